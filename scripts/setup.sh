@@ -64,7 +64,6 @@ tools() { dotnet "$root/artifacts/bin/Quillmoor.Tools/release/Quillmoor.Tools.dl
 
 # Needs the tools to be built.
 build_content() {
-  [[ -d $root/src/tools/content ]] || return 0 # PENDING
   local stamp=$root/artifacts/content/stamp
   is_stale "$stamp" "$root/content" "$root/src" || return 0
   with_stamp "$stamp" tools content >&2

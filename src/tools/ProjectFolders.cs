@@ -13,6 +13,12 @@ public static class ProjectFolders
     /// <summary>The folder that the content host serves.</summary>
     public static string Host => Path.Combine(Root, "artifacts", "content", "host");
 
+    /// <summary>Built assets by the hash of what they are made from, so checkouts may share the folder.</summary>
+    public static string ContentCache =>
+        Environment.GetEnvironmentVariable("QUILLMOOR_CONTENT_CACHE") is { Length: > 0 } shared
+            ? shared
+            : Path.Combine(Root, "artifacts", "content", "cache");
+
     private static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

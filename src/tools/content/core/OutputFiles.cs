@@ -1,0 +1,27 @@
+namespace Quillmoor.Tools.Content;
+
+/// <summary>Writes files so that a running game or another build never sees half of one.</summary>
+internal static class OutputFiles
+{
+    public static void Write(string path, byte[] bytes)
+    {
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var aside = $"{path}.{Guid.NewGuid():N}.new";
+        File.WriteAllBytes(aside, bytes);
+        File.Move(aside, path, overwrite: true);
+    }
+
+    /// <summary>Makes the folder hold exactly these files.</summary>
+    public static void Mirror(string folder, IEnumerable<(string Path, byte[] Bytes)> files)
+    {
+        var wanted = files.ToDictionary(file => Path.GetFullPath(file.Path, folder), file => file.Bytes);
+        Directory.CreateDirectory(folder);
+        foreach (var stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(wanted.Keys))
+            File.Delete(stale);
+
+        Parallel.ForEach(wanted, file => Write(file.Key, file.Value));
+    }
+}
