@@ -1,0 +1,27 @@
+namespace Quillmoor.Game;
+
+/// <summary>An inventory entry or a reward line.</summary>
+public class ItemQtyData
+{
+    public int ITEM_CODE;
+    public int ITEM_TYPE;
+    public int QTY;
+
+    /// <summary>When it was obtained.</summary>
+    public long DT;
+
+    /// <summary>When a regenerating item last gained a step.</summary>
+    public long CHARGE_DT;
+}
+
+/// <summary>A reward line of a choice.</summary>
+public sealed class SelectRewardData : ItemQtyData
+{
+    public enum kTYPE
+    {
+        Favor = 1,
+        Item = 2,
+    }
+
+    public kTYPE TYPE;
+}

@@ -1,0 +1,54 @@
+namespace Quillmoor.Game;
+
+/// <summary>A row of CARD_GACHA_LIST: one gacha banner.</summary>
+public sealed class CardGachaListData
+{
+    public enum GACHA_TYPE
+    {
+        TUTORIAL = 3,
+    }
+
+    public int INDEX;
+
+    /// <summary>The kind of gacha; only the tutorial's has a name.</summary>
+    public int TYPE;
+    public long STDT;
+    public long EDDT;
+    public int SHOP_INDEX;
+    public int INDEX_DESC;
+    public string LOGO_NAME = "";
+    public string BG_NAME = "";
+    public GachaLayerData LAYER = new();
+    public List<GachaCharImageData> CHAR_IMAGE = [];
+    public GachaLineData LINE = new();
+}
+
+/// <summary>A banner's optional event layer.</summary>
+public sealed class GachaLayerData
+{
+    public bool ACTIVE;
+    public string NAME = "";
+}
+
+/// <summary>A character picture on a banner.</summary>
+public sealed class GachaCharImageData
+{
+    public enum kCharDirection
+    {
+        LEFT = 0,
+        RIGHT = 1,
+    }
+
+    public string CHAR_NAME = "";
+    public float POS_X;
+    public float POS_Y;
+    public int DEPTH;
+}
+
+/// <summary>A banner's optional divider line.</summary>
+public sealed class GachaLineData
+{
+    public bool ACTIVE;
+    public float POS_X;
+    public float POS_Y;
+}
