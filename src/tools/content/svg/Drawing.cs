@@ -31,6 +31,8 @@ public sealed class Drawing
 
     public float Height { get; }
 
+    public string Markup => root.ToString(SaveOptions.DisableFormatting);
+
     public static Drawing Load(ContentSources sources, string file) => new(sources, file, Read(sources, file));
 
     /// <summary>A drawing put together in code; it refers to files by their path under <c>content/</c>.</summary>
@@ -45,7 +47,7 @@ public sealed class Drawing
     public Asset ToAsset(string path, float scale = 1, Language? language = null)
     {
         language ??= Language.English;
-        var svg = language.Fill(root.ToString(SaveOptions.DisableFormatting));
+        var svg = language.Fill(Markup);
         return new Asset(path, context => Rasteriser.Png(svg, scale, language, context.ReadAsset))
         {
             Parameters = string.Create(CultureInfo.InvariantCulture, $"{scale} {language.Code} {svg}"),
