@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Quillmoor.Server;
+
+/// <summary>Fetching the whole state, choosing a name and deleting the account.</summary>
+internal static class AccountOperations
+{
+    private const int MinNameLength = 2;
+    private const int MaxNameLength = 32;
+
+    [Operation("userAll", 1, BeginsDay = true)]
+    public static void GetAll(Call call, ClockRequest request)
+    {
+        call.Player.SignIn(call.Player.Calendar.OffsetFrom(request.LocalDt));
+        call.Reply["DT"] = call.Now;
+    }
+
+    [Operation("user", 2)]
+    public static void InputName(Call call, NameRequest request)
+    {
+        var profile = call.Player.Profile;
+        var name = request.Name.Trim();
+        Refuse.UnlessBetween(name.Length, MinNameLength, MaxNameLength);
+        Refuse.Unless(name.All(IsNameCharacter), Refusal.BadRequest);
+
+        // The same name again is a retry after a lost reply: it succeeds and costs nothing.
+        if (profile.Name != null && profile.Name != name)
+            call.Player.Wallet.Spend(Items.NameChangeCoupon, 1);
+        profile.Name = name;
+        call.Resend("NAME");
+    }
+
+    [Operation("cheat", 1, AcrossDays = true)]
+    public static void DropAccount(Call call) => call.DeletePlayer();
+
+    [Operation("cheat", 98, Access = Access.Cheat, BeginsDay = true)]
+    public static void SetUserTime(Call call, ClockRequest request) => GetAll(call, request);
+
+    private static bool IsNameCharacter(char character) =>
+        char.IsLetterOrDigit(character)
+        || char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    public sealed record ClockRequest(long? LocalDt = null);
+
+    public sealed record NameRequest(string Name);
+}

@@ -1,0 +1,83 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.Logging;
+
+namespace Quillmoor.Server;
+
+/// <summary>Answers "POST /call/FUNCTION": checks the caller, runs the operation and writes what changed.</summary>
+internal sealed class Dispatcher : IEndpoints
+{
+    private const string DeveloperKeyHeader = "X-Developer-Key";
+    private const int MaxDeveloperBodyBytes = 32 * 1024 * 1024;
+
+    public void Map(Routes routes) =>
+        routes.Map(HttpMethods.Post, "call/{function}", http => Answer(http, routes.Backend));
+
+    private static async Task Answer(HttpContext http, Backend backend)
+    {
+        var isDeveloper = HoldsKey(http.Request, backend.Options.DeveloperKey);
+        if (isDeveloper)
+            http.Features.Get<IHttpMaxRequestBodySizeFeature>()!.MaxRequestBodySize = MaxDeveloperBodyBytes;
+
+        var body = await Wire.ReadBody(http.Request);
+        var function = (string)http.Request.RouteValues["function"]!;
+        var name = Uri.EscapeDataString(function);
+        JsonObject reply;
+        try
+        {
+            var envelope = (Envelope)Wire.Read(body, typeof(Envelope), Wire.Game);
+            name += $"/{envelope.ApiType}";
+            var operation = Operation.Find(function, envelope.ApiType);
+            var needsKey = operation.Rules.Access.HasFlag(Access.Developer);
+            Refuse.Unless(isDeveloper || !needsKey, Refusal.DeveloperOnly, "the developer key");
+            reply = backend.Serve(name, call => Run(call, operation, envelope, body, Accounts.TokenOf(http.Request)));
+        }
+        catch (RefusedException refused)
+        {
+            backend.Options.Log(LogLevel.Warning, $"{name}: {refused.Message}");
+            reply = new() { ["ERROR"] = new JsonObject { ["CODE"] = (int)refused.Refusal } };
+        }
+        await http.Response.WriteAsJsonAsync(reply, Wire.Plain);
+    }
+
+    private static JsonObject Run(Call call, Operation operation, Envelope envelope, byte[] body, string token)
+    {
+        var rules = operation.Rules;
+        if (!rules.Access.HasFlag(Access.Player))
+        {
+            operation.Run(call, body);
+            return call.Reply;
+        }
+
+        var accountId = call.Accounts.Identify(token);
+        if (rules.Access == Access.Player && Maintenance.InForce(call) is { } closed)
+            return call.Reply.With("SERVER_STATE", Wire.Object(closed));
+
+        var player = call.LoadPlayer(accountId);
+        var known = rules.BeginsDay ? [] : player.ToJson();
+        if (!rules.BeginsDay && player.Calendar.IsStale(envelope.Dt))
+        {
+            call.Reply["RESET"] = true;
+            if (!rules.AcrossDays)
+                return call.Reply;
+        }
+
+        player.CatchUp();
+        operation.Run(call, body);
+        if (call.HasPlayer)
+            StateChanges.Write(known, player.ToJson(), call.Reply);
+        return call.Reply;
+    }
+
+    private static bool HoldsKey(HttpRequest request, string? key) =>
+        !string.IsNullOrEmpty(key)
+        && CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(key),
+            Encoding.UTF8.GetBytes(request.Headers[DeveloperKeyHeader].ToString())
+        );
+
+    private sealed record Envelope(int ApiType = 0, long? Dt = null);
+}

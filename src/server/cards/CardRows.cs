@@ -1,0 +1,14 @@
+namespace Quillmoor.Server;
+
+/// <summary>A card; its grade runs from 1 (N) to 4 (SSR), and <c>Properties</c> is its element.</summary>
+[Table("CARD_INFO")]
+public sealed record CardRow(int Grade, int Char, int Properties) : Row;
+
+/// <summary>A piece of one grade's favor: by level, and as a bonus for a growth step or the activation.</summary>
+[Table("CARD_FAVOR")]
+public sealed record CardFavorRow(int Group, Amount? FavorGrowth, Amount? FavorActivation)
+{
+    public IReadOnlyList<LevelExp> FavorLevel { get; init; } = [];
+}
+
+public sealed record LevelExp(int Lv, int Exp);

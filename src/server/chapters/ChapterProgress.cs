@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Server;
+
+/// <summary>The player's stages, stars and star chests, by chapter number.</summary>
+[Stored("chapters")]
+public sealed class ChapterProgress : Section
+{
+    /// <summary>The stage that was entered and not finished, or 0.</summary>
+    public int ContinuePlaying { get; set; }
+    public int CurrentChapter { get; set; }
+    public Dictionary<int, ChapterRecord> Chapters { get; init; } = [];
+    public Dictionary<int, int> BodyByCharacter { get; init; } = [];
+    public DailyVideos DoubleRewardAds { get; set; } = new();
+
+    public bool IsCleared(int stage) =>
+        Chapters.Values.Any(chapter => chapter.Stages.GetValueOrDefault(stage) is { ClearDt: not 0 });
+
+    protected internal override void OnNewDay() => DoubleRewardAds = new();
+
+    protected internal override void Write(JsonObject state)
+    {
+        state["CHAPTER"] = new JsonObject
+        {
+            ["CONTINUE_PLAYING"] = ContinuePlaying,
+            ["CURRENT_CHAPTER"] = CurrentChapter,
+            ["COSTUME"] = Costumes.ToJson(BodyByCharacter),
+            ["STAGE"] = Wire.Keyed(Chapters, (_, chapter) => chapter.ToJson(), "CHAPTER_"),
+        };
+        state["DOUBLE_REWARD_ADS"] = Wire.Object(DoubleRewardAds);
+    }
+}
+
+/// <summary>One chapter: its stages by index, and when each chest was opened, by position.</summary>
+public sealed class ChapterRecord
+{
+    public Dictionary<int, StageRecord> Stages { get; init; } = [];
+    public Dictionary<int, long> Chests { get; init; } = [];
+
+    public int TotalStar => Stages.Values.Sum(stage => stage.MaxStar);
+
+    internal JsonObject ToJson() =>
+        new()
+        {
+            ["TOTAL_STAR"] = TotalStar,
+            ["REPORT"] = Wire.Keyed(Stages),
+            ["REWARD"] = Wire.Keyed(Chests, "IF_"),
+        };
+}
+
+/// <summary>One stage's times and best result.</summary>
+public sealed class StageRecord
+{
+    public long EnterDt { get; set; }
+    public long ClearDt { get; set; }
+    public int MaxScore { get; set; }
+    public int MaxStar { get; set; }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Server;
+
+/// <summary>Where the player stands in the heroines' stories.</summary>
+[Stored("story")]
+public sealed class StoryProgress : Section
+{
+    /// <summary>The next direction; 0 leaves it to the client to find the current heroine's first.</summary>
+    public int NextStory { get; set; }
+    public int CurrentChar { get; set; }
+    public StoryInProgress ContinuePlaying { get; set; } = new();
+    public Dictionary<int, int> BodyByCharacter { get; init; } = [];
+    public Dictionary<int, HeroineStory> Characters { get; init; } = [];
+
+    protected internal override void Write(JsonObject state) =>
+        state["STORY"] = new JsonObject
+        {
+            ["NEXT_STORY"] = NextStory,
+            ["CURRENT_CHAR"] = CurrentChar,
+            ["CONTINUE_PLAYING"] = Wire.Object(ContinuePlaying).With("SELECT", Wire.AsKeys(ContinuePlaying.Select)),
+            ["COSTUME"] = Costumes.ToJson(BodyByCharacter),
+            ["CHARACTER_STORY"] = Wire.Keyed(Characters, Heroines.KeyPrefix),
+        };
+}
+
+/// <summary>The saved line of an unfinished story, and the choices taken in it.</summary>
+public sealed class StoryInProgress
+{
+    public int Index { get; set; }
+    public long Dt { get; set; }
+    public List<int> Select { get; init; } = [];
+}
+
+/// <summary>One heroine's story: its points, its round, and its directions by index.</summary>
+public sealed class HeroineStory
+{
+    public int Give { get; set; }
+    public int Take { get; set; }
+    public int Like { get; set; }
+    public int Round { get; set; } = 1;
+    public Dictionary<int, DirectionProgress> Episode { get; init; } = [];
+}
+
+/// <summary>What happened to one direction; <c>Round</c> is the round in which it was last cleared.</summary>
+public sealed class DirectionProgress
+{
+    public long EnterDt { get; set; }
+    public long ClearDt { get; set; }
+    public int Round { get; set; }
+    public long ObtainDt { get; set; }
+    public long PurchaseDt { get; set; }
+}

@@ -1,0 +1,51 @@
+using System.IO.Compression;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Quillmoor.Server;
+
+/// <summary>The design tables, each parsed when first asked for. A table that does not exist has no rows.</summary>
+public sealed class DesignTables
+{
+    private const string Folder = "Assets/Editor Default Resources/BundleResources/Scripts/";
+
+    private readonly ZipArchive bundle;
+    private readonly Dictionary<Type, object> rows = [];
+    private readonly Dictionary<Type, object> rowsByIndex = [];
+
+    private DesignTables(ZipArchive bundle) => this.bundle = bundle;
+
+    public IReadOnlyList<T> Rows<T>() => Cached(rows, typeof(T), Parse<T>);
+
+    public T? Find<T>(int index)
+        where T : Row =>
+        Cached(rowsByIndex, typeof(T), () => Rows<T>().DistinctBy(row => row.Index).ToDictionary(row => row.Index))
+            .GetValueOrDefault(index);
+
+    /// <summary>The row that a request names; the call is refused when there is none.</summary>
+    public T Get<T>(int index)
+        where T : Row =>
+        Find<T>(index) ?? throw new RefusedException(Refusal.UnknownId, $"{NameOf<T>()} has no row {index}");
+
+    /// <summary>An entry of the VALUE table, cut to a whole number as the client does; 0 when absent.</summary>
+    public int Value(int key) => (int)(Find<ValueRow>(key)?.Value ?? 0);
+
+    internal static DesignTables FromBundle(string file) =>
+        new(new ZipArchive(new MemoryStream(File.ReadAllBytes(file))));
+
+    private static TValue Cached<TValue>(Dictionary<Type, object> cache, Type row, Func<TValue> make)
+        where TValue : notnull => (TValue)(cache.GetValueOrDefault(row) ?? (cache[row] = make()));
+
+    private static string NameOf<T>() =>
+        typeof(T).GetCustomAttribute<TableAttribute>()?.Name
+        ?? throw new InvalidOperationException($"{typeof(T).Name} needs a [Table] name.");
+
+    private List<T> Parse<T>()
+    {
+        using var text = bundle.GetEntry($"{Folder}{NameOf<T>()}.json")?.Open();
+        return text == null ? [] : JsonSerializer.Deserialize<List<T>>(text, Wire.Stored) ?? [];
+    }
+
+    [Table("VALUE")]
+    private sealed record ValueRow(double Value) : Row;
+}
