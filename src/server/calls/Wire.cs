@@ -26,10 +26,7 @@ public static class Wire
         new(Game)
         {
             RespectRequiredConstructorParameters = false,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver
-            {
-                Modifiers = { DropComputedProperties },
-            },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
         };
 
     public static JsonObject Object<T>(T value) => JsonSerializer.SerializeToNode(value, Stored)!.AsObject();

@@ -30,7 +30,11 @@ public sealed class MissionProgress : Section
     }
 
     protected internal override void Write(JsonObject state) =>
-        state["MISSION"] = new JsonObject { ["DAILY"] = Wire.Indexed(Daily), ["CUMULATIVE"] = Wire.Indexed(Cumulative) };
+        state["MISSION"] = new JsonObject
+        {
+            ["DAILY"] = Wire.Indexed(Daily),
+            ["CUMULATIVE"] = Wire.Indexed(Cumulative),
+        };
 }
 
 /// <summary>One mission's progress: a daily one is claimed once, a cumulative one in steps.</summary>

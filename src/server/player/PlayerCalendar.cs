@@ -51,5 +51,6 @@ public sealed class PlayerCalendar : Section
 
     protected internal override void OnNewAccount() => Created = Now;
 
-    protected internal override void Write(JsonObject state) => state.With("CRDT", Created).With("ACTIVE_DT", LastSignIn);
+    protected internal override void Write(JsonObject state) =>
+        state.With("CRDT", Created).With("ACTIVE_DT", LastSignIn);
 }

@@ -24,7 +24,11 @@ public sealed class PlayerState
         (this.call, this.database, Id) = (call, database, id);
         Rewards = new Rewards(this);
         stored = database
-            .Query("SELECT name, json FROM sections WHERE account = ?1", row => (row.GetString(0), row.GetString(1)), id)
+            .Query(
+                "SELECT name, json FROM sections WHERE account = ?1",
+                row => (row.GetString(0), row.GetString(1)),
+                id
+            )
             .ToDictionary();
         foreach (var (type, name) in Kinds)
         {

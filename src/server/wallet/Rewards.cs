@@ -56,7 +56,8 @@ public sealed class Rewards(PlayerState player)
     internal JsonObject ObtainedTotals() =>
         Wire.Keyed(
             granted.AggregateBy(line => line.ItemCode, 0, (sum, line) => sum.Plus(line.Qty)),
-            (code, gain) => Wire.Object(LineOf(new Amount(code, player.Wallet.Held.GetValueOrDefault(code)?.Qty ?? gain)))
+            (code, gain) =>
+                Wire.Object(LineOf(new Amount(code, player.Wallet.Held.GetValueOrDefault(code)?.Qty ?? gain)))
         );
 
     private void GrantCards(RewardLine line)

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Server;
+
+/// <summary>Speaks to a <see cref="TestServer"/> over HTTP, with the bodies that the game sends.</summary>
+public sealed class TestClient(TestServer server)
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private long? fetched;
+
+    public string AccountId { get; private set; } = "";
+    public string Token { get; private set; } = "";
+    public string? DeveloperKey { get; set; }
+    public TimeSpan UtcOffset { get; set; }
+
+    /// <summary>Another address than the test server's own.</summary>
+    public Uri? Address { get; set; }
+
+    public TestClient SignIn(string path, object? body = null)
+    {
+        var reply = Parse(Send(path, JsonSerializer.Serialize(body ?? new { })));
+        (AccountId, Token) = ((string)reply["AccountId"]!, (string)reply["Token"]!);
+        return this;
+    }
+
+    public JsonObject FetchAll()
+    {
+        var state = Call("userAll", 1);
+        fetched = (long?)state["DT"];
+        return state;
+    }
+
+    /// <summary>Calls an operation that must succeed; the keys are an anonymous object, as in <c>new { INDEX = 3 }</c>.</summary>
+    public JsonObject Call(string function, int apiType = 0, object? keys = null)
+    {
+        var reply = Parse(Post(function, apiType, keys));
+        Assert.False(reply.ContainsKey("ERROR"), server.LogLines.LastOrDefault());
+        return reply;
+    }
+
+    /// <summary>Calls an operation and tells why it was refused, or null when it was not.</summary>
+    public Refusal? RefusalOf(string function, int apiType = 0, object? keys = null) =>
+        (Refusal?)(int?)Parse(Post(function, apiType, keys))["ERROR"]?["CODE"];
+
+    public HttpResponseMessage Post(string function, int apiType, object? keys = null)
+    {
+        var body = JsonSerializer.SerializeToNode(keys ?? new { })!;
+        body["API_TYPE"] = apiType;
+        body["LOCAL_DT"] = $"{server.Now + (long)UtcOffset.TotalMilliseconds}";
+        if (fetched != null)
+            body["DT"] = $"{fetched}";
+        return Send($"call/{function}", body.ToJsonString());
+    }
+
+    /// <summary>A POST of the body, or a GET without one. The path goes out as it is written.</summary>
+    public HttpResponseMessage Send(string path, string? body = null)
+    {
+        var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        var address = new Uri((Address ?? server.Host.Address) + path, asWritten);
+        using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, address);
+        request.Content = body == null ? null : new StringContent(body);
+        request.Headers.Add("Authorization", $"Bearer {Token}");
+        if (DeveloperKey != null)
+            request.Headers.Add("X-Developer-Key", DeveloperKey);
+        return Http.Send(request);
+    }
+
+    public void Edit(Action<PlayerState> edit) => server.Host.Edit(AccountId, edit);
+
+    public T Read<T>(Func<PlayerState, T> read) => server.Host.Read(AccountId, read);
+
+    public int Holds(int itemCode) => Read(player => player.Wallet[itemCode]);
+
+    public static JsonObject Parse(HttpResponseMessage response) =>
+        JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!.AsObject();
+}
