@@ -1,0 +1,56 @@
+namespace Quillmoor.Engine;
+
+/// <summary>A set of files that assets are loaded from: the built-in resources or a bundle.</summary>
+public abstract class AssetSource
+{
+    private readonly Dictionary<string, object> _loaded = [];
+
+    public abstract bool Contains(string path);
+
+    /// <summary>Opens a file that exists; may be called from any thread.</summary>
+    public abstract Stream Open(string path);
+
+    public byte[] ReadBytes(string path)
+    {
+        using var file = Open(path);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>The asset at a path, with or without its ending; null, and a log line, when it is missing or broken.</summary>
+    public T? Load<T>(string path)
+        where T : class, IAsset<T>
+    {
+        if (_loaded.GetValueOrDefault(path) is T kept)
+            return kept;
+
+        if (Resolve<T>(path) is not { } file)
+        {
+            Log.Missing($"asset {path}");
+            return null;
+        }
+
+        try
+        {
+            var asset = T.Read(this, file);
+            if (T.IsKept)
+                _loaded[path] = asset;
+
+            return asset;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The asset {file} cannot be read", exception);
+            return null;
+        }
+    }
+
+    /// <summary>Like <see cref="Load{T}"/>, for an asset that need not exist.</summary>
+    public T? TryLoad<T>(string path)
+        where T : class, IAsset<T> => Resolve<T>(path) == null ? null : Load<T>(path);
+
+    private string? Resolve<T>(string path)
+        where T : class, IAsset<T> =>
+        T.Extensions.Select(ending => path + ending).Prepend(path).FirstOrDefault(Contains);
+}

@@ -1,0 +1,161 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>One pixel, with its colour not multiplied by its alpha.</summary>
+public readonly record struct Pixel(byte R, byte G, byte B, byte A);
+
+/// <summary>A bitmap. One that comes from a file is decoded when it is drawn and may be dropped again by the cache.</summary>
+public sealed class Picture : IAsset<Picture>, IDisposable
+{
+    private readonly Func<byte[]>? _readFile;
+    private SKImage? _image;
+    private bool _isBroken;
+
+    private Picture(string name, int width, int height, Func<byte[]>? readFile)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        _readFile = readFile;
+    }
+
+    public static string[] Extensions { get; } = [".png"];
+
+    /// <summary>The file's name without folder and ending; empty for a picture made at run time.</summary>
+    public string Name { get; }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>The decoded pixels, valid for the current draw; null when the file is broken or the picture disposed.</summary>
+    public SKImage? Image
+    {
+        get
+        {
+            if (_readFile == null || _isBroken)
+                return _image;
+
+            var cache = Stage.Current.Pictures;
+            LastUse = cache.Generation;
+            if (_image == null && (_image = DecodeFile()) != null)
+                cache.Add(this);
+
+            return _image;
+        }
+    }
+
+    internal long LastUse { get; private set; }
+    internal long ByteCount => 4L * Width * Height;
+
+    public static Picture Read(AssetSource source, string path)
+    {
+        // Only the header is read here: most loaded pictures are off screen and never drawn.
+        Span<byte> header = stackalloc byte[24];
+        using (var file = source.Open(path))
+            file.ReadExactly(header);
+
+        if (!header[1..].StartsWith("PNG"u8))
+            throw new InvalidDataException("Not a PNG file.");
+
+        var width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
+        var height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        return new Picture(Path.GetFileNameWithoutExtension(path), width, height, () => source.ReadBytes(path));
+    }
+
+    /// <summary>Decodes a PNG or JPEG file now; null when the bytes are not a whole picture.</summary>
+    public static Picture? Decode(byte[] bytes) => DecodeImage(bytes) is { } image ? Own(image) : null;
+
+    /// <summary>Makes a picture from pixels given row by row, the bottom row first.</summary>
+    public static Picture FromPixels(int width, int height, ReadOnlySpan<Pixel> pixels)
+    {
+        using var plain = new SKBitmap(PlainFormat(width, height));
+        var rows = MemoryMarshal.Cast<byte, Pixel>(plain.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(rows[((height - 1 - y) * width)..]);
+
+        using var drawable = new SKBitmap(new SKImageInfo(width, height));
+        using (var source = plain.PeekPixels())
+            source.ReadPixels(drawable.Info, drawable.GetPixels(), drawable.RowBytes);
+
+        drawable.SetImmutable();
+        return Own(SKImage.FromBitmap(drawable));
+    }
+
+    /// <summary>The pixels row by row, the bottom row first.</summary>
+    public unsafe Pixel[] ReadPixels()
+    {
+        var pixels = new Pixel[Width * Height];
+        fixed (Pixel* target = pixels)
+            Image?.ReadPixels(PlainFormat(Width, Height), (nint)target);
+
+        // Reversing everything and then each row turns the rows over without a second buffer.
+        pixels.AsSpan().Reverse();
+        for (var y = 0; y < Height; y++)
+            pixels.AsSpan(y * Width, Width).Reverse();
+
+        return pixels;
+    }
+
+    public byte[] EncodePng() =>
+        EncodePng(Image ?? throw new InvalidOperationException($"The picture {Name} has no pixels."));
+
+    /// <summary>Frees the pixels of a picture made at run time; those of a file belong to the cache.</summary>
+    public void Dispose()
+    {
+        if (_readFile == null)
+            DropPixels();
+    }
+
+    internal static byte[] EncodePng(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+        return data!.ToArray();
+    }
+
+    internal void DropPixels()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    private static Picture Own(SKImage image) => new("", image.Width, image.Height, null) { _image = image };
+
+    private static SKImageInfo PlainFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static SKImage? DecodeImage(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null)
+            return null;
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap();
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        if (!bitmap.TryAllocPixels(format) || codec.GetPixels(format, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage? DecodeFile()
+    {
+        try
+        {
+            return DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged.");
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
+        {
+            _isBroken = true;
+            Log.Warning($"The picture {Name} cannot be decoded: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>What a widget draws with. The canvas is in the widget's own space, but with y pointing down.</summary>
+public sealed class Brush : IDisposable
+{
+    private const int MostTints = 256;
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
+    private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+
+    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The widget's alpha multiplied by those of the widgets and panels above it.</summary>
+    public float Alpha { get; internal set; }
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>The shared paint, set to fill with a colour faded by <see cref="Alpha"/>; valid until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.ToSkia(Alpha);
+        return _paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    public SKPaint Blur(Color color, float sigma)
+    {
+        if (!_blurs.TryGetValue(sigma, out var blur))
+            _blurs[sigma] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+
+        var paint = Fill(color);
+        paint.MaskFilter = blur;
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to draw a picture multiplied by a colour and faded by <see cref="Alpha"/>.</summary>
+    public SKPaint Tint(Color color, bool grey = false)
+    {
+        var paint = Fill(Color.White.WithAlpha(color.A));
+        var rgb = color.WithAlpha(1).ToSkia();
+        if (grey || rgb != SKColors.White)
+            paint.ColorFilter = TintFilter(rgb, grey);
+
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetTints();
+        foreach (var blur in _blurs.Values)
+            blur.Dispose();
+    }
+
+    private SKColorFilter TintFilter(SKColor rgb, bool grey)
+    {
+        if (_tints.TryGetValue((rgb, grey), out var filter))
+            return filter;
+
+        // A colour tween asks for a new tint every frame.
+        if (_tints.Count == MostTints)
+            ForgetTints();
+
+        return _tints[(rgb, grey)] = grey ? GreyFilter(rgb) : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+    }
+
+    private static SKColorFilter GreyFilter(SKColorF tint)
+    {
+        static float[] Row(float gain) => [0.299f * gain, 0.587f * gain, 0.114f * gain, 0, 0];
+        float[] matrix = [.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0];
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Draws the stage's widgets in order, opening and closing their panels' clips on the way.</summary>
+internal sealed class Renderer(Stage stage) : IDisposable
+{
+    private static readonly Matrix3x2 YDown = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SceneWalk _walk = new(stage);
+    private readonly Brush _brush = new();
+    private readonly SoftEdges _softEdges = new();
+    private Matrix3x2 _toSurface;
+    private int _openClip;
+
+    private SKCanvas Canvas => _brush.Canvas;
+
+    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    {
+        _brush.Canvas = canvas;
+        _toSurface = stage.Screen.ToSurface(surfaceSize);
+        _openClip = -1;
+
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        Place(Matrix3x2.Identity);
+        canvas.ClipRect(Brush.ToSkia(stage.Screen.Bounds));
+
+        var items = _walk.Widgets();
+        foreach (ref readonly var item in items[LastFullCover(items)..])
+        {
+            SwitchClip(item.Clip);
+            Place(item.Matrix);
+            _brush.Alpha = item.Alpha;
+            item.Node.Widget!.Draw(_brush);
+        }
+
+        SwitchClip(-1);
+        canvas.Restore();
+        _walk.Clear();
+    }
+
+    public void Dispose()
+    {
+        _brush.Dispose();
+        _softEdges.Dispose();
+    }
+
+    // Screens often stay open under an opaque backdrop; nothing behind it needs drawing or decoding.
+    private int LastFullCover(ReadOnlySpan<SceneWalk.Item> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            var widget = item.Node.Widget!;
+            var isPlain = item is { Alpha: 1, Clip: -1, Matrix: { M12: 0, M21: 0 } };
+            if (isPlain && widget.LocalRect.Transform(item.Matrix).Contains(stage.Screen.Bounds) && widget.IsOpaque)
+                return i;
+        }
+
+        return 0;
+    }
+
+    private void Place(in Matrix3x2 matrix) => Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface));
+
+    private void SwitchClip(int wanted)
+    {
+        while (!Encloses(_openClip, wanted))
+            CloseClip();
+
+        OpenClip(wanted);
+    }
+
+    private bool Encloses(int outer, int inner) =>
+        inner == outer || (inner >= 0 && Encloses(outer, _walk.Clips[inner].Outer));
+
+    private void OpenClip(int index)
+    {
+        if (index == _openClip)
+            return;
+
+        var (panel, matrix, outer) = _walk.Clips[index];
+        OpenClip(outer);
+        _openClip = index;
+
+        Canvas.Save();
+        Place(matrix);
+        var view = Brush.ToSkia(panel.View);
+        if (panel.ClipRadius > 0)
+            Clipping.Round(Canvas, view, panel.ClipRadius);
+        else
+            Canvas.ClipRect(view);
+
+        if (panel.IsSoft)
+            Canvas.SaveLayer();
+    }
+
+    private void CloseClip()
+    {
+        var (panel, matrix, outer) = _walk.Clips[_openClip];
+        if (panel.IsSoft)
+        {
+            Place(matrix);
+            _softEdges.Fade(Canvas, Brush.ToSkia(panel.View), panel.Softness);
+            Canvas.Restore();
+        }
+
+        Canvas.Restore();
+        _openClip = outer;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Flattens the active scene into its widgets or its touch boxes, sorted from back to front.</summary>
+internal sealed class SceneWalk(Stage stage)
+{
+    private readonly List<Item> _items = [];
+    private readonly List<Clip> _clips = [];
+    private bool _wantsBoxes;
+    private int _visited;
+
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(_clips);
+
+    public ReadOnlySpan<Item> Widgets() => Walk(wantsBoxes: false);
+
+    public ReadOnlySpan<Item> TouchBoxes() => Walk(wantsBoxes: true);
+
+    /// <summary>Lets go of the nodes, so that a closed screen can be collected.</summary>
+    public void Clear()
+    {
+        _items.Clear();
+        _clips.Clear();
+    }
+
+    private Span<Item> Walk(bool wantsBoxes)
+    {
+        Clear();
+        _wantsBoxes = wantsBoxes;
+        _visited = 0;
+        Visit(
+            stage.Root,
+            new State
+            {
+                Matrix = Matrix3x2.Identity,
+                Alpha = 1,
+                Clip = -1,
+                Visible = stage.Screen.Bounds,
+            }
+        );
+
+        var items = CollectionsMarshal.AsSpan(_items);
+        items.Sort();
+        return items;
+    }
+
+    private void Visit(Node node, State state)
+    {
+        _visited++;
+        state.Matrix = node.LocalMatrix * state.Matrix;
+        state.Layer = Math.Max(state.Layer, node.Layer);
+        if (node.Panel is { Enabled: true } panel)
+            Enter(panel, ref state);
+
+        if (node.Widget is { Enabled: true } widget)
+        {
+            state.Alpha *= widget.Alpha;
+            state.WidgetDepth = widget.OwnDepth ?? state.WidgetDepth;
+        }
+
+        // What is faded out is not drawn, but still takes touches: a blocker works from its first frame.
+        if (!_wantsBoxes && state.Alpha < 1 / 512f)
+            return;
+
+        if (_wantsBoxes ? node.TouchBox is { Enabled: true } : IsSeen(node.Widget, state))
+        {
+            var order = (state.Layer, state.PanelDepth, state.PanelOrder, state.WidgetDepth, _visited);
+            _items.Add(new Item(node, state.Matrix, Math.Min(state.Alpha, 1), state.Clip, order));
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                Visit(children[i], state);
+        }
+    }
+
+    private void Enter(Panel panel, ref State state)
+    {
+        state.Alpha *= panel.Alpha;
+        if (panel.FollowsCamera && stage.Camera is { } camera)
+            state.Matrix = panel.Node.WorldMatrix * camera.View;
+
+        if (panel.OwnDepth is { } depth)
+            (state.PanelDepth, state.PanelOrder, state.WidgetDepth) = (depth, _visited, 0);
+
+        if (panel.Clips)
+        {
+            _clips.Add(new Clip(panel, state.Matrix, state.Clip));
+            state.Clip = _clips.Count - 1;
+            state.Visible = state.Visible.Intersect(panel.View.Transform(state.Matrix));
+        }
+    }
+
+    private static bool IsSeen(Widget? widget, in State state) =>
+        widget is { Enabled: true, HasContent: true }
+        && state.Matrix.GetDeterminant() != 0
+        && (widget.DrawnRect is not { } rect || state.Visible.Overlaps(rect.Transform(state.Matrix)));
+
+    /// <param name="Clip">The index of the innermost clip, or -1.</param>
+    public readonly record struct Item(
+        Node Node,
+        Matrix3x2 Matrix,
+        float Alpha,
+        int Clip,
+        (int, int, int, int, int) Order
+    ) : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Order.CompareTo(other.Order);
+    }
+
+    public readonly record struct Clip(Panel Panel, Matrix3x2 Matrix, int Outer);
+
+    private struct State
+    {
+        public Matrix3x2 Matrix;
+        public Rect Visible;
+        public float Alpha;
+        public int Layer;
+        public int PanelDepth;
+        public int PanelOrder;
+        public int WidgetDepth;
+        public int Clip;
+    }
+}

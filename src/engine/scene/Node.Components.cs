@@ -1,0 +1,67 @@
+namespace Quillmoor.Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    public IReadOnlyList<Component> Components => _components;
+
+    // Drawing and hit tests visit every node, so what they look for is kept at hand.
+    public Widget? Widget { get; private set; }
+    public Panel? Panel { get; private set; }
+    public TouchBox? TouchBox { get; private set; }
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component; on an active node it wakes at once. A node holds at most one widget.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component is Widget && Widget != null)
+            throw new InvalidOperationException($"{Path} already has a widget; give the second one a child node.");
+
+        _components.Add(component);
+        RefreshShortcuts();
+        component.Attach(this);
+        return component;
+    }
+
+    /// <summary>The first component of that class, base class or interface.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    /// <summary>The component on this node or on the nearest ancestor that has one.</summary>
+    public T? GetAbove<T>()
+        where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>The components on this node and all below it, switched off or not.</summary>
+    public IEnumerable<T> GetBelow<T>()
+        where T : class => Descendants().Prepend(this).SelectMany(node => node._components.OfType<T>());
+
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        RefreshShortcuts();
+    }
+
+    private void RefreshShortcuts()
+    {
+        Widget = Get<Widget>();
+        Panel = Get<Panel>();
+        TouchBox = Get<TouchBox>();
+        Stage.Invalidate();
+    }
+}

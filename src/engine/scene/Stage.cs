@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>One running scene. A host creates it, provides its services, feeds it input, and steps and draws it.</summary>
+public sealed class Stage : IDisposable
+{
+    // A long stall must not make animations jump or the fixed-rate step run away.
+    private const float LongestFrame = 1f / 3;
+
+    [ThreadStatic]
+    private static Stage? _current;
+
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly Queue<Node> _doomedNodes = new();
+    private readonly Queue<Component> _doomedComponents = new();
+    private readonly Renderer _renderer;
+    private readonly long _startedAt;
+    private float _fixedDebt;
+
+    /// <summary>Creates the stage and makes it the calling thread's current one.</summary>
+    public Stage(Vector2 canvasSize, TimeProvider time, Random random)
+    {
+        _current = this;
+        Time = time;
+        Random = random;
+        _startedAt = time.GetTimestamp();
+        Screen = new Screen(canvasSize);
+        Root = new Node(this);
+        Input = new Input(this);
+        _renderer = new Renderer(this);
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
+
+    public Node Root { get; }
+    public Screen Screen { get; }
+    public Input Input { get; }
+    public Templates Templates { get; } = new();
+    public PictureCache Pictures { get; } = new();
+    public BackgroundWork Background { get; } = new();
+    public Camera? Camera { get; internal set; }
+    public TimeProvider Time { get; }
+    public Random Random { get; }
+
+    public long Frame { get; private set; }
+    public float Delta { get; private set; }
+    public double Elapsed { get; private set; }
+    public double RealTime => Time.GetElapsedTime(_startedAt).TotalSeconds;
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether anything visible changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw { get; private set; } = true;
+
+    internal HookLists Hooks { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Registers something the host supplies, such as the device; it is disposed with the stage.</summary>
+    public void Provide<T>(T service)
+        where T : class => _services[typeof(T)] = service;
+
+    public T Get<T>()
+        where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    public T? TryGet<T>()
+        where T : class => (T?)_services.GetValueOrDefault(typeof(T));
+
+    /// <summary>The first active node that carries the tag.</summary>
+    public Node? FindTagged(string tag) =>
+        Root.Descendants().FirstOrDefault(node => node.IsActiveInTree && node.Tag == tag);
+
+    /// <summary>Advances the scene by one frame; does nothing while the game is unfocused.</summary>
+    public void Step(float delta)
+    {
+        if (!HasFocus)
+            return;
+
+        Frame++;
+        Delta = Math.Clamp(delta, 0, LongestFrame);
+        Elapsed += Delta;
+
+        Background.Deliver();
+        Input.Process();
+        Hooks.Run(Engine.Hooks.Start);
+        for (_fixedDebt += Delta; _fixedDebt >= Clock.FixedDelta; _fixedDebt -= Clock.FixedDelta)
+            Hooks.Run(Engine.Hooks.FixedUpdate);
+
+        Hooks.Run(Engine.Hooks.Update);
+        Routines.Step();
+        Hooks.Run(Engine.Hooks.LateUpdate);
+
+        // What appeared during this frame is laid out before it is first drawn.
+        Hooks.Run(Engine.Hooks.Start);
+        DestroyDoomed();
+    }
+
+    /// <summary>Draws the scene, letterboxed, onto a surface of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    {
+        _renderer.Draw(canvas, surfaceSize);
+        Pictures.Trim();
+        NeedsDraw = false;
+    }
+
+    /// <summary>The scene as it stands, as a PNG file of the canvas's size.</summary>
+    public byte[] CapturePng()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
+        _renderer.Draw(surface.Canvas, Screen.Size);
+        Pictures.Trim();
+        using var image = surface.Snapshot();
+        return Picture.EncodePng(image);
+    }
+
+    /// <summary>Reports a change of focus to the scene; a repeated report is ignored.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.Cancel();
+
+        Hooks.Run(Engine.Hooks.Focus);
+    }
+
+    public void Invalidate() => NeedsDraw = true;
+
+    public void Dispose()
+    {
+        Background.Dispose();
+        foreach (var node in Root.Children.Reverse().ToArray())
+            node.DestroyNow();
+
+        foreach (var service in _services.Values.Distinct().OfType<IDisposable>())
+            service.Dispose();
+
+        _renderer.Dispose();
+        Pictures.Dispose();
+        if (_current == this)
+            _current = null;
+    }
+
+    internal void DestroyLater(Node node) => _doomedNodes.Enqueue(node);
+
+    internal void DestroyLater(Component component) => _doomedComponents.Enqueue(component);
+
+    private void DestroyDoomed()
+    {
+        while (_doomedComponents.TryDequeue(out var component))
+            component.DestroyNow();
+
+        while (_doomedNodes.TryDequeue(out var node))
+            node.DestroyNow();
+    }
+}

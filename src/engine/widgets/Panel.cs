@@ -1,0 +1,68 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Groups the widgets below its node to order, fade or clip them together.</summary>
+public sealed class Panel : Component, IFadeable
+{
+    /// <summary>
+    /// Panels are drawn by rising depth, wherever they stand in the tree. One whose depth was never set has its
+    /// parent's, and is drawn in its place among the parent's widgets.
+    /// </summary>
+    public int Depth
+    {
+        get => OwnDepth ?? Node.Parent?.GetAbove<Panel>()?.Depth ?? 0;
+        set
+        {
+            OwnDepth = value;
+            Redraw();
+        }
+    }
+
+    public float Alpha
+    {
+        get;
+        set => Set(ref field, value);
+    } = 1;
+
+    /// <summary>The area outside which nothing is drawn or touched, in the node's space; null for no clipping.</summary>
+    public Rect? ClipRegion
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Shifts the clip region; a scroll view moves its node one way and this the other.</summary>
+    public Vector2 ClipOffset
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>How far inside the clip region's edges the content starts to fade out.</summary>
+    public Vector2 Softness
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public float ClipRadius
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Whether the camera zooms and pans this panel; the others stay put.</summary>
+    public bool FollowsCamera
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public bool Clips => ClipRegion != null;
+    public bool IsSoft => Clips && Softness != Vector2.Zero;
+
+    /// <summary>The clip region with its offset; the canvas's rectangle for a panel that does not clip.</summary>
+    public Rect View =>
+        ClipRegion is { } region ? Rect.Around(region.Center + ClipOffset, region.Size) : Stage.Screen.Bounds;
+
+    internal int? OwnDepth { get; private set; }
+}

@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum Fit
+{
+    Stretch,
+
+    /// <summary>All of the picture shows, as large as the rectangle allows.</summary>
+    Contain,
+
+    /// <summary>The picture fills the rectangle and is cropped.</summary>
+    Cover,
+}
+
+/// <summary>The side from which a partly filled picture grows.</summary>
+public enum FillFrom
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+
+    /// <summary>Like a clock's hand, from twelve.</summary>
+    Clockwise,
+}
+
+/// <summary>What sprites and images share: a picture drawn tinted, grey, shaded, sliced or partly filled.</summary>
+public abstract class PictureWidget : Widget
+{
+    private readonly GradientShader _shader = new();
+
+    public Fit Fit
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public bool IsGrey
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Multiplied with the picture.</summary>
+    public Gradient? Gradient
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => Set(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
+    } = 1;
+
+    public FillFrom FillFrom
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Rounds the picture's corners.</summary>
+    public float Radius
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Adds the picture's light to what lies behind it, as for a glow.</summary>
+    public bool IsAdditive
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>The picture's own size in canvas units; zero without one.</summary>
+    public Vector2 NaturalSize => Source?.Size ?? Vector2.Zero;
+
+    protected abstract AtlasSprite? Source { get; }
+
+    protected internal override bool HasContent => FillAmount > 0 && Width > 0 && Height > 0 && Source != null;
+
+    protected internal override bool IsOpaque =>
+        this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false }
+        && Source?.Picture.Image is { AlphaType: SKAlphaType.Opaque };
+
+    /// <summary>Takes the picture's own size, a scale of one and a position of whole units. A sliced one keeps its size.</summary>
+    public void UseNaturalSize()
+    {
+        if (Source is { } source && source.Border == default)
+            Size = source.Size;
+
+        Node.Scale = new Vector2(Node.Scale.X < 0 ? -1 : 1, Node.Scale.Y < 0 ? -1 : 1);
+        Node.Position = Vector2.Round(Node.Position);
+    }
+
+    protected internal override void Draw(Brush brush)
+    {
+        if (Source is not { Picture.Image: { } image } source)
+            return;
+
+        var canvas = brush.Canvas;
+        var box = Brush.ToSkia(LocalRect);
+        var rect = Place(box, source.Size);
+        var saved = canvas.Save();
+        ClipTo(canvas, Fit == Fit.Cover ? box : rect);
+        if (Gradient != null)
+            canvas.SaveLayer(rect, null);
+
+        var paint = brush.Tint(Tint, IsGrey);
+        if (IsAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+
+        if (source.Border == default)
+            canvas.DrawImage(image, rect, Brush.Sampling, paint);
+        else
+            DrawSliced(canvas, image, source, rect, paint);
+
+        if (Gradient is { } gradient)
+        {
+            paint.Reset();
+            paint.Shader = _shader.For(gradient, rect);
+            paint.BlendMode = SKBlendMode.Modulate;
+            canvas.DrawPaint(paint);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    protected override void OnDestroy() => _shader.Dispose();
+
+    private SKRect Place(SKRect box, Vector2 natural) =>
+        Fit switch
+        {
+            Fit.Contain => box.AspectFit(new SKSize(natural.X, natural.Y)),
+            Fit.Cover => box.AspectFill(new SKSize(natural.X, natural.Y)),
+            _ => box,
+        };
+
+    private void ClipTo(SKCanvas canvas, SKRect rect)
+    {
+        if (Radius > 0)
+            Clipping.Round(canvas, rect, Radius);
+        else if (Fit == Fit.Cover)
+            canvas.ClipRect(rect);
+
+        if (FillAmount < 1)
+            Clipping.Fill(canvas, rect, FillFrom, FillAmount);
+    }
+
+    private static void DrawSliced(SKCanvas canvas, SKImage image, AtlasSprite source, SKRect rect, SKPaint paint)
+    {
+        // Skia draws the corners at one unit a pixel, and the picture is denser than that.
+        var density = image.Width / source.Size.X;
+        var (left, top, right, bottom) = source.Border;
+        var middle = new SKRect(
+            left * density,
+            top * density,
+            image.Width - right * density,
+            image.Height - bottom * density
+        );
+        var target = new SKRect(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
+        canvas.Save();
+        canvas.Scale(1 / density);
+        canvas.DrawImageNinePatch(image, SKRectI.Round(middle), target, SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+}

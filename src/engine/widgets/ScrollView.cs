@@ -1,0 +1,211 @@
+namespace Quillmoor.Engine;
+
+public enum Axis
+{
+    Vertical,
+    Horizontal,
+}
+
+/// <summary>Scrolls its node's children behind the clip region of the panel on the same node.</summary>
+public sealed class ScrollView : Component
+{
+    private const float WheelStep = 120;
+    private const float Friction = 3.5f;
+    private const float ReturnStrength = 13;
+    private const float LeastSpeed = 12;
+
+    private float _velocity;
+    private float _draggedThisFrame;
+    private float? _springTarget;
+    private float _springStrength;
+    private bool _isCoasting;
+
+    /// <summary>Raised whenever the content has moved.</summary>
+    public event Action? Moved;
+
+    /// <summary>Raised when the pointer lets go of a drag.</summary>
+    public event Action? DragEnded;
+
+    public Axis Axis { get; set; }
+
+    /// <summary>Empty space kept before the content's start and after its end.</summary>
+    public float Padding { get; set; }
+
+    public bool IsDragging { get; private set; }
+    public bool IsMoving => IsDragging || _isCoasting || _springTarget != null;
+    public Panel Panel => Node.Panel ?? throw new InvalidOperationException($"{Node.Path} has no panel to scroll.");
+
+    /// <summary>The rectangle around the content, in the node's space.</summary>
+    public Rect Bounds => Node.ContentBounds() ?? Rect.Around(Panel.ClipRegion?.Center ?? default, Vector2.Zero);
+
+    /// <summary>How far the list is scrolled: 0 at its start, 1 at its end.</summary>
+    public float Progress
+    {
+        get
+        {
+            var (start, end) = Limits();
+            return end > start ? Math.Clamp((Offset - start) / (end - start), 0, 1) : 0;
+        }
+        set
+        {
+            Stop();
+            var (start, end) = Limits();
+            MoveBy(float.Lerp(start, end, Math.Clamp(value, 0, 1)) - Offset);
+        }
+    }
+
+    /// <summary>The speed of the last drag towards the end of the list, in units a second.</summary>
+    internal float Velocity => _velocity;
+
+    // The direction in which the content moves when the list advances.
+    private Vector2 Forward => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
+
+    private float Offset => Vector2.Dot(-Panel.ClipOffset, Forward);
+
+    /// <summary>Goes to the start of the list. Lay the content out first.</summary>
+    public void ResetPosition() => Progress = 0;
+
+    /// <summary>Glides until the node stands at a local position, without regard to the content's bounds.</summary>
+    public void SpringTo(Vector2 position, float strength = ReturnStrength) =>
+        Spring(Offset + Vector2.Dot(position - Node.Position, Forward), strength);
+
+    /// <summary>Brings a node of the content to the middle of the view, as far as the bounds allow.</summary>
+    public void CenterOn(Node child, bool atOnce = false)
+    {
+        var (start, end) = Limits();
+        var target = Math.Clamp(Offset + DistanceTo(child), start, end);
+        Stop();
+        if (atOnce)
+            MoveBy(target - Offset);
+        else
+            Spring(target, ReturnStrength);
+    }
+
+    /// <summary>Glides back if the content has shrunk or moved away from the view.</summary>
+    public void KeepWithinBounds()
+    {
+        var overshoot = Overshoot();
+        if (overshoot != 0)
+            Spring(Offset - overshoot, ReturnStrength);
+    }
+
+    /// <summary>Stops coasting and gliding.</summary>
+    public void Stop() => (_velocity, _springTarget, _isCoasting) = (0, null, false);
+
+    /// <summary>How far the list must advance to have the node in the middle of the view.</summary>
+    internal float DistanceTo(Node child) =>
+        Vector2.Dot(Panel.View.Center - Node.ToLocal(child.WorldPosition), Forward);
+
+    /// <summary>A touch stops a coasting list where it is, unless it is past an end.</summary>
+    internal void Catch()
+    {
+        if (!_isCoasting)
+            return;
+
+        Stop();
+        KeepWithinBounds();
+    }
+
+    internal void BeginDrag()
+    {
+        Stop();
+        IsDragging = true;
+    }
+
+    internal void Drag(Vector2 delta)
+    {
+        var distance = Vector2.Dot(Node.ToLocal(delta) - Node.ToLocal(Vector2.Zero), Forward);
+        _draggedThisFrame += distance;
+        MoveBy(Overshoot() * distance > 0 ? distance * 0.35f : distance);
+    }
+
+    internal void EndDrag()
+    {
+        IsDragging = false;
+        _isCoasting = true;
+        DragEnded?.Invoke();
+    }
+
+    internal void Wheel(float notches)
+    {
+        if (Node.Get<SnapToChild>() is { IsRunning: true } snap)
+        {
+            snap.Advance(-MathF.Sign(notches));
+            return;
+        }
+
+        var (start, end) = Limits();
+        Spring(Math.Clamp((_springTarget ?? Offset) - notches * WheelStep, start, end), ReturnStrength);
+    }
+
+    protected override void OnWake() => Node.GetOrAdd<TouchBox>();
+
+    protected override void OnDisable() => IsDragging = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (IsDragging && Clock.Delta > 0)
+            _velocity = float.Lerp(_velocity, _draggedThisFrame / Clock.Delta, 0.4f);
+        else if (_springTarget is { } target)
+            Glide(target);
+        else if (_isCoasting)
+            Coast();
+
+        _draggedThisFrame = 0;
+    }
+
+    private void Spring(float target, float strength)
+    {
+        Stop();
+        (_springTarget, _springStrength) = (target, strength);
+    }
+
+    private void Glide(float target)
+    {
+        var left = target - Offset;
+        var hasArrived = MathF.Abs(left) < 0.5f;
+        if (hasArrived)
+            _springTarget = null;
+
+        MoveBy(hasArrived ? left : left * (1 - MathF.Exp(-_springStrength * Clock.Delta)));
+    }
+
+    private void Coast()
+    {
+        MoveBy(_velocity * Clock.Delta);
+        _velocity *= MathF.Exp(-(Overshoot() == 0 ? Friction : 12 * Friction) * Clock.Delta);
+        if (MathF.Abs(_velocity) >= LeastSpeed)
+            return;
+
+        Stop();
+        KeepWithinBounds();
+    }
+
+    private void MoveBy(float distance)
+    {
+        if (distance == 0)
+            return;
+
+        Node.Position += Forward * distance;
+        Panel.ClipOffset -= Forward * distance;
+        Moved?.Invoke();
+    }
+
+    private float Overshoot()
+    {
+        var (start, end) = Limits();
+        return Offset - Math.Clamp(Offset, start, end);
+    }
+
+    /// <summary>The offsets that show the content's start and its end; equal when the content fits.</summary>
+    private (float Start, float End) Limits()
+    {
+        var view = (Panel.ClipRegion ?? default).Grow(-Panel.Softness - new Vector2(Padding));
+        var content = Bounds;
+        var (start, end) =
+            Axis == Axis.Vertical
+                ? (view.Top - content.Top, view.Bottom - content.Bottom)
+                : (content.Left - view.Left, content.Right - view.Right);
+        return (start, MathF.Max(start, end));
+    }
+}

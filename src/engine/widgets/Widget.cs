@@ -1,0 +1,101 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Something with an alpha that also fades everything below its node.</summary>
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}
+
+/// <summary>A rectangle of the interface. This base draws nothing, and serves as a spacer or to fade a group.</summary>
+public class Widget : Component, IFadeable
+{
+    public virtual Vector2 Size
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                OnResized();
+        }
+    }
+
+    public float Width
+    {
+        get => Size.X;
+        set => Size = Size with { X = value };
+    }
+
+    public float Height
+    {
+        get => Size.Y;
+        set => Size = Size with { Y = value };
+    }
+
+    /// <summary>The point of the rectangle that stands at the node. See also <see cref="MovePivot"/>.</summary>
+    public Pivot Pivot
+    {
+        get;
+        set => Set(ref field, value);
+    } = Pivot.Center;
+
+    public Color Color
+    {
+        get;
+        set => Set(ref field, value);
+    } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Order within the panel, inherited until set. At equal depths, the order of the tree decides.</summary>
+    public int Depth
+    {
+        get => OwnDepth ?? Node.Parent?.GetAbove<Widget>()?.Depth ?? 0;
+        set
+        {
+            OwnDepth = value;
+            Redraw();
+        }
+    }
+
+    /// <summary>The rectangle in the node's space.</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            var size = Size;
+            var min = -Pivot.Fraction() * size;
+            return new Rect(min, min + size);
+        }
+    }
+
+    public Rect WorldRect => LocalRect.Transform(Node.WorldMatrix);
+
+    internal int? OwnDepth { get; private set; }
+
+    /// <summary>Whether <see cref="Draw"/> would draw anything.</summary>
+    protected internal virtual bool HasContent => false;
+
+    /// <summary>Whether the drawing hides all that lies behind the rectangle.</summary>
+    protected internal virtual bool IsOpaque => false;
+
+    /// <summary>The area outside which nothing is drawn, in the node's space; null when it is not known.</summary>
+    protected internal virtual Rect? DrawnRect => LocalRect;
+
+    /// <summary>The widget's colour without its alpha, which the brush already carries.</summary>
+    protected Color Tint => Color.WithAlpha(1);
+
+    /// <summary>Changes the pivot and moves the node so that the rectangle stays where it is.</summary>
+    public void MovePivot(Pivot pivot)
+    {
+        Node.Position += Vector2.TransformNormal((pivot.Fraction() - Pivot.Fraction()) * Size, Node.LocalMatrix);
+        Pivot = pivot;
+    }
+
+    protected internal virtual void Draw(Brush brush) { }
+
+    protected virtual void OnResized() { }
+}
