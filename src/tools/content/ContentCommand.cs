@@ -37,6 +37,7 @@ internal sealed class ContentCommand : IDevCommand
 
         var sources = new ContentSources(ProjectFolders.ContentSources);
         var result = new ContentBuilder(sources, ContentBuilder.AllRecipes) { Progress = ShowProgress }.Build();
+        ContentCheck.Run(sources, result);
 
         var problems = sources.Problems;
         foreach (var problem in problems)

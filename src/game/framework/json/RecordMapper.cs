@@ -30,18 +30,15 @@ public static class RecordMapper
     public static List<T> ReadList<T>(string json) => ReadList<T>(Parse(json));
 
     /// <summary>The elements of an array; anything else gives an empty list.</summary>
-    public static List<T> ReadList<T>(JsonNode? node) => (List<T>?)Convert(node, typeof(List<T>), null, "", null) ?? [];
+    public static List<T> ReadList<T>(JsonNode? node) => (List<T>?)Convert(node, typeof(List<T>), null) ?? [];
 
     /// <summary>
     /// Sets the fields that the object has keys for. Nested records are filled in place; lists and maps are replaced.
     /// </summary>
-    /// <param name="node">The object; anything else changes nothing.</param>
-    /// <param name="record">The record to fill.</param>
-    /// <param name="onSkipped">Told of each key that was skipped, and why.</param>
-    public static void Fill(JsonNode? node, object record, Action<string>? onSkipped = null)
+    public static void Fill(JsonNode? node, object record)
     {
         if (node is JsonObject json)
-            FillRecord(json, record, "", onSkipped);
+            FillRecord(json, record);
     }
 
     /// <summary>The record as a JSON object, with enumerations as numbers.</summary>
@@ -60,44 +57,40 @@ public static class RecordMapper
 
     private static bool IsMapped(FieldInfo field) => !field.IsDefined(typeof(JsonIgnoreAttribute));
 
-    private static object FillRecord(JsonObject json, object record, string path, Action<string>? onSkipped)
+    private static object FillRecord(JsonObject json, object record)
     {
         foreach (var (key, node) in json)
         {
-            var keyPath = path == "" ? key : $"{path}.{key}";
             if (record.GetType().GetField(key, PublicFields) is not { } field || !IsMapped(field))
-                onSkipped?.Invoke($"unknown field {keyPath}");
-            else if (Convert(node, field.FieldType, field.GetValue(record), keyPath, onSkipped) is { } value)
+                continue;
+            if (Convert(node, field.FieldType, field.GetValue(record)) is { } value)
                 field.SetValue(record, value);
         }
         return record;
     }
 
     /// <summary>The node as a value of the type, or null when it has the wrong shape.</summary>
-    private static object? Convert(JsonNode? node, Type type, object? current, string path, Action<string>? onSkipped)
+    private static object? Convert(JsonNode? node, Type type, object? current)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        var value = node switch
+        return node switch
         {
             JsonValue scalar when JsonScalar.IsScalar(type) => JsonScalar.Read(scalar, type),
-            JsonArray array when type.IsAssignableTo(typeof(IList)) => ToList(array, type, path, onSkipped),
-            JsonObject map when type.IsAssignableTo(typeof(IDictionary)) => ToMap(map, type, path, onSkipped),
-            JsonObject json when IsRecord(type) => FillRecord(json, current ?? Create(type), path, onSkipped),
+            JsonArray array when type.IsAssignableTo(typeof(IList)) => ToList(array, type),
+            JsonObject map when type.IsAssignableTo(typeof(IDictionary)) => ToMap(map, type),
+            JsonObject json when IsRecord(type) => FillRecord(json, current ?? Create(type)),
             _ => null,
         };
-        if (value == null)
-            onSkipped?.Invoke($"{path} cannot be {node?.ToJsonString() ?? "null"}");
-        return value;
     }
 
-    private static object ToList(JsonArray array, Type type, string path, Action<string>? onSkipped)
+    private static object ToList(JsonArray array, Type type)
     {
         var element = type.GetElementType() ?? type.GenericTypeArguments[0];
         var list = (IList)Create(typeof(List<>).MakeGenericType(element));
         foreach (var node in array)
         {
             // A bad row stays as a blank one, so that the rows after it keep their positions.
-            var item = Convert(node, element, null, path, onSkipped) ?? (IsRecord(element) ? Create(element) : null);
+            var item = Convert(node, element, null) ?? (IsRecord(element) ? Create(element) : null);
             if (item != null)
                 list.Add(item);
         }
@@ -109,13 +102,13 @@ public static class RecordMapper
         return items;
     }
 
-    private static IDictionary ToMap(JsonObject json, Type type, string path, Action<string>? onSkipped)
+    private static IDictionary ToMap(JsonObject json, Type type)
     {
         var map = (IDictionary)Create(type);
         foreach (var (name, node) in json)
         {
-            var key = Convert(name, type.GenericTypeArguments[0], null, path, onSkipped);
-            if (key != null && Convert(node, type.GenericTypeArguments[1], null, path, onSkipped) is { } value)
+            var key = Convert(name, type.GenericTypeArguments[0], null);
+            if (key != null && Convert(node, type.GenericTypeArguments[1], null) is { } value)
                 map[key] = value;
         }
         return map;

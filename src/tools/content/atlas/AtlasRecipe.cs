@@ -4,18 +4,17 @@ using System.Text.Json.Nodes;
 namespace Quillmoor.Tools.Content;
 
 /// <summary>Makes each atlas: a listing, and a PNG for each sprite.</summary>
-public sealed class AtlasRecipe : IRecipe
+public sealed class AtlasRecipe(IEnumerable<ISpriteSource> spriteSources) : IRecipe
 {
     /// <summary>The screens before the download are made of this one.</summary>
     private const string BuiltInAtlas = "Common32";
 
-    public static IReadOnlyList<AtlasSprite> Sprites(ContentSources sources) =>
-        sources.Shared(() =>
-            Convention.All<ISpriteSource>().SelectMany(from => sources.Collect(() => from.Sprites(sources))).ToList()
-        );
+    public AtlasRecipe()
+        : this(Convention.All<ISpriteSource>()) { }
 
     public IEnumerable<Asset> Assets(ContentSources sources) =>
-        from sprite in Sprites(sources)
+        from source in spriteSources
+        from sprite in sources.Collect(() => source.Sprites(sources))
         group sprite by sprite.Atlas into atlas
         from asset in Atlas(sources, atlas.Key, atlas)
         select asset with

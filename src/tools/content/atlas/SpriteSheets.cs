@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillmoor.Tools.Content;
 
 /// <summary>The sprites under <c>atlases/&lt;Atlas&gt;/</c>: each top-level symbol of a sheet, and each loose PNG.</summary>
-internal sealed class SpriteSheets : ISpriteSource
+public sealed class SpriteSheets : ISpriteSource
 {
     public IEnumerable<AtlasSprite> Sprites(ContentSources sources) =>
         from file in sources.Files("atlases")

@@ -40,10 +40,10 @@ public sealed class ContentBuilder(ContentSources sources, IEnumerable<IRecipe> 
         var builtIn = made.Where(item => item.Asset.Destination.HasFlag(Destination.BuiltIn));
         OutputFiles.Mirror(BuiltInFolder, builtIn.Select(item => (item.Asset.Path, item.Bytes)));
         HostFolder.Write(HostRoot, made.Where(item => item.Asset.Destination.HasFlag(Destination.Bundled)));
-        return new BuildResult(shipped, maker.BuiltCount);
+        return new BuildResult(made.ToDictionary(item => item.Asset.Path, item => item.Bytes), maker.BuiltCount);
     }
 
-    public Dictionary<string, Asset> ListAssets()
+    private Dictionary<string, Asset> ListAssets()
     {
         var listed = recipes
             .AsParallel()
@@ -65,5 +65,5 @@ public sealed class ContentBuilder(ContentSources sources, IEnumerable<IRecipe> 
     private static string Origin(Asset asset) => asset.Inputs.FirstOrDefault() ?? $"src/{asset.RecipeFolder}";
 }
 
-/// <summary>The assets that ship, and how many of them had to be built.</summary>
-public sealed record BuildResult(IReadOnlyList<Asset> Assets, int BuiltCount);
+/// <summary>The assets that ship, by path, and how many of them had to be built.</summary>
+public sealed record BuildResult(IReadOnlyDictionary<string, byte[]> Assets, int BuiltCount);

@@ -12,5 +12,5 @@ public sealed class TableRecipe : IRecipe
         );
 
     public IEnumerable<Asset> Assets(ContentSources sources) =>
-        Tables(sources).Select(table => Row.ToAsset($"Scripts/{table.Key}.json", table));
+        TableSchema.All.Select(table => Row.ToAsset($"Scripts/{table.Name}.json", Tables(sources)[table.Name]));
 }
