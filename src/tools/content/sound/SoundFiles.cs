@@ -1,0 +1,78 @@
+using OggVorbisEncoder;
+
+namespace Quillmoor.Tools.Content.Sound;
+
+/// <summary>Writes recordings in the formats that the client plays.</summary>
+public static class SoundFiles
+{
+    private const float VorbisQuality = 0.4f;
+    private const int VorbisChunk = 1024;
+
+    public static byte[] Wav(Recording sound)
+    {
+        var frameSize = sound.Channels.Length * sizeof(short);
+        var dataSize = sound.Length * frameSize;
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + dataSize);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)sound.Channels.Length);
+        writer.Write(sound.Rate);
+        writer.Write(sound.Rate * frameSize);
+        writer.Write((short)frameSize);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(dataSize);
+        for (var i = 0; i < sound.Length; i++)
+        {
+            foreach (var channel in sound.Channels)
+                writer.Write((short)MathF.Round(channel[i] * short.MaxValue));
+        }
+        return file.ToArray();
+    }
+
+    public static byte[] Ogg(Recording loop)
+    {
+        var info = VorbisInfo.InitVariableBitRate(loop.Channels.Length, loop.Rate, VorbisQuality);
+        var stream = new OggStream(serialNumber: 1);
+        using var file = new MemoryStream();
+        void WritePages(bool force)
+        {
+            while (stream.PageOut(out var page, force))
+            {
+                file.Write(page.Header);
+                file.Write(page.Body);
+            }
+        }
+
+        stream.PacketIn(HeaderPacketBuilder.BuildInfoPacket(info));
+        stream.PacketIn(HeaderPacketBuilder.BuildCommentsPacket(new Comments()));
+        stream.PacketIn(HeaderPacketBuilder.BuildBooksPacket(info));
+        WritePages(force: true);
+
+        var encoder = ProcessingState.Create(info);
+        void WritePackets()
+        {
+            while (!stream.Finished && encoder.PacketOut(out var packet))
+            {
+                stream.PacketIn(packet);
+                WritePages(force: false);
+            }
+        }
+
+        // The encoder swallows its first half block as a run-up, so it is given the end of the loop for that.
+        encoder.WriteData(loop.Channels, VorbisChunk, loop.Length - VorbisChunk);
+        for (var start = 0; start < loop.Length; start += VorbisChunk)
+        {
+            encoder.WriteData(loop.Channels, Math.Min(VorbisChunk, loop.Length - start), start);
+            WritePackets();
+        }
+        encoder.WriteEndOfStream();
+        WritePackets();
+        WritePages(force: true);
+        return file.ToArray();
+    }
+}
