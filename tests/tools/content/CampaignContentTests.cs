@@ -20,6 +20,36 @@ public class CampaignContentTests
         Assert.Empty(Enum.GetValues<kITEM>().Cast<int>().Except(Table<ItemData>("ITEM").Select(row => row.INDEX)));
     }
 
+    [Fact]
+    public void Every_named_sound_is_bundled()
+    {
+        Assert.Empty(Enum.GetNames<kBGM>().Except(NamesIn(kBUNDLE.BGM)));
+        Assert.Empty(Enum.GetNames<kSFX>().Except(NamesIn(kBUNDLE.SFX)));
+    }
+
+    [Fact]
+    public void What_is_needed_before_the_download_is_built_in()
+    {
+        string[] needed =
+        [
+            "AssetBundleSetting.json",
+            "LocalizationSettings.json",
+            "Scripts/STRING_LOCAL.json",
+            "Atlas/Common32.asset",
+            "Sounds/BGM/TITLE.ogg",
+            .. Enum.GetNames<kSFX>().Select(effect => $"Sounds/SFX/{effect}.wav"),
+            .. Enumerable.Range(2, 4).Select(heroine => $"Sounds/VOICE/{heroine:00}_Ci_01.wav"),
+        ];
+
+        Assert.All(needed, path => Assert.True(File.Exists(Path.Combine(ProjectFolders.BuiltIn, path)), path));
+    }
+
+    private static List<string> NamesIn(kBUNDLE name)
+    {
+        using var bundle = Open(name);
+        return [.. bundle.Entries.Select(entry => Path.GetFileNameWithoutExtension(entry.Name))];
+    }
+
     private static List<T> Table<T>(string name)
     {
         using var bundle = Open(kBUNDLE.Scripts);
