@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>The files that ship with the game, in a folder.</summary>
 public sealed class BuiltInResources(string folder) : AssetSource
 {
+    /// <summary>The address under which an <see cref="HttpCall"/> reads these files.</summary>
+    public const string Address = "builtin:///";
+
     public string Folder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     public override bool Contains(string path) => File.Exists(Locate(path));

@@ -5,7 +5,10 @@ public static class HostServices
 {
     public static void ProvideServices(this Stage stage, IDevice device, string resourceFolder)
     {
+        var resources = new BuiltInResources(resourceFolder);
         stage.Provide(device);
-        stage.Provide(new BuiltInResources(resourceFolder));
+        stage.Provide(resources);
+        stage.Provide(new PreferenceStore(Path.Combine(device.DataFolder, "preferences", "preferences.json")));
+        stage.Provide(new HttpTransport(resources));
     }
 }

@@ -49,6 +49,9 @@ public sealed class Stage : IDisposable
     public double RealTime => Time.GetElapsedTime(_startedAt).TotalSeconds;
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Set once the stage has begun to destroy its scene; nothing new should be created then.</summary>
+    public bool IsClosing { get; private set; }
+
     /// <summary>Whether anything visible changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw { get; private set; } = true;
 
@@ -130,6 +133,7 @@ public sealed class Stage : IDisposable
 
     public void Dispose()
     {
+        IsClosing = true;
         Background.Dispose();
         foreach (var node in Root.Children.Reverse().ToArray())
             node.DestroyNow();

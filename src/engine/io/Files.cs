@@ -1,0 +1,42 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Safe ways to name and write the player's files.</summary>
+public static class Files
+{
+    private const int LongestName = 128;
+
+    /// <summary>Whether a name from outside can only mean a file directly inside a folder, on any system.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is { Length: > 0 and <= LongestName }
+        && name[^1] is not ('.' or ' ')
+        && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
+
+    /// <summary>Writes aside and renames, so that a crash leaves the old file or the new one, never half of one.</summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var aside = path + ".new";
+        using (var file = File.Create(aside))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(aside, path, overwrite: true);
+    }
+
+    /// <summary>Runs a file operation that the game can do without; a refusal by the system is logged.</summary>
+    public static bool Try(string what, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {what}: {exception.Message}");
+            return false;
+        }
+    }
+}

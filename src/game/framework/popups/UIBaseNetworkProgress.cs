@@ -1,0 +1,4 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public class UIBaseNetworkProgress : SLayer;
