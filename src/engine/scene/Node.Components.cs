@@ -51,6 +51,9 @@ public sealed partial class Node
     public IEnumerable<T> GetBelow<T>()
         where T : class => Descendants().Prepend(this).SelectMany(node => node._components.OfType<T>());
 
+    /// <summary>What fades this node and all below it: its panel or its widget. A bare node is given a panel.</summary>
+    public IFadeable Fader() => Panel ?? (IFadeable?)Widget ?? Add<Panel>();
+
     internal void Remove(Component component)
     {
         _components.Remove(component);
