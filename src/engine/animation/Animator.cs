@@ -121,5 +121,11 @@ public sealed class Animator : Component
             _ => _current is { HasEnded: true, Time: > 0 },
         };
 
-    private sealed record Transition(string? From, string To, string? Trigger = null, string? Flag = null, bool Value = false);
+    private sealed record Transition(
+        string? From,
+        string To,
+        string? Trigger = null,
+        string? Flag = null,
+        bool Value = false
+    );
 }

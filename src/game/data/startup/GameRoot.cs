@@ -1,0 +1,17 @@
+namespace Quillmoor.Game;
+
+/// <summary>The game's first scene: the fixed nodes that the managers find by their tags.</summary>
+public static class GameRoot
+{
+    public static readonly Vector2 DesignSize = new(720, 1280);
+
+    /// <summary>Registers the templates and builds the fixed nodes, without starting the game.</summary>
+    public static void Prepare(Stage stage)
+    {
+        stage.Templates.Register(typeof(GameRoot).Assembly);
+        Tagged(kTAG.MainCamera).Add<Camera>();
+        Tagged(kTAG.UIRoot);
+    }
+
+    private static Node Tagged(kTAG tag, Node? parent = null) => new(tag.ToString(), parent) { Tag = tag.ToString() };
+}
