@@ -23,6 +23,7 @@ public sealed class HeadlessHost : IDisposable
         Time = clock;
         Stage = new Stage(canvasSize, clock, new Random(seed));
         Stage.ProvideServices(device, resourceFolder);
+        Stage.Get<AudioMixer>().Started += Sounds.Add;
     }
 
     public Stage Stage { get; }
@@ -31,6 +32,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>What has been logged.</summary>
     public ConcurrentQueue<(Severity Severity, string Message)> Lines { get; } = new();
+
+    /// <summary>Every sound that has been started.</summary>
+    public List<SoundCall> Sounds { get; } = [];
 
     /// <summary>While on, I/O takes no game time. Turn it off to see what happens during a slow request.</summary>
     public bool WaitsForWork { get; set; } = true;

@@ -22,8 +22,11 @@ public sealed partial class AssetBundleSetting : SettingsObject<AssetBundleSetti
     public kBUNDLE_TYPE m_BundleType;
     public kSHEET_TYPE m_SheetType;
     public string m_BundleResourcePath = "Assets/Editor Default Resources/BundleResources/";
+    public List<BundleSettingData> m_ListOfSettingData = [];
 
     public kBUNDLE_TYPE GetBundleType() => m_BundleType;
 
     public kSHEET_TYPE GetSheetType() => m_SheetType;
+
+    public List<BundleSettingData> GetSettingDatas() => m_ListOfSettingData;
 }

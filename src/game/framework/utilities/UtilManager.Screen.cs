@@ -75,6 +75,12 @@ public sealed partial class UtilManager
 
     public float GetFirstObjectPositionY(float cellHeight, int count) => (count - 1) * 0.5f * cellHeight;
 
+    /// <summary>The state of the player's n-th clip, counted from 1.</summary>
+    public ClipState? GetAnimationState(ClipPlayer animation, int findIndex = 1) =>
+        animation.States.ElementAtOrDefault(findIndex - 1);
+
+    public ClipState? GetAnimationState(ClipPlayer animation, string name) => animation.Find(name);
+
     private static IEnumerable<Node> NodesUnderPointer()
     {
         var input = Stage.Current.Input;
