@@ -61,6 +61,19 @@ public sealed class Brush : IDisposable
         return paint;
     }
 
+    /// <summary>Draws a picture in a rectangle of a space of its own, which the matrix maps into the node's.</summary>
+    public void DrawPicture(Picture picture, Rect rect, in Matrix3x2 matrix, SKPaint paint)
+    {
+        if (picture.Image is not { } image)
+            return;
+
+        var yDown = Matrix3x2.CreateScale(1, -1);
+        Canvas.Save();
+        Canvas.Concat(ToSkia(yDown * matrix * yDown));
+        Canvas.DrawImage(image, ToSkia(rect), Sampling, paint);
+        Canvas.Restore();
+    }
+
     public void Dispose()
     {
         _paint.Dispose();

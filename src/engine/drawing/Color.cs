@@ -12,6 +12,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as <c>0xRRGGBB</c>.</summary>
     public static Color Hex(int rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    /// <summary>Reads <c>RRGGBB</c> or <c>RRGGBBAA</c>, as content files write a colour.</summary>
+    public static Color Parse(string digits) =>
+        Convert.FromHexString(digits.TrimStart('#')) switch
+        {
+            [var r, var g, var b] => Bytes(r, g, b),
+            [var r, var g, var b, var a] => Bytes(r, g, b, a),
+            _ => throw new FormatException($"\"{digits}\" is not a colour."),
+        };
+
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>

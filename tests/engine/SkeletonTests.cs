@@ -1,0 +1,157 @@
+namespace Quillmoor.Tests.Engine;
+
+public class SkeletonTests : EngineTest
+{
+    private const string Figure = """
+        {
+          "bones": [{ "name": "root" }, { "name": "arm", "parent": "root", "x": 100 }, { "name": "hand", "parent": "arm", "x": 100 }],
+          "slots": [
+            { "name": "back", "bone": "root", "attachment": "it" },
+            { "name": "front", "bone": "root", "attachment": "it" },
+            { "name": "hand", "bone": "hand", "attachment": "it" },
+            { "name": "touch", "bone": "hand", "attachment": "it" }
+          ],
+          "skins": {
+            "default": {
+              "back": { "it": { "picture": "red" } },
+              "front": { "it": { "picture": "green" }, "other": { "picture": "blue" } },
+              "hand": { "it": { "picture": "red", "y": 40, "width": 20, "height": 20 } },
+              "touch": { "it": { "polygon": [0, 0, 100, 0, 0, 100] } }
+            },
+            "coat": { "front": { "it": { "picture": "blue" } } }
+          },
+          "animations": {
+            "slide": { "bones": { "arm": { "translate": [{ "time": 0 }, { "time": 1, "y": 60 }] } } },
+            "high": { "bones": { "arm": { "translate": [{ "y": 200 }] } } },
+            "low": { "bones": { "arm": { "translate": [{ "y": -200 }] } } },
+            "raise": { "bones": { "arm": { "rotate": [{ "angle": 90 }] } } },
+            "blink": { "slots": { "front": { "attachment": [{ "time": 0.5, "name": "other" }, { "time": 1, "name": null }] } } },
+            "dim": { "slots": { "front": { "color": [{ "color": "ffffff" }, { "time": 1, "color": "000000" }] } } }
+          }
+        }
+        """;
+
+    private readonly Skeleton _skeleton;
+
+    public SkeletonTests()
+    {
+        _skeleton = Root.Child("Figure").Add(new Skeleton { Data = Load(Figure) });
+        Host.Step();
+    }
+
+    private Vector2 Hand => _skeleton.BoneMatrix("hand")!.Value.Translation;
+
+    [Theory]
+    [InlineData(true, 30)]
+    [InlineData(false, 60)]
+    public void An_animation_loops_or_holds_its_last_pose(bool loops, float y)
+    {
+        _skeleton.Play(0, "slide", loops);
+        Host.Pass(1.5f);
+
+        AssertNear(new(200, y), Hand);
+        Assert.Equal(!loops, _skeleton.HasEnded(0));
+    }
+
+    [Fact]
+    public void A_higher_track_overrides_only_what_it_keys()
+    {
+        _skeleton.Play(3, "raise");
+        _skeleton.Play(1, "high");
+        _skeleton.Play(0, "low");
+
+        AssertNear(new(100, 300), Hand);
+        AssertColor(Red, 60, 300);
+    }
+
+    [Fact]
+    public void Changes_mix_without_a_jump_and_an_emptied_track_lets_the_lower_one_through()
+    {
+        _skeleton.Play(0, "low");
+        _skeleton.MixTime = 1;
+        _skeleton.Play(1, "high");
+        Host.Pass(0.5f);
+        AssertNear(new(200, 0), Hand);
+
+        _skeleton.Empty(1, mixTime: 1);
+        AssertNear(new(200, 0), Hand);
+        Assert.Null(_skeleton.AnimationOn(1));
+
+        Host.Pass(1.1f);
+        AssertNear(new(200, -200), Hand);
+    }
+
+    [Fact]
+    public void Skins_and_keys_choose_and_tint_what_a_slot_shows()
+    {
+        Assert.True(_skeleton.Wear("coat"));
+        Assert.False(_skeleton.Wear("cape"));
+        AssertColor(Blue);
+        AssertColor(Red, 200, 40);
+
+        _skeleton.Wear(SkeletonData.DefaultSkin);
+        _skeleton.Play(0, "dim");
+        _skeleton.Play(1, "blink");
+        Host.Pass(0.25f);
+        AssertColor(new Color(0, 0.75f, 0));
+        Host.Pass(0.5f);
+        AssertColor(new Color(0, 0, 0.25f));
+        Host.Pass(0.5f);
+        AssertColor(Red);
+    }
+
+    [Fact]
+    public void A_fading_figure_does_not_show_its_back_parts()
+    {
+        _skeleton.Node.Add(new Panel { Alpha = 0.5f });
+
+        AssertColor(new Color(0, 0.5f, 0));
+    }
+
+    [Fact]
+    public void Followers_move_with_the_bone_and_hit_inside_the_polygon_only()
+    {
+        var node = _skeleton.Node.Child("Region");
+        node.Add(new BoneFollower { Skeleton = _skeleton, BoneName = "hand" });
+        var slot = Assert.Single(_skeleton.Data!.BoundingBoxSlots);
+        var region = node.Add(new BoundingBoxFollower { Skeleton = _skeleton, SlotName = slot.Name });
+        _skeleton.Node.Scale = new Vector2(2);
+        _skeleton.Play(0, "raise");
+        Host.Step();
+
+        AssertNear(new(200, 200), node.WorldPosition);
+        Assert.Equal([region], Stage.Input.HitAll(new(150, 250)));
+        Assert.Empty(Stage.Input.HitAll(new(50, 350)));
+        Assert.Null(Stage.Input.HitFirst(new(150, 250)));
+    }
+
+    [Fact]
+    public void Playing_and_mixing_allocate_nothing()
+    {
+        _skeleton.Node.Child("Hand").Add(new BoneFollower { Skeleton = _skeleton, BoneName = "hand" });
+        _skeleton.MixTime = 10;
+        _skeleton.Play(0, "slide", loops: true);
+        _skeleton.Play(1, "blink", loops: true);
+        Host.Pass(1);
+
+        AssertFramesAllocateNothing();
+    }
+
+    [Theory]
+    [InlineData("""{ "bones": [{ "name": "a", "parent": "b" }, { "name": "b" }] }""")]
+    [InlineData("""{ "bones": [], "slots": [{ "name": "a", "bone": "b" }] }""")]
+    [InlineData("{}")]
+    public void A_malformed_file_is_reported(string json)
+    {
+        Assert.Null(Load(json));
+        Assert.Single(TakeProblems());
+    }
+
+    private static SkeletonData? Load(string json) =>
+        new MemoryFiles()
+            .With("Cast/Figure.asset", json)
+            .With("Cast/red.png", Red)
+            .With("Cast/green.png", Green)
+            .With("Cast/blue.png", Blue)
+            .Load<SkeletonData>("Cast/Figure");
+}
