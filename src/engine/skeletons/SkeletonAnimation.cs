@@ -13,7 +13,12 @@ internal sealed class SkeletonAnimation
             var rest = file.Bones[bone];
             Add(Channel.Position, bone, keys.Translate, key => new(rest.X + (key.X ?? 0), rest.Y + (key.Y ?? 0), 0, 0));
             Add(Channel.Angle, bone, keys.Rotate, key => new(rest.Rotation + key.Angle));
-            Add(Channel.Scale, bone, keys.Scale, key => new(rest.ScaleX * (key.X ?? 1), rest.ScaleY * (key.Y ?? 1), 0, 0));
+            Add(
+                Channel.Scale,
+                bone,
+                keys.Scale,
+                key => new(rest.ScaleX * (key.X ?? 1), rest.ScaleY * (key.Y ?? 1), 0, 0)
+            );
         }
 
         foreach (var (slotName, keys) in entry.Slots ?? [])
