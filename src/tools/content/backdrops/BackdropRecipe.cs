@@ -1,49 +1,28 @@
-using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
-
 namespace Quillmoor.Tools.Content;
 
-/// <summary>
-/// Paints each drawing under <c>backdrops/</c> once for every palette, or only in the one that its
-/// <c>data-palette</c> names.
-/// </summary>
-public sealed partial class BackdropRecipe : IRecipe
+/// <summary>Paints each drawing under <c>backdrops/</c> in every palette, or only in the one that it names.</summary>
+public sealed class BackdropRecipe : IRecipe
 {
-    private const string Folder = "backdrops";
-    private const string PaletteFile = $"{Folder}/palettes.json";
-
     public IEnumerable<Asset> Assets(ContentSources sources)
     {
-        var drawings = sources.Files(Folder, ".svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
-        if (drawings.Count == 0 || sources.ReadJson<JsonObject>(PaletteFile) is not { } palettes)
-            yield break;
-
-        foreach (var file in drawings[false])
+        var isParts = sources.Files("backdrops", ".svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
+        foreach (var file in isParts[false])
         {
             var place = Path.GetFileNameWithoutExtension(file);
-            var only = (string?)Drawing.Read(sources, file).Attribute("data-palette");
-            foreach (var palette in only == null ? palettes.Select(entry => entry.Key) : [only])
+            var only = (string?)Drawing.Read(sources, file).Attribute(Palettes.Attribute);
+            foreach (var palette in only == null ? sources.Shared(() => new Palettes(sources)).Names : [only])
             {
                 var name = only == null ? $"{place}_{palette}" : place;
-                yield return new Asset($"Textures/BG/{name}.png", _ => Paint(sources, file, palettes, palette))
+                yield return new Asset($"Textures/BG/{name}.png", _ => Paint(sources, file, palette))
                 {
-                    Inputs = [file, PaletteFile, .. drawings[true]],
+                    Inputs = [file, Palettes.File, .. isParts[true]],
                     Code = ["tools/content/svg"],
                 };
             }
         }
     }
 
-    private static byte[] Paint(ContentSources sources, string file, JsonObject palettes, string palette)
-    {
-        string ValueOf(string variable) =>
-            palettes[palette]?[variable]?.ToString()
-            ?? throw new ContentException(file, $"the palette {palette} has no {variable}");
-
-        var markup = Drawing.Load(sources, file).Markup;
-        return Rasteriser.Png(Variable().Replace(markup, match => ValueOf(match.Groups[1].Value)));
-    }
-
-    [GeneratedRegex(@"var\(--([\w-]+)\)")]
-    private static partial Regex Variable();
+    // Each build reads the palettes for itself: parsed JSON is not safe to share between threads.
+    private static byte[] Paint(ContentSources sources, string file, string palette) =>
+        Rasteriser.Png(new Palettes(sources).Apply(palette, Drawing.Load(sources, file)));
 }
