@@ -67,7 +67,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     }
 
     /// <summary>Decodes a PNG or JPEG file now; null when the bytes are not a whole picture.</summary>
-    public static Picture? Decode(byte[] bytes) => DecodeImage(bytes) is { } image ? Own(image) : null;
+    public static Picture? Decode(ReadOnlySpan<byte> bytes) => DecodeImage(bytes) is { } image ? Own(image) : null;
 
     /// <summary>Makes a picture from pixels given row by row, the bottom row first.</summary>
     public static Picture FromPixels(int width, int height, ReadOnlySpan<Pixel> pixels)
@@ -128,7 +128,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private static SKImageInfo PlainFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static SKImage? DecodeImage(byte[] bytes)
+    private static SKImage? DecodeImage(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);

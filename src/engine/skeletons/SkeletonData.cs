@@ -14,6 +14,7 @@ public sealed class SkeletonData : IAsset<SkeletonData>
     public const string DefaultSkin = "default";
 
     private readonly string[] _boneNames;
+    private readonly string[] _slotNames;
     private readonly HashSet<string> _skins = [DefaultSkin];
     private readonly Dictionary<(string Skin, int Slot, string Name), Attachment?> _attachments = [];
     private readonly Dictionary<string, SkeletonAnimation> _animations = [];
@@ -35,6 +36,8 @@ public sealed class SkeletonData : IAsset<SkeletonData>
                 RestAttachment = slot.Attachment,
             }),
         ];
+
+        _slotNames = [.. Slots.Select(slot => slot.Name)];
 
         foreach (var (skin, slots) in file.Skins ?? [])
         {
@@ -72,7 +75,7 @@ public sealed class SkeletonData : IAsset<SkeletonData>
 
     internal int BoneIndex(string? name) => Array.IndexOf(_boneNames, name);
 
-    internal int SlotIndex(string? name) => Slots.Select(slot => slot.Name).ToList().IndexOf(name!);
+    internal int SlotIndex(string? name) => Array.IndexOf(_slotNames, name);
 
     internal Attachment? FindAttachment(string skin, int slot, string? name) =>
         name == null
