@@ -31,7 +31,11 @@ public static class TestFilm
     }
 
     private static byte[] Box(string type, params byte[][] parts) =>
-        [.. Words(8 + parts.Sum(part => part.Length)), .. Encoding.ASCII.GetBytes(type), .. parts.SelectMany(part => part)];
+        [
+            .. Words(8 + parts.Sum(part => part.Length)),
+            .. Encoding.ASCII.GetBytes(type),
+            .. parts.SelectMany(part => part),
+        ];
 
     private static byte[] Words(params int[] words) =>
         [.. words.SelectMany(word => new[] { (byte)(word >> 24), (byte)(word >> 16), (byte)(word >> 8), (byte)word })];

@@ -15,7 +15,12 @@ public class VideoTests : EngineTest
         .With("Lights.wav", Wav)
         .With("Snow.mp4", TestFilm.Of(Color.White, Color.White))
         .With("Cut.mp4", TestFilm.Of(Red, Green)[..^20])
-        .With("NoPictures.mp4", TestFilm.Of([[1, 2, 3]]))
+        .With(
+            "NoPictures.mp4",
+            TestFilm.Of([
+                [1, 2, 3],
+            ])
+        )
         .With("Scratched.mp4", TestFilm.Of([TestFilm.Frame(Red), [1, 2, 3], TestFilm.Frame(Blue)]));
 
     private int _ends;

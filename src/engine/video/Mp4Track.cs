@@ -71,5 +71,6 @@ internal sealed record Mp4Track(IReadOnlyList<ReadOnlyMemory<byte>> Frames, doub
         throw new InvalidDataException($"There is no whole {System.Text.Encoding.ASCII.GetString(type)} box.");
     }
 
-    private static int Word(ReadOnlySpan<byte> box, int index) => BinaryPrimitives.ReadInt32BigEndian(box[(4 * index)..]);
+    private static int Word(ReadOnlySpan<byte> box, int index) =>
+        BinaryPrimitives.ReadInt32BigEndian(box[(4 * index)..]);
 }

@@ -13,5 +13,8 @@ public static class GameRoot
         Tagged(kTAG.UIRoot);
     }
 
+    // PENDING
+    public static void Start(Stage stage, Uri serverAddress) => Prepare(stage);
+
     private static Node Tagged(kTAG tag, Node? parent = null) => new(tag.ToString(), parent) { Tag = tag.ToString() };
 }

@@ -1,0 +1,74 @@
+using Microsoft.Extensions.Logging;
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Starts the local servers and the game, and turns whatever goes wrong into one line and an exit code.</summary>
+public static class Launcher
+{
+    public static int Play(string dataFolder) => Guard(dataFolder, Play);
+
+    /// <summary>Runs the work with the data folder held and the log open; the result is the exit code.</summary>
+    public static int Guard(string dataFolder, Action<DataFolder, LogFile> work)
+    {
+        LogFile? log = null;
+        try
+        {
+            using var data = new DataFolder(dataFolder);
+            log = new LogFile(data.Log);
+            Log.WriteTo(log.Write);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash(crash.ExceptionObject);
+            work(data, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartException or ServerStartException)
+        {
+            log?.Write(Severity.Error, exception.ToString());
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception) when (log != null)
+        {
+            log.ReportCrash(exception);
+            return 1;
+        }
+        finally
+        {
+            log?.Dispose();
+        }
+    }
+
+    private static void Play(DataFolder data, LogFile log)
+    {
+        var content = InstalledContent.Find();
+        using var server = GameServer.StartInBackground(
+            new ServerOptions
+            {
+                DataFolder = data.Server,
+                ContentFolder = content.Host,
+                Log = (level, line) => log.Write(ToSeverity(level), $"Server: {line}"),
+            }
+        );
+
+        GameWindow.Run(
+            new WindowOptions("Quillmoor", data.Player, content.BuiltIn) { CanvasSize = GameRoot.DesignSize },
+            stage =>
+            {
+                server.Ready.ContinueWith(_ => stage.Get<IDevice>().Quit(), TaskContinuationOptions.OnlyOnFaulted);
+                GameRoot.Start(stage, server.Address);
+            }
+        );
+
+        // Throws if the window closed because the server could not start.
+        server.Ready.GetAwaiter().GetResult();
+    }
+
+    private static Severity ToSeverity(LogLevel level) =>
+        level switch
+        {
+            >= LogLevel.Error => Severity.Error,
+            LogLevel.Warning => Severity.Warning,
+            _ => Severity.Info,
+        };
+}

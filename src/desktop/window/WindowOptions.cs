@@ -1,0 +1,9 @@
+namespace Quillmoor.Desktop;
+
+/// <summary>What a <see cref="GameWindow"/> is opened with.</summary>
+/// <param name="DataFolder">Becomes <see cref="IDevice.DataFolder"/>; made when missing.</param>
+/// <param name="ResourceFolder">The folder of the <see cref="BuiltInResources"/>.</param>
+public sealed record WindowOptions(string Title, string DataFolder, string ResourceFolder)
+{
+    public Vector2 CanvasSize { get; init; } = new(720, 1280);
+}
