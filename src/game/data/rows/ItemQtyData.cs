@@ -12,6 +12,15 @@ public class ItemQtyData
 
     /// <summary>When a regenerating item last gained a step.</summary>
     public long CHARGE_DT;
+
+    /// <summary>Paid refills used today.</summary>
+    public int CHARGE_COUNT;
+
+    /// <summary>Refills by video used today.</summary>
+    public int AD_CHARGE_COUNT;
+
+    /// <summary>The quantity up to which it regenerates.</summary>
+    public int MAX_CHARGE_QTY;
 }
 
 /// <summary>A reward line of a choice.</summary>

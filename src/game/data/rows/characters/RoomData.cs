@@ -30,7 +30,14 @@ public sealed class RoomData
     public List<IndexIfData> PROFILE = [];
     public List<IndexIfData> STORY = [];
 
-    // PENDING: TryConditionOfProfile(order, out stringIndex), which asks DataManager.
+    /// <summary>Whether the player has revealed a line of the profile, and its text code if so.</summary>
+    public bool TryConditionOfProfile(kPROFILE_ORDER order, out int stringIndex)
+    {
+        var line = PROFILE.ElementAtOrDefault((int)order);
+        var isRevealed = line != null && DataManager.Instance.IsClearStory(line.IF, INDEX, round: 1);
+        stringIndex = isRevealed ? line!.INDEX : 0;
+        return isRevealed;
+    }
 
     public bool isContainedStoryIndex(int directionIndex) => STORY.Any(story => story.INDEX == directionIndex);
 }

@@ -19,7 +19,8 @@ public sealed class AttendanceData
     public string BG_NAME = "";
     public int NAME;
 
-    // PENDING: GetIsValidTime(), which asks NetworkManager and UtilManager.
+    public bool GetIsValidTime() =>
+        UtilManager.Instance.IsValidTime(TIME.START, NetworkManager.Instance.GetCurrentTime(), TIME.FINISH);
 }
 
 /// <summary>One day's reward: an item or a card.</summary>

@@ -26,4 +26,8 @@ public sealed class ItemData
     public int INDEX_DESC;
     public kTYPE TYPE;
     public List<TypeValueData<kREWARD_TYPE>> REWARD = [];
+
+    public bool GetIsShowInInventory() => (kITEM)INDEX is not (kITEM.PVP_SCORE or kITEM.PVP_TICKET);
+
+    public bool GetIsRewardType(kREWARD_TYPE type) => REWARD.Exists(reward => reward.TYPE == type);
 }

@@ -25,7 +25,30 @@ public sealed class DirectionData
     public List<IfData> IF = [];
     public List<IndexQtyData> REWARD = [];
 
-    // PENDING: IsCondition() and IsCondition(type, index), which ask DataManager and TableManager.
+    /// <summary>Whether the direction is open to the player.</summary>
+    public bool IsCondition() => IF.All(need => IsCondition(need.NEED_TYPE, need.NEED_INDEX));
+
+    /// <summary>Whether the first condition of that type and index holds; false when there is none.</summary>
+    public bool IsCondition(IfData.kTYPE type, int index)
+    {
+        if (IF.Find(entry => entry.NEED_TYPE == type && entry.NEED_INDEX == index) is not { } need)
+            return false;
+
+        var data = DataManager.Instance;
+        return type switch
+        {
+            IfData.kTYPE.Story => data.IsClearStory(
+                index,
+                TableManager.Instance.GetCharIndexWithDirctionIndex(index),
+                need.NEED_QTY
+            ),
+            IfData.kTYPE.Give => data.GetUserGiveState(index) >= need.NEED_QTY,
+            IfData.kTYPE.Take => data.GetUserTakeState(index) >= need.NEED_QTY,
+            IfData.kTYPE.Intimacy => data.GetUserIntimacyState(index) >= need.NEED_QTY,
+            IfData.kTYPE.Report => data.IsClearReport(index),
+            _ => false,
+        };
+    }
 
     /// <summary>Whether it is a memory of a second or later round.</summary>
     public bool IsMultiMemory() =>

@@ -12,6 +12,10 @@ public sealed class EpisodeData
 
     public const int SpecialPartNumber = 6;
 
+    private const int NumberText = 50165;
+    private const int GiveEndingText = 50182;
+    private const int TakeEndingText = 50183;
+
     public int INDEX;
     public kTYPE TYPE;
     public int ORDER;
@@ -22,7 +26,13 @@ public sealed class EpisodeData
     public List<IndexData> DIRECTION = [];
     public EpisodeSpecialData SPECIAL = new();
 
-    // PENDING: GetEpisodeNumber(), which asks TextManager.
+    public string GetEpisodeNumber() =>
+        TYPE switch
+        {
+            kTYPE.Take => TextManager.Instance.GetBundleText(TakeEndingText),
+            kTYPE.Give => TextManager.Instance.GetBundleText(GiveEndingText),
+            _ => string.Format(TextManager.Instance.GetBundleText(NumberText), ORDER),
+        };
 
     public bool HasDirectionIndex(int directionIndex) => GetDirectionPartNumber(directionIndex) != 0;
 
