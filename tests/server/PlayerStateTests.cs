@@ -86,7 +86,7 @@ public sealed class PlayerStateTests : IDisposable
 
         var card = player.FetchAll()["ITEM"]!["CARD"]![$"{CoreTables.Card}"]!;
         Assert.Equal((1, 45), ((int)card["OVERLAP"]!, (int)card["FAVOR"]!));
-        Assert.Equal((int)card["OVERLAP_REWARD"]!["106"]!["QTY"]!, player.Holds(Items.Sample));
+        Assert.Equal((int)card["OVERLAP_REWARD"]!["107"]!["QTY"]!, player.Holds(Items.SampleBubble));
     }
 
     [Theory]

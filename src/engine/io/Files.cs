@@ -12,11 +12,17 @@ public static class Files
         && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
 
     /// <summary>Writes aside and renames, so that a crash leaves the old file or the new one, never half of one.</summary>
-    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="path">The file; its folder is made when missing.</param>
+    /// <param name="bytes">The whole content.</param>
+    /// <param name="isSecret">Only its owner may read the file. On Windows the user's folder sees to that.</param>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes, bool isSecret = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var aside = path + ".new";
-        using (var file = File.Create(aside))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isSecret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(aside, options))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

@@ -6,13 +6,7 @@ namespace Quillmoor.Server;
 [Stored("cards")]
 public sealed class CardCollection : Section
 {
-    private static readonly Amount[][] DuplicateRewardsByGrade =
-    [
-        [new(Items.Sample, 1), new(Items.SampleBubble, 1)],
-        [new(Items.Sample, 3), new(Items.SampleBubble, 2)],
-        [new(Items.Sample, 10), new(Items.SampleBubble, 5)],
-        [new(Items.Sample, 30), new(Items.SampleBubble, 15)],
-    ];
+    private static readonly int[] BubblesPerDuplicateByGrade = [1, 2, 5, 20];
 
     public Dictionary<int, OwnedCard> Owned { get; init; } = [];
 
@@ -71,7 +65,7 @@ public sealed class CardCollection : Section
         state.Child("ITEM")["CARD"] = Wire.Keyed(Owned, (_, card) => ToJson(card));
 
     private static Amount[] DuplicateRewardOf(CardRow card) =>
-        DuplicateRewardsByGrade[Math.Clamp(card.Grade, 1, DuplicateRewardsByGrade.Length) - 1];
+        [new(Items.SampleBubble, BubblesPerDuplicateByGrade.ElementAtOrDefault(card.Grade - 1))];
 }
 
 /// <summary>An owned card; <c>Exp</c> is its total experience and <c>Overlap</c> the duplicates received.</summary>

@@ -34,11 +34,8 @@ public sealed partial class DataManager
     public bool ParseToUserData(JsonNode reply)
     {
         var user = m_UserData ??= new UserData();
-        if (reply.Take("SERVER_STATE") is { } maintenance)
-        {
-            ShowMaintenance(maintenance);
+        if (StopForMaintenance(reply))
             return false;
-        }
 
         var isNewDay = reply.Take("RESET") != null;
         if (isNewDay && !user.IS_REQUIRE_DAY_RESET)
@@ -85,8 +82,12 @@ public sealed partial class DataManager
     public List<LobbyNoticeData>? ParseToLobbyNotice(JsonNode? notices) =>
         notices?.Keyed().Select(notice => notice.Child.Into(new LobbyNoticeData { INDEX = notice.Key })).ToList();
 
-    internal static void ShowMaintenance(JsonNode window)
+    /// <summary>Whether the reply announces maintenance; if so, a popup that closes the game is shown.</summary>
+    internal static bool StopForMaintenance(JsonNode? reply)
     {
+        if (reply.Take("SERVER_STATE") is not { } window)
+            return false;
+
         var (start, end) = (window.Long("STDT").ParseToGMTTime(), window.Long("EDDT").ParseToGMTTime());
         MainPopupManager.Instance.ShowConfirmPopup(
             "@제목",
@@ -95,6 +96,7 @@ public sealed partial class DataManager
             UtilManager.Instance.KillApp,
             isDontEscapeEvent: true
         );
+        return true;
     }
 
     private static void AnnounceNewDay()

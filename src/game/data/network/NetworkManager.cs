@@ -1,0 +1,102 @@
+using System.Collections;
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Game;
+
+/// <summary>
+/// The client of the game server: one call at a time, in order. A request builder runs its callback once the reply is
+/// merged, and otherwise its optional <c>failure</c>: after a transport error, a refusal, maintenance or a new day.
+/// </summary>
+public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
+{
+    public const string Platform = "AOS";
+
+    // Keeps a screen that retries for ever from spinning.
+    private static readonly Wait PauseAfterFailure = Wait.Seconds(0.5f);
+
+    private readonly Queue<Action> m_Queue = new();
+    private CloudFunctions? m_FirebaseFunctions;
+    private bool m_IsNetworking;
+
+    public CloudFunctions FunctionsInstance => m_FirebaseFunctions ??= new CloudFunctions(ServerSettings.Current);
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Whether a call is queued or in flight.</summary>
+    public bool GetWorkingNetwork() => m_IsNetworking || m_Queue.Count > 0;
+
+    /// <summary>The server's time now, in epoch ms; the device's clock counts only until the server has told its own.</summary>
+    public long GetCurrentTime() =>
+        Data.HasServerData
+            ? Data.ServerDT + (long)Math.Round(GameManager.Instance.GetTick() * 1000.0)
+            : Clock.UtcNow.ToUnixTimeMilliseconds();
+
+    /// <summary>The same moment on the local wall clock, read as if that were UTC.</summary>
+    public long GetLocalCurrentTime() => GetCurrentTime().ParseToGMTTime().ParseToLocalEpoch();
+
+    /// <summary>Queues a call; the callback gets the reply, or null and true after a transport error.</summary>
+    public void Request(string function, JsonNode? node, Action<JsonNode?, bool> callback)
+    {
+        m_Queue.Enqueue(() => Run(RequestFunction(function, node, callback)));
+        OnUpdate();
+    }
+
+    public void RequestUpdate(JsonNode node, Action<JsonNode?, bool, Action?, bool> callback, Action? endCallback) =>
+        Request("onUpdateUserDataV2", node, (reply, isError) => callback(reply, isError, endCallback, true));
+
+    /// <summary>A body with the keys that every operation sends.</summary>
+    public JsonObject GetDefaultNode(int apiType)
+    {
+        var body = MakeChildNode("UUID", FirebaseManager.Instance.GetUUID());
+        body["LOCAL_DT"] = $"{GetLocalCurrentTime()}";
+        body["API_TYPE"] = apiType;
+        body["SERVER_VERSION"] = Data.HasServerData ? Data.ServerData.VERSION?.SERVER_VERSION : null;
+        body["PLATFORM"] = Platform;
+        if (Data.HasUserData)
+            body["DT"] = $"{Data.UserData.DT}";
+        return body;
+    }
+
+    public JsonObject MakeChildNode(string key, JsonNode? value) => AddChildNode([], key, value);
+
+    public JsonObject AddChildNode(JsonObject node, string key, JsonNode? value)
+    {
+        node[key] = value;
+        return node;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_IsNetworking || !m_Queue.TryDequeue(out var start))
+            return;
+
+        m_IsNetworking = true;
+        start();
+    }
+
+    private IEnumerator RequestFunction(string function, JsonNode? node, Action<JsonNode?, bool> callback)
+    {
+        GameManager.Instance.Show<UIBaseNetworkProgress>();
+        var call = FunctionsInstance.Prepare(function, node);
+        yield return call.Send();
+
+        var json = call.Error == null ? JsonText.Read($"The reply of {function}", call.Text, reply => reply) : null;
+        var isError = json is not JsonObject;
+        if (isError)
+        {
+            Log.Warning($"The call of {function} failed: {call.Error ?? "its reply is not a JSON object"}");
+            yield return PauseAfterFailure;
+        }
+
+        try
+        {
+            GameManager.Instance.Hide<UIBaseNetworkProgress>();
+            callback(isError ? null : json, isError);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Handling the reply of {function} failed", exception);
+        }
+        m_IsNetworking = false;
+    }
+}
