@@ -70,7 +70,8 @@ public sealed class CloudAuth
         Forget();
     }
 
-    private static KeptSignIn Parse(string json) => JsonText.Read("A sign-in", json, RecordMapper.Read<KeptSignIn>) ?? new();
+    private static KeptSignIn Parse(string json) =>
+        JsonText.Read("A sign-in", json, RecordMapper.Read<KeptSignIn>) ?? new();
 
     private static IEnumerator Send(HttpCall call, Action<HttpCall>? done)
     {

@@ -119,7 +119,11 @@ public sealed partial class FirebaseManager
     private static void AskApple(Action<Credential> obtained, Action<kAUTH_STATE> failed) =>
         IOSManager.Instance.ReqSignInWithApple(TokenHandler(SignInProvider.Apple, obtained, failed));
 
-    private static Action<string?> TokenHandler(SignInProvider provider, Action<Credential> obtained, Action<kAUTH_STATE> failed) =>
+    private static Action<string?> TokenHandler(
+        SignInProvider provider,
+        Action<Credential> obtained,
+        Action<kAUTH_STATE> failed
+    ) =>
         token =>
         {
             if (string.IsNullOrEmpty(token))

@@ -109,6 +109,7 @@ public sealed partial class DataManager
         else
             ShowPopup();
 
-        static void ShowPopup() => MainPopupManager.Instance.ShowNextDayPopup(NextDayTitle, NextDayMessage, ConfirmText);
+        static void ShowPopup() =>
+            MainPopupManager.Instance.ShowNextDayPopup(NextDayTitle, NextDayMessage, ConfirmText);
     }
 }

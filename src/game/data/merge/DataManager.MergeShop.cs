@@ -36,7 +36,8 @@ public sealed partial class DataManager
                 }),
         ];
 
-    private static ValueData DrawnCard(JsonNode card) => new() { INDEX = card.Int("INDEX"), VALUE = card.Int("OVERLAP") };
+    private static ValueData DrawnCard(JsonNode card) =>
+        new() { INDEX = card.Int("INDEX"), VALUE = card.Int("OVERLAP") };
 
     private void ParseToGachaCount(JsonNode counts) => UserData.GACHA.GACHA_COUNT = Quantities(counts, "COUNT");
 
@@ -64,7 +65,10 @@ public sealed partial class DataManager
             select new UserPassRewardData
             {
                 LEVEL = level.Int("LEVEL"),
-                ITEM_LIST = [.. items.Select(item => item.Into(new UserPassRewardItemData { ITEM_CODE = item.Int("INDEX") }))],
+                ITEM_LIST =
+                [
+                    .. items.Select(item => item.Into(new UserPassRewardItemData { ITEM_CODE = item.Int("INDEX") })),
+                ],
             },
         ];
 

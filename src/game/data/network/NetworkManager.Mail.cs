@@ -24,7 +24,7 @@ public sealed partial class NetworkManager
         static Queue<ItemQtyData>? Read(JsonNode reply)
         {
             if (reply.Take("MaxError")?.GetValueKind() == JsonValueKind.True)
-                PoolManager.Instance.Pop<UIToast>()?.Show(TextManager.Instance.GetBundleText(ItemCapText), null, false);
+                PoolManager.Instance.Pop<UIToast>()?.Show(TextManager.Instance.GetBundleText(ItemCapText));
             return ReadObtainedItems(reply);
         }
     }
@@ -50,5 +50,6 @@ public sealed partial class NetworkManager
         );
     }
 
-    private JsonObject MailBody(int apiType, long mailId) => Body(apiType, ("MAIL_ID", mailId == 0 ? null : $"{mailId}"));
+    private JsonObject MailBody(int apiType, long mailId) =>
+        Body(apiType, ("MAIL_ID", mailId == 0 ? null : $"{mailId}"));
 }

@@ -34,17 +34,34 @@ public sealed partial class NetworkManager
         SendForNotices(Body(Constants.KAPI_TYPE_NOTICE_GET, ("LANGUAGE", name)), callback, failure);
     }
 
-    public void ReqPatchNoticeUploader(JsonObject json, string language, Action<List<LobbyNoticeData>?>? callback, Action? failure = null) =>
-        SendForNotices(Body(Constants.kAPI_TYPE_NOTICE_UPLOAD, ("CONTENTS", json.DeepClone()), ("LANGUAGE", language)), callback, failure);
+    public void ReqPatchNoticeUploader(
+        JsonObject json,
+        string language,
+        Action<List<LobbyNoticeData>?>? callback,
+        Action? failure = null
+    ) =>
+        SendForNotices(
+            Body(Constants.kAPI_TYPE_NOTICE_UPLOAD, ("CONTENTS", json.DeepClone()), ("LANGUAGE", language)),
+            callback,
+            failure
+        );
 
     public void ReqGetServerState(Action<List<ServerStateData>>? callback, Action? failure = null) =>
         SendForStates(Body(Constants.kAPI_TYPE_SERVER_GET_STATE), callback, failure);
 
-    public void ReqSetServerMaintenance(JsonObject json, Action<List<ServerStateData>>? callback, Action? failure = null) =>
-        SendForStates(Body(Constants.kAPI_TYPE_SERVER_MAINTENANCE, ("SERVER", json.DeepClone())), callback, failure);
+    public void ReqSetServerMaintenance(
+        JsonObject json,
+        Action<List<ServerStateData>>? callback,
+        Action? failure = null
+    ) => SendForStates(Body(Constants.kAPI_TYPE_SERVER_MAINTENANCE, ("SERVER", json.DeepClone())), callback, failure);
 
     private void SendForNotices(JsonObject body, Action<List<LobbyNoticeData>?>? callback, Action? failure) =>
-        SendWithoutMerge("notice", body, reply => callback?.Invoke(Data.ParseToLobbyNotice(reply.Take("NOTICE"))), failure);
+        SendWithoutMerge(
+            "notice",
+            body,
+            reply => callback?.Invoke(Data.ParseToLobbyNotice(reply.Take("NOTICE"))),
+            failure
+        );
 
     private void SendForStates(JsonObject body, Action<List<ServerStateData>>? callback, Action? failure) =>
         SendWithoutMerge("serverState", body, reply => callback?.Invoke(Data.ParseToServerState(reply)), failure);

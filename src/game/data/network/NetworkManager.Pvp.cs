@@ -13,13 +13,27 @@ public sealed partial class NetworkManager
         SendTier(Constants.kAPI_TYPE_PVP_STAY_REWARD, rank, callback, failure);
 
     public void ReqPVPScoreReward(Action? callback, PVPRewardData.kTYPE type, Action? failure = null) =>
-        Send("pvp", Body(Constants.kAPI_TYPE_PVP_SCORE_REWARD, ("PVP_RESULT", (int)type), ("PVP_SCORE", PVPManager.Instance.UserPVPData?.PVPScore ?? 0)), callback, failure);
+        Send(
+            "pvp",
+            Body(
+                Constants.kAPI_TYPE_PVP_SCORE_REWARD,
+                ("PVP_RESULT", (int)type),
+                ("PVP_SCORE", PVPManager.Instance.UserPVPData?.PVPScore ?? 0)
+            ),
+            callback,
+            failure
+        );
 
     public void ReqPVPInfo(Action? callback, Action? failure = null) =>
         Send("pvp", Body(Constants.kAPI_TYPE_UPDATE_PVP), callback, failure);
 
     public void ReqPVPTicketCharging(int count, bool isAds, Action? callback, Action? failure = null) =>
-        Send("pvp", Body(Constants.kAPI_TYPE_PVP_TICKET_CHARGING, ("COUNT", count), ("IS_ADS", isAds)), callback, failure);
+        Send(
+            "pvp",
+            Body(Constants.kAPI_TYPE_PVP_TICKET_CHARGING, ("COUNT", count), ("IS_ADS", isAds)),
+            callback,
+            failure
+        );
 
     /// <summary>Stores the opponents that the PVP server offered in <paramref name="result"/>.</summary>
     public void ReqPVPRefresh(string result, bool isFree, Action? callback, Action? failure = null)

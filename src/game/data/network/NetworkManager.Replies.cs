@@ -10,7 +10,13 @@ public sealed partial class NetworkManager
     private const int ConfirmText = 50000;
 
     /// <summary>The common reply handler: merges, refreshes the top bars, and calls the screen back.</summary>
-    public void ResUpdateUserData(JsonNode? node, bool isError, Action? callback, bool isTopbarUpdate, Action? failure = null)
+    public void ResUpdateUserData(
+        JsonNode? node,
+        bool isError,
+        Action? callback,
+        bool isTopbarUpdate,
+        Action? failure = null
+    )
     {
         if (isError || node == null || TakeRefusal(node) != null || !TryMerge(node))
         {
@@ -68,8 +74,18 @@ public sealed partial class NetworkManager
         return body;
     }
 
-    private void Send(string function, JsonObject body, Action? callback, Action? failure, bool isTopbarUpdate = true) =>
-        Request(function, body, (reply, isError) => ResUpdateUserData(reply, isError, callback, isTopbarUpdate, failure));
+    private void Send(
+        string function,
+        JsonObject body,
+        Action? callback,
+        Action? failure,
+        bool isTopbarUpdate = true
+    ) =>
+        Request(
+            function,
+            body,
+            (reply, isError) => ResUpdateUserData(reply, isError, callback, isTopbarUpdate, failure)
+        );
 
     /// <summary>Reads the operation's own keys before the merge, and hands the result over after it.</summary>
     private void SendAndRead<T>(
@@ -104,7 +120,8 @@ public sealed partial class NetworkManager
             }
         );
 
-    private static Queue<ItemQtyData>? ReadObtainedItems(JsonNode reply) => Data.ParseToObtainItem(reply.Member("OBTAIN_ITEM"));
+    private static Queue<ItemQtyData>? ReadObtainedItems(JsonNode reply) =>
+        Data.ParseToObtainItem(reply.Member("OBTAIN_ITEM"));
 
     /// <summary>An object of the entries, or null when there are none, which leaves its key out of a body.</summary>
     private static JsonObject? ObjectOf<T>(IEnumerable<T>? entries, Func<T, (long Key, JsonNode? Value)> member)

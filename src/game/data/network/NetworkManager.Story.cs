@@ -7,8 +7,26 @@ public sealed partial class NetworkManager
 {
     private static int CurrentCharacter => Data.UserData.STORY.GetCurrentChar();
 
-    public void ReqStoryStart(int index, int payType, int charIndex, bool isFree, Action? callback, Action? failure = null) =>
-        Send("story", Body(Constants.kAPI_TYPE_STORY_START_V2, ("INDEX", index), ("CHARACTER", charIndex), ("PAY_TYPE", payType), ("IS_FREE", isFree)), callback, failure);
+    public void ReqStoryStart(
+        int index,
+        int payType,
+        int charIndex,
+        bool isFree,
+        Action? callback,
+        Action? failure = null
+    ) =>
+        Send(
+            "story",
+            Body(
+                Constants.kAPI_TYPE_STORY_START_V2,
+                ("INDEX", index),
+                ("CHARACTER", charIndex),
+                ("PAY_TYPE", payType),
+                ("IS_FREE", isFree)
+            ),
+            callback,
+            failure
+        );
 
     public void ReqStoryClear(int index, int charIndex, Action? callback, Action? failure = null)
     {
@@ -24,20 +42,40 @@ public sealed partial class NetworkManager
     }
 
     public void ReqStoryCostume(int charIndex, int bodyIndex, Action? callback, Action? failure = null) =>
-        Send("story", Body(Constants.kAPI_TYPE_STORY_COSTUME, ("CHARACTER", charIndex), ("BODY", bodyIndex)), callback, failure);
+        Send(
+            "story",
+            Body(Constants.kAPI_TYPE_STORY_COSTUME, ("CHARACTER", charIndex), ("BODY", bodyIndex)),
+            callback,
+            failure
+        );
 
     /// <summary>Saves the line with that index as the place to continue in a direction.</summary>
     public void ReqStorySave(int index, int directionIndex, Action? callback, Action? failure = null) =>
-        Send("story", Body(Constants.kAPI_TYPE_STORY_SAVE_V2, ("INDEX", index), ("DIRECTION_INDEX", directionIndex)), callback, failure);
+        Send(
+            "story",
+            Body(Constants.kAPI_TYPE_STORY_SAVE_V2, ("INDEX", index), ("DIRECTION_INDEX", directionIndex)),
+            callback,
+            failure
+        );
 
     public void ReqStoryReset(Action? callback, Action? failure = null) =>
         Send("story", Body(Constants.kAPI_TYPE_STORY_RESET, ("CHARACTER", CurrentCharacter)), callback, failure);
 
     public void ReqStorySpecialObtain(int index, Action? callback, Action? failure = null) =>
-        Send("story", Body(Constants.kAPI_TYPE_STORY_SPECIAL_OBTAIN, ("INDEX", index), ("CHARACTER", CurrentCharacter)), callback, failure);
+        Send(
+            "story",
+            Body(Constants.kAPI_TYPE_STORY_SPECIAL_OBTAIN, ("INDEX", index), ("CHARACTER", CurrentCharacter)),
+            callback,
+            failure
+        );
 
     public void ReqStorySelectEnding(int directionIndex, Action? callback, Action? failure = null) =>
-        Send("story", Body(Constants.kAPI_TYPE_STORY_SELECT_ENDING, ("INDEX", directionIndex), ("CHARACTER", CurrentCharacter)), callback, failure);
+        Send(
+            "story",
+            Body(Constants.kAPI_TYPE_STORY_SELECT_ENDING, ("INDEX", directionIndex), ("CHARACTER", CurrentCharacter)),
+            callback,
+            failure
+        );
 
     public void ReqRewardSelect(int index, Action? callback, Action? failure = null) =>
         Send("story", Body(Constants.kAPI_TYPE_STORY_SELECT_REWARD_V2, ("INDEX", index)), callback, failure);
@@ -46,7 +84,12 @@ public sealed partial class NetworkManager
         Send("room", Body(Constants.kAPI_TYPE_ROOM_TOUCH, ("INDEX", charIndex)), callback, failure);
 
     public void ReqRoomDress(int charIndex, int costumeIndex, Action? callback, Action? failure = null) =>
-        Send("room", Body(Constants.kAPI_TYPE_ROOM_DRESS, ("INDEX", charIndex), ("COSTUME", costumeIndex)), callback, failure);
+        Send(
+            "room",
+            Body(Constants.kAPI_TYPE_ROOM_DRESS, ("INDEX", charIndex), ("COSTUME", costumeIndex)),
+            callback,
+            failure
+        );
 
     public void ReqRoomReduction(int charIndex, bool isAd, Action? callback, Action? failure = null) =>
         Send("room", Body(Constants.kAPI_TYPE_ROOM_REDUCTION, ("INDEX", charIndex), ("AD", isAd)), callback, failure);

@@ -4,18 +4,34 @@ namespace Quillmoor.Game;
 public sealed partial class NetworkManager
 {
     public void ReqInputName(string name, bool isFirst, Action? callback, Action? failure = null) =>
-        Send("user", Body(Constants.kAPI_TYPE_USER_INPUT_NAME, ("NAME", name), ("IS_FIRST", isFirst)), callback, failure);
+        Send(
+            "user",
+            Body(Constants.kAPI_TYPE_USER_INPUT_NAME, ("NAME", name), ("IS_FIRST", isFirst)),
+            callback,
+            failure
+        );
 
     public void ReqReview(Action? callback, Action? failure = null) =>
         Send("user", Body(Constants.kAPI_TYPE_USER_REVIEW), callback, failure);
 
-    public void ReqTutorialClear(int index, Action? callback, int? rewardIndex = null, int? charIndex = null, Action? failure = null)
+    public void ReqTutorialClear(
+        int index,
+        Action? callback,
+        int? rewardIndex = null,
+        int? charIndex = null,
+        Action? failure = null
+    )
     {
         var reward = rewardIndex == 0 ? null : rewardIndex;
         if (reward != null)
             EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.TUTORIAL_CLEAR);
 
-        var body = Body(Constants.kAPI_TYPE_USER_TUTORIAL_CLEAR, ("INDEX", index), ("REWARD_INDEX", reward), ("CHAR_INDEX", charIndex));
+        var body = Body(
+            Constants.kAPI_TYPE_USER_TUTORIAL_CLEAR,
+            ("INDEX", index),
+            ("REWARD_INDEX", reward),
+            ("CHAR_INDEX", charIndex)
+        );
         SendAndRead("user", body, ReadObtainedItems, Cleared, failure);
 
         void Cleared(Queue<ItemQtyData>? gains)
@@ -30,7 +46,12 @@ public sealed partial class NetworkManager
         Send("user", Body(Constants.kAPI_TYPE_USER_TUTORIAL_CLEAR_ALL, ("LAST_INDEX", lastIndex)), callback, failure);
 
     public void ReqSelectCharacterStory(int charIndex, Action? callback, Action? failure = null) =>
-        Send("user", Body(Constants.kAPI_TYPE_USER_SELECT_CHARACTER_STORY, ("CHAR_INDEX", charIndex)), callback, failure);
+        Send(
+            "user",
+            Body(Constants.kAPI_TYPE_USER_SELECT_CHARACTER_STORY, ("CHAR_INDEX", charIndex)),
+            callback,
+            failure
+        );
 
     public void ReqChangeProfile(int index, Action? callback, Action? failure = null) =>
         Send("user", Body(Constants.kAPI_TYPE_USER_SELECT_PROFILE, ("INDEX", index)), callback, failure);
@@ -46,11 +67,37 @@ public sealed partial class NetworkManager
         Send("user", Body(Constants.kAPI_TYPE_USER_OPEN_START_PACKAGE), callback, failure);
 
     public void ReqUseItem(ItemData item, int qty, int characterIndex, Action? callback, Action? failure = null) =>
-        Send("inventory", Body(Constants.kAPI_TYPE_INVENTORY_ITEM_USE, ("INDEX", item.INDEX), ("QTY", qty), ("CHAR", characterIndex)), callback, failure);
+        Send(
+            "inventory",
+            Body(Constants.kAPI_TYPE_INVENTORY_ITEM_USE, ("INDEX", item.INDEX), ("QTY", qty), ("CHAR", characterIndex)),
+            callback,
+            failure
+        );
 
-    public void ReqMissionReward(int missionIndex, MissionData.kTAB missionTab, Action? callback, Action? failure = null) =>
-        Send("mission", Body(Constants.kAPI_TYPE_MISSION_REWARD, ("INDEX", missionIndex), ("TAB", (int)missionTab)), callback, failure);
+    public void ReqMissionReward(
+        int missionIndex,
+        MissionData.kTAB missionTab,
+        Action? callback,
+        Action? failure = null
+    ) =>
+        Send(
+            "mission",
+            Body(Constants.kAPI_TYPE_MISSION_REWARD, ("INDEX", missionIndex), ("TAB", (int)missionTab)),
+            callback,
+            failure
+        );
 
     public void ReqTimeMissionReward(MissionData data, int minute, Action? callback, Action? failure = null) =>
-        Send("mission", Body(Constants.kAPI_TYPE_MISSION_REWARD_TIME, ("INDEX", data.INDEX), ("TAB", (int)data.TAB), ("MISSION_TYPE", (int)data.TYPE), ("MISSION_VALUE", minute)), callback, failure);
+        Send(
+            "mission",
+            Body(
+                Constants.kAPI_TYPE_MISSION_REWARD_TIME,
+                ("INDEX", data.INDEX),
+                ("TAB", (int)data.TAB),
+                ("MISSION_TYPE", (int)data.TYPE),
+                ("MISSION_VALUE", minute)
+            ),
+            callback,
+            failure
+        );
 }

@@ -42,7 +42,9 @@ public sealed partial class DataManager
     public bool RequireActivation(UserCardData userCardData, CardData cardData, int afterLevel = 0)
     {
         var level = afterLevel != 0 ? afterLevel : userCardData.LEVEL;
-        var step = Tables.GetUpgradeItemList(cardData).Find(row => row.GROWTH_LEVEL == 0 && row.ACTIVATION_LEVEL == level);
+        var step = Tables
+            .GetUpgradeItemList(cardData)
+            .Find(row => row.GROWTH_LEVEL == 0 && row.ACTIVATION_LEVEL == level);
         return userCardData.ACTIVATION == 0 && step != null && MarkStep(userCardData, step.ACTIVATION_ITEM, afterLevel);
     }
 

@@ -9,7 +9,8 @@ public sealed partial class DataManager
         var progress = ProgressOf(mission);
         return mission.TYPE switch
         {
-            MissionData.kTYPE.CountMinute => progress.COUNT = SaveDailyTimeMissionTime() / (int)TimeSpan.SecondsPerMinute,
+            MissionData.kTYPE.CountMinute => progress.COUNT =
+                SaveDailyTimeMissionTime() / (int)TimeSpan.SecondsPerMinute,
             MissionData.kTYPE.CountHours => progress.COUNT + CountHours(),
             _ => progress.COUNT,
         };

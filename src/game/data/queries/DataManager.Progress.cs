@@ -14,7 +14,9 @@ public sealed partial class DataManager
     public int GetUserIntimacyState(int charIndex) => GetUserStateData(charIndex)?.INTIMACY ?? 0;
 
     public int GetUserCostumeState(int charIndex) =>
-        GetUserStateData(charIndex) is { COSTUME: not 0 } state ? state.COSTUME : Tables.GetDefaultCostumeIndex(charIndex);
+        GetUserStateData(charIndex) is { COSTUME: not 0 } state
+            ? state.COSTUME
+            : Tables.GetDefaultCostumeIndex(charIndex);
 
     public UserRoomTouchData GetUserRoomTouchData(int charIndex) =>
         UserData.ROOM_TOUCH.WithIndex(charIndex) ?? new UserRoomTouchData { INDEX = charIndex };

@@ -52,7 +52,13 @@ public sealed partial class TableManager
         LevelRuns(grade, expTable).LastOrDefault()?.LEVELUP_EXP[^1].LV ?? 0;
 
     /// <summary>The total experience at which the card reaches its next level, or at which it has to wait.</summary>
-    public int GetNextExp(CardData.kGRADE grade, int level, int exp, bool isRequireGrowth, List<CardLevelData>? expTable = null)
+    public int GetNextExp(
+        CardData.kGRADE grade,
+        int level,
+        int exp,
+        bool isRequireGrowth,
+        List<CardLevelData>? expTable = null
+    )
     {
         if (level <= 0)
             return 0;

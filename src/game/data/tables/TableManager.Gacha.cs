@@ -22,7 +22,9 @@ public sealed partial class TableManager
     public List<CardGachaData> GetGachaCardListWithTypeGrade(int type, CardData.kGRADE grade) =>
         type == 0
             ? m_ListOfCardProbData
-            : m_ListOfCardProbData.FindAll(card => card.GRADE == grade && card.PROB_GROUP.Exists(prob => prob.TYPE == type));
+            : m_ListOfCardProbData.FindAll(card =>
+                card.GRADE == grade && card.PROB_GROUP.Exists(prob => prob.TYPE == type)
+            );
 
     /// <summary>The weights in one kind of gacha, by grade from the rarest down, then by card.</summary>
     public Dictionary<CardData.kGRADE, Dictionary<int, CardProbData>> GetGachaCardDicWithType(int type)
@@ -30,7 +32,10 @@ public sealed partial class TableManager
         var grades = Enum.GetValues<CardData.kGRADE>().OrderDescending();
         var weights = grades.ToDictionary(grade => grade, _ => new Dictionary<int, CardProbData>());
         foreach (var card in m_ListOfCardProbData)
-            if (card.PROB_GROUP.Find(prob => prob.TYPE == type) is { } weight && weights.TryGetValue(card.GRADE, out var cards))
+            if (
+                card.PROB_GROUP.Find(prob => prob.TYPE == type) is { } weight
+                && weights.TryGetValue(card.GRADE, out var cards)
+            )
                 cards[card.INDEX] = weight;
         return weights;
     }

@@ -30,14 +30,17 @@ public sealed partial class TableManager
 
     public AttendanceData? GetAttendance(int index) => m_ListOfAttendance.Find(board => board.INDEX == index);
 
-    public AttendanceData? GetAttendance(AttendanceData.kTYPE type) => m_ListOfAttendance.Find(board => board.TYPE == type);
+    public AttendanceData? GetAttendance(AttendanceData.kTYPE type) =>
+        m_ListOfAttendance.Find(board => board.TYPE == type);
 
     public AttendanceData? GetTodayValidEventAttendance() =>
         m_ListOfAttendance.Find(board => board.TYPE == AttendanceData.kTYPE.Event && board.GetIsValidTime());
 
     /// <summary>The steps of one tutorial, or of all of them for <c>None</c>.</summary>
     public List<TutorialData> GetTutorialData(TutorialData.kTYPE type) =>
-        type == TutorialData.kTYPE.None ? m_ListOfTutorialData : m_ListOfTutorialData.FindAll(step => step.TYPE == type);
+        type == TutorialData.kTYPE.None
+            ? m_ListOfTutorialData
+            : m_ListOfTutorialData.FindAll(step => step.TYPE == type);
 
     public bool IsTutorialRewardData(TutorialData step) =>
         step.REWARD_INDEX != 0

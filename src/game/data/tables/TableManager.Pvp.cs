@@ -12,7 +12,8 @@ public sealed partial class TableManager
 
     public List<PVPRankInfoData> GetPVPRankInfoData() => m_ListOfPVPRankInfo;
 
-    public PVPRankInfoData? GetPVPRankInfoData(kPVP_RANK_TYPE tier) => m_ListOfPVPRankInfo.Find(row => row.TYPE == tier);
+    public PVPRankInfoData? GetPVPRankInfoData(kPVP_RANK_TYPE tier) =>
+        m_ListOfPVPRankInfo.Find(row => row.TYPE == tier);
 
     /// <summary>The tier that covers a rank; rank 0 is that of an unranked player.</summary>
     public PVPRankInfoData? GetPVPRankInfoData(int rank) =>
@@ -25,11 +26,13 @@ public sealed partial class TableManager
 
     public List<PVPRankRewardData> GetPVPRankRewardList() => m_ListOfPVPRankReward;
 
-    public PVPRankRewardData? GetPVPRankRewardData(kPVP_RANK_TYPE tier) => m_ListOfPVPRankReward.Find(row => row.TYPE == tier);
+    public PVPRankRewardData? GetPVPRankRewardData(kPVP_RANK_TYPE tier) =>
+        m_ListOfPVPRankReward.Find(row => row.TYPE == tier);
 
     public List<PVPRankRewardData> GetPVPStayRewardList() => m_ListOfPVPStayReward;
 
-    public PVPRankRewardData? GetPVPStayRewardData(kPVP_RANK_TYPE tier) => m_ListOfPVPStayReward.Find(row => row.TYPE == tier);
+    public PVPRankRewardData? GetPVPStayRewardData(kPVP_RANK_TYPE tier) =>
+        m_ListOfPVPStayReward.Find(row => row.TYPE == tier);
 
     public List<PVPAIData> GetPVPAIList() => m_ListOfAI;
 

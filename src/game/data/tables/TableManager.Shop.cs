@@ -16,18 +16,24 @@ public sealed partial class TableManager
 
     public List<ShopData> GetShopDatas() => m_ListOfShopData;
 
-    public List<ShopData> GetShopDatas(ShopData.kTYPE type) => m_ListOfShopData.FindAll(product => product.TYPE == type);
+    public List<ShopData> GetShopDatas(ShopData.kTYPE type) =>
+        m_ListOfShopData.FindAll(product => product.TYPE == type);
 
     /// <summary>The products that a tab lists, in their order.</summary>
     public List<ShopData> GetShopDatas(ShopData.kTAB tab) =>
-        [.. m_ListOfShopData.Where(product => product.TAB == tab && product.ACTIVE).OrderBy(product => product.SORT_ORDER)];
+        [
+            .. m_ListOfShopData
+                .Where(product => product.TAB == tab && product.ACTIVE)
+                .OrderBy(product => product.SORT_ORDER),
+        ];
 
     public ShopData? GetShopData(int index) => m_ListOfShopData.Find(product => product.INDEX == index);
 
     public ShopData? GetShopData(string? storeId) =>
         string.IsNullOrEmpty(storeId) ? null : m_ListOfShopData.Find(product => product.AOS_ID == storeId);
 
-    public ShopData? GetShopDataWithIndex(string index) => m_ListOfShopData.Find(product => $"{product.INDEX}" == index);
+    public ShopData? GetShopDataWithIndex(string index) =>
+        m_ListOfShopData.Find(product => $"{product.INDEX}" == index);
 
     /// <summary>What that many of a product cost in diamonds; 0 when it is paid otherwise.</summary>
     public int ConvertPayToDia(int index, int qty) =>

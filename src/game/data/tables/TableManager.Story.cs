@@ -9,13 +9,15 @@ public sealed partial class TableManager
     public List<EpisodeData> GetEpisodeDataWithChar(int charIndex) =>
         [.. m_ListOfEpisodeData.Where(episode => episode.CHARACTER == charIndex).OrderBy(episode => episode.ORDER)];
 
-    public int GetCharIndexWithDirctionIndex(int directionIndex) => GetEpisodeDataHasIndex(directionIndex)?.CHARACTER ?? 0;
+    public int GetCharIndexWithDirctionIndex(int directionIndex) =>
+        GetEpisodeDataHasIndex(directionIndex)?.CHARACTER ?? 0;
 
     public List<ChapterData> GetChapterData() => m_ListOfChapterData;
 
     public ChapterData? GetChapterDataWithIndex(int chapter) => m_ListOfChapterData.Find(row => row.INDEX == chapter);
 
-    public ChapterTipData? GetChapterTipMainData() => m_ListOfChapterTipData.Find(tip => tip.TYPE == ChapterTipData.kTYPE.Main);
+    public ChapterTipData? GetChapterTipMainData() =>
+        m_ListOfChapterTipData.Find(tip => tip.TYPE == ChapterTipData.kTYPE.Main);
 
     public List<ChapterTipData> GetChapterTipSlotData() =>
         m_ListOfChapterTipData.FindAll(tip => tip.TYPE is not (ChapterTipData.kTYPE.None or ChapterTipData.kTYPE.Main));
@@ -41,14 +43,17 @@ public sealed partial class TableManager
         return story.StageDatas.Find(stage => stage.TYPE != StageData.kTYPE.STORY && stage.REWARD.Exists(CanDrop));
 
         bool CanDrop(IndexData reward) =>
-            story.StageRewardDatas.Find(row => row.INDEX == reward.INDEX)?.ITEM.Exists(drop => drop.ITEM_CODE == itemCode)
+            story
+                .StageRewardDatas.Find(row => row.INDEX == reward.INDEX)
+                ?.ITEM.Exists(drop => drop.ITEM_CODE == itemCode)
             ?? false;
     }
 
     /// <summary>The stage's place in its chapter, counted from 1; 0 when it has none.</summary>
     public int GetStageNumber(StageData stage) =>
-        StoryManager.Instance.StageDatas.FindAll(row => row.CHAPTER == stage.CHAPTER).FindIndex(row => row.INDEX == stage.INDEX)
-        + 1;
+        StoryManager
+            .Instance.StageDatas.FindAll(row => row.CHAPTER == stage.CHAPTER)
+            .FindIndex(row => row.INDEX == stage.INDEX) + 1;
 
     public RoomData? GetRoomData(int charIndex) => m_ListOfRoomData.Find(room => room.INDEX == charIndex);
 
@@ -66,7 +71,8 @@ public sealed partial class TableManager
 
     public IntimacyData? GetIntimacyData(int charIndex) => m_ListOfIntimacyData.Find(row => row.INDEX == charIndex);
 
-    public BackGroundData? GetCharacterVoiceData(int charIndex) => m_ListOfBackGroundData.Find(row => row.INDEX == charIndex);
+    public BackGroundData? GetCharacterVoiceData(int charIndex) =>
+        m_ListOfBackGroundData.Find(row => row.INDEX == charIndex);
 
     public string? GetBackGroundData(int charIndex) => GetCharacterVoiceData(charIndex)?.IMAGE_NAME;
 

@@ -39,12 +39,20 @@ public sealed partial class TableManager : SingletonObject<TableManager>
     private List<PopupData> m_ListOfPopup = [];
     private List<LoadingData> m_ListOfLoading = [];
     private List<CardFavorDicData> m_ListOfCardFavorDicData = [];
+    private Func<string, string?> m_Source = _ => null;
 
     private static long Now => NetworkManager.Instance.GetCurrentTime();
 
     /// <summary>Reads every table anew from the scripts bundle.</summary>
-    public void LoadDefaultBundles()
+    public void LoadDefaultBundles() =>
+        LoadTables(table =>
+            ResourceManager.Instance.TryLoadBundle<TextFile>(kBUNDLE.Scripts, $"Scripts/{table}", ".json")?.Text
+        );
+
+    /// <summary>Reads every table from a source that gives a table's JSON by its name, or null for an empty one.</summary>
+    public void LoadTables(Func<string, string?> source)
     {
+        m_Source = source;
         m_ListOfValueData = Read<ValueData>("VALUE");
         m_ListOfReportData = Read<ReportData>("REPORT");
         m_ListOfChapterData = Read<ChapterData>("CHAPTER");
@@ -101,6 +109,5 @@ public sealed partial class TableManager : SingletonObject<TableManager>
         return 0;
     }
 
-    private static List<T> Read<T>(string table)
-        where T : class, new() => UtilManager.Instance.ParseToBundleJson<T>(kBUNDLE.Scripts, $"Scripts/{table}");
+    private List<T> Read<T>(string table) => UtilManager.ParseTable<T>(table, m_Source(table));
 }

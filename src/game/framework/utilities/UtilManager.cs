@@ -37,6 +37,6 @@ public sealed partial class UtilManager : SingletonObject<UtilManager>
 
     public string GetNewGuid() => Convert.ToBase64String(Guid.NewGuid().ToByteArray()).Replace("/", "");
 
-    private static List<T> ParseTable<T>(string name, string? json) =>
+    internal static List<T> ParseTable<T>(string name, string? json) =>
         JsonText.Read(name, json, table => RecordMapper.ReadList<T>(JsonText.Rows(table))) ?? [];
 }

@@ -21,7 +21,8 @@ public sealed class PopupData
     public string IMAGE_NAME = "";
 
     /// <summary>Whether the local wall clock is inside the window; an end of 0 has always passed.</summary>
-    public bool IsValidEvent() => NetworkManager.Instance.GetLocalCurrentTime() is var now && STDT <= now && now <= EDDT;
+    public bool IsValidEvent() =>
+        NetworkManager.Instance.GetLocalCurrentTime() is var now && STDT <= now && now <= EDDT;
 
     public bool Contains(PopupShopData.kTYPE kind, int index) => TryGetShopData(kind, index, out _);
 

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIGachaTopBar : SLayer
+{
+    public enum kNOTIFY
+    {
+        Refresh = 0,
+    }
+}

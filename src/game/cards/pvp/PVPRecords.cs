@@ -1,0 +1,19 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public class PVPDefaultData
+{
+    public string UserIndex = "";
+    public string Nickname = "";
+    public int ULevel;
+    public int PVPScore;
+}
+
+public sealed class PVPPlayerData : PVPDefaultData;
+
+public sealed class PVPSimpleData : PVPDefaultData
+{
+    public string Proimg = "";
+    public int SumAttract;
+    public int Rank;
+}

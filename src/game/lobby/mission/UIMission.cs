@@ -1,0 +1,10 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIMission : SLayer
+{
+    public enum kNOTIFY
+    {
+        UpdateMissionNewNoti = 1,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIBottomNav : SLayer
+{
+    public enum kNOTIFY
+    {
+        UpdateMissionNewNoti = 0,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UITopbar : SLayer
+{
+    public enum kNOTIFY
+    {
+        UpdateAll = 0,
+    }
+}

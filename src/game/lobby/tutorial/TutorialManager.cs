@@ -1,0 +1,7 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class TutorialManager : SingletonGameObject<TutorialManager>
+{
+    public Queue<ItemQtyData>? m_QueueOfObtainReward;
+}

@@ -1,0 +1,9 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class AppLovinManager : SingletonGameObject<AppLovinManager>
+{
+    public bool AdsIgnore { get; private set; }
+
+    public void SetAdsIgnore(bool isIgnore) => AdsIgnore = isIgnore;
+}
