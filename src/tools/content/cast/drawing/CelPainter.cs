@@ -39,7 +39,7 @@ internal sealed class CelPainter(CelDrawing drawing, SKCanvas canvas, bool shado
 
     private void PaintShape(XElement element, string? kind, Look look, SKMatrix matrix, IEnumerable<XElement> details)
     {
-        var solid = kind is null or "solid" or "smooth";
+        var solid = kind is null or "smooth";
         if (shadowsOnly && !solid)
             return;
         using var path = Geometry(element, look, matrix, kind == "line" ? "0 2.6 0" : null);
@@ -63,7 +63,7 @@ internal sealed class CelPainter(CelDrawing drawing, SKCanvas canvas, bool shado
         canvas.ClipPath(path, antialias: true);
         foreach (var detail in details)
             Paint(detail, look, matrix);
-        if (kind is null or "solid")
+        if (kind is null)
             ShadeForm(path, look);
         canvas.Restore();
 
