@@ -13,7 +13,8 @@ public class SoundTests
         Instrument.ParseAll(Sources.ReadText(SoundRecipe.InstrumentFile))
     );
 
-    private static List<Score> Scores => [.. Sources.Files("sounds").SelectMany(file => SoundRecipe.ScoresIn(Sources, file))];
+    private static List<Score> Scores =>
+        [.. Sources.Files("sounds").SelectMany(file => SoundRecipe.ScoresIn(Sources, file))];
 
     [Fact]
     public void Every_sound_that_the_client_names_has_a_score()
@@ -68,7 +69,7 @@ public class SoundTests
         var sound = Play($"sound TONE\n{notes}");
 
         var second = sound.Channels[0][..sound.Rate];
-        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0));
+        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0));
         Assert.InRange(cycles, hertz - 1.5, hertz + 1.5);
     }
 

@@ -28,7 +28,7 @@ public sealed record Film
 
     public required IReadOnlyList<FilmLayer> Layers { get; init; }
 
-    /// <summary>Reads a film, with the layers that it includes put in place; <paramref name="read"/> gives a file's text.</summary>
+    /// <summary>Reads a film, with the layers that it includes put in place.</summary>
     public static Film Load(string file, Func<string, string> read)
     {
         try

@@ -43,7 +43,7 @@ public sealed record FilmLayer
     /// <summary>The copies stand in a ring and point outwards.</summary>
     public int Copies { get; init; } = 1;
 
-    /// <summary>Turns the ring into a swarm: copies differ in distance and size, and lag by up to this many seconds.</summary>
+    /// <summary>Makes the ring a swarm: copies differ in distance and size, and lag by up to so many seconds.</summary>
     public float Scatter { get; init; }
 
     public IReadOnlyList<Dictionary<Track, float>> Keys { get; init; } = [];
@@ -59,7 +59,9 @@ public sealed record FilmLayer
 
             var at = key.GetValueOrDefault(Track.At);
             if (at > time)
-                return previous is { } from ? float.Lerp(from.Value, value, Eased((time - from.At) / (at - from.At))) : value;
+                return previous is { } from
+                    ? float.Lerp(from.Value, value, Eased((time - from.At) / (at - from.At)))
+                    : value;
             previous = (at, value);
         }
         return previous?.Value ?? (track is Track.Scale or Track.Opacity ? 1 : 0);

@@ -29,7 +29,12 @@ public static class Mp4Writer
             Box("hdlr", Ints(0, 0), Ascii("vide"), new byte[13]),
             information
         );
-        var header = Box("tkhd", Ints(EnabledInMovie, 0, 0, 1, 0, count, 0, 0, 0, 0), Identity, Ints(width * One, height * One));
+        var header = Box(
+            "tkhd",
+            Ints(EnabledInMovie, 0, 0, 1, 0, count, 0, 0, 0, 0),
+            Identity,
+            Ints(width * One, height * One)
+        );
         var movie = Box(
             "moov",
             Box("mvhd", Ints(0, 0, 0, fps, count, One), Shorts(0x100, 0), Ints(0, 0), Identity, new byte[24], Ints(2)),

@@ -45,7 +45,8 @@ public sealed partial record Chord(int Root, int[] Tones)
     /// <summary>All its tones within one octave, so that neighbouring chords move by small steps.</summary>
     public IEnumerable<int> Voicing(int octave) => Tones.Select(tone => Fold(Root + tone, octave));
 
-    private static int Fold(int step, int octave) => Octave * octave + LowestRoot + (step + Octave - LowestRoot) % Octave;
+    private static int Fold(int step, int octave) =>
+        Octave * octave + LowestRoot + (step + Octave - LowestRoot) % Octave;
 
     private static (int Step, string Suffix)? Split(string text)
     {

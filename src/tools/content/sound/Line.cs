@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillmoor.Tools.Content.Sound;
 
-/// <summary>One note: its pitch glides from <c>Pitch</c> to <c>EndPitch</c>, in semitones with middle C at 60.</summary>
+/// <summary>One note, gliding from <c>Pitch</c> to <c>EndPitch</c>, in semitones with middle C at 60.</summary>
 public readonly record struct Note(int Pitch, int EndPitch, double Seconds, char Vowel);
 
 /// <summary>What one instrument plays in a score.</summary>
@@ -11,7 +11,7 @@ public sealed partial record Line(string Instrument, ScoreOptions Options, strin
     /// <summary>Beats this close together are the same beat: thirds do not add up exactly.</summary>
     public const double Tolerance = 1e-6;
 
-    /// <summary>The notes with their starting beats. In a loop the line repeats until the loop or its turn ends.</summary>
+    /// <summary>The notes with their starting beats. The line repeats until its turn or the loop ends.</summary>
     public IEnumerable<(double Beat, Note Note)> Play(Score score)
     {
         var steps = Steps(score);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Tools.Content.Sound;
 
-/// <summary>The two sources of all sound. Each follows a frequency per sample and multiplies its gain by <c>fall</c>.</summary>
+/// <summary>The two sources of all sound. At each sample they take a frequency, and fade by <c>fall</c>.</summary>
 internal static class Oscillators
 {
     private const int TableSize = 1 << 14;

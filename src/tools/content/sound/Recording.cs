@@ -7,7 +7,7 @@ public sealed record Recording(float[][] Channels, int Rate)
 
     public float Peak => Channels.Max(channel => channel.Max(Math.Abs));
 
-    /// <summary>The mean power of its loudest stretch of the given length, in decibels, weighted as the ear does.</summary>
+    /// <summary>The mean power of its loudest stretch of that length, in decibels, weighted as the ear does.</summary>
     public double Loudness(double seconds)
     {
         var energy = new double[Length + 1];

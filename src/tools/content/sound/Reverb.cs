@@ -8,7 +8,7 @@ internal static class Reverb
     private static readonly double[] Echoes = [0.0297, 0.0331, 0.0371, 0.0411, 0.0437, 0.0479, 0.0533, 0.0593];
     private static readonly double[] Smears = [0.0126, 0.0083, 0.0051];
 
-    /// <summary>Adds the room in place. Each channel gets one of a slightly different size, which widens the sound.</summary>
+    /// <summary>Adds the room in place. Its size differs a little by channel, which widens the sound.</summary>
     public static void Add(float[] samples, int rate, double amount, int channel)
     {
         var size = rate * (1 + 0.023 * channel);

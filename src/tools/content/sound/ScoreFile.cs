@@ -46,7 +46,9 @@ public static class ScoreFile
                 break;
             case not null when scores is [.., var score] && statement.Split(": ", 2) is [var head, var notes]:
                 var words = Words(head);
-                score.Lines.Add(new Line(words.FirstOrDefault(""), ScoreOptions.None.With(words.Skip(1), LineOptions), notes));
+                score.Lines.Add(
+                    new Line(words.FirstOrDefault(""), ScoreOptions.None.With(words.Skip(1), LineOptions), notes)
+                );
                 break;
             default:
                 throw new FormatException("expected a sound, a loop, or its chords or notes");

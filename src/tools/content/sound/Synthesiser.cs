@@ -1,6 +1,6 @@
 namespace Quillmoor.Tools.Content.Sound;
 
-/// <summary>Plays scores: loops in stereo with their tail wrapped round, all else in mono, at an even loudness.</summary>
+/// <summary>Plays scores at an even loudness: loops in stereo, all else in mono.</summary>
 public sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instruments)
 {
     private const int LoopRate = 44100;
@@ -48,7 +48,11 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instrume
         return new Recording(channels, rate);
     }
 
-    private IEnumerable<(int Start, float[] Samples, double Volume, double Pan)> Strokes(Score score, Line line, int rate)
+    private IEnumerable<(int Start, float[] Samples, double Volume, double Pan)> Strokes(
+        Score score,
+        Line line,
+        int rate
+    )
     {
         var instrument =
             instruments.GetValueOrDefault(line.Instrument)
@@ -84,7 +88,10 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instrume
             return loop;
         }
 
-        return mix with { Channels = [.. mix.Channels.Select(Wrap)] };
+        return mix with
+        {
+            Channels = [.. mix.Channels.Select(Wrap)],
+        };
     }
 
     /// <summary>Cuts the tail where it has died away, and fades what is left of it.</summary>
