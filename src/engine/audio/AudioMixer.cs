@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 public sealed record SoundCall(string Source, string Clip, float Volume, bool Loops);
 
 /// <summary>Sums what the stage's sources play. A host's sound sink pulls from it; a host without one need not.</summary>
-public sealed class AudioMixer
+public sealed class AudioMixer(BackgroundWork frameThread)
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
@@ -50,7 +50,7 @@ public sealed class AudioMixer
 
     internal void Announce(SoundCall call) => Started?.Invoke(call);
 
-    private static bool TryAdd(MixerVoice voice, Span<Vector2> output)
+    private bool TryAdd(MixerVoice voice, Span<Vector2> output)
     {
         try
         {
@@ -58,8 +58,12 @@ public sealed class AudioMixer
         }
         catch (Exception exception)
         {
-            Log.Error($"The sound {voice.Clip.Name} cannot be decoded", exception);
+            Report(voice, exception);
             return false;
         }
     }
+
+    // The sink's thread is the system's, and does not know where the host sends the log.
+    private void Report(MixerVoice voice, Exception exception) =>
+        frameThread.Post(() => Log.Error($"The sound {voice.Clip.Name} cannot be decoded", exception));
 }

@@ -5,13 +5,17 @@ internal sealed class MixerVoice(AudioClip clip, double startSeconds) : IDisposa
 {
     private const int BufferFrames = 1024;
 
+    // Reaching a start position is spread over blocks, at this multiple of real time, so that other sounds don't stutter.
+    private const long SkipSpeed = 150;
+
     // The gain glides over five milliseconds, so that a stop, a pause or a new volume does not click.
     private const float GainStep = 1 / (0.005f * AudioMixer.SampleRate);
 
+    private readonly float[] _buffer = new float[BufferFrames * clip.Channels];
     private volatile Controls _controls = new(0, 1, false);
     private volatile bool _isStopped;
     private ISampleReader? _reader;
-    private float[] _buffer = [];
+    private long _framesToSkip = (long)(startSeconds * clip.SampleRate);
     private int _buffered;
     private int _taken;
     private float _gain;
@@ -36,13 +40,19 @@ internal sealed class MixerVoice(AudioClip clip, double startSeconds) : IDisposa
         if (volume == null && _gain == 0)
             return !_isStopped;
 
-        var reader = _reader ??= Begin(volume ?? 0);
+        if (_reader == null && _framesToSkip == 0)
+            _gain = volume ?? 0;
+
+        _reader ??= clip.OpenReader();
+        if (_framesToSkip > 0 && (_framesToSkip = _reader.Skip(_framesToSkip, output.Length * SkipSpeed)) > 0)
+            return true;
+
         var step = (double)controls.Pitch * clip.SampleRate / AudioMixer.SampleRate;
         for (var i = 0; i < output.Length && (volume != null || _gain > 0); i++)
         {
             for (; _phase >= 1; _phase--)
             {
-                if (!TakeFrame(reader, controls.Loops))
+                if (!TakeFrame(controls.Loops))
                     return false;
             }
 
@@ -57,28 +67,17 @@ internal sealed class MixerVoice(AudioClip clip, double startSeconds) : IDisposa
 
     public void Dispose() => _reader?.Dispose();
 
-    private ISampleReader Begin(float volume)
-    {
-        _buffer = new float[BufferFrames * clip.Channels];
-        var reader = clip.OpenReader();
-        if (startSeconds > 0)
-            reader.Seek((long)(startSeconds * clip.SampleRate));
-        else
-            _gain = volume;
-
-        return reader;
-    }
-
-    private bool TakeFrame(ISampleReader reader, bool loops)
+    private bool TakeFrame(bool loops)
     {
         if (_taken == _buffered)
         {
             _taken = 0;
-            _buffered = reader.Read(_buffer);
+            _buffered = _reader!.Read(_buffer);
             if (_buffered == 0 && loops)
             {
-                reader.Seek(0);
-                _buffered = reader.Read(_buffer);
+                _reader.Dispose();
+                _reader = clip.OpenReader();
+                _buffered = _reader.Read(_buffer);
             }
 
             if (_buffered == 0)

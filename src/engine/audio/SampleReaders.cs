@@ -8,7 +8,8 @@ internal interface ISampleReader : IDisposable
     /// <summary>Reads whole frames and tells how many samples that was; 0 at the end.</summary>
     int Read(float[] samples);
 
-    void Seek(long frame);
+    /// <summary>Passes over frames, decoding no more than <paramref name="effort"/> of them; tells how many remain.</summary>
+    long Skip(long frames, long effort);
 }
 
 /// <summary>Reads samples that are already decoded.</summary>
@@ -24,7 +25,11 @@ internal sealed class ArraySampleReader(float[] all, int channels) : ISampleRead
         return count;
     }
 
-    public void Seek(long frame) => _next = (int)Math.Min(frame * channels, all.Length);
+    public long Skip(long frames, long effort)
+    {
+        _next = (int)Math.Min(_next + frames * channels, all.Length);
+        return 0;
+    }
 
     public void Dispose() { }
 }
@@ -32,7 +37,9 @@ internal sealed class ArraySampleReader(float[] all, int channels) : ISampleRead
 /// <summary>Decodes an Ogg Vorbis file as it is read.</summary>
 internal sealed class OggSampleReader(byte[] file) : ISampleReader
 {
-    private VorbisReader _vorbis = Open(file);
+    private const int SkipChunk = 1024;
+
+    private readonly VorbisReader _vorbis = new(new MemoryStream(file), closeOnDispose: true);
 
     public int SampleRate => _vorbis.SampleRate;
     public int Channels => _vorbis.Channels;
@@ -40,19 +47,18 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
 
     public int Read(float[] samples) => _vorbis.ReadSamples(samples, 0, samples.Length);
 
-    public void Seek(long frame)
+    // The decoder's own seek throws or never returns at some places of a sound file, so the way there is decoded.
+    public long Skip(long frames, long effort)
     {
-        if (frame > 0)
+        var discarded = new float[SkipChunk * Channels];
+        for (var goal = Math.Max(frames - effort, 0); frames > goal; )
         {
-            _vorbis.SeekTo(Math.Min(frame, Frames - 1));
-            return;
+            var count = _vorbis.ReadSamples(discarded, 0, (int)Math.Min(frames, SkipChunk) * Channels);
+            frames = count == 0 ? 0 : frames - count / Channels;
         }
 
-        _vorbis.Dispose();
-        _vorbis = Open(file);
+        return frames;
     }
 
     public void Dispose() => _vorbis.Dispose();
-
-    private static VorbisReader Open(byte[] file) => new(new MemoryStream(file), closeOnDispose: true);
 }

@@ -12,6 +12,6 @@ public static class HostServices
         stage.Provide(new PreferenceStore(Path.Combine(device.DataFolder, "preferences", "preferences.json")));
         stage.Provide(transport);
         stage.Provide(new BundleCache(Path.Combine(device.DataFolder, "bundles"), transport));
-        stage.Provide(new AudioMixer());
+        stage.Provide(new AudioMixer(stage.Background));
     }
 }

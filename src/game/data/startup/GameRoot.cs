@@ -10,6 +10,10 @@ public static class GameRoot
     {
         stage.Templates.Register(typeof(GameRoot).Assembly);
         Tagged(kTAG.MainCamera).Add<Camera>();
+        Tagged(kTAG.AudioSourceForBGM).Add<AudioSource>();
+        Tagged(kTAG.AudioSourceForEffect).Add<AudioSource>();
+        Tagged(kTAG.AudioSourceForStoryEffect).Add<AudioSource>();
+        Tagged(kTAG.AudioSourceForVoice).Add<AudioSource>();
         Tagged(kTAG.UIRoot);
     }
 
