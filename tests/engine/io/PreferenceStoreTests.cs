@@ -1,0 +1,55 @@
+namespace Quillmoor.Tests.Engine;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TestScene _scene = new();
+
+    private string FilePath => Path.Combine(_scene.Host.Device.DataFolder, "store", "values.json");
+
+    public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void Values_last_across_runs_and_keep_their_kind()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.Set("name", "수박 \"one\"");
+        store.Set("count", 7);
+        store.Set("count", -8);
+
+        var reopened = new PreferenceStore(FilePath);
+        Assert.Equal("수박 \"one\"", reopened.GetString("name"));
+        Assert.Equal(-8, reopened.GetInt("count"));
+        Assert.Null(reopened.GetInt("name"));
+        Assert.Null(reopened.GetString("count"));
+        Assert.Equal([FilePath], Directory.GetFiles(Path.GetDirectoryName(FilePath)!));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 7")]
+    [InlineData("[1]")]
+    public void A_damaged_file_is_set_aside_and_the_store_works(string damaged)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, damaged);
+
+        new PreferenceStore(FilePath).Set("count", 1);
+
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("count"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_old_file_whole()
+    {
+        var store = new PreferenceStore(FilePath);
+        store.Set("count", 1);
+        Directory.CreateDirectory(FilePath + ".new");
+
+        store.Set("count", 2);
+
+        Assert.Single(_scene.TakeProblems());
+        Assert.Equal(2, store.GetInt("count"));
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("count"));
+    }
+}
