@@ -67,19 +67,21 @@ public sealed class AccountTests : IDisposable
         Assert.Null(player.RefusalOf("user", 2, new { NAME = "아다" }));
 
         player.Edit(state => state.Rewards.Grant(Items.NameChangeCoupon, 1));
+        player.FetchAll();
         var reply = player.Call("user", 2, new { NAME = "Bea" });
 
         Assert.Equal(0, (int)reply["ITEM"]!["153"]!["QTY"]!);
-        Assert.Equal(["ITEM", "NAME", "USED_ITEM"], reply.Select(part => part.Key).Order());
+        Assert.Equal(["DT", "ITEM", "NAME", "USED_ITEM"], reply.Select(part => part.Key).Order());
         Assert.Single(reply["ITEM"]!.AsObject());
     }
 
     [Fact]
-    public void A_deleted_account_leaves_nothing_behind()
+    public void A_deleted_account_leaves_nothing_behind_even_after_midnight()
     {
         var player = new TestClient(server).SignIn("auth/provider", Identity);
         player.Edit(state => state.Documents.Put(new TextNotices([]), state.Id));
 
+        server.Advance(TimeSpan.FromDays(1));
         player.Call("cheat", 1);
 
         Assert.Equal(Refusal.NotSignedIn, player.RefusalOf("userAll", 1));

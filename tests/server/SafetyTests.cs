@@ -77,6 +77,18 @@ public sealed class SafetyTests : IDisposable
     }
 
     [Fact]
+    public void The_reply_after_a_lost_one_brings_what_the_client_missed()
+    {
+        var player = PlayerWithCoupons(1);
+        server.Host.Faults.FailNext("user/2", Fault.AfterCommit);
+        player.Post("user", 2, Name(1));
+
+        var retry = player.Call("user", 2, Name(1));
+
+        Assert.Equal(("Name1", 0), ((string?)retry["NAME"], (int)retry["ITEM"]!["153"]!["QTY"]!));
+    }
+
+    [Fact]
     public async Task A_killed_server_keeps_every_answered_call_and_no_half_of_one()
     {
         const int Coupons = 100_000;

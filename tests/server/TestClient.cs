@@ -26,24 +26,19 @@ public sealed class TestClient(TestServer server)
         return this;
     }
 
-    public JsonObject FetchAll()
-    {
-        var state = Call("userAll", 1);
-        fetched = (long?)state["DT"];
-        return state;
-    }
+    public JsonObject FetchAll() => Call("userAll", 1);
 
     /// <summary>Calls an operation that must succeed; the keys are an anonymous object, as in <c>new { INDEX = 3 }</c>.</summary>
     public JsonObject Call(string function, int apiType = 0, object? keys = null)
     {
-        var reply = Parse(Post(function, apiType, keys));
+        var reply = Exchange(function, apiType, keys);
         Assert.False(reply.ContainsKey("ERROR"), server.LogLines.LastOrDefault());
         return reply;
     }
 
     /// <summary>Calls an operation and tells why it was refused, or null when it was not.</summary>
     public Refusal? RefusalOf(string function, int apiType = 0, object? keys = null) =>
-        (Refusal?)(int?)Parse(Post(function, apiType, keys))["ERROR"]?["CODE"];
+        (Refusal?)(int?)Exchange(function, apiType, keys)["ERROR"]?["CODE"];
 
     public HttpResponseMessage Post(string function, int apiType, object? keys = null)
     {
@@ -76,4 +71,11 @@ public sealed class TestClient(TestServer server)
 
     public static JsonObject Parse(HttpResponseMessage response) =>
         JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!.AsObject();
+
+    private JsonObject Exchange(string function, int apiType, object? keys)
+    {
+        var reply = Parse(Post(function, apiType, keys));
+        fetched = (long?)reply["DT"] ?? fetched;
+        return reply;
+    }
 }

@@ -9,11 +9,9 @@ internal static class AccountOperations
     private const int MaxNameLength = 32;
 
     [Operation("userAll", 1, BeginsDay = true)]
-    public static void GetAll(Call call, ClockRequest request)
-    {
+    [Operation("cheat", 98, Access = Access.Cheat, BeginsDay = true)]
+    public static void GetAll(Call call, ClockRequest request) =>
         call.Player.SignIn(call.Player.Calendar.OffsetFrom(request.LocalDt));
-        call.Reply["DT"] = call.Now;
-    }
 
     [Operation("user", 2)]
     public static void InputName(Call call, NameRequest request)
@@ -27,14 +25,10 @@ internal static class AccountOperations
         if (profile.Name != null && profile.Name != name)
             call.Player.Wallet.Spend(Items.NameChangeCoupon, 1);
         profile.Name = name;
-        call.Resend("NAME");
     }
 
     [Operation("cheat", 1, AcrossDays = true)]
     public static void DropAccount(Call call) => call.DeletePlayer();
-
-    [Operation("cheat", 98, Access = Access.Cheat, BeginsDay = true)]
-    public static void SetUserTime(Call call, ClockRequest request) => GetAll(call, request);
 
     private static bool IsNameCharacter(char character) =>
         char.IsLetterOrDigit(character)

@@ -57,8 +57,10 @@ internal sealed class Dispatcher : IEndpoints
             return call.Reply.With("SERVER_STATE", Wire.Object(closed));
 
         var player = call.LoadPlayer(accountId);
-        var known = rules.BeginsDay ? [] : player.ToJson();
-        if (!rules.BeginsDay && player.Calendar.IsStale(envelope.Dt))
+        var isInStep = !rules.BeginsDay && envelope.Dt == player.Calendar.Stamp;
+        var known = isInStep ? player.ToJson() : [];
+        var mustRestart = !rules.BeginsDay && player.Calendar.IsStale(envelope.Dt);
+        if (mustRestart)
         {
             call.Reply["RESET"] = true;
             if (!rules.AcrossDays)
@@ -67,8 +69,12 @@ internal sealed class Dispatcher : IEndpoints
 
         player.CatchUp();
         operation.Run(call, body);
-        if (call.HasPlayer)
-            StateChanges.Write(known, player.ToJson(), call.Reply);
+        if (!call.HasPlayer)
+            return call.Reply;
+
+        StateChanges.Write(known, player.ToJson(), call.Reply);
+        if (!mustRestart)
+            call.Reply["DT"] = player.Calendar.Restamp();
         return call.Reply;
     }
 

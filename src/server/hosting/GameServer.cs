@@ -49,6 +49,9 @@ public sealed class GameServer : IDisposable
             if (!player.Calendar.HasBegun)
                 player.SignIn(call.Options.Clock.GetLocalNow().Offset);
             edit(player);
+
+            // A running game then gets the whole state with its next reply.
+            player.Calendar.Stamp = 0;
             return player;
         });
 

@@ -18,6 +18,9 @@ public sealed class PlayerCalendar : Section
     /// <summary>The last local day that was begun, in days since 1970. It never goes back.</summary>
     public long Day { get; set; }
 
+    /// <summary>The "DT" of the last reply. A client that sends back another has missed a change.</summary>
+    public long Stamp { get; set; }
+
     public bool HasBegun => Day != 0;
 
     /// <summary>Now on the scale of "LOCAL_DT", on which the client compares mail, popup and event windows.</summary>
@@ -43,11 +46,14 @@ public sealed class PlayerCalendar : Section
     {
         UtcOffset = (long)utcOffset.TotalMilliseconds;
         LastSignIn = Now;
+        Stamp = 0;
         var isNewDay = DayOf(Now) > Day;
         if (isNewDay)
             Day = DayOf(Now);
         return isNewDay;
     }
+
+    internal long Restamp() => Stamp = Math.Max(Now, Stamp + 1);
 
     protected internal override void OnNewAccount() => Created = Now;
 

@@ -9,7 +9,9 @@ public sealed class MergeTests : DataScene
     public void Items_merge_by_key_and_obtained_totals_become_gains()
     {
         Merge("{'NAME':'Ada','ITEM':{'102':{'QTY':1000,'DT':5},'110':{'ITEM_CODE':110,'QTY':9},'x':{'QTY':1}}}");
-        var gains = Data.ParseToObtainItem(Json("{'102':{'ITEM_CODE':102,'QTY':1500},'104':{'ITEM_CODE':104,'QTY':2}}"));
+        var gains = Data.ParseToObtainItem(
+            Json("{'102':{'ITEM_CODE':102,'QTY':1500},'104':{'ITEM_CODE':104,'QTY':2}}")
+        );
         Assert.False(AppLovinManager.Instance.AdsIgnore);
 
         Merge("{'ITEM':{'102':{'QTY':'1500'},'1000':{'ITEM_CODE':1000,'QTY':1}},'MAIL':null}");
@@ -27,7 +29,9 @@ public sealed class MergeTests : DataScene
         var card = Assert.Single(User.CARD);
         Assert.Equal((107, 5), (card.OVERLAP_REWARD[0].INDEX, card.OVERLAP_REWARD[0].QTY));
 
-        Merge("{'ITEM':{'CARD':{'7':{'INDEX':7,'DISPLAY':1,'REWARD':{'20':1}}}},'GACHA':[{'INDEX':7,'OVERLAP':1},null]}");
+        Merge(
+            "{'ITEM':{'CARD':{'7':{'INDEX':7,'DISPLAY':1,'REWARD':{'20':1}}}},'GACHA':[{'INDEX':7,'OVERLAP':1},null]}"
+        );
 
         Assert.Same(card, Assert.Single(User.CARD));
         Assert.Equal((20, UserCardData.kDISPLAY_STATE.ACTIVATION), (card.LEVEL, card.DISPLAY));
@@ -42,7 +46,13 @@ public sealed class MergeTests : DataScene
     [InlineData("{'SHOP':{'DT':1,'AD':{}}}", 1, 0, 1, 1)]
     [InlineData("{'PVP':{'SEASON':2}}", 1, 1, 0, 1)]
     [InlineData("{'PVP':{'PVP_OPPONENT':{'Result':0}}}", 1, 1, 0, 0)]
-    public void What_a_section_leaves_out_is_kept_or_wiped_by_its_rule(string reply, int costumes, int counters, int stayRewards, int opponents)
+    public void What_a_section_leaves_out_is_kept_or_wiped_by_its_rule(
+        string reply,
+        int costumes,
+        int counters,
+        int stayRewards,
+        int opponents
+    )
     {
         Merge("{'STORY':{'COSTUME':{'2':{'BODY_INDEX':3}}},'SHOP':{'201':{'INDEX':201}}}");
         Merge("{'PVP':{'STAY_REWARD':[{'ITEM_CODE':102,'QTY':1}],'PVP_OPPONENT':[{'Nickname':'Bea'}]}}");
@@ -51,7 +61,12 @@ public sealed class MergeTests : DataScene
 
         Assert.Equal(
             (costumes, counters, stayRewards, opponents),
-            (User.STORY.COSTUME.Count, User.SHOP.PURCHASE.Count, User.PVP.PVP_STAY_REWARD.Count, User.PVP.PVP_OPPONENT.Count)
+            (
+                User.STORY.COSTUME.Count,
+                User.SHOP.PURCHASE.Count,
+                User.PVP.PVP_STAY_REWARD.Count,
+                User.PVP.PVP_OPPONENT.Count
+            )
         );
     }
 
@@ -104,7 +119,10 @@ public sealed class MergeTests : DataScene
         Data.SetNextDate();
 
         var server = Data.ServerData;
-        Assert.Equal((36, 7, 2), (server.ESSENTIAL_VERSION, server.VERSION?.BUNDLE_VERSION, Assert.Single(server.NOTICE).ORDER_BY_ASC));
+        Assert.Equal(
+            (36, 7, 2),
+            (server.ESSENTIAL_VERSION, server.VERSION?.BUNDLE_VERSION, Assert.Single(server.NOTICE).ORDER_BY_ASC)
+        );
         Assert.Equal(1_700_000_001_500, Network.GetCurrentTime());
         Assert.Equal(new DateTime(2023, 11, 15), Data.GetNextDate());
     }

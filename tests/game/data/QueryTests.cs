@@ -11,7 +11,9 @@ public sealed class QueryTests : DataScene
         Merge("{}");
         Assert.Equal((5000, 5000), (Data.GetArrowIndex(), Data.GetLatelyIndex()));
 
-        Merge("{'CHAPTER':{'STAGE':{'CHAPTER_1':{'REPORT':{'5001':{'ENTER_DT':9,'CLEAR_DT':9},'5002':{'CLEAR_DT':2},'5003':{'ENTER_DT':3}}}}}}");
+        Merge(
+            "{'CHAPTER':{'STAGE':{'CHAPTER_1':{'REPORT':{'5001':{'ENTER_DT':9,'CLEAR_DT':9},'5002':{'CLEAR_DT':2},'5003':{'ENTER_DT':3}}}}}}"
+        );
 
         Assert.Equal((5003, 5001), (Data.GetArrowIndex(), Data.GetLatelyIndex()));
     }
@@ -68,7 +70,13 @@ public sealed class QueryTests : DataScene
     [InlineData(3, 15, false)]
     public void A_cumulative_mission_raises_its_target_until_its_last_step(int claimed, int target, bool isClaimable)
     {
-        var mission = new MissionData { INDEX = 1, TAB = MissionData.kTAB.Cumulative, IF_QTY = 5, END = 3 };
+        var mission = new MissionData
+        {
+            INDEX = 1,
+            TAB = MissionData.kTAB.Cumulative,
+            IF_QTY = 5,
+            END = 3,
+        };
         Merge("{'MISSION':{'CUMULATIVE':{'1':{'COUNT':20,'REWARD_COUNT':" + claimed + "}}}}");
 
         Assert.Equal((target, isClaimable), (Data.GetMissionIfQty(mission), Data.IsRewardedMission(mission)));
@@ -121,7 +129,14 @@ public sealed class QueryTests : DataScene
     [InlineData("'TYPE':1", null, null)]
     public void A_mail_is_worded_by_its_type_or_brings_its_own_words(string fields, string? title, string? message)
     {
-        (int Code, string Text)[] texts = [(201, "Tea"), (50396, "title {0}"), (50397, "body {0}"), (50489, "board {0}"), (50490, "day {0} of {1}")];
+        (int Code, string Text)[] texts =
+        [
+            (201, "Tea"),
+            (50396, "title {0}"),
+            (50397, "body {0}"),
+            (50489, "board {0}"),
+            (50490, "day {0} of {1}"),
+        ];
         var rows = texts.Select(text => $"{{'INDEX':{text.Code},'SCRIPT':{{'ENGLISH':'{text.Text}'}}}}");
         TextManager.Instance.LoadBundleTextFile(Json($"[{string.Join(',', rows)}]").ToJsonString());
         LoadTables(("ATTENDANCE", "[{'INDEX':1,'NAME':201}]"));

@@ -52,19 +52,37 @@ public sealed class RequestTests : DataScene
             server.Requests
         );
 
-        static MailData Mail(long id, long start, long end) => new() { MAIL_ID = id, STDT = start, EDDT = end };
+        static MailData Mail(long id, long start, long end) =>
+            new()
+            {
+                MAIL_ID = id,
+                STDT = start,
+                EDDT = end,
+            };
 
         static (string, string) Expected(string function, int type, string keys) =>
-            (function, $"{{'UUID':'','LOCAL_DT':'{Now}','API_TYPE':{type},'SERVER_VERSION':null,'PLATFORM':'AOS','DT':'77'{keys}}}");
+            (
+                function,
+                $"{{'UUID':'','LOCAL_DT':'{Now}','API_TYPE':{type},'SERVER_VERSION':null,'PLATFORM':'AOS','DT':'77'{keys}}}"
+            );
     }
 
     [Fact]
     public void Gains_are_read_before_the_merge_and_handed_over_after_it()
     {
-        server.Reply = "{'ITEM':{'102':{'QTY':8}},'OBTAIN_ITEM':{'102':{'QTY':8}},'OBTAIN_REWARD':[[{'ITEM_CODE':102,'QTY':4}],[]]}";
+        server.Reply =
+            "{'ITEM':{'102':{'QTY':8}},'OBTAIN_ITEM':{'102':{'QTY':8}},'OBTAIN_REWARD':[[{'ITEM_CODE':102,'QTY':4}],[]]}";
 
-        Network.ReqPurchase(201, () => heard.Add($"holds {Data.GetItemQty(102)}"), gains => heard.Add($"gained {gains.Single().QTY}"));
-        Network.ReqChapterAuto(5001, 2, rounds => heard.Add($"{rounds.Count} rounds, {rounds.Peek().Single().QTY} first"));
+        Network.ReqPurchase(
+            201,
+            () => heard.Add($"holds {Data.GetItemQty(102)}"),
+            gains => heard.Add($"gained {gains.Single().QTY}")
+        );
+        Network.ReqChapterAuto(
+            5001,
+            2,
+            rounds => heard.Add($"{rounds.Count} rounds, {rounds.Peek().Single().QTY} first")
+        );
         Settle();
 
         Assert.Equal(["holds 8", "gained 3", "2 rounds, 4 first"], heard);

@@ -37,15 +37,27 @@ public sealed class SignInTests : DataScene
 
         Assert.Equal((Login.Twitter, server.Now, 2), (Data.SettingData.LOGIN_TYPE, User.DT, Data.GetUserLevel()));
         Assert.Equal((10, 12), (Data.GetItemQty(kITEM.HEART), Data.GetItemMaxChargeQty(Items.Heart)));
-        Assert.Equal((40, 10, 107), (User.CARD[0].FAVOR, User.CARD[0].REWARD[0].INDEX, User.CARD[0].OVERLAP_REWARD[0].INDEX));
+        Assert.Equal(
+            (40, 10, 107),
+            (User.CARD[0].FAVOR, User.CARD[0].REWARD[0].INDEX, User.CARD[0].OVERLAP_REWARD[0].INDEX)
+        );
         Assert.Equal(("Hello", 1), (User.MAIL[0].GetTitle(), User.MAIL[0].REWARD[0].ITEM_TYPE));
         Assert.True(Data.IsClearStory(1000, 3) && Data.IsClearReport(5001) && Data.IsObtainedReward(1, 0));
-        Assert.Equal((3, 8, 4), (Data.GetUserChapterStarNum(1), User.STORY.CONTINUE_PLAYING.SELECT[0], User.STORY.COSTUME[0].BODY_INDEX));
+        Assert.Equal(
+            (3, 8, 4),
+            (Data.GetUserChapterStarNum(1), User.STORY.CONTINUE_PLAYING.SELECT[0], User.STORY.COSTUME[0].BODY_INDEX)
+        );
         Assert.Equal((6, 5), (Data.GetUserGiveState(3), Data.GetUserRoomTouchData(5).COUNT));
         Assert.Equal((2, 2), (Assert.Single(User.SHOP.PURCHASE).PURCHASE_COUNT, User.PURCHASE[0].DT.Count));
         Assert.True(Data.CanOpenCard() && Data.GetIsWatchShopAdWithIndex(202) && !Data.CanObtainPassItem());
-        Assert.Equal((801, 1f, 9), (User.GACHA.GACHA_RECORD[0].INDEX, User.GACHA.GACHA_RECORD[0].CARD[0].VALUE, User.GACHA.GACHA_COUNT[0].QTY));
-        Assert.Equal((15, 70, "Bea"), (User.PVP.PVP_SCORE, User.PVP.PVP_STAY_REWARD[0].QTY, User.PVP.PVP_OPPONENT[0].Nickname));
+        Assert.Equal(
+            (801, 1f, 9),
+            (User.GACHA.GACHA_RECORD[0].INDEX, User.GACHA.GACHA_RECORD[0].CARD[0].VALUE, User.GACHA.GACHA_COUNT[0].QTY)
+        );
+        Assert.Equal(
+            (15, 70, "Bea"),
+            (User.PVP.PVP_SCORE, User.PVP.PVP_STAY_REWARD[0].QTY, User.PVP.PVP_OPPONENT[0].Nickname)
+        );
         Assert.True(Data.IsClearTutorial(1) && User.ATTENDANCE is [{ DAY: 2, IS_CAN_OBTAIN: true }]);
         Assert.Equal(1, User.MISSION.DAILY.WithIndex(CoreTables.DailyLogin)?.COUNT);
     }
@@ -109,7 +121,12 @@ public sealed class SignInTests : DataScene
     public void The_back_end_check_fails_with_the_start_of_an_embedded_server()
     {
         var settings = ServerSettings.Current;
-        Scene.Stage.Provide(settings with { Ready = Task.FromException(new ServerStartException("server.db is damaged")) });
+        Scene.Stage.Provide(
+            settings with
+            {
+                Ready = Task.FromException(new ServerStartException("server.db is damaged")),
+            }
+        );
         Assert.False(Await<bool>(Accounts.CheckAndFixDependenciesAsync));
         Assert.Contains("server.db", Assert.Single(Scene.TakeProblems()));
 
@@ -126,7 +143,14 @@ public sealed class SignInTests : DataScene
         player.Story.Characters.Entry(3).Episode[1000] = new() { ClearDt = 1, Round = 1 };
         player.Story.ContinuePlaying.Select.Add(8);
         player.Story.BodyByCharacter[3] = 4;
-        player.Chapters.Chapters[1] = new() { Stages = { [5001] = new() { ClearDt = 1, MaxStar = 3 } }, Chests = { [0] = 1 } };
+        player.Chapters.Chapters[1] = new()
+        {
+            Stages =
+            {
+                [5001] = new() { ClearDt = 1, MaxStar = 3 },
+            },
+            Chests = { [0] = 1 },
+        };
         player.Heroines.BondWith(3).Give = 6;
         player.Shop.Products.Entry(201).Record(player.Now);
         player.Shop.Products.Entry(201).Record(player.Now);
@@ -160,7 +184,8 @@ public sealed class SignInTests : DataScene
 
     private sealed class TokenlessProviders : ISignInProviders
     {
-        public void Authenticate(SignInProvider provider, Action<bool> callback) => callback(provider == SignInProvider.Google);
+        public void Authenticate(SignInProvider provider, Action<bool> callback) =>
+            callback(provider == SignInProvider.Google);
 
         public string GetToken(SignInProvider provider) => "";
 

@@ -70,7 +70,10 @@ public sealed class TableTests : DataScene
         );
 
         Assert.Equal(next, Tables.GetNextExp(CardData.kGRADE.N, level, exp, mustGrow));
-        Assert.Equal((5, 90), (Tables.GetGradeLastLevel(CardData.kGRADE.N), Tables.GetLevelOfExp(CardData.kGRADE.N, 4)));
+        Assert.Equal(
+            (5, 90),
+            (Tables.GetGradeLastLevel(CardData.kGRADE.N), Tables.GetLevelOfExp(CardData.kGRADE.N, 4))
+        );
     }
 
     [Fact]
@@ -87,7 +90,10 @@ public sealed class TableTests : DataScene
             )
         );
 
-        Assert.Equal((100, 223, 0), (Tables.GetCardFavor(7, 1, 0, 0), Tables.GetCardFavor(7, 2, 1, 1), Tables.GetCardFavor(8, 1, 0, 0)));
+        Assert.Equal(
+            (100, 223, 0),
+            (Tables.GetCardFavor(7, 1, 0, 0), Tables.GetCardFavor(7, 2, 1, 1), Tables.GetCardFavor(8, 1, 0, 0))
+        );
     }
 
     [Fact]
@@ -106,7 +112,10 @@ public sealed class TableTests : DataScene
 
         Assert.Equal((-2, 0), (Tables.GetValue(1), Tables.GetValue(2)));
         Assert.Equal(60, Tables.GetHeartChargeList(9)?.QTY);
-        Assert.Equal((kPVP_RANK_TYPE.Silver, kPVP_RANK_TYPE.Etc), (Tables.GetPVPRankInfoData(1500)!.TYPE, Tables.GetPVPRankInfoData(rank: 0)!.TYPE));
+        Assert.Equal(
+            (kPVP_RANK_TYPE.Silver, kPVP_RANK_TYPE.Etc),
+            (Tables.GetPVPRankInfoData(1500)!.TYPE, Tables.GetPVPRankInfoData(rank: 0)!.TYPE)
+        );
         Assert.Equal((2, 2), (Tables.GetPassDataWithLevel(1)?.INDEX, Tables.GetPassDataWithLevel(2)?.INDEX));
         Assert.Null(Tables.GetEnableCardGachaList());
         Assert.Equal(702, Tables.GetDefaultCostumeIndex(3));
