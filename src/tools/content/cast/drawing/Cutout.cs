@@ -49,6 +49,6 @@ public sealed record Cutout(Figure Figure, SKRectI Area, IReadOnlyList<string> L
             Figure.Paint(sources, canvas, [Mask]);
             canvas.Restore();
         }
-        return Rasteriser.Png(bitmap);
+        return CompactPng.Of(bitmap);
     }
 }

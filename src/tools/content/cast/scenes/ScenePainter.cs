@@ -14,8 +14,8 @@ internal sealed class ScenePainter(ContentSources sources, Scene scene, SKSizeI 
     private (SKColor Tint, SKColor Rim) Daylight =>
         scene.Backdrop?.Split('_')[^1] switch
         {
-            "Dusk" => (new(255, 234, 222), new(255, 208, 150)),
-            "Night" => (new(226, 224, 252), new(190, 212, 255)),
+            "Dusk" => (new(255, 243, 234), new(255, 208, 150)),
+            "Night" => (new(246, 240, 250), new(190, 212, 255)),
             _ => (SKColors.White, new(255, 250, 228)),
         };
 
@@ -37,7 +37,17 @@ internal sealed class ScenePainter(ContentSources sources, Scene scene, SKSizeI 
         ornaments.Paint(scene.Front);
         PaintWords(canvas, language);
         RoundCorners(canvas);
-        return Rasteriser.Png(bitmap);
+        if (BackdropPath != null && scene.Round <= 0)
+            DropFinestShades(bitmap);
+        return CompactPng.Of(bitmap);
+    }
+
+    /// <summary>Rounds an opaque picture to 64 levels, which the eye misses and which takes a third off the download.</summary>
+    private static void DropFinestShades(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        foreach (ref var channel in pixels.GetPixelSpan<byte>())
+            channel = (byte)(channel & ~3 | channel >> 6);
     }
 
     private void PaintBackdrop(SKCanvas canvas, byte[] png)

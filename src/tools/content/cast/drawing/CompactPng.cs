@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Quillmoor.Tools.Content;
+
+/// <summary>Encodes the cast's pictures, which are most of the download, smaller and slower than the rest.</summary>
+internal static class CompactPng
+{
+    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.None, zLibLevel: 8);
+
+    public static byte[] Of(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(Options);
+        return png!.ToArray();
+    }
+}
