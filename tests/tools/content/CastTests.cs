@@ -37,7 +37,9 @@ public sealed class CastTests : TestScene
             }
 
             // A few edge pixels differ, since the two are smoothed against different bounds.
-            var wrong = whole.Pixels.Zip(composed.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 60);
+            var wrong = whole
+                .Pixels.Zip(composed.Pixels)
+                .Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 60);
             Assert.True(wrong < 12, $"{outfit} {face}: {wrong} pixels differ");
         }
     }
@@ -58,7 +60,9 @@ public sealed class CastTests : TestScene
             return Seen();
         }
 
-        var costumes = Enumerable.Range(700 + (index - 2) * 10, 3).Select(code => skeleton.Wear($"{code}") ? After(0.1f) : null);
+        var costumes = Enumerable
+            .Range(700 + (index - 2) * 10, 3)
+            .Select(code => skeleton.Wear($"{code}") ? After(0.1f) : null);
         Assert.Equal(3, costumes.OfType<string>().Distinct().Count());
         Assert.Equal(3, data.BoundingBoxSlots.Count());
         Assert.All(["IDLE", "MOUTH/MOUTH", "BLINK"], name => Assert.True(data.HasAnimation(name)));
@@ -96,7 +100,9 @@ public sealed class CastTests : TestScene
 
     private sealed class BuiltBundle(string name) : AssetSource, IDisposable
     {
-        private readonly ZipArchive zip = ZipFile.OpenRead($"{ProjectFolders.Host}/AOS/{HostFolder.BundleVersion}/{name}");
+        private readonly ZipArchive zip = ZipFile.OpenRead(
+            $"{ProjectFolders.Host}/AOS/{HostFolder.BundleVersion}/{name}"
+        );
 
         public override bool Contains(string path) => zip.GetEntry(HostFolder.ResourceRoot + path) != null;
 

@@ -21,9 +21,11 @@ public sealed record Cutout(Figure Figure, SKRectI Area, IReadOnlyList<string> L
     /// <summary>An expression that covers whichever one the figure beneath it has.</summary>
     public static Cutout Face(Figure figure, string face) => Patch(figure with { Face = face }, FaceArea, "face-mask");
 
-    public static Cutout Eyes(Figure figure, string blink) => Patch(figure with { Blink = blink }, EyesArea, "eye-mask");
+    public static Cutout Eyes(Figure figure, string blink) =>
+        Patch(figure with { Blink = blink }, EyesArea, "eye-mask");
 
-    public static Cutout Mouth(Figure figure, string talk) => Patch(figure with { Talk = talk }, MouthArea, "mouth-mask");
+    public static Cutout Mouth(Figure figure, string talk) =>
+        Patch(figure with { Talk = talk }, MouthArea, "mouth-mask");
 
     public Asset ToAsset(ContentSources sources, string path) =>
         new(path, _ => Png(sources))

@@ -111,7 +111,12 @@ internal sealed class ScenePainter(ContentSources sources, Scene scene, SKSizeI 
             new XAttribute("data-ko", words.Text[1]),
             words.Text[0]
         ));
-        var svg = new XElement("svg", new XAttribute("width", size.Width), new XAttribute("height", size.Height), lines);
+        var svg = new XElement(
+            "svg",
+            new XAttribute("width", size.Width),
+            new XAttribute("height", size.Height),
+            lines
+        );
         using var lettering = Rasteriser.Bitmap(svg.ToString(), language: language);
         using var image = SKImage.FromBitmap(lettering);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
