@@ -1,0 +1,116 @@
+namespace Quillmoor.Tests.Engine;
+
+public class ListTests : EngineTest
+{
+    private int _clicks;
+
+    [Fact]
+    public void A_grid_sorts_by_name_skips_hidden_children_and_is_laid_out_when_first_shown()
+    {
+        var grid = new Node("Grid", active: false).Add(new Grid { CellSize = new(100, 50), Columns = 2, SortsByName = true });
+        var nodes = "b a hidden b".Split(' ').Select(name => grid.Node.Child(name, 7, 7)).ToArray();
+        nodes[2].Active = false;
+        grid.Node.Active = true;
+        Host.Step();
+
+        Assert.Equal([new(100, 0), new(0, 0), new(7, 7), new(0, -50)], nodes.Select(node => node.Position));
+    }
+
+    [Fact]
+    public void A_table_gives_each_child_the_room_it_needs_however_often_it_is_arranged()
+    {
+        var table = Root.Child("Table").Add(new Table { Spacing = 10 });
+        Shape[] rows = [Box(table.Node, Red, size: 40), Box(table.Node, Red), Box(table.Node, Red, size: 20)];
+        rows[1].Pivot = Pivot.Bottom;
+        table.Arrange();
+        table.Arrange();
+
+        Assert.Equal([0, -50, -160], rows.Select(row => row.WorldRect.Top));
+    }
+
+    [Theory]
+    [InlineData(Axis.Vertical)]
+    [InlineData(Axis.Horizontal)]
+    public void A_drag_on_a_row_scrolls_and_coasts_instead_of_clicking(Axis axis)
+    {
+        var (list, _) = List(axis, 40);
+        Host.Drag(default, axis == Axis.Vertical ? new(0, 120) : new(-120, 0));
+        var released = list.Progress;
+        Assert.Equal(120f / 3700, released, 0.001);
+
+        Settle(list);
+        Assert.InRange(list.Progress, released * 1.5f, 0.5f);
+        Assert.Equal(0, _clicks);
+
+        Host.Tap(default);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Theory]
+    [InlineData(10, -400)]
+    [InlineData(2, 400)]
+    public void A_list_pulled_past_its_end_springs_back(int rowCount, float pull)
+    {
+        var (list, rows) = List(Axis.Vertical, rowCount);
+        Host.Drag(default, new(0, pull));
+        Assert.InRange(MathF.Abs(rows[0].WorldPosition.Y - 100), 50, 250);
+
+        Settle(list);
+        AssertNear(new(0, 100), rows[0].WorldPosition);
+    }
+
+    [Fact]
+    public void The_wheel_and_centring_stay_within_the_content()
+    {
+        var (list, rows) = List(Axis.Vertical, 10);
+        Host.Wheel(default, -50);
+        Settle(list);
+        AssertNear(new(0, -100), rows[^1].WorldPosition);
+
+        list.CenterOn(rows[4]);
+        Settle(list);
+        AssertNear(default, rows[4].WorldPosition);
+
+        list.CenterOn(rows[0], atOnce: true);
+        AssertNear(new(0, 100), rows[0].WorldPosition);
+    }
+
+    [Fact]
+    public void A_paged_list_comes_to_rest_on_a_page()
+    {
+        var (list, rows) = List(Axis.Horizontal, 10);
+        var snap = list.Node.Add(new SnapToChild { Pages = rows[0].Parent });
+        Host.Drag(default, new(-170, 0), frames: 120);
+        Settle(list);
+
+        Assert.Same(rows[3], snap.Current);
+        AssertNear(default, rows[3].WorldPosition);
+    }
+
+    [Fact]
+    public void A_slider_inside_a_list_keeps_its_drag()
+    {
+        var (list, rows) = List(Axis.Vertical, 10);
+        var slider = rows[1].Add(new Slider(Box(rows[1], Blue, size: 10)));
+        Host.Drag(default, new(25, 80));
+
+        Assert.Equal((0.75f, 0), (slider.Value, list.Progress));
+    }
+
+    private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
+
+    /// <summary>A list that shows three of its rows.</summary>
+    private (ScrollView, IReadOnlyList<Node>) List(Axis axis, int rowCount)
+    {
+        var view = Root.Child("List");
+        view.Add(new Panel { ClipRegion = Rect.Around(default, new(300)) });
+        var grid = view.Child("Rows").Add(new Grid { CellSize = new(100), Columns = axis == Axis.Vertical ? 1 : 0 });
+        for (var i = 0; i < rowCount; i++)
+            Box(grid.Node, Red).Node.Add<Button>().Clicked += () => _clicks++;
+
+        grid.Arrange();
+        var list = view.Add(new ScrollView { Axis = axis });
+        list.ResetPosition();
+        return (list, grid.Node.Children);
+    }
+}
