@@ -13,7 +13,15 @@ public class AnimationTests : EngineTest
     [InlineData(Repeat.PingPong, 75, 0)]
     public void A_tween_waits_for_its_delay_and_then_ends_or_repeats(Repeat repeat, float x, int ends)
     {
-        var tween = _node.Add(new PositionTween { To = new(100, 0), Delay = 0.5f, Ease = Ease.Linear, Repeat = repeat });
+        var tween = _node.Add(
+            new PositionTween
+            {
+                To = new(100, 0),
+                Delay = 0.5f,
+                Ease = Ease.Linear,
+                Repeat = repeat,
+            }
+        );
         tween.Finished += Note("finished");
         Host.Pass(0.45f);
         Assert.Equal(0, _node.X);
@@ -43,7 +51,12 @@ public class AnimationTests : EngineTest
     public void A_clip_follows_its_keys_and_its_last_event_may_start_another()
     {
         var player = _node.Add<ClipPlayer>();
-        player.Add(new Clip("In", 1).X(_node, (0, 0), (1, 60, Ease.Linear)).Event(0.25f, Note("a")).AtEnd(() => player.Play("Idle")));
+        player.Add(
+            new Clip("In", 1)
+                .X(_node, (0, 0), (1, 60, Ease.Linear))
+                .Event(0.25f, Note("a"))
+                .AtEnd(() => player.Play("Idle"))
+        );
         player.Add(new Clip("Idle", 0.5f) { Loops = true }.Event(0.25f, Note("lap")));
         player.Play("In");
         Host.Pass(0.5f);

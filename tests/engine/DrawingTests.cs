@@ -39,7 +39,9 @@ public class DrawingTests : EngineTest
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {
         var outer = Root.Child("Outer").Add(new Panel { ClipRegion = Rect.Around(default, new(200)) });
-        var inner = outer.Node.Child("Inner", 100, 0).Add(new Panel { Depth = 3, ClipRegion = Rect.Around(default, new(200)) });
+        var inner = outer
+            .Node.Child("Inner", 100, 0)
+            .Add(new Panel { Depth = 3, ClipRegion = Rect.Around(default, new(200)) });
         Box(inner.Node, Red, size: 600).Node.Add<TouchBox>();
 
         foreach (var (x, isInside) in new[] { (-50, false), (50, true), (150, false) })
@@ -53,7 +55,8 @@ public class DrawingTests : EngineTest
     public void A_soft_clip_fades_its_own_content_only()
     {
         Box(Root, Blue, size: 400);
-        var panel = Root.Child("Soft").Add(new Panel { ClipRegion = Rect.Around(default, new(200)), Softness = new(0, 60) });
+        var panel = Root.Child("Soft")
+            .Add(new Panel { ClipRegion = Rect.Around(default, new(200)), Softness = new(0, 60) });
         Box(panel.Node, Red, size: 400);
 
         AssertColor(Red, 95, 30);
@@ -93,7 +96,15 @@ public class DrawingTests : EngineTest
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {
         var atlas = ShowcaseArt.Create().Load<Atlas>("Atlas");
-        var sprite = Root.Child("Frame").Add(new Sprite { Atlas = atlas, SpriteName = "Frame", Size = new(600, 100) });
+        var sprite = Root.Child("Frame")
+            .Add(
+                new Sprite
+                {
+                    Atlas = atlas,
+                    SpriteName = "Frame",
+                    Size = new(600, 100),
+                }
+            );
         AssertColor(Showcase.Gold, 297);
         AssertColor(Color.White, 290);
 

@@ -33,7 +33,7 @@ public class LabelTests : EngineTest
     [Theory]
     [InlineData("온실의 아침은 조용합니다", "온실의 아침은|조용합니다")]
     [InlineData("가나다라마바사아자차카", "가나다라마바사|아자차카")]
-    [InlineData("Mornings start with watering", "Mornings start|with watering")]
+    [InlineData("We start with watering", "We start with|watering")]
     [InlineData("one\n\ntwo", "one||two")]
     public void Lines_break_between_words_and_inside_one_only_when_it_is_too_wide(string text, string lines)
     {
@@ -77,5 +77,14 @@ public class LabelTests : EngineTest
     }
 
     private Label Label(string text, Overflow overflow) =>
-        Root.Child("Label").Add(new Label { Text = text, Overflow = overflow, FontSize = 30, Size = new(200, 40) });
+        Root.Child("Label")
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Overflow = overflow,
+                    FontSize = 30,
+                    Size = new(200, 40),
+                }
+            );
 }

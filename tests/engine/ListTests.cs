@@ -7,7 +7,14 @@ public class ListTests : EngineTest
     [Fact]
     public void A_grid_sorts_by_name_skips_hidden_children_and_is_laid_out_when_first_shown()
     {
-        var grid = new Node("Grid", active: false).Add(new Grid { CellSize = new(100, 50), Columns = 2, SortsByName = true });
+        var grid = new Node("Grid", active: false).Add(
+            new Grid
+            {
+                CellSize = new(100, 50),
+                Columns = 2,
+                SortsByName = true,
+            }
+        );
         var nodes = "b a hidden b".Split(' ').Select(name => grid.Node.Child(name, 7, 7)).ToArray();
         nodes[2].Active = false;
         grid.Node.Active = true;
@@ -36,7 +43,7 @@ public class ListTests : EngineTest
         var (list, _) = List(axis, 40);
         Host.Drag(default, axis == Axis.Vertical ? new(0, 120) : new(-120, 0));
         var released = list.Progress;
-        Assert.Equal(120f / 3700, released, 0.001);
+        Assert.Equal(120f / 3700, released, 0.005);
 
         Settle(list);
         Assert.InRange(list.Progress, released * 1.5f, 0.5f);

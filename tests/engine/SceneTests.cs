@@ -21,7 +21,10 @@ public class SceneTests : EngineTest
         Assert.False(probe.IsDestroyed);
         Host.Step(2);
 
-        Assert.Equal("wake enable start update late disable enable update late disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "wake enable start update late disable enable update late disable destroy",
+            string.Join(' ', _calls)
+        );
         Assert.Empty(Root.Children);
     }
 
@@ -79,11 +82,17 @@ public class SceneTests : EngineTest
     [Fact]
     public void A_template_wakes_once_it_is_whole_and_an_unknown_path_is_reported()
     {
-        Stage.Templates.Register("Ui/Card", new Template("Card", node =>
-        {
-            node.Add(new Probe(_calls));
-            _calls.Add("built");
-        }));
+        Stage.Templates.Register(
+            "Ui/Card",
+            new Template(
+                "Card",
+                node =>
+                {
+                    node.Add(new Probe(_calls));
+                    _calls.Add("built");
+                }
+            )
+        );
 
         var card = Stage.Templates.Find("Ui/Card")!.Instantiate(Root);
         Assert.Equal(["built", "wake", "enable"], _calls);

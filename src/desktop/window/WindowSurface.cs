@@ -50,7 +50,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
             scale = MathF.Min(scale, MathF.Min(room.X, room.Y));
         }
 
-        var size = Vector2.Round(options.CanvasSize * scale);
+        // Exactly the canvas's shape, or a sliver of the letterbox would show along two edges.
+        var parts = (float)BigInteger.GreatestCommonDivisor((int)options.CanvasSize.X, (int)options.CanvasSize.Y);
+        var size = options.CanvasSize / parts * MathF.Max(MathF.Floor(parts * scale), 1);
         flags |=
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY

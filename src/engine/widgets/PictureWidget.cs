@@ -30,6 +30,7 @@ public enum FillFrom
 public abstract class PictureWidget : Widget
 {
     private readonly GradientShader _shader = new();
+    private FillClip? _fill;
 
     public Fit Fit
     {
@@ -131,7 +132,11 @@ public abstract class PictureWidget : Widget
         canvas.RestoreToCount(saved);
     }
 
-    protected override void OnDestroy() => _shader.Dispose();
+    protected override void OnDestroy()
+    {
+        _shader.Dispose();
+        _fill?.Dispose();
+    }
 
     private SKRect Place(SKRect box, Vector2 natural) =>
         Fit switch
@@ -149,7 +154,7 @@ public abstract class PictureWidget : Widget
             canvas.ClipRect(rect);
 
         if (FillAmount < 1)
-            Clipping.Fill(canvas, rect, FillFrom, FillAmount);
+            (_fill ??= new()).Apply(canvas, rect, FillFrom, FillAmount);
     }
 
     private static void DrawSliced(SKCanvas canvas, SKImage image, AtlasSprite source, SKRect rect, SKPaint paint)

@@ -68,16 +68,46 @@ public sealed class Showcase(Action<string> report) : Component
 
     private void AddLabels()
     {
-        var title = new Label { Text = "Every widget 모든 위젯", FontSize = 48, Bold = true, Effect = TextEffect.Outline, EffectColor = Leaf, EffectSize = 4 };
+        var title = new Label
+        {
+            Text = "Every widget 모든 위젯",
+            FontSize = 48,
+            Bold = true,
+            Effect = TextEffect.Outline,
+            EffectColor = Leaf,
+            EffectSize = 4,
+        };
         Put(Node, new(0, 580), new(672, 72), title);
-        const string Styles = "[b]bold[/b] [i]italic[/i] [u]under[/u] [s]struck[/s] [e2607f]rose[-] and half typed [2a94";
-        Put(Node, new(0, 515), new(672, 40), new Label { Text = Styles, Color = Ink, Effect = TextEffect.Shadow, EffectColor = Gold });
+        const string Styles =
+            "[b]bold[/b] [i]italic[/i] [u]under[/u] [s]struck[/s] [e2607f]rose[-] and half typed [2a94";
+        Put(
+            Node,
+            new(0, 515),
+            new(672, 40),
+            new Label
+            {
+                Text = Styles,
+                Color = Ink,
+                Effect = TextEffect.Shadow,
+                EffectColor = Gold,
+            }
+        );
 
         const string Long = "온실의 아침은 물 주는 소리로 시작됩니다. Mornings start with watering.";
         Caption(Plate(Node, new(-228, 420), new(216, 112), Mint), Long, Ink);
         Caption(Plate(Node, new(0, 420), new(216, 112), Mint), Long, Ink).Overflow = Overflow.Ellipsis;
         var plate = Plate(Node, default, default, Mint);
-        var grown = Put(Node, new(228, 420), default, new Label { Text = "Anchored\n앵커", Color = Ink, Overflow = Overflow.Grow });
+        var grown = Put(
+            Node,
+            new(228, 420),
+            default,
+            new Label
+            {
+                Text = "Anchored\n앵커",
+                Color = Ink,
+                Overflow = Overflow.Grow,
+            }
+        );
         plate.Add(Anchors.Around(grown, 24, 16));
     }
 
@@ -102,7 +132,18 @@ public sealed class Showcase(Action<string> report) : Component
 
     private void AddControls()
     {
-        var button = Put(Node, ButtonAt, new(220, 72), new Shape { Color = Leaf, Radius = 36, ShadowSize = 4, ShadowColor = Ink.WithAlpha(0.3f) }).Node;
+        var button = Put(
+            Node,
+            ButtonAt,
+            new(220, 72),
+            new Shape
+            {
+                Color = Leaf,
+                Radius = 36,
+                ShadowSize = 4,
+                ShadowColor = Ink.WithAlpha(0.3f),
+            }
+        ).Node;
         Caption(button, "Button", Color.White);
         button.Add<PressEffect>();
         button.Add<Button>().Clicked += () => report("click");
@@ -111,8 +152,24 @@ public sealed class Showcase(Action<string> report) : Component
         var tick = Plate(box, default, new(44), Rose);
         box.Add(new Toggle { OnLook = tick }).Changed += toggle => report($"toggle {toggle.IsOn}");
 
-        var field = Put(Node, FieldAt, new(320, 72), new Shape { Radius = 16, OutlineWidth = 3, OutlineColor = Leaf }).Node;
-        var input = field.Add(new TextInput(Caption(field, "", Ink)) { MaxLength = 8, Placeholder = Caption(field, "Your name", Sky).Node });
+        var field = Put(
+            Node,
+            FieldAt,
+            new(320, 72),
+            new Shape
+            {
+                Radius = 16,
+                OutlineWidth = 3,
+                OutlineColor = Leaf,
+            }
+        ).Node;
+        var input = field.Add(
+            new TextInput(Caption(field, "", Ink))
+            {
+                MaxLength = 8,
+                Placeholder = Caption(field, "Your name", Sky).Node,
+            }
+        );
         input.Submitted += () => report($"typed {input.Text}");
 
         var track = Plate(Node, SliderAt, new(320, 32), Mint);
@@ -131,18 +188,58 @@ public sealed class Showcase(Action<string> report) : Component
     private void AddMotion(Node row)
     {
         var tile = Plate(row, default, new(80), Color.White);
-        tile.Add(new PositionTween { From = new(-270, -40), To = new(-270, 40), Repeat = Repeat.PingPong });
+        tile.Add(
+            new PositionTween
+            {
+                From = new(-270, -40),
+                To = new(-270, 40),
+                Repeat = Repeat.PingPong,
+            }
+        );
         tile.Add(new ScaleTween { From = new(0.7f), Repeat = Repeat.PingPong });
-        tile.Add(new ColorTween { From = Rose, To = Sky, Repeat = Repeat.PingPong });
+        tile.Add(
+            new ColorTween
+            {
+                From = Rose,
+                To = Sky,
+                Repeat = Repeat.PingPong,
+            }
+        );
 
         var sprout = Put(row, new(-120, -50), default, new Skeleton { Data = _art.Load<SkeletonData>("Sprout") });
         sprout.Play(0, "sway", loops: true);
 
         var window = Plate(row, new(56, 0), new(176), Mint);
         window.Add(new Panel { ClipRegion = window.Widget!.LocalRect, ClipRadius = 24 });
-        Put(window, default, default, new Particles { Atlas = Atlas, SpriteName = "Leaf", Rate = 14, Lifetime = 2, Speed = (40, 90), Spin = (-90, 90), Loops = true, Prewarms = true });
+        Put(
+            window,
+            default,
+            default,
+            new Particles
+            {
+                Atlas = Atlas,
+                SpriteName = "Leaf",
+                Rate = 14,
+                Lifetime = 2,
+                Speed = (40, 90),
+                Spin = (-90, 90),
+                Loops = true,
+                Prewarms = true,
+            }
+        );
 
-        Put(row, new(248, 0), new(176), new VideoPlayer { Clip = _art.Load<VideoClip>("Sunrise"), Radius = 24, Loops = true, PlaysOnEnable = true });
+        Put(
+            row,
+            new(248, 0),
+            new(176),
+            new VideoPlayer
+            {
+                Clip = _art.Load<VideoClip>("Sunrise"),
+                Radius = 24,
+                Loops = true,
+                PlaysOnEnable = true,
+            }
+        );
     }
 
     private void AddLists()

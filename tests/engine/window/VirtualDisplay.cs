@@ -13,7 +13,17 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool hasGl = true)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            _folder.FullName,
+        ];
         _server = new ChildProcess("Xvfb", [.. arguments, hasGl ? "+extension" : "-extension", "GLX"]);
         Name = $":{_server.NextLine()}";
     }

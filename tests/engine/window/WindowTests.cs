@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("ready", scene.NextLine());
         var id = display.FindWindow(ShowcaseProgram.Title);
         _window = display.Geometry(id);
-        Assert.Equal(new SKSizeI(518, 922), _window.Size);
+        Assert.Equal(new SKSizeI(513, 912), _window.Size);
 
         Assert.Equal("click", Answer($"{MoveTo(Showcase.ButtonAt)} click 1"));
         Assert.Equal("slider 0.8", Answer(Drag(Showcase.SliderAt, new(96, 0))));
