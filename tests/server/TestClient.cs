@@ -28,7 +28,9 @@ public sealed class TestClient(TestServer server)
 
     public JsonObject FetchAll() => Call("userAll", 1);
 
-    /// <summary>Calls an operation that must succeed; the keys are an anonymous object, as in <c>new { INDEX = 3 }</c>.</summary>
+    /// <summary>
+    /// Calls an operation that must succeed; the keys are an anonymous object, as in <c>new { INDEX = 3 }</c>.
+    /// </summary>
     public JsonObject Call(string function, int apiType = 0, object? keys = null)
     {
         var reply = Exchange(function, apiType, keys);

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>Owns the player's data, the server data and the stored settings, and answers the screens' questions.</summary>
+/// <summary>
+/// Owns the player's data, the server data and the stored settings, and answers the screens' questions.
+/// </summary>
 public sealed partial class DataManager : SingletonGameObject<DataManager>
 {
     private UserData? m_UserData;

@@ -13,8 +13,8 @@ public enum Access
 }
 
 /// <summary>
-/// Marks a static method <c>(Call)</c> or <c>(Call, TRequest)</c> as the answer to a function and "API_TYPE". The request
-/// is a record whose parameters are the body's keys.
+/// Marks a static method <c>(Call)</c> or <c>(Call, TRequest)</c> as the answer to a function and "API_TYPE". The
+/// request is a record whose parameters are the body's keys.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class OperationAttribute(string function, int apiType = 0) : Attribute

@@ -42,7 +42,9 @@ public sealed class CardCollection : Section
         static int Bonus(Amount? bonus, int step) => step != 0 && bonus?.Index == step ? bonus.Qty : 0;
     }
 
-    /// <summary>A card as the client reads it. In the "GACHA" of a draw, "OVERLAP" must be replaced by 1 or 0.</summary>
+    /// <summary>
+    /// A card as the client reads it. In the "GACHA" of a draw, "OVERLAP" must be replaced by 1 or 0.
+    /// </summary>
     public JsonObject ToJson(OwnedCard card)
     {
         var duplicateReward = Tables.Find<CardRow>(card.Index) is { } row ? DuplicateRewardOf(row) : [];

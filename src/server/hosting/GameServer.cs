@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Quillmoor.Server;
 
-/// <summary>The game server, the content host and every feature's endpoints, running inside the calling process.</summary>
+/// <summary>
+/// The game server, the content host and every feature's endpoints, running inside the calling process.
+/// </summary>
 public sealed class GameServer : IDisposable
 {
     private readonly Task<WebServer> running;
@@ -27,7 +29,9 @@ public sealed class GameServer : IDisposable
 
     private Backend Backend => running.GetAwaiter().GetResult().Backend;
 
-    /// <summary>Takes the port and returns at once. Requests that arrive before <see cref="Ready"/> wait for it.</summary>
+    /// <summary>
+    /// Takes the port and returns at once. Requests that arrive before <see cref="Ready"/> wait for it.
+    /// </summary>
     public static GameServer StartInBackground(ServerOptions options) => new(options);
 
     /// <summary>Starts the server and waits until it answers.</summary>

@@ -9,7 +9,9 @@ internal sealed class Routes(IEndpointRouteBuilder builder, Backend backend)
 {
     public Backend Backend => backend;
 
-    /// <summary>Answers a POST of JSON with the handler's result as JSON; members keep their C# names both ways.</summary>
+    /// <summary>
+    /// Answers a POST of JSON with the handler's result as JSON; members keep their C# names both ways.
+    /// </summary>
     public void Post<TRequest>(string path, Func<Call, TRequest, object> handler) =>
         Post(path, (Call call, TRequest request, HttpRequest _) => handler(call, request));
 

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Quillmoor.Server;
 
-/// <summary>A platform's maintenance: while its state is "CLOSE" and its window holds, players are turned away.</summary>
+/// <summary>
+/// A platform's maintenance: while its state is "CLOSE" and its window holds, players are turned away.
+/// </summary>
 [Stored("maintenance")]
 public sealed record Maintenance(
     string State,

@@ -26,6 +26,8 @@ public abstract class Section
     /// <summary>Runs at every sign-in, after any change of day.</summary>
     protected internal virtual void OnSignIn() { }
 
-    /// <summary>Adds all that the client knows of this section to the state; replies carry what differs in it.</summary>
+    /// <summary>
+    /// Adds all that the client knows of this section to the state; replies carry what differs in it.
+    /// </summary>
     protected internal virtual void Write(JsonObject state) { }
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Server;
 
-/// <summary>Keeps the tables of the scripts bundle that clients download, and reads them again when it is rebuilt.</summary>
+/// <summary>
+/// Keeps the tables of the scripts bundle that clients download, and reads them again when it is rebuilt.
+/// </summary>
 internal sealed class TableSource(string contentFolder)
 {
     private (string File, DateTime Written) loaded;

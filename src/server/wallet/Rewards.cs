@@ -52,7 +52,9 @@ public sealed class Rewards(PlayerState player)
     public RewardLine LineOf(Amount reward) =>
         new(reward.Index, reward.Qty, player.Tables.Find<CardRow>(reward.Index) == null ? 0 : RewardLine.CardType);
 
-    /// <summary>The client subtracts what it holds from each; a card is never among its items, so it goes as a gain.</summary>
+    /// <summary>
+    /// The client subtracts what it holds from each; a card is never among its items, so it goes as a gain.
+    /// </summary>
     internal JsonObject ObtainedTotals() =>
         Wire.Keyed(
             granted.AggregateBy(line => line.ItemCode, 0, (sum, line) => sum.Plus(line.Qty)),

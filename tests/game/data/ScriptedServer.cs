@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Quillmoor.Tests.Data;
 
-/// <summary>Answers every call with one text, which may be one that no sound server would send, and keeps the requests.</summary>
+/// <summary>
+/// Answers every call with one text, which may be one that no sound server would send, and keeps the requests.
+/// </summary>
 public sealed class ScriptedServer : IDisposable
 {
     private readonly WebApplication application;

@@ -48,7 +48,9 @@ public sealed class CloudAuth
             }
         );
 
-    /// <summary>Checks the kept sign-in. It is forgotten only when the server rejects it, never when the server is away.</summary>
+    /// <summary>
+    /// Checks the kept sign-in. It is forgotten only when the server rejects it, never when the server is away.
+    /// </summary>
     internal void Reload(Action<HttpCall> done) =>
         Post(
             "reload",

@@ -17,12 +17,16 @@ public sealed partial class FirebaseManager : SingletonGameObject<FirebaseManage
 
     public delegate void OnConnectHandler(bool connected);
 
-    /// <summary>Raised with true when an account operation starts to talk to a provider or the server, then with false.</summary>
+    /// <summary>
+    /// Raised with true when an account operation starts to talk to a provider or the server, then with false.
+    /// </summary>
     public static event OnConnectHandler? OnConnect;
 
     private ISignInProviders Providers => m_Providers ??= ISignInProviders.Current;
 
-    /// <summary>Tells whether the back-end is usable: the host names a server, and one of its own has started.</summary>
+    /// <summary>
+    /// Tells whether the back-end is usable: the host names a server, and one of its own has started.
+    /// </summary>
     public void CheckAndFixDependenciesAsync(Action<bool> callback)
     {
         if (m_InitState == kINIT_STATE.Complete)

@@ -15,7 +15,9 @@ public sealed record Credential(SignInProvider Provider, string Token)
     public override string ToString() => Provider.ToString();
 }
 
-/// <summary>The sign-in providers. Unless the host provides its own, <see cref="LocalSignInProviders"/> stands in.</summary>
+/// <summary>
+/// The sign-in providers. Unless the host provides its own, <see cref="LocalSignInProviders"/> stands in.
+/// </summary>
 public interface ISignInProviders
 {
     static ISignInProviders Current

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Quillmoor.Game;
 
-/// <summary>Stands in for every provider, with a random secret per provider that stays in the player's folder.</summary>
+/// <summary>
+/// Stands in for every provider, with a random secret per provider that stays in the player's folder.
+/// </summary>
 public sealed class LocalSignInProviders : ISignInProviders
 {
     private const int SecretLength = 64;

@@ -30,7 +30,9 @@ public sealed partial class DataManager
             ("DOUBLE_REWARD_ADS", ParseToDoubleRewardAdsData),
         ];
 
-    /// <summary>Merges a reply, taking it apart. False when maintenance or a new day kept the server from acting.</summary>
+    /// <summary>
+    /// Merges a reply, taking it apart. False when maintenance or a new day kept the server from acting.
+    /// </summary>
     public bool ParseToUserData(JsonNode reply)
     {
         var user = m_UserData ??= new UserData();

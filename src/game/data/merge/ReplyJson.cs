@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
 
-/// <summary>Reads the server's replies, in which anything missing, null or of the wrong shape counts as absent.</summary>
+/// <summary>
+/// Reads the server's replies, in which anything missing, null or of the wrong shape counts as absent.
+/// </summary>
 internal static class ReplyJson
 {
     public static bool Has(this JsonNode? node, string key) => node is JsonObject json && json.ContainsKey(key);

@@ -25,7 +25,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     /// <summary>Whether a call is queued or in flight.</summary>
     public bool GetWorkingNetwork() => m_IsNetworking || m_Queue.Count > 0;
 
-    /// <summary>The server's time now, in epoch ms; the device's clock counts only until the server has told its own.</summary>
+    /// <summary>
+    /// The server's time now, in epoch ms; the device's clock counts only until the server has told its own.
+    /// </summary>
     public long GetCurrentTime() =>
         Data.HasServerData
             ? Data.ServerDT + (long)Math.Round(GameManager.Instance.GetTick() * 1000.0)

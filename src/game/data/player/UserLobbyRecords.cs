@@ -7,7 +7,9 @@ public sealed class UserMissionTabData
     public List<UserMissionData> DAILY = [];
 }
 
-/// <summary>One mission's count, with when a daily one was claimed or how many steps of a cumulative one were.</summary>
+/// <summary>
+/// One mission's count, with when a daily one was claimed or how many steps of a cumulative one were.
+/// </summary>
 public sealed class UserMissionData : IndexedRecord
 {
     public int COUNT;

@@ -21,7 +21,9 @@ public sealed partial class DataManager
     public UserRoomTouchData GetUserRoomTouchData(int charIndex) =>
         UserData.ROOM_TOUCH.WithIndex(charIndex) ?? new UserRoomTouchData { INDEX = charIndex };
 
-    /// <summary>Whether a direction was cleared in that round or later; round 0 is the character's current one.</summary>
+    /// <summary>
+    /// Whether a direction was cleared in that round or later; round 0 is the character's current one.
+    /// </summary>
     public bool IsClearStory(int directionIndex, int charIndex, int round = 0) =>
         UserData.STORY.GetCacheCHARACTER(charIndex) is { } character
         && character.EPISODE.WithIndex(directionIndex) is { CLEAR_DT: not 0 } direction

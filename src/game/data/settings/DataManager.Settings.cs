@@ -29,7 +29,9 @@ public sealed partial class DataManager
         return Math.Max(0, earlierRuns + Math.Max(saved, played));
     }
 
-    /// <summary>Starts the device's counters of a new day: the play time, and the dismissal of the lobby's popups.</summary>
+    /// <summary>
+    /// Starts the device's counters of a new day: the play time, and the dismissal of the lobby's popups.
+    /// </summary>
     public void ResetDailyCounters()
     {
         Preferences.SaveInt(Constants.kNAME_KEY_SAVE_MINUTE_OFFSET, 0);

@@ -48,7 +48,9 @@ public sealed partial class TableManager
             RefreshShopData();
     }
 
-    /// <summary>Of each pair, the regular product while the sale product can be bought, and then the sale product.</summary>
+    /// <summary>
+    /// Of each pair, the regular product while the sale product can be bought, and then the sale product.
+    /// </summary>
     private IEnumerable<int> ProductsGivingWay(PopupData popup) =>
         from pair in popup.SHOP
         let sale = GetShopData(pair.SALE_INDEX)

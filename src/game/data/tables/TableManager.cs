@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>The design tables, in file order. The rows and lists that it hands out are shared: do not change them.</summary>
+/// <summary>
+/// The design tables, in file order. The rows and lists that it hands out are shared: do not change them.
+/// </summary>
 public sealed partial class TableManager : SingletonObject<TableManager>
 {
     private List<ValueData> m_ListOfValueData = [];
@@ -49,7 +51,9 @@ public sealed partial class TableManager : SingletonObject<TableManager>
             ResourceManager.Instance.TryLoadBundle<TextFile>(kBUNDLE.Scripts, $"Scripts/{table}", ".json")?.Text
         );
 
-    /// <summary>Reads every table from a source that gives a table's JSON by its name, or null for an empty one.</summary>
+    /// <summary>
+    /// Reads every table from a source that gives a table's JSON by its name, or null for an empty one.
+    /// </summary>
     public void LoadTables(Func<string, string?> source)
     {
         m_Source = source;
