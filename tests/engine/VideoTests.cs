@@ -103,6 +103,22 @@ public class VideoTests : EngineTest
         Assert.Single(TakeProblems());
     }
 
+    [Fact]
+    public void Every_film_that_the_content_builder_wrote_plays_to_its_end()
+    {
+        var resources = Stage.Get<BuiltInResources>();
+        var films = Directory.GetFiles(resources.Folder, "*.mp4", SearchOption.AllDirectories);
+        var player = Root.Child("Film").Add(new VideoPlayer { Size = new(200), PlaysOnEnable = true });
+        Assert.NotEmpty(films);
+        foreach (var film in films)
+        {
+            player.Clip = resources.Load<VideoClip>(Path.GetRelativePath(resources.Folder, film));
+            Assert.True(Host.StepUntil(() => !player.IsPlaying, seconds: 300));
+            Assert.Equal(player.FrameCount - 1, player.Frame);
+            Assert.True(player.FrameCount > 1, film);
+        }
+    }
+
     private VideoPlayer Player(string clip, VideoPlayer player)
     {
         player.Size = new Vector2(200);

@@ -40,6 +40,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static SoundDevice? TryOpen(AudioMixer mixer)
     {
+        // Asked for a sound card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var device = new SoundDevice(mixer);
         if (device._stream != null)
         {
