@@ -56,6 +56,8 @@ internal sealed class SceneWalk(Stage stage)
         {
             state.Alpha *= widget.Alpha;
             state.WidgetDepth = widget.OwnDepth ?? state.WidgetDepth;
+            if (widget.Mask is { Clips: true } mask)
+                AddClip(mask, mask.Node.WorldMatrix, ref state);
         }
 
         // What is faded out is not drawn, but still takes touches: a blocker works from its first frame.
@@ -86,11 +88,14 @@ internal sealed class SceneWalk(Stage stage)
             (state.PanelDepth, state.PanelOrder, state.WidgetDepth) = (depth, _visited, 0);
 
         if (panel.Clips)
-        {
-            _clips.Add(new Clip(panel, state.Matrix, state.Clip));
-            state.Clip = _clips.Count - 1;
-            state.Visible = state.Visible.Intersect(panel.View.Transform(state.Matrix));
-        }
+            AddClip(panel, state.Matrix, ref state);
+    }
+
+    private void AddClip(Panel panel, Matrix3x2 matrix, ref State state)
+    {
+        _clips.Add(new Clip(panel, matrix, state.Clip));
+        state.Clip = _clips.Count - 1;
+        state.Visible = state.Visible.Intersect(panel.View.Transform(matrix));
     }
 
     private static bool IsSeen(Widget? widget, in State state) =>

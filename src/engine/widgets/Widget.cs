@@ -61,6 +61,13 @@ public class Widget : Component, IFadeable
         }
     }
 
+    /// <summary>A panel elsewhere in the tree whose clip region also cuts this widget.</summary>
+    public Panel? Mask
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     /// <summary>The rectangle in the node's space.</summary>
     public Rect LocalRect
     {

@@ -1,0 +1,161 @@
+namespace Quillmoor.Game;
+
+/// <summary>Knows how a game id becomes an atlas, a sprite name or a picture's path, and fills widgets with them.</summary>
+public sealed partial class SpriteManager : SingletonObject<SpriteManager>
+{
+    private static readonly string[] kHEROINE_NAMES = ["Omra", "Tavi", "Lume", "Ryn"];
+    private static readonly string[] kELEMENT_SUFFIXES = ["Light", "Water", "Soil", "Wind"];
+    private static readonly string[] kGRADE_LETTERS = ["F", "C", "B", "A"];
+    private static readonly string[] kSPECIAL_ICONS = ["105", "152", "154"];
+    private static readonly string[] kCARD_GRADES = ["N", "R", "Sr", "Ssr"];
+
+    public enum kATLAS
+    {
+        Common32 = 0,
+        FaceChip = 1,
+        Emotion = 2,
+        Item = 3,
+        Chapter = 4,
+        EndingPreview = 5,
+        Textures = 6,
+        Contents = 7,
+    }
+
+    /// <summary>The ending of a lettered sprite's name in the current language.</summary>
+    public static string LanguageSuffix => LocalizationSettings.Instance.IsKorean ? "Kor" : "Eng";
+
+    public static string? HeroineName(int characterIndex) => kHEROINE_NAMES.ElementAtOrDefault(characterIndex - (int)kCHARACTER.Char2);
+
+    public static string? ElementSuffix(int property) => kELEMENT_SUFFIXES.ElementAtOrDefault(property - (int)CardData.kPROPERTIES.LIGHT);
+
+    public void UpdateAtlas(Sprite sprite, kATLAS atlas)
+    {
+        var name = atlas.ToString();
+        if (sprite.Atlas?.Name != name)
+            sprite.Atlas = ResourceManager.Instance.LoadBundleAtlas(kBUNDLE.Atlas, "Atlas/" + name, ".asset");
+    }
+
+    public void UpdateAtlas(Sprite sprite, kATLAS atlas, string spriteName)
+    {
+        sprite.Enabled = true;
+        UpdateSprite(atlas, sprite, spriteName, isMakePixelPerfect: true);
+    }
+
+    /// <param name="size">The side of a square to fit the sprite into, or 0.</param>
+    public void UpdateSprite(kATLAS atlas, Sprite sprite, string spriteName, bool isMakePixelPerfect = false, int size = 0)
+    {
+        UpdateAtlas(sprite, atlas);
+        sprite.SpriteName = spriteName;
+        if (isMakePixelPerfect)
+            sprite.UseNaturalSize();
+
+        if (size != 0)
+            UpdateMaxSize(sprite, size);
+    }
+
+    public void UpdateMaxSize(Sprite sprite, int size) =>
+        sprite.Size = Vector2.Truncate(UtilManager.Instance.FixedToMaxSize(size, size, (int)sprite.Width, (int)sprite.Height));
+
+    public void UpdateMaxHorizontalSize(Sprite sprite, int size)
+    {
+        UpdateMaxSize(sprite, size);
+        if (sprite.Width > 0)
+            sprite.Size = new Vector2(size, (int)(sprite.Height * size / sprite.Width));
+    }
+
+    public void UpdateItem(Sprite sprite, int itemCode, bool isMakePixelPerfect = false, int size = 0) =>
+        UpdateItem(sprite, itemCode.ToString(), isMakePixelPerfect, size);
+
+    public void UpdateItem(Sprite sprite, string spriteName, bool isMakePixelPerfect = false, int size = 0) =>
+        UpdateSprite(kATLAS.Item, sprite, spriteName, isMakePixelPerfect, size);
+
+    public void UpdateCommon(Sprite sprite, string spriteName, bool isMakePixelPerfect = false, int size = 0) =>
+        UpdateSprite(kATLAS.Common32, sprite, spriteName, isMakePixelPerfect, size);
+
+    public void UpdateEmotion(Sprite[] sprites, int emotion)
+    {
+        foreach (var (index, sprite) in sprites.Index())
+        {
+            if (VNTools.ResourcePath == VNTools.kRESOURCE_PATH.ResourcesFolder)
+                sprite.Atlas = ResourceManager.Instance.LoadResource<Atlas>("Atlas/" + nameof(kATLAS.Emotion));
+
+            UpdateAtlas(sprite, kATLAS.Emotion, $"Emotion{emotion}_{index + 1}");
+        }
+    }
+
+    public void UpdateRoomProfileSD(Sprite sprite, int characterIndex) => UpdateCommon(sprite, "Profile_SD_" + HeroineName(characterIndex));
+
+    public void UpdateCharacterSelectNameTag(Sprite sprite, int characterIndex) =>
+        UpdateCommon(sprite, "Character_Name_Tag_" + HeroineName(characterIndex));
+
+    public void UpdateFaceChip(Sprite sprite, int characterIndex) => UpdateSprite(kATLAS.FaceChip, sprite, $"FaceChip_{characterIndex:00}");
+
+    public void UpdateFaceChip(Sprite sprite, VNScriptData data) => UpdateFaceChip(sprite, data.FACE_CHIP != 0 ? data.FACE_CHIP : data.NAME_INDEX);
+
+    public void UpdateSpecialICon(Sprite sprite, EpisodeSpecialData.kTYPE type) =>
+        UpdateItem(sprite, kSPECIAL_ICONS.ElementAtOrDefault(type - EpisodeSpecialData.kTYPE.Memory) ?? "");
+
+    /// <summary>A heroine's ending letter is the first of her name.</summary>
+    public void UpdateEndingPreview(Sprite sprite, DirectionData directionData, bool isBig)
+    {
+        if (directionData.TYPE is not (DirectionData.kTYPE.GiveEnding or DirectionData.kTYPE.TakeEnding))
+            return;
+
+        var ending = directionData.TYPE == DirectionData.kTYPE.GiveEnding ? 1 : 2;
+        if (HeroineName(TableManager.Instance.GetCharIndexWithDirctionIndex(directionData.INDEX)) is { } name)
+            UpdateAtlas(sprite, kATLAS.EndingPreview, $"EndingPreview_{BigOrSmall(isBig)}_{name[0]}{ending:00}");
+    }
+
+    public void UpdateBonusTitle(Sprite sprite) => UpdateAtlas(sprite, kATLAS.Chapter, "Image_Text_ResearchBonusTime_" + LanguageSuffix);
+
+    public void UpdateAutoStamp(Sprite sprite) => UpdateAtlas(sprite, kATLAS.Common32, "ChapterAuto_Stamp_" + LanguageSuffix);
+
+    public void UpdateReportSelectSprite(Sprite sprite, int property) =>
+        UpdateSprite(kATLAS.Chapter, sprite, "Icon_Element" + ElementSuffix(property));
+
+    public void UpdateReportGrade(Sprite sprite, int star) =>
+        UpdateSprite(kATLAS.Chapter, sprite, Named("Chapter_Report_Score", kGRADE_LETTERS.ElementAtOrDefault(star)));
+
+    public void UpdateReportGraph(Sprite sprite, int star) =>
+        UpdateAtlas(sprite, kATLAS.Chapter, Named("Chapter_Report_Graph", kGRADE_LETTERS.ElementAtOrDefault(star)));
+
+    public void UpdateElement(Sprite sprite, int propertie, bool isGray = false) =>
+        UpdateSprite(kATLAS.Chapter, sprite, Named("Icon_Element", ElementSuffix(propertie), isGray ? "_gray" : ""));
+
+    public void UpdateCardGrade(Sprite sprite, CardData.kGRADE grade, bool isMakePixelPerfect = false)
+    {
+        sprite.Enabled |= isMakePixelPerfect;
+        var name = Named("Icon_", kCARD_GRADES.ElementAtOrDefault(grade - CardData.kGRADE.N), "_Big");
+        UpdateSprite(kATLAS.Contents, sprite, name, isMakePixelPerfect);
+    }
+
+    public void UpdateCardFrame(Sprite sprite, CardData.kGRADE grade, bool isBig) =>
+        UpdateSprite(kATLAS.Contents, sprite, $"{BigOrSmall(isBig)}_Frame_{grade}");
+
+    public void UpdatePVPRankIcon(Sprite sprite, int rank) =>
+        UpdatePVPRankIcon(sprite, (kPVP_RANK_TYPE)TableManager.Instance.GetPVPRankInfoData(rank)!.TYPE);
+
+    public void UpdatePVPRankIcon(Sprite sprite, kPVP_RANK_TYPE type) => UpdateCommon(sprite, $"Icon_Ranking{(int)type}");
+
+    /// <param name="pvpState">The battle's state by its number; each round has two.</param>
+    public void UpdatePVPRound(Sprite sprite, int pvpState) =>
+        UpdateCommon(sprite, pvpState is >= 1 and <= 6 ? $"Image_Text_Round{(pvpState + 1) / 2}" : "");
+
+    public void UpdatePVPRound(Sprite sprite, PVPResultData.kPVP_RESULT_TYPE pvpType) =>
+        UpdateCommon(
+            sprite,
+            pvpType switch
+            {
+                PVPResultData.kPVP_RESULT_TYPE.Defeat => "Image_Text_Lose",
+                PVPResultData.kPVP_RESULT_TYPE.Draw => "Image_Text_Draw",
+                PVPResultData.kPVP_RESULT_TYPE.Victory => "Image_Text_Win",
+                _ => "",
+            }
+        );
+
+    public void UpdateAttendanceTitleSprite(Sprite sprite, AttendanceData attendanceData) => UpdateCommon(sprite, attendanceData.TITLE_NAME);
+
+    private static string BigOrSmall(bool isBig) => isBig ? "Big" : "Small";
+
+    private static string Named(string prefix, string? kind, string suffix = "") => kind == null ? "" : prefix + kind + suffix;
+}

@@ -1,0 +1,29 @@
+namespace Quillmoor.Game;
+
+/// <summary>Shows one touch effect at a time, wherever the pointer is lifted.</summary>
+public sealed class TouchEffectManager : SingletonGameObject<TouchEffectManager>
+{
+    private UITouchEffect? m_TouchEffect;
+
+    public bool IsTouchIgnore { get; set; }
+
+    public void Init() => PoolManager.Instance.Create<UITouchEffect>(Constants.kPREFAB_UI_COMMON_TOUCH_EFFECT, 1);
+
+    public void OnScreenTouchEvent(Vector2 position)
+    {
+        m_TouchEffect?.DisposeObject();
+        m_TouchEffect = PoolManager.Instance.Pop<UITouchEffect>();
+        m_TouchEffect?.Node.Position = UtilManager.Instance.ClampPositionWithScreenSize(UtilManager.Instance.ScreenToWorldPoint(position));
+        m_TouchEffect?.ShowEffect(DisableEffect);
+    }
+
+    public void DisableEffect() => m_TouchEffect = null;
+
+    public override void DisposeObject() => DisableEffect();
+
+    protected override void OnUpdate()
+    {
+        if (!IsTouchIgnore && Stage.Input.WentUp)
+            OnScreenTouchEvent(Stage.Input.Position);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quillmoor.Game;
+
+/// <summary>A currency's icon and its change, floating away from the top bar.</summary>
+public sealed class UIAssetDirection : SObject
+{
+    private Sprite m_SpriteOfIcon = null!;
+    private Label m_LabelOfQty = null!;
+
+    public void UpdateUI(int itemCode, int qty)
+    {
+        SpriteManager.Instance.UpdateCommon(m_SpriteOfIcon, itemCode.ToString());
+        m_LabelOfQty.Text = qty.ToString();
+        Show();
+    }
+
+    public override void DisposeObject() => PoolManager.Instance.Push<UIAssetDirection>(this);
+
+    [Template(Constants.kPREFAB_UI_COMMON_ASSET_DIRECTION)]
+    private void Build()
+    {
+        const float time = 1.1f;
+        var floating = Theme.Layer(this, Depths.Reward + 50).Child("Change");
+        m_SpriteOfIcon = floating.Icon("", 36).At(-44, 0);
+        m_LabelOfQty = floating.Label("", TypeSize.Body, 130).FromLeft().OverPicture().At(-20, 0);
+        Node.Add(new ClipPlayer { AutoPlay = "Float" })
+            .Add(
+                new Clip("Float", time)
+                    .Y(floating, (0, -24), (time, -72, Ease.Out))
+                    .Alpha(floating, (0, 0), (0.1f, 1), (0.7f, 1), (time, 0))
+                    .AtEnd(DisposeObject)
+            );
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Game;
+
+/// <summary>Helpers for stored callbacks.</summary>
+public static class Callback
+{
+    /// <summary>Clears the callback and then runs it, so that it may store its own successor.</summary>
+    public static void RunOnce(ref Action? stored)
+    {
+        var callback = stored;
+        stored = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quillmoor.Game;
+
+public partial class UIToast
+{
+    /// <summary>Builds the fading panel at a height, and returns its node.</summary>
+    protected Node BuildPanel(float y)
+    {
+        const float time = 2.4f;
+        var toast = Theme.Layer(this, Depths.Toast).Child("Toast");
+        m_RootOfPanel = toast.Add<Panel>();
+        toast
+            .Add(new ClipPlayer { AutoPlay = "Toast" })
+            .Add(
+                new Clip("Toast", time)
+                    .Alpha(toast, (0, 0), (0.15f, 1), (time - 0.3f, 1), (time, 0))
+                    .Y(toast, (0, y - 24), (0.25f, y, Ease.Out))
+                    .AtEnd(EndCallback)
+            );
+        return toast;
+    }
+
+    [Template(Constants.kPREFAB_UI_COMMON_TOAST)]
+    private void Build()
+    {
+        var toast = BuildPanel(-220);
+        m_SpriteBG = toast.Plate(0, 0, Palette.Ink, 36).Outlined(Palette.Paper.WithAlpha(0.35f)).Raised();
+        m_LabelText = toast.Label("", TypeSize.Body, 580).Colored(Palette.White).Growing();
+        m_SpriteBG.Around(m_LabelText, 36, 20);
+    }
+}
