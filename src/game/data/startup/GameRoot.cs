@@ -14,11 +14,19 @@ public static class GameRoot
         Tagged(kTAG.AudioSourceForEffect).Add<AudioSource>();
         Tagged(kTAG.AudioSourceForStoryEffect).Add<AudioSource>();
         Tagged(kTAG.AudioSourceForVoice).Add<AudioSource>();
-        Tagged(kTAG.UIRoot);
+
+        // What shows while no screen is open.
+        var mainPanel = Tagged(kTAG.MainPanel, Tagged(kTAG.UIRoot));
+        mainPanel.Wash(Palette.Mint);
     }
 
-    // PENDING
-    public static void Start(Stage stage, Uri serverAddress) => Prepare(stage);
+    /// <summary>Starts the game on a stage whose host has provided its services.</summary>
+    public static void Start(Stage stage, ServerSettings servers)
+    {
+        stage.Provide(servers);
+        Prepare(stage);
+        Tagged(kTAG.Initialization).Add<Initialization>();
+    }
 
     private static Node Tagged(kTAG tag, Node? parent = null) => new(tag.ToString(), parent) { Tag = tag.ToString() };
 }

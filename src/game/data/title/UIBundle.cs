@@ -96,7 +96,7 @@ public sealed partial class UIBundle : SLayer
         m_ServerData = DataManager.Instance.ServerData;
         Bundles.ResetLoadPacket();
         Bundles.ResetDownloadPacket();
-        Bundles.Initialization(m_ServerData.VERSION!.BUNDLE_VERSION, true, Stage.Get<ServerAddresses>().Content.ToString());
+        Bundles.Initialization(m_ServerData.VERSION!.BUNDLE_VERSION, true, ServerSettings.Current.ContentAddress.ToString());
         Bundles.ReqBundleData("BundleData.json", false, OnBundleResult);
     }
 

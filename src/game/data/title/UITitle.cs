@@ -130,7 +130,7 @@ public sealed partial class UITitle : SLayer
         if (Settings.IS_FIRST_CONNECTION)
             AskAboutPush();
         else
-            FirebaseManager.Instance.IsPushable = Settings.PUSH;
+            FirebaseManager.Instance.InitPush(Settings.PUSH);
 
         if (!UtilManager.Instance.IsDifferentDay(m_LastTime, now))
             return;

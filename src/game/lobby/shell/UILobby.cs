@@ -5,6 +5,7 @@ public sealed partial class UILobby : SLayer
 {
     public enum kNOTIFY
     {
+        FirstConnect = 0,
         UpdateMenuNewNoti = 5,
     }
 }

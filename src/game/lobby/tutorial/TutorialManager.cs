@@ -4,4 +4,6 @@ namespace Quillmoor.Game;
 public sealed partial class TutorialManager : SingletonGameObject<TutorialManager>
 {
     public Queue<ItemQtyData>? m_QueueOfObtainReward;
+
+public void Initialization() { }
 }

@@ -21,4 +21,6 @@ public sealed partial class StoryManager : SingletonGameObject<StoryManager>
     public int GetCurrentIndex() => 0;
 
     public DirectionData? GetCurrentDirectionData() => null;
+
+public void LoadDefaultResources() { }
 }

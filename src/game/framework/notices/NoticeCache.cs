@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quillmoor.Game;
 
 /// <summary>The record stored beside a cached notice picture.</summary>
@@ -11,7 +9,7 @@ public sealed class NoticeFileData
 }
 
 /// <summary>Keeps downloaded notice pictures at the top of the data folder, where the game stores no other file.</summary>
-internal static partial class NoticeCache
+internal static class NoticeCache
 {
     public static string? RecordPath(string address)
     {
@@ -19,7 +17,7 @@ internal static partial class NoticeCache
         var name = end < 0 ? "" : address[..end].LastOfSlashString();
 
         // The address comes from the server, and must not choose what is read or overwritten.
-        return PlainName().IsMatch(name) ? Path.Combine(Stage.Current.Get<IDevice>().DataFolder, name) : null;
+        return Files.IsPlainName(name) ? Path.Combine(Stage.Current.Get<IDevice>().DataFolder, name) : null;
     }
 
     public static string? ImagePath(string address) => RecordPath(address) is { } record ? record + "_IMAGE" : null;
@@ -51,14 +49,11 @@ internal static partial class NoticeCache
             // The record marks the entry as cached, so it comes last.
             File.WriteAllBytes(imagePath, picture.EncodePng());
             var record = new NoticeFileData { WIDTH = width, HEIGHT = height, IMAGE_PATH = imagePath };
-            File.WriteAllText(RecordPath(address)!, RecordMapper.Write(record));
+            File.WriteAllText(RecordPath(address)!, RecordMapper.Write(record).ToJsonString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The notice {address} cannot be cached: {exception.Message}");
         }
     }
-
-    [GeneratedRegex(@"\A\w[\w.-]{0,119}\z")]
-    private static partial Regex PlainName();
 }
