@@ -56,7 +56,7 @@ public static class Launcher
             stage =>
             {
                 server.Ready.ContinueWith(_ => stage.Get<IDevice>().Quit(), TaskContinuationOptions.OnlyOnFaulted);
-                GameRoot.Start(stage, server.Address);
+                GameRoot.Start(stage, new ServerSettings(server.Address, server.ContentAddress) { Ready = server.Ready });
             }
         );
 

@@ -97,7 +97,7 @@ public sealed class BundleCache(string folder, HttpTransport transport)
         return ~crc;
     }
 
-    private string PathOf(string name, BundleHash hash) => Path.Combine(FolderOf(name), $"{hash}.zip");
+    public string PathOf(string name, BundleHash hash) => Path.Combine(FolderOf(name), $"{hash}.zip");
 
     private string FolderOf(string name) =>
         Files.IsPlainName(name) ? Path.Combine(folder, name) : throw new InvalidDataException("Not a plain file name.");

@@ -9,7 +9,9 @@ public enum Axis
 /// <summary>Scrolls its node's children behind the clip region of the panel on the same node.</summary>
 public sealed class ScrollView : Component
 {
-    private const float WheelStep = 120;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 120;
+
     private const float Friction = 3.5f;
     private const float ReturnStrength = 13;
     private const float LeastSpeed = 12;

@@ -116,7 +116,7 @@ public sealed partial class UILoading : SLayer
 
     private static LoadingData? DrawRow()
     {
-        var rows = TableManager.Instance.m_ListOfLoading;
+        var rows = TableManager.Instance.GetLoadingDatas();
         return rows.ElementAtOrDefault(Chance.Next(0, rows.Count));
     }
 

@@ -32,7 +32,7 @@ public class UIBaseNotice : AnimatedPopup
     /// <summary>Fills the board from a feed: an array of notices, or an object whose values are notices.</summary>
     public void UpdateUI(string json, long serverTime)
     {
-        IEnumerable<JsonNode?> notices = JsonText.Parse(json, "The notice feed") switch
+        IEnumerable<JsonNode?> notices = JsonText.Read("The notice feed", json, feed => feed) switch
         {
             JsonArray array => array,
             JsonObject members => members.Select(member => member.Value),

@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Quillmoor.Game;
+using Quillmoor.Tools;
+
+namespace Quillmoor.Tests;
+
+public sealed partial class Player
+{
+    // The theme's smallest size may give a little; beyond that the words need a larger place.
+    private const float SmallestLegibleSize = 17;
+
+    /// <summary>Whether the curtain is down, a request runs or a popup is moving.</summary>
+    public bool IsBusy =>
+        LoadingManager.Instance.GetLoadingActive()
+        || LoadingManager.Instance.GetNetworkProgressActive()
+        || NetworkManager.Instance.GetWorkingNetwork()
+        || PopupAnimationManager.Instance.IsPlayPopupAnimation();
+
+    /// <summary>The words of every label that is switched on, covered or not.</summary>
+    public List<string> Words => [.. Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
+
+    /// <summary>The components of a class that are switched on, in the order of the scene.</summary>
+    public List<T> Shown<T>()
+        where T : Component => [.. Stage.Root.GetBelow<T>().Where(component => component.IsRunning)];
+
+    /// <summary>The layer, popup or slot of that class if one is showing.</summary>
+    public T? Layer<T>()
+        where T : Component => Shown<T>().FirstOrDefault();
+
+    public bool IsShowing<T>()
+        where T : Component => Layer<T>() != null;
+
+    /// <summary>Whether a label holds these words; whole English texts are understood in either language.</summary>
+    public bool Sees(Wording words) => Words.Exists(text => Translations.Of(words.Text).Any(text.Contains));
+
+    public int Count(kITEM item) => DataManager.Instance.GetItemQty(item);
+
+    public Player Pass(float seconds)
+    {
+        Host.Pass(seconds);
+        CheckLog();
+        return this;
+    }
+
+    /// <summary>Lets time pass until the condition holds; fails with what is on screen if it never does.</summary>
+    public Player WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float seconds = 30)
+    {
+        var holds = Host.StepUntil(condition, seconds);
+        CheckLog();
+        if (!holds)
+            Assert.Fail($"Waited in vain for {what}.\n{Describe()}");
+
+        return this;
+    }
+
+    /// <summary>Waits until one is showing and nothing is busy.</summary>
+    public T WaitFor<T>()
+        where T : Component
+    {
+        WaitUntil(() => !IsBusy && IsShowing<T>(), typeof(T).Name);
+        return Layer<T>()!;
+    }
+
+    public Player WaitUntilGone<T>()
+        where T : Component => WaitUntil(() => !IsBusy && !IsShowing<T>(), $"the end of {typeof(T).Name}");
+
+    public Player WaitUntilIdle() => WaitUntil(() => !IsBusy, "the game to be idle");
+
+    public Player WaitToSee(Wording words) => WaitUntil(() => Sees(words), $"the words \"{words.Text}\"");
+
+    /// <summary>
+    /// Waits for the layer, lets it settle and checks its words and sprites. Under <c>./dev shots</c> it also saves the
+    /// picture. With no time to settle, the picture is of this very frame.
+    /// </summary>
+    public Player Shot<T>(string? state = null, float settle = 0.7f)
+        where T : Component
+    {
+        WaitUntil(IsShowing<T>, typeof(T).Name);
+        if (settle > 0)
+            WaitUntilIdle().Pass(settle);
+
+        if (Shots.Folder is { } folder)
+        {
+            var language = LocalizationSettings.Instance.GetCurrentLanguage();
+            Host.SavePicture(Path.Combine(folder, language, $"{typeof(T).Name}{(state == null ? "" : $"-{state}")}.png"));
+        }
+
+        // Asking for its size makes a sprite look itself up, and log the miss.
+        Shown<Sprite>().ForEach(sprite => _ = sprite.NaturalSize);
+        foreach (var label in Shown<Label>().Where(label => label.Text.Length > 0))
+        {
+            if (Unfilled().IsMatch(label.Text))
+                Log.Error($"\"{label.Text}\" on {label.Node.Path} has an unfilled placeholder or particle.");
+            else if (label.FittedSize < SmallestLegibleSize)
+                Log.Error($"\"{label.Text}\" on {label.Node.Path} has shrunk to {label.FittedSize}.");
+        }
+
+        CheckLog();
+        return this;
+    }
+
+    private string Describe()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"quillmoor-failure-{Guid.NewGuid():N}.png");
+        Host.SavePicture(picture);
+        var layers = Shown<SLayer>().Select(layer => layer.GetType().Name).Distinct();
+        return $"Layers: {string.Join(", ", layers)}\nWords: {string.Join(" | ", Words.Distinct().Take(80))}\n"
+            + $"Log: {string.Join("\n     ", Lines.TakeLast(5))}\nPicture: {picture}";
+    }
+
+    [GeneratedRegex(@"\{\d|\([이와을은아으]\)")]
+    private static partial Regex Unfilled();
+}
