@@ -51,7 +51,7 @@ build() {
     exit 1
   }
   echo "Building $(basename "$project" .csproj)" >&2
-  with_stamp "$stamp" dotnet build "$root/$project" -v quiet -clp:NoSummary -tl:off >&2
+  with_stamp "$stamp" dotnet msbuild "$root/$project" -restore -maxCpuCount -v:quiet -tl:off >&2
 }
 
 build_tools() { build src/tools/Quillmoor.Tools.csproj "$root/src"; }

@@ -56,7 +56,10 @@ public static class Launcher
             stage =>
             {
                 server.Ready.ContinueWith(_ => stage.Get<IDevice>().Quit(), TaskContinuationOptions.OnlyOnFaulted);
-                GameRoot.Start(stage, new ServerSettings(server.Address, server.ContentAddress) { Ready = server.Ready });
+                GameRoot.Start(
+                    stage,
+                    new ServerSettings(server.Address, server.ContentAddress) { Ready = server.Ready }
+                );
             }
         );
 

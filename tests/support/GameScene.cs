@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using Quillmoor.Game;
+using Quillmoor.Tools;
 
 namespace Quillmoor.Tests;
 
@@ -13,5 +15,19 @@ public sealed class GameScene : TestScene
     {
         GameStatics.Reset();
         GameRoot.Prepare(Stage);
+    }
+
+    /// <summary>Sets up as much as the common popups and toasts need: pools, sounds and texts.</summary>
+    public void PreparePopups()
+    {
+        PoolManager.Instance.Initialization(kTAG.UIRoot);
+        PoolManager.Instance.Create<UIToast>(Constants.kPREFAB_UI_COMMON_TOAST, 1);
+        PoolManager.Instance.Create<UIPopUp>(Constants.kPREFAB_UI_COMMON_MAIN_POPUP, 1);
+        SoundManager.Instance.SetEffectRootPath("Sounds/SFX/");
+        TextManager.Instance.LoadLocalTextFile("Scripts/STRING_LOCAL");
+
+        using var scripts = ZipFile.OpenRead(Path.Combine(ProjectFolders.Host, "AOS", "1", "scripts"));
+        using var texts = new StreamReader(scripts.Entries.First(entry => entry.Name == "STRING_SERVER.json").Open());
+        TextManager.Instance.LoadBundleTextFile(texts.ReadToEnd());
     }
 }

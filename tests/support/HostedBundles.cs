@@ -9,9 +9,14 @@ internal static class HostedBundles
 
     public static void LinkInto(BundleCache cache, string hostFolder)
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(hostFolder, "AOS", "1")).Where(file => !Path.HasExtension(file)))
+        foreach (
+            var file in Directory.GetFiles(Path.Combine(hostFolder, "AOS", "1")).Where(file => !Path.HasExtension(file))
+        )
         {
-            var cached = cache.PathOf(Path.GetFileName(file), Hashes.GetOrAdd((file, File.GetLastWriteTimeUtc(file)), _ => HashOf(file)));
+            var cached = cache.PathOf(
+                Path.GetFileName(file),
+                Hashes.GetOrAdd((file, File.GetLastWriteTimeUtc(file)), _ => HashOf(file))
+            );
             Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
             File.CreateSymbolicLink(cached, file);
         }

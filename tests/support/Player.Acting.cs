@@ -9,7 +9,8 @@ public sealed partial class Player
     /// for it and scrolling to it if need be.
     /// </summary>
     /// <param name="within">Looks only at and below this component's node, such as one row of a list.</param>
-    public Player Tap(Wording what, Component? within = null) => TapAt(Reach(() => Matching(what.Text, within), what.Text));
+    public Player Tap(Wording what, Component? within = null) =>
+        TapAt(Reach(() => Matching(what.Text, within), what.Text));
 
     /// <summary>Taps a particular slot or widget.</summary>
     public Player Tap(Component target) => TapAt(Reach(() => [target.Node], target.Node.Path));
@@ -54,7 +55,8 @@ public sealed partial class Player
     }
 
     /// <summary>Whether such a control could be tapped now, without scrolling.</summary>
-    public bool CanTap(Wording what, Component? within = null) => Matching(what.Text, within).Exists(node => TouchPoint(node) != null);
+    public bool CanTap(Wording what, Component? within = null) =>
+        Matching(what.Text, within).Exists(node => TouchPoint(node) != null);
 
     private Vector2 Reach(Func<List<Node>> candidates, string what)
     {
@@ -80,7 +82,8 @@ public sealed partial class Player
     {
         var wordings = Translations.Of(what);
         var root = within?.Node ?? Stage.Root;
-        bool Matches(Node node) => node.Name == what || (node.Widget is Label { Enabled: true } label && wordings.Contains(label.PlainText));
+        bool Matches(Node node) =>
+            node.Name == what || (node.Widget is Label { Enabled: true } label && wordings.Contains(label.PlainText));
         return [.. root.Descendants().Prepend(root).Where(node => node.IsActiveInTree && Matches(node))];
     }
 
@@ -90,7 +93,9 @@ public sealed partial class Player
         if (node.GetAbove<ScrollView>() is { IsMoving: true })
             return null;
 
-        var inner = node.GetBelow<TouchBox>().Where(box => box.IsRunning).Select(box => box.Node.ToWorld(box.LocalRect.Center));
+        var inner = node.GetBelow<TouchBox>()
+            .Where(box => box.IsRunning)
+            .Select(box => box.Node.ToWorld(box.LocalRect.Center));
         foreach (var point in inner.Prepend(Middle(node)).Where(Stage.Screen.Bounds.Contains))
         {
             if (Stage.Input.HitFirst(point)?.Node is not { } hit || hit.Get<IPointerHandler>() == null)

@@ -44,7 +44,11 @@ public sealed partial class Player
     }
 
     /// <summary>Lets time pass until the condition holds; fails with what is on screen if it never does.</summary>
-    public Player WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float seconds = 30)
+    public Player WaitUntil(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        float seconds = 30
+    )
     {
         var holds = Host.StepUntil(condition, seconds);
         CheckLog();
@@ -83,7 +87,9 @@ public sealed partial class Player
         if (Shots.Folder is { } folder)
         {
             var language = LocalizationSettings.Instance.GetCurrentLanguage();
-            Host.SavePicture(Path.Combine(folder, language, $"{typeof(T).Name}{(state == null ? "" : $"-{state}")}.png"));
+            Host.SavePicture(
+                Path.Combine(folder, language, $"{typeof(T).Name}{(state == null ? "" : $"-{state}")}.png")
+            );
         }
 
         // Asking for its size makes a sprite look itself up, and log the miss.

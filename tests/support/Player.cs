@@ -81,7 +81,10 @@ public sealed partial class Player : IDisposable
     }
 
     public Player WaitUntilSignedIn() =>
-        WaitUntil(() => Layer<UITitle>()?.Node.Find("Start") is { IsActiveInTree: true } && !IsBusy, "the signed-in title");
+        WaitUntil(
+            () => Layer<UITitle>()?.Node.Find("Start") is { IsActiveInTree: true } && !IsBusy,
+            "the signed-in title"
+        );
 
     /// <summary>Goes to another window for a while.</summary>
     public Player LookAway(TimeSpan time)
@@ -136,7 +139,9 @@ public sealed partial class Player : IDisposable
     private void InstallAsReturning(SignIn signIn)
     {
         FirebaseManager.Instance.GetAuthInstance().Keep(signIn.AccountId, signIn.Token);
-        PreferenceManager.Instance.Save(new SettingData { LOGIN_TYPE = SettingData.kLOGIN_TYPE.Guest, IS_FIRST_CONNECTION = false });
+        PreferenceManager.Instance.Save(
+            new SettingData { LOGIN_TYPE = SettingData.kLOGIN_TYPE.Guest, IS_FIRST_CONNECTION = false }
+        );
         HostedBundles.LinkInto(Stage.Get<BundleCache>(), _setup.ContentFolder);
     }
 
@@ -174,7 +179,8 @@ public sealed partial class Player : IDisposable
         public float Height { get; init; } = 1280;
         public int Seed { get; init; } = 1;
         public string ContentFolder { get; init; } = ProjectFolders.Host;
-        public System.Globalization.CultureInfo Culture { get; init; } = new(Shots.Language == "Korean" ? "ko-KR" : "en-GB");
+        public System.Globalization.CultureInfo Culture { get; init; } =
+            new(Shots.Language == "Korean" ? "ko-KR" : "en-GB");
 
         /// <summary>Runs at every launch, when the stage exists and the game has not started.</summary>
         public Action<Player>? BeforeStart { get; init; }

@@ -7,11 +7,16 @@ public static class Motion
 
     public static AlphaTween FadesIn(this Node node, float delay = 0) => node.Enters(new AlphaTween(), delay, Ease.Out);
 
-    public static ScaleTween PopsIn(this Node node, float delay = 0) => node.Enters(new ScaleTween { To = node.Scale }, delay, Ease.Back);
+    public static ScaleTween PopsIn(this Node node, float delay = 0) =>
+        node.Enters(new ScaleTween { To = node.Scale }, delay, Ease.Back);
 
     /// <summary>Slides to where the node stands now, from that far away.</summary>
     public static PositionTween SlidesIn(this Node node, float fromX, float fromY, float delay = 0) =>
-        node.Enters(new PositionTween { From = node.Position + new Vector2(fromX, fromY), To = node.Position }, delay, Ease.Out);
+        node.Enters(
+            new PositionTween { From = node.Position + new Vector2(fromX, fromY), To = node.Position },
+            delay,
+            Ease.Out
+        );
 
     public static AlphaTween Blinks(this Node node) => node.Swings(new AlphaTween { From = 1, To = 0.35f }, 0.9f);
 
@@ -22,7 +27,15 @@ public static class Motion
         node.Swings(new PositionTween { From = node.Position, To = node.Position + new Vector2(0, by) }, 0.7f);
 
     public static AngleTween Spins(this Node node, float secondsPerTurn) =>
-        node.Add(new AngleTween { To = -360, Duration = secondsPerTurn, Ease = Ease.Linear, Repeat = Repeat.Loop });
+        node.Add(
+            new AngleTween
+            {
+                To = -360,
+                Duration = secondsPerTurn,
+                Ease = Ease.Linear,
+                Repeat = Repeat.Loop,
+            }
+        );
 
     private static T Enters<T>(this Node node, T tween, float delay, Ease ease)
         where T : Tween

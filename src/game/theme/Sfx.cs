@@ -7,6 +7,12 @@ public static class Sfx
 
     public static void Cancel() => SoundManager.Instance.PlayEffect(kSFX.BUTTON_CANCEL);
 
-    /// <summary>Plays an effect of the effect bundle.</summary>
-    public static void Play(kSFX effect) => SoundManager.Instance.PlayEffect(kBUNDLE.SFX, effect);
+    /// <summary>Plays an effect of the effect bundle, or its built-in copy before the bundles are loaded.</summary>
+    public static void Play(kSFX effect)
+    {
+        if (BundleManager.Instance.FindBundle("sfx") != null)
+            SoundManager.Instance.PlayEffect(kBUNDLE.SFX, effect);
+        else
+            SoundManager.Instance.PlayEffect(effect);
+    }
 }

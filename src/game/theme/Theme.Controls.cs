@@ -32,13 +32,25 @@ public static partial class Theme
     }
 
     /// <summary>An item's icon and an amount, kept centred together however long the amount grows.</summary>
-    public static (Node Root, Sprite Icon, Label Amount) PriceTag(this Node parent, Color color, TypeSize size = TypeSize.Body)
+    public static (Node Root, Sprite Icon, Label Amount) PriceTag(
+        this Node parent,
+        Color color,
+        TypeSize size = TypeSize.Body
+    )
     {
         var root = parent.Child("Price");
         var row = root.Child("Row");
         var icon = row.Icon("", (int)size * 1.5f, SpriteManager.kATLAS.Item);
         var amount = row.Label("", size, 0).InBold().Colored(color).Growing();
-        row.Add(new Table { Axis = Axis.Horizontal, Spacing = 6, Alignment = 0.5f, FollowsContent = true });
+        row.Add(
+            new Table
+            {
+                Axis = Axis.Horizontal,
+                Spacing = 6,
+                Alignment = 0.5f,
+                FollowsContent = true,
+            }
+        );
         return (root, icon, amount);
     }
 
@@ -51,7 +63,11 @@ public static partial class Theme
         var tabWidth = (width - 12) / tabs.Length;
         foreach (var (index, (name, words)) in tabs.Index())
         {
-            var tab = track.Area(tabWidth, TouchSize).Named(name).At((index - (tabs.Length - 1) / 2f) * tabWidth, 0).Node;
+            var tab = track
+                .Area(tabWidth, TouchSize)
+                .Named(name)
+                .At((index - (tabs.Length - 1) / 2f) * tabWidth, 0)
+                .Node;
             var off = tab.Label(words, TypeSize.Body, tabWidth - Gap).InBold().Colored(Palette.Muted).Node;
             var on = tab.Plate(tabWidth, TouchSize - 12, Palette.Leaf, Round).Lit().Node;
             on.Label(words, TypeSize.Body, tabWidth - Gap).InBold().Colored(Palette.White);
@@ -115,7 +131,13 @@ public static partial class Theme
         return track.Add(new Slider(fill) { Thumb = thumb });
     }
 
-    public static TextInput TextField(this Node parent, out Label label, float width, int maxLength, Wording placeholder)
+    public static TextInput TextField(
+        this Node parent,
+        out Label label,
+        float width,
+        int maxLength,
+        Wording placeholder
+    )
     {
         var box = parent.Plate(width, ButtonHeight, Palette.White).Outlined(Palette.Leaf, 3).Named("Field").Node;
         var hint = box.Label(placeholder, TypeSize.Large, width - 2 * Margin).Colored(Palette.Disabled).Node;
@@ -125,10 +147,22 @@ public static partial class Theme
     }
 
     /// <summary>A selector that unfolds its choices below itself; <paramref name="caption"/> is the screen's to fill.</summary>
-    public static DropDown DropDown(this Node parent, out Label caption, Action<string> onChosen, float width = UIDropDownList.kWIDTH)
+    public static DropDown DropDown(
+        this Node parent,
+        out Label caption,
+        Action<string> onChosen,
+        float width = UIDropDownList.kWIDTH
+    )
     {
-        var selector = parent.Child("DropDown").Add(new DropDown { m_Callback = onChosen, m_PosOfStart = new Vector2(0, -50) });
-        var face = selector.Node.Plate(width, 64, Palette.White, Round).Outlined(Palette.Line).Named("Selector").Tappable(selector.OnTouch).Node;
+        var selector = parent
+            .Child("DropDown")
+            .Add(new DropDown { m_Callback = onChosen, m_PosOfStart = new Vector2(0, -50) });
+        var face = selector
+            .Node.Plate(width, 64, Palette.White, Round)
+            .Outlined(Palette.Line)
+            .Named("Selector")
+            .Tappable(selector.OnTouch)
+            .Node;
         caption = face.Label("", TypeSize.Body, width - 88).InBold().FromLeft().At(-width / 2 + Margin, 0);
         face.Glyph("Down", 32, Palette.Leaf).At(width / 2 - 36, 0);
         return selector;

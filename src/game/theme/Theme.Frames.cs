@@ -41,7 +41,14 @@ public static partial class Theme
 
     /// <summary>A full screen: a backdrop and, under the top bar's place, a heading with Back and perhaps Help.</summary>
     /// <param name="place">The backdrop's name, or null for the menu pattern.</param>
-    public static ScreenFrame Screen(SLayer layer, int depth, Wording title, Action onBack, Action? onHelp = null, string? place = null)
+    public static ScreenFrame Screen(
+        SLayer layer,
+        int depth,
+        Wording title,
+        Action onBack,
+        Action? onHelp = null,
+        string? place = null
+    )
     {
         const float headingY = -132;
         var backdrop = Layer(layer, depth).Backdrop(place);
@@ -59,7 +66,13 @@ public static partial class Theme
     }
 
     /// <summary>A paper popup with a heading over a scrim. Its close mark and a touch outside act as Back.</summary>
-    public static PopupFrame Popup(AnimatedPopup layer, int depth, Wording title, float height, float width = PopupWidth)
+    public static PopupFrame Popup(
+        AnimatedPopup layer,
+        int depth,
+        Wording title,
+        float height,
+        float width = PopupWidth
+    )
     {
         var frame = Popup(layer, depth, title, new Vector2(width, height), layer.OnEscapeEvent);
         (layer.m_Animation, layer.m_EndAnimation) = (frame.Animation, frame.EndAnimation);
@@ -81,7 +94,11 @@ public static partial class Theme
         var heading = plate.Node.Sprite("Popup_Heading", size.X, PopupHeading).Node;
         heading.Add(new Anchors(plate) { Top = new Anchor(1, 0) });
         var label = heading.Label(title, TypeSize.Title, size.X - 200).InBold().Colored(Palette.DeepLeaf);
-        var close = heading.Glyph("Close", 40, Palette.DeepLeaf).Named("Close").At(size.X / 2 - 52, 0).Tappable(onClose);
+        var close = heading
+            .Glyph("Close", 40, Palette.DeepLeaf)
+            .Named("Close")
+            .At(size.X / 2 - 52, 0)
+            .Tappable(onClose);
         return new PopupFrame(plate, label, close.Node, layer.Node.Get<ClipPlayer>()!, layer.Node.Get<EndAnimation>()!);
     }
 

@@ -8,7 +8,13 @@ public static partial class Theme
     /// A clipped area that scrolls its node's children; the result is the piece to place. The scroll view's own node
     /// rests at the area's middle.
     /// </summary>
-    public static Node Scroll(this Node parent, out ScrollView scrollView, float width, float height, Axis axis = Axis.Vertical)
+    public static Node Scroll(
+        this Node parent,
+        out ScrollView scrollView,
+        float width,
+        float height,
+        Axis axis = Axis.Vertical
+    )
     {
         var holder = parent.Child("List");
         var content = holder.Child("Scroll");
@@ -19,15 +25,32 @@ public static partial class Theme
 
     /// <summary>A list that scrolls downwards over a grid of slots, each built around its own middle.</summary>
     /// <param name="cell">A slot's size with the gap to the next.</param>
-    public static Node List(this Node parent, out ScrollView scrollView, out Grid grid, float width, float height, Vector2 cell, int columns = 1)
+    public static Node List(
+        this Node parent,
+        out ScrollView scrollView,
+        out Grid grid,
+        float width,
+        float height,
+        Vector2 cell,
+        int columns = 1
+    )
     {
         var holder = parent.Scroll(out scrollView, width, height);
-        grid = scrollView.Node.Grid(cell, columns, Pivot.TopLeft).At(-(columns - 1) * cell.X / 2, (height - cell.Y) / 2);
+        grid = scrollView
+            .Node.Grid(cell, columns, Pivot.TopLeft)
+            .At(-(columns - 1) * cell.X / 2, (height - cell.Y) / 2);
         return holder;
     }
 
     /// <summary>A list that scrolls sideways over one row of slots.</summary>
-    public static Node Strip(this Node parent, out ScrollView scrollView, out Grid grid, float width, float height, float cellWidth)
+    public static Node Strip(
+        this Node parent,
+        out ScrollView scrollView,
+        out Grid grid,
+        float width,
+        float height,
+        float cellWidth
+    )
     {
         var holder = parent.Scroll(out scrollView, width, height, Axis.Horizontal);
         grid = scrollView.Node.Grid(new Vector2(cellWidth, height), 0, Pivot.TopLeft).At((cellWidth - width) / 2, 0);
@@ -36,5 +59,14 @@ public static partial class Theme
 
     /// <summary>Cells that do not scroll; by default one centred row.</summary>
     public static Grid Grid(this Node parent, Vector2 cell, int columns = 0, Pivot pivot = Pivot.Center) =>
-        parent.Child("Grid").Add(new Grid { CellSize = cell, Columns = columns, Pivot = pivot });
+        parent
+            .Child("Grid")
+            .Add(
+                new Grid
+                {
+                    CellSize = cell,
+                    Columns = columns,
+                    Pivot = pivot,
+                }
+            );
 }

@@ -6,7 +6,15 @@ public static partial class Theme
     public static Label Label(this Node parent, Wording words, TypeSize size, float width) =>
         parent
             .Child("Label")
-            .Add(new Label { Text = words.Text, FontSize = (int)size, Size = new Vector2(width, (int)size * 1.3f), Color = Palette.Ink });
+            .Add(
+                new Label
+                {
+                    Text = words.Text,
+                    FontSize = (int)size,
+                    Size = new Vector2(width, (int)size * 1.3f),
+                    Color = Palette.Ink,
+                }
+            );
 
     /// <summary>Running text that grows downwards from the middle of its top edge.</summary>
     public static Label Paragraph(this Node parent, Wording words, float width, TypeSize size = TypeSize.Body)
@@ -17,7 +25,14 @@ public static partial class Theme
     }
 
     /// <summary>Bold white words on a small pill that fits them. The label's parent is the piece to place.</summary>
-    public static Label Chip(this Node parent, Wording words, Color color, float x = 0, float y = 0, TypeSize size = TypeSize.Small)
+    public static Label Chip(
+        this Node parent,
+        Wording words,
+        Color color,
+        float x = 0,
+        float y = 0,
+        TypeSize size = TypeSize.Small
+    )
     {
         var chip = parent.Child("Chip", x, y);
         var plate = chip.Plate(0, 0, color, Round);
@@ -78,7 +93,11 @@ public static partial class Theme
     /// <summary>Bold, white and outlined, to be read over any picture.</summary>
     public static Label OverPicture(this Label label, Color? outline = null)
     {
-        (label.Effect, label.EffectColor, label.EffectSize) = (TextEffect.Outline, outline ?? Palette.Ink, 1.5f + label.FontSize / 16);
+        (label.Effect, label.EffectColor, label.EffectSize) = (
+            TextEffect.Outline,
+            outline ?? Palette.Ink,
+            1.5f + label.FontSize / 16
+        );
         return label.InBold().Colored(Palette.White);
     }
 }

@@ -30,13 +30,23 @@ public static partial class Theme
     public static Widget Blocker(this Node parent) => parent.Area(0, 0).Named("Blocker").Around(null, 0, 0).Blocking();
 
     /// <summary>A flat colour over the whole canvas.</summary>
-    public static Shape Wash(this Node parent, Color color) => parent.Plate(0, 0, color, 0).Named("Wash").Around(null, 0, 0);
+    public static Shape Wash(this Node parent, Color color) =>
+        parent.Plate(0, 0, color, 0).Named("Wash").Around(null, 0, 0);
 
     /// <summary>Dims and blocks everything behind it.</summary>
     public static Shape Scrim(this Node parent) => parent.Wash(Palette.Scrim).Named("Scrim").Blocking();
 
     public static Shape Plate(this Node parent, float width, float height, Color color, float radius = Corner) =>
-        parent.Child("Plate").Add(new Shape { Size = new Vector2(width, height), Color = color, Radius = radius });
+        parent
+            .Child("Plate")
+            .Add(
+                new Shape
+                {
+                    Size = new Vector2(width, height),
+                    Color = color,
+                    Radius = radius,
+                }
+            );
 
     /// <summary>The white plate of a row or a tile.</summary>
     public static Shape Card(this Node parent, float width, float height) =>
@@ -44,7 +54,8 @@ public static partial class Theme
 
     public static Shape Disc(this Node parent, float size, Color color) => parent.Plate(size, size, color, Round);
 
-    public static Shape Divider(this Node parent, float width) => parent.Plate(width, 2, Palette.Line, 0).Named("Divider");
+    public static Shape Divider(this Node parent, float width) =>
+        parent.Plate(width, 2, Palette.Line, 0).Named("Divider");
 
     public static Shape Raised(this Shape shape)
     {
@@ -66,5 +77,6 @@ public static partial class Theme
     }
 
     /// <summary>The mark of something new or claimable; hidden until the screen shows it.</summary>
-    public static Node RedDot(this Node parent) => parent.Disc(26, Palette.Alert).Outlined(Palette.Paper, 3).Named("RedDot").Hidden().Node;
+    public static Node RedDot(this Node parent) =>
+        parent.Disc(26, Palette.Alert).Outlined(Palette.Paper, 3).Named("RedDot").Hidden().Node;
 }

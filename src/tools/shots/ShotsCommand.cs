@@ -10,10 +10,26 @@ internal sealed class ShotsCommand : IDevCommand
 
     public Command Create()
     {
-        var folder = new Argument<string>("DIR") { Description = "Gets a folder for each language, and contact sheets in sheets/." };
-        var filter = new Argument<string>("FILTER") { Description = "Plays only the journeys whose full name holds this.", DefaultValueFactory = _ => "" };
-        var command = new Command("shots", "Plays the journeys and saves a picture of every screen, in English and Korean.") { folder, filter };
-        command.SetAction(arguments => Run(Path.GetFullPath(arguments.GetRequiredValue(folder)), arguments.GetRequiredValue(filter)));
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "Gets a folder for each language, and contact sheets in sheets/.",
+        };
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Plays only the journeys whose full name holds this.",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command(
+            "shots",
+            "Plays the journeys and saves a picture of every screen, in English and Korean."
+        )
+        {
+            folder,
+            filter,
+        };
+        command.SetAction(arguments =>
+            Run(Path.GetFullPath(arguments.GetRequiredValue(folder)), arguments.GetRequiredValue(filter))
+        );
         return command;
     }
 
@@ -32,9 +48,19 @@ internal sealed class ShotsCommand : IDevCommand
 
     private static bool Play(string folder, string language, string filter)
     {
-        var tests = Path.Combine(ProjectFolders.Root, "artifacts", "bin", "Quillmoor.Tests", "release", "Quillmoor.Tests.dll");
+        var tests = Path.Combine(
+            ProjectFolders.Root,
+            "artifacts",
+            "bin",
+            "Quillmoor.Tests",
+            "release",
+            "Quillmoor.Tests.dll"
+        );
         var journeys = "FullyQualifiedName~.Journeys." + (filter == "" ? "" : $"&FullyQualifiedName~{filter}");
-        var start = new ProcessStartInfo("dotnet", ["test", tests, "--filter", journeys]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", ["test", tests, "--filter", journeys])
+        {
+            RedirectStandardOutput = true,
+        };
         start.Environment[Shots.FolderVariable] = folder;
         start.Environment[Shots.LanguageVariable] = language;
 

@@ -12,6 +12,7 @@ public abstract class DataScene : IDisposable
     protected DataScene()
     {
         GameManager.Instance.Initialization(kTAG.UIRoot, 720, 1280);
+        Scene.PreparePopups();
         Data.SetServerData(Json("{'DT':" + Now + "}"));
     }
 

@@ -16,8 +16,15 @@ public sealed class PVPSimpleData : PVPDefaultData
     public string Proimg = "";
     public int SumAttract;
     public int Rank;
-
 }
 
-public sealed class PVPResultData { public enum kPVP_RESULT_TYPE { None = -1, Defeat = 0, Draw = 1, Victory = 2 }
+public sealed class PVPResultData
+{
+    public enum kPVP_RESULT_TYPE
+    {
+        None = -1,
+        Defeat = 0,
+        Draw = 1,
+        Victory = 2,
+    }
 }

@@ -1,4 +1,9 @@
 namespace Quillmoor.Game;
 
 // PENDING
-public sealed partial class UIGachaCardSlot : UIBaseCardSlot { public bool m_IsOverlap; public override void DisposeObject() { } }
+public sealed partial class UIGachaCardSlot : UIBaseCardSlot
+{
+    public bool m_IsOverlap;
+
+    public override void DisposeObject() { }
+}

@@ -12,12 +12,16 @@ public sealed class LoadingManager : SingletonGameObject<LoadingManager>
     public void Initialization()
     {
         GameManager.Instance.Push<UILoading>(layer => m_Loading = layer, Constants.kPREFAB_UI_COMMON_LOADING);
-        GameManager.Instance.Push<UIBaseNetworkProgress>(layer => m_NetworkProgress = layer as UINetworkProgress, Constants.kPREFAB_UI_COMMON_NETWORK_PROGRESS);
+        GameManager.Instance.Push<UIBaseNetworkProgress>(
+            layer => m_NetworkProgress = layer as UINetworkProgress,
+            Constants.kPREFAB_UI_COMMON_NETWORK_PROGRESS
+        );
     }
 
     /// <param name="loadingCallback">Runs when the curtain fully covers the screen.</param>
     /// <param name="endCallback">Runs when it has faded out again.</param>
-    public void ShowLoading(Action? loadingCallback, Action? endCallback = null) => m_Loading?.ShowLoading(loadingCallback, endCallback);
+    public void ShowLoading(Action? loadingCallback, Action? endCallback = null) =>
+        m_Loading?.ShowLoading(loadingCallback, endCallback);
 
     /// <summary>Adds an end callback to the running curtain.</summary>
     public void SetEndCallback(Action? endCallback) => m_Loading?.SetEndCallback(endCallback);

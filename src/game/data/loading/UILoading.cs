@@ -39,7 +39,8 @@ public sealed partial class UILoading : SLayer
         m_CurrentCoroutine = Run(Curtain(wasRunning ? kRESTART_DELAY : 0));
     }
 
-    public void SetCallback(Action? loadingCallback, Action? endCallback) => (m_LoadingCallback, m_EndCallback) = (loadingCallback, endCallback);
+    public void SetCallback(Action? loadingCallback, Action? endCallback) =>
+        (m_LoadingCallback, m_EndCallback) = (loadingCallback, endCallback);
 
     public void SetEndCallback(Action? callback) => m_EndCallback += callback;
 

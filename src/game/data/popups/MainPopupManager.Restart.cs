@@ -4,10 +4,15 @@ namespace Quillmoor.Game;
 
 public sealed partial class MainPopupManager
 {
-    public void ShowSignOutPopup(int title, int message, int button) => ShowThenOnClose(Take(title, message, false), button, SignOut);
+    public void ShowSignOutPopup(int title, int message, int button) =>
+        ShowThenOnClose(Take(title, message, false), button, SignOut);
 
     public void ShowAcoountDropPopup(int title, int message, int button) =>
-        ShowThenOnClose(Take(title, message, false), button, () => NetworkManager.Instance.ReqCheatDropAccount(SignOut));
+        ShowThenOnClose(
+            Take(title, message, false),
+            button,
+            () => NetworkManager.Instance.ReqCheatDropAccount(SignOut)
+        );
 
     public void ShowChangeLanguagePopup(SystemLanguage language, int title, int message, int button) =>
         ShowThenOnClose(Take(title, message, false), button, () => ChangeLanguage(language));

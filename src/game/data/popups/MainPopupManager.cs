@@ -20,11 +20,18 @@ public sealed partial class MainPopupManager : SingletonGameObject<MainPopupMana
     public string? m_BtnCancelSFX;
     public string? m_ShowSFX;
 
-    public void SetBtnSFX(string confirmSFX, string cancelSFX) => (m_BtnConfirmSFX, m_BtnCancelSFX) = (confirmSFX, cancelSFX);
+    public void SetBtnSFX(string confirmSFX, string cancelSFX) =>
+        (m_BtnConfirmSFX, m_BtnCancelSFX) = (confirmSFX, cancelSFX);
 
     public void SetShowSFX(string showSFX) => m_ShowSFX = showSFX;
 
-    public void ShowConfirmPopup(Wording title, Wording message, Wording button, Action? confirm = null, bool isDontEscapeEvent = false)
+    public void ShowConfirmPopup(
+        Wording title,
+        Wording message,
+        Wording button,
+        Action? confirm = null,
+        bool isDontEscapeEvent = false
+    )
     {
         var popup = Take(title, message, isDontEscapeEvent);
         popup.ButtonStringSetting(button, kPOSITIVE_BUTTON_INDEX, Sfx.Click + confirm);
@@ -46,7 +53,15 @@ public sealed partial class MainPopupManager : SingletonGameObject<MainPopupMana
         popup.Show();
     }
 
-    public void ShowTwoButtonPopup(Wording title, Wording message, Wording left, Wording right, Action? leftAction, Action? rightAction, bool isDontEscapeEvent = false)
+    public void ShowTwoButtonPopup(
+        Wording title,
+        Wording message,
+        Wording left,
+        Wording right,
+        Action? leftAction,
+        Action? rightAction,
+        bool isDontEscapeEvent = false
+    )
     {
         var popup = Take(title, message, isDontEscapeEvent);
         popup.LeftButtonStringSetting(left, kNEGATIVE_BUTTON_INDEX, leftAction);
@@ -54,9 +69,11 @@ public sealed partial class MainPopupManager : SingletonGameObject<MainPopupMana
         popup.Show();
     }
 
-    public void ShowYesNoPopup(int title, int message, Action? confirm) => Ask(Take(title, message, false), Sfx.Click + confirm, null);
+    public void ShowYesNoPopup(int title, int message, Action? confirm) =>
+        Ask(Take(title, message, false), Sfx.Click + confirm, null);
 
-    public void ShowYesNoPopup(string title, string message, Action? confirm) => Ask(Take(title, message, false), confirm, null);
+    public void ShowYesNoPopup(string title, string message, Action? confirm) =>
+        Ask(Take(title, message, false), confirm, null);
 
     /// <summary>A question that only its two buttons can close.</summary>
     public void ShowYesNoActionPopup(Wording title, Wording message, Action? confirm, Action? cancel) =>
@@ -64,7 +81,11 @@ public sealed partial class MainPopupManager : SingletonGameObject<MainPopupMana
 
     /// <param name="isDontEscapeEvent">For when nothing is left behind the popup to go back to.</param>
     public void ShowKillAppPopup(int title, int message, int button, bool isDontEscapeEvent = false) =>
-        ShowThenOnClose(Take(Wording.Local(title), Wording.Local(message), isDontEscapeEvent), Wording.Local(button), UtilManager.Instance.KillApp);
+        ShowThenOnClose(
+            Take(Wording.Local(title), Wording.Local(message), isDontEscapeEvent),
+            Wording.Local(button),
+            UtilManager.Instance.KillApp
+        );
 
     public void ShowHeartInfoPopup(int title, int message, int button)
     {

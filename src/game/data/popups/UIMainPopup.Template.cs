@@ -11,7 +11,8 @@ public sealed partial class UIMainPopup
     {
         var timeRow = m_ButtonList is [UIMainPopupButton { IsTimeLabelActive: true }] ? UIMainPopupButton.kTIME_ROW : 0;
         var message = MathF.Max(m_LabelText.Height, kLEAST_MESSAGE_HEIGHT) + Theme.Gap;
-        m_Frame.Plate.Height = Theme.PopupHeading + message + timeRow + Theme.ButtonHeight + 2 * Theme.Margin + Theme.PopupMargin;
+        m_Frame.Plate.Height =
+            Theme.PopupHeading + message + timeRow + Theme.ButtonHeight + 2 * Theme.Margin + Theme.PopupMargin;
         m_LabelText.Node.Y = m_Frame.Top - message / 2;
         m_ButtonParent!.Y = m_Frame.ButtonRow;
     }

@@ -50,7 +50,8 @@ public sealed partial class UIMainPopup : UIPopUp
         base.DisposeObject();
     }
 
-    protected override void CloseByButton() => PopupAnimationManager.Instance.PlayHidePopupAnimation(m_Animation, m_EndAnimation, DisposeObject);
+    protected override void CloseByButton() =>
+        PopupAnimationManager.Instance.PlayHidePopupAnimation(m_Animation, m_EndAnimation, DisposeObject);
 
     protected override UIPopUpButton ButtonCreate()
     {

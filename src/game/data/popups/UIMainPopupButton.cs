@@ -29,7 +29,9 @@ public sealed class UIMainPopupButton : UIPopUpButton
         Build();
         var label = Node.Chip("", Palette.Rose, 0, Theme.ButtonHeight / 2 + kTIME_ROW / 2 + 8);
         m_RootOfTimeLabel = label.Node.Parent!.Hidden();
-        m_Timer = m_RootOfTimeLabel.Add(new UICustomTimer { LabelOfRemaineTime = label, TimerFormat = "{1:00}:{2:00}" });
+        m_Timer = m_RootOfTimeLabel.Add(
+            new UICustomTimer { LabelOfRemaineTime = label, TimerFormat = "{1:00}:{2:00}" }
+        );
         m_Timer.SetTimerText(kTEXT_NEXT_HEART);
     }
 

@@ -16,7 +16,13 @@ public sealed class UIPermissionPopup : SLayer
     [Template(Constants.kPREFAB_UI_COMMON_PERMISSION_POPUP)]
     private void Build()
     {
-        var frame = Theme.Popup(this, Depths.Popup, Wording.Local(kTEXT_TITLE), new Vector2(Theme.PopupWidth, 560), OnTouch);
+        var frame = Theme.Popup(
+            this,
+            Depths.Popup,
+            Wording.Local(kTEXT_TITLE),
+            new Vector2(Theme.PopupWidth, 560),
+            OnTouch
+        );
         frame.Body.Disc(112, Palette.Mint).At(0, frame.Top - 60).Node.Glyph("Bell", 64, Palette.Leaf);
         frame.Body.Label(Wording.Local(kTEXT_PERMISSIONS), TypeSize.Body, frame.InnerWidth).Lines(4).At(0, -56);
         frame.Body.Button(Wording.Local(CommonTexts.Confirm), OnTouch).At(0, frame.ButtonRow);

@@ -10,7 +10,12 @@ public sealed partial class UIRewardPopup
         var body = Theme.BarePopup(this, Depths.Reward, OnTouch);
         body.Rays(760).At(0, 150);
         body.Plate(Theme.ContentWidth, 380, Palette.Paper, 32).Outlined(Palette.Gold, 4).Raised();
-        var ribbon = body.Plate(400, 84, Palette.Leaf, Theme.Round).Lit().Outlined(Palette.Paper, 4).Raised().At(0, 190).Node;
+        var ribbon = body.Plate(400, 84, Palette.Leaf, Theme.Round)
+            .Lit()
+            .Outlined(Palette.Paper, 4)
+            .Raised()
+            .At(0, 190)
+            .Node;
         m_LabelOfTitle = ribbon.Label("", TypeSize.Title, 340).InBold().Colored(Palette.White);
 
         body.Scroll(out m_Scrollview, Theme.ContentWidth - 8, 320, Axis.Horizontal).At(0, -18);

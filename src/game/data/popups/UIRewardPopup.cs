@@ -105,14 +105,20 @@ public sealed partial class UIRewardPopup : AnimatedPopup
 
     private void AddMailSlot(ItemQtyData line)
     {
-        var slot = PoolManager.Instance.Take<UIMailRewardSlot>(Constants.kPREFAB_UI_MAIL_REWARD_SLOT, m_TransformOfSlotParent);
+        var slot = PoolManager.Instance.Take<UIMailRewardSlot>(
+            Constants.kPREFAB_UI_MAIL_REWARD_SLOT,
+            m_TransformOfSlotParent
+        );
         slot.UpdateUI(line, false);
         m_ListOfMailItemSlot.Add(slot);
     }
 
     private void AddCardSlot(CardData card)
     {
-        var slot = PoolManager.Instance.Take<UIGachaCardSlot>(Constants.kPREFAB_UI_GACHA_CARD_SLOT, m_TransformOfSlotParent);
+        var slot = PoolManager.Instance.Take<UIGachaCardSlot>(
+            Constants.kPREFAB_UI_GACHA_CARD_SLOT,
+            m_TransformOfSlotParent
+        );
         if (DataManager.Instance.UserData.GACHA.GACHA_LIST.Find(drawn => drawn.INDEX == card.INDEX) is { } drawnCard)
             slot.Init(UIBaseCardSlot.kTYPE.Gacha, drawnCard, card, null);
         else

@@ -13,7 +13,8 @@ public sealed partial class SpriteManager
             texture.UseNaturalSize();
     }
 
-    public void UpdateBGTexture(Image texture, string textureName) => UpdateBundleTexture(kBUNDLE.BG, texture, textureName);
+    public void UpdateBGTexture(Image texture, string textureName) =>
+        UpdateBundleTexture(kBUNDLE.BG, texture, textureName);
 
     public void UpdateCharacterBody(Image texture, int characterIndex) =>
         UpdateBundleTexture(kBUNDLE.Character, texture, $"Char_{characterIndex}/body_0", true);
@@ -22,7 +23,11 @@ public sealed partial class SpriteManager
         UpdateBundleTexture(kBUNDLE.UICharacter, texture, "Story_Ingame_" + HeroineName(charIndex), true);
 
     public void UpdateBanner(Image texture, string bannerName) =>
-        UpdateBundleTexture(kBUNDLE.Banner, texture, $"{LocalizationSettings.Instance.GetCurrentLanguage()}/{bannerName}");
+        UpdateBundleTexture(
+            kBUNDLE.Banner,
+            texture,
+            $"{LocalizationSettings.Instance.GetCurrentLanguage()}/{bannerName}"
+        );
 
     public void UpdateCardTexture(Image texture, string textureName) => texture.Picture = GetCardTexture(textureName);
 
@@ -36,10 +41,14 @@ public sealed partial class SpriteManager
 
     public void UpdateProfile(Image? texture, string? profileName, string defaultPath = kDEFAULT_PROFILE) =>
         texture?.Picture =
-            ResourceManager.Instance.TryLoadBundle<Picture>(kBUNDLE.UIProfile, "Textures/UIProfile/" + profileName, ".png")
-            ?? ResourceManager.Instance.LoadBundle<Picture>(kBUNDLE.UIProfile, defaultPath, ".png");
+            ResourceManager.Instance.TryLoadBundle<Picture>(
+                kBUNDLE.UIProfile,
+                "Textures/UIProfile/" + profileName,
+                ".png"
+            ) ?? ResourceManager.Instance.LoadBundle<Picture>(kBUNDLE.UIProfile, defaultPath, ".png");
 
-    public void UpdatePVPTexture(Image? texture, string textureName) => texture?.Picture = Load(kBUNDLE.Illust, textureName);
+    public void UpdatePVPTexture(Image? texture, string textureName) =>
+        texture?.Picture = Load(kBUNDLE.Illust, textureName);
 
     public void UpdatePVPSDCharacter(Image? texture, Image shadowTexture, int character)
     {
@@ -54,7 +63,8 @@ public sealed partial class SpriteManager
     public void UpdateHelpImage(Image texture, HelpData.kTYPE type) =>
         UpdateBundleTexture(kBUNDLE.UIBG, texture, TableManager.Instance.GetHelp(type)!.IMAGE_NAME);
 
-    public void UpdateAttendanceBG(Image texture, AttendanceData attendanceData) => UpdateBGTexture(texture, attendanceData.BG_NAME);
+    public void UpdateAttendanceBG(Image texture, AttendanceData attendanceData) =>
+        UpdateBGTexture(texture, attendanceData.BG_NAME);
 
     public void UpdateAttendanceChar(Image texture, AttendanceData attendanceData)
     {

@@ -24,9 +24,11 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     /// <summary>The ending of a lettered sprite's name in the current language.</summary>
     public static string LanguageSuffix => LocalizationSettings.Instance.IsKorean ? "Kor" : "Eng";
 
-    public static string? HeroineName(int characterIndex) => kHEROINE_NAMES.ElementAtOrDefault(characterIndex - (int)kCHARACTER.Char2);
+    public static string? HeroineName(int characterIndex) =>
+        kHEROINE_NAMES.ElementAtOrDefault(characterIndex - (int)kCHARACTER.Char2);
 
-    public static string? ElementSuffix(int property) => kELEMENT_SUFFIXES.ElementAtOrDefault(property - (int)CardData.kPROPERTIES.LIGHT);
+    public static string? ElementSuffix(int property) =>
+        kELEMENT_SUFFIXES.ElementAtOrDefault(property - (int)CardData.kPROPERTIES.LIGHT);
 
     public void UpdateAtlas(Sprite sprite, kATLAS atlas)
     {
@@ -42,7 +44,13 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     }
 
     /// <param name="size">The side of a square to fit the sprite into, or 0.</param>
-    public void UpdateSprite(kATLAS atlas, Sprite sprite, string spriteName, bool isMakePixelPerfect = false, int size = 0)
+    public void UpdateSprite(
+        kATLAS atlas,
+        Sprite sprite,
+        string spriteName,
+        bool isMakePixelPerfect = false,
+        int size = 0
+    )
     {
         UpdateAtlas(sprite, atlas);
         sprite.SpriteName = spriteName;
@@ -54,7 +62,9 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     }
 
     public void UpdateMaxSize(Sprite sprite, int size) =>
-        sprite.Size = Vector2.Truncate(UtilManager.Instance.FixedToMaxSize(size, size, (int)sprite.Width, (int)sprite.Height));
+        sprite.Size = Vector2.Truncate(
+            UtilManager.Instance.FixedToMaxSize(size, size, (int)sprite.Width, (int)sprite.Height)
+        );
 
     public void UpdateMaxHorizontalSize(Sprite sprite, int size)
     {
@@ -83,14 +93,17 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
         }
     }
 
-    public void UpdateRoomProfileSD(Sprite sprite, int characterIndex) => UpdateCommon(sprite, "Profile_SD_" + HeroineName(characterIndex));
+    public void UpdateRoomProfileSD(Sprite sprite, int characterIndex) =>
+        UpdateCommon(sprite, "Profile_SD_" + HeroineName(characterIndex));
 
     public void UpdateCharacterSelectNameTag(Sprite sprite, int characterIndex) =>
         UpdateCommon(sprite, "Character_Name_Tag_" + HeroineName(characterIndex));
 
-    public void UpdateFaceChip(Sprite sprite, int characterIndex) => UpdateSprite(kATLAS.FaceChip, sprite, $"FaceChip_{characterIndex:00}");
+    public void UpdateFaceChip(Sprite sprite, int characterIndex) =>
+        UpdateSprite(kATLAS.FaceChip, sprite, $"FaceChip_{characterIndex:00}");
 
-    public void UpdateFaceChip(Sprite sprite, VNScriptData data) => UpdateFaceChip(sprite, data.FACE_CHIP != 0 ? data.FACE_CHIP : data.NAME_INDEX);
+    public void UpdateFaceChip(Sprite sprite, VNScriptData data) =>
+        UpdateFaceChip(sprite, data.FACE_CHIP != 0 ? data.FACE_CHIP : data.NAME_INDEX);
 
     public void UpdateSpecialICon(Sprite sprite, EpisodeSpecialData.kTYPE type) =>
         UpdateItem(sprite, kSPECIAL_ICONS.ElementAtOrDefault(type - EpisodeSpecialData.kTYPE.Memory) ?? "");
@@ -106,9 +119,11 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
             UpdateAtlas(sprite, kATLAS.EndingPreview, $"EndingPreview_{BigOrSmall(isBig)}_{name[0]}{ending:00}");
     }
 
-    public void UpdateBonusTitle(Sprite sprite) => UpdateAtlas(sprite, kATLAS.Chapter, "Image_Text_ResearchBonusTime_" + LanguageSuffix);
+    public void UpdateBonusTitle(Sprite sprite) =>
+        UpdateAtlas(sprite, kATLAS.Chapter, "Image_Text_ResearchBonusTime_" + LanguageSuffix);
 
-    public void UpdateAutoStamp(Sprite sprite) => UpdateAtlas(sprite, kATLAS.Common32, "ChapterAuto_Stamp_" + LanguageSuffix);
+    public void UpdateAutoStamp(Sprite sprite) =>
+        UpdateAtlas(sprite, kATLAS.Common32, "ChapterAuto_Stamp_" + LanguageSuffix);
 
     public void UpdateReportSelectSprite(Sprite sprite, int property) =>
         UpdateSprite(kATLAS.Chapter, sprite, "Icon_Element" + ElementSuffix(property));
@@ -135,7 +150,8 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     public void UpdatePVPRankIcon(Sprite sprite, int rank) =>
         UpdatePVPRankIcon(sprite, (kPVP_RANK_TYPE)TableManager.Instance.GetPVPRankInfoData(rank)!.TYPE);
 
-    public void UpdatePVPRankIcon(Sprite sprite, kPVP_RANK_TYPE type) => UpdateCommon(sprite, $"Icon_Ranking{(int)type}");
+    public void UpdatePVPRankIcon(Sprite sprite, kPVP_RANK_TYPE type) =>
+        UpdateCommon(sprite, $"Icon_Ranking{(int)type}");
 
     /// <param name="pvpState">The battle's state by its number; each round has two.</param>
     public void UpdatePVPRound(Sprite sprite, int pvpState) =>
@@ -153,9 +169,11 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
             }
         );
 
-    public void UpdateAttendanceTitleSprite(Sprite sprite, AttendanceData attendanceData) => UpdateCommon(sprite, attendanceData.TITLE_NAME);
+    public void UpdateAttendanceTitleSprite(Sprite sprite, AttendanceData attendanceData) =>
+        UpdateCommon(sprite, attendanceData.TITLE_NAME);
 
     private static string BigOrSmall(bool isBig) => isBig ? "Big" : "Small";
 
-    private static string Named(string prefix, string? kind, string suffix = "") => kind == null ? "" : prefix + kind + suffix;
+    private static string Named(string prefix, string? kind, string suffix = "") =>
+        kind == null ? "" : prefix + kind + suffix;
 }

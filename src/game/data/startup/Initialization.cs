@@ -26,7 +26,12 @@ public sealed class Initialization : SObject
         {
             if (!isAvailable)
             {
-                MainPopupManager.Instance.ShowKillAppPopup(CommonTexts.Notice, kTEXT_SERVICES_UNAVAILABLE, CommonTexts.Confirm, isDontEscapeEvent: true);
+                MainPopupManager.Instance.ShowKillAppPopup(
+                    CommonTexts.Notice,
+                    kTEXT_SERVICES_UNAVAILABLE,
+                    CommonTexts.Confirm,
+                    isDontEscapeEvent: true
+                );
                 return;
             }
 
@@ -48,13 +53,20 @@ public sealed class Initialization : SObject
     }
 
     public void StartGame() =>
-        GameManager.Instance.Push<UITitle>(_ => GameManager.Instance.Push<UIBundle>(Constants.kPREFAB_UI_BUNDLE), Constants.kPREFAB_UI_TITLE);
+        GameManager.Instance.Push<UITitle>(
+            _ => GameManager.Instance.Push<UIBundle>(Constants.kPREFAB_UI_BUNDLE),
+            Constants.kPREFAB_UI_TITLE
+        );
 
     public void ReStart() =>
         GameManager.Instance.Clear(() =>
         {
             // Popups and toasts belong to pools rather than to the layer stack, and would stay on screen.
-            foreach (var leftOver in Node.Stage.FindTagged(nameof(kTAG.UIRoot))!.Children.Where(node => node.Get<SLayer>() != null))
+            foreach (
+                var leftOver in Node
+                    .Stage.FindTagged(nameof(kTAG.UIRoot))!
+                    .Children.Where(node => node.Get<SLayer>() != null)
+            )
                 leftOver.Destroy();
 
             SoundManager.Instance.DisposeObject();

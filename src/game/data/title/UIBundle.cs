@@ -59,7 +59,8 @@ public sealed partial class UIBundle : SLayer
         }
     }
 
-    private void UpdateSentence() => m_LabelOfSentence.Text = TextManager.Instance.GetRandomLocalText(kSENTENCEMIN, kSENTENCEMAX);
+    private void UpdateSentence() =>
+        m_LabelOfSentence.Text = TextManager.Instance.GetRandomLocalText(kSENTENCEMIN, kSENTENCEMAX);
 
     private void GetServerData()
     {
@@ -81,7 +82,8 @@ public sealed partial class UIBundle : SLayer
     }
 
     /// <summary>A server that has no version row for this client no longer serves it either.</summary>
-    private static bool CheckOldVersion() => DataManager.Instance.ServerData is { ESSENTIAL_VERSION: > Constants.kVERSION } or { VERSION: null };
+    private static bool CheckOldVersion() =>
+        DataManager.Instance.ServerData is { ESSENTIAL_VERSION: > Constants.kVERSION } or { VERSION: null };
 
     private void ShowStorePopup() =>
         MainPopupManager.Instance.ShowLocalConfirmPopup(
@@ -96,7 +98,11 @@ public sealed partial class UIBundle : SLayer
         m_ServerData = DataManager.Instance.ServerData;
         Bundles.ResetLoadPacket();
         Bundles.ResetDownloadPacket();
-        Bundles.Initialization(m_ServerData.VERSION!.BUNDLE_VERSION, true, ServerSettings.Current.ContentAddress.ToString());
+        Bundles.Initialization(
+            m_ServerData.VERSION!.BUNDLE_VERSION,
+            true,
+            ServerSettings.Current.ContentAddress.ToString()
+        );
         Bundles.ReqBundleData("BundleData.json", false, OnBundleResult);
     }
 
@@ -185,9 +191,14 @@ public sealed partial class UIBundle : SLayer
             return;
         }
 
-        var done = m_BundleSizes[..m_CurrentProceedIndex].Sum(size => (long)size) + (long)(m_BundleSizes[m_CurrentProceedIndex] * per);
+        var done =
+            m_BundleSizes[..m_CurrentProceedIndex].Sum(size => (long)size)
+            + (long)(m_BundleSizes[m_CurrentProceedIndex] * per);
         var ratio = (float)done / m_MaxSize;
-        ShowProgress(ratio, $"Downloading... {(int)(ratio * 100)}% ({done * Byte2Mega:0.00MB}/{m_MaxSize * Byte2Mega:0.00MB})");
+        ShowProgress(
+            ratio,
+            $"Downloading... {(int)(ratio * 100)}% ({done * Byte2Mega:0.00MB}/{m_MaxSize * Byte2Mega:0.00MB})"
+        );
     }
 
     private void UpdateLoadUI(float per)

@@ -38,9 +38,17 @@ public sealed class UIRateSplash : SLayer
         var splash = m_Widget.Node;
         splash.Disc(176, Palette.Mint).At(0, 110).Node.Glyph("Leaf", 104, Palette.Leaf);
         splash.Label(Wording.Local(TitleTexts.AllAges), TypeSize.Hero, 1000).InBold().At(0, -50);
-        splash.Label(Wording.Local(TitleTexts.Fiction), TypeSize.Title, 1000).Lines(2).Colored(Palette.Muted).At(0, -150);
+        splash
+            .Label(Wording.Local(TitleTexts.Fiction), TypeSize.Title, 1000)
+            .Lines(2)
+            .Colored(Palette.Muted)
+            .At(0, -150);
 
         m_RootOfIcons = splash.Plate(168, 184, Palette.Leaf).Outlined(Palette.DeepLeaf, 6).At(508, 220).Node;
-        m_RootOfIcons.Label(Wording.Local(TitleTexts.RatingMark), TypeSize.Title, 140).Lines(2).InBold().Colored(Palette.White);
+        m_RootOfIcons
+            .Label(Wording.Local(TitleTexts.RatingMark), TypeSize.Title, 140)
+            .Lines(2)
+            .InBold()
+            .Colored(Palette.White);
     }
 }

@@ -14,7 +14,11 @@ public sealed partial class UITitle
         m_RootOfButtons = root.Child("Buttons");
         m_RootOfBtnTouchToStart = m_RootOfButtons.Blocker().Named("Start").Tappable(OnTouchStart, gives: false).Node;
         var prompt = m_RootOfBtnTouchToStart.BottomEdge().Plate(400, 80, Palette.Slate, Theme.Round).At(0, 128).Node;
-        prompt.Label(Wording.Local(TitleTexts.TouchToStart), TypeSize.Large, 360).InBold().Colored(Palette.White).Node.Blinks();
+        prompt
+            .Label(Wording.Local(TitleTexts.TouchToStart), TypeSize.Large, 360)
+            .InBold()
+            .Colored(Palette.White)
+            .Node.Blinks();
         m_RootOfBtnTouchToStart.TopEdge().GlyphButton("Gear", OnTouchSetting).At(300, -60);
 
         m_GridOfSignIn = m_RootOfButtons.BottomEdge().Grid(new Vector2(0, 100), 1, Pivot.Bottom).At(0, 88);

@@ -35,7 +35,12 @@ public sealed partial class UITitle : SLayer
         UpdateTitle();
         UpdateLogo();
         SoundManager.Instance.PlayBGM(kBGM.TITLE);
-        m_LastTime = long.TryParse(PreferenceManager.Instance.LoadString(Constants.kNAME_KEY_LAST_TIME, "0"), out var time) ? time : 0;
+        m_LastTime = long.TryParse(
+            PreferenceManager.Instance.LoadString(Constants.kNAME_KEY_LAST_TIME, "0"),
+            out var time
+        )
+            ? time
+            : 0;
     }
 
     public override void Notify(Enum value)
@@ -54,16 +59,24 @@ public sealed partial class UITitle : SLayer
         }
     }
 
-    public override void OnEscapeEvent() => MainPopupManager.Instance.ShowKillAppPopup(CommonTexts.QuitTitle, CommonTexts.QuitQuestion, CommonTexts.Quit);
+    public override void OnEscapeEvent() =>
+        MainPopupManager.Instance.ShowKillAppPopup(CommonTexts.QuitTitle, CommonTexts.QuitQuestion, CommonTexts.Quit);
 
     public void OnTouchStart()
     {
         Sfx.Play(kSFX.JOIN);
-        LoadingManager.Instance.ShowLoading(OpenLobby, () => GameManager.Instance.Notify<UILobby>(UILobby.kNOTIFY.FirstConnect));
+        LoadingManager.Instance.ShowLoading(
+            OpenLobby,
+            () => GameManager.Instance.Notify<UILobby>(UILobby.kNOTIFY.FirstConnect)
+        );
     }
 
     public void OnTouchGuest() =>
-        MainPopupManager.Instance.ShowYesNoPopup(TitleTexts.GuestTitle, TitleTexts.GuestWarning, () => SignIn(SettingData.kLOGIN_TYPE.Guest));
+        MainPopupManager.Instance.ShowYesNoPopup(
+            TitleTexts.GuestTitle,
+            TitleTexts.GuestWarning,
+            () => SignIn(SettingData.kLOGIN_TYPE.Guest)
+        );
 
     public void OnTouchGoogle() => TouchSignIn(SettingData.kLOGIN_TYPE.Google);
 
@@ -163,7 +176,12 @@ public sealed partial class UITitle : SLayer
             TitleTexts.PushReject,
             TitleTexts.PushPermit,
             RejectPushCallback,
-            () => PushManager.Instance.RequestPushPermissionAndroid(PermitPushCallback, RejectPushCallback, RejectPushCallback),
+            () =>
+                PushManager.Instance.RequestPushPermissionAndroid(
+                    PermitPushCallback,
+                    RejectPushCallback,
+                    RejectPushCallback
+                ),
             isDontEscapeEvent: true
         );
 

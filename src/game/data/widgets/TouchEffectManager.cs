@@ -13,7 +13,9 @@ public sealed class TouchEffectManager : SingletonGameObject<TouchEffectManager>
     {
         m_TouchEffect?.DisposeObject();
         m_TouchEffect = PoolManager.Instance.Pop<UITouchEffect>();
-        m_TouchEffect?.Node.Position = UtilManager.Instance.ClampPositionWithScreenSize(UtilManager.Instance.ScreenToWorldPoint(position));
+        m_TouchEffect?.Node.Position = UtilManager.Instance.ClampPositionWithScreenSize(
+            UtilManager.Instance.ScreenToWorldPoint(position)
+        );
         m_TouchEffect?.ShowEffect(DisableEffect);
     }
 

@@ -11,7 +11,8 @@ public sealed class UIItemSlot : SObject
     public IndexQtyData? m_Data { get; private set; }
 
     /// <summary>A slot from the pool, still hidden.</summary>
-    public static UIItemSlot Take(Node parent) => PoolManager.Instance.Take<UIItemSlot>(Constants.kPREFAB_UI_COMMON_ITEM_SLOT, parent);
+    public static UIItemSlot Take(Node parent) =>
+        PoolManager.Instance.Take<UIItemSlot>(Constants.kPREFAB_UI_COMMON_ITEM_SLOT, parent);
 
     public static IndexQtyData ParseItemQTYData(ItemQtyData data) => new() { INDEX = data.ITEM_CODE, QTY = data.QTY };
 
@@ -43,6 +44,9 @@ public sealed class UIItemSlot : SObject
     private void Build()
     {
         (m_SpriteOfBG, m_Sprite, m_LabelOfQty) = Node.ItemTile();
-        m_LabelOfName = Node.Label("", TypeSize.Small, Theme.TileSize + 8).Lines(2).Aligned(Pivot.Top).At(0, -Theme.TileSize / 2 - 6);
+        m_LabelOfName = Node.Label("", TypeSize.Small, Theme.TileSize + 8)
+            .Lines(2)
+            .Aligned(Pivot.Top)
+            .At(0, -Theme.TileSize / 2 - 6);
     }
 }

@@ -16,7 +16,10 @@ public abstract partial class UIBaseBanner
 
     /// <summary>Makes one page; a carousel whose pages carry more, such as a red dot, adds it here.</summary>
     protected virtual Image CreateTexture() =>
-        m_GridOfTeture.Node.Picture(m_GridOfTeture.CellSize.X, m_GridOfTeture.CellSize.Y).Named("Banner").Tappable(OnTouch, gives: false);
+        m_GridOfTeture
+            .Node.Picture(m_GridOfTeture.CellSize.X, m_GridOfTeture.CellSize.Y)
+            .Named("Banner")
+            .Tappable(OnTouch, gives: false);
 
     private Shape CreateDot() => m_GridOfDot.Node.Disc(14, m_ColorInactive).Outlined(Palette.Shadow);
 }

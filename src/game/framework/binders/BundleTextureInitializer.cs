@@ -15,7 +15,11 @@ public sealed class BundleTextureInitializer : SObject
         if (m_Texture == null)
             return;
 
-        m_Texture.Picture = ResourceManager.Instance.LoadBundle<Picture>(m_BundleName, m_TexturePath + m_TextureName, ".png");
+        m_Texture.Picture = ResourceManager.Instance.LoadBundle<Picture>(
+            m_BundleName,
+            m_TexturePath + m_TextureName,
+            ".png"
+        );
         DisposeObject();
     }
 }

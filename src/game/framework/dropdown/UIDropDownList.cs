@@ -17,7 +17,14 @@ public sealed class UIDropDownList : SObject
     private DropDown? m_DropDown;
     private bool m_IsOpen;
 
-    public void UpdateUI(List<string> items, Vector2 startPos, float halfHeight, string? currentValue, Action<string> callback, Action escapeCallback)
+    public void UpdateUI(
+        List<string> items,
+        Vector2 startPos,
+        float halfHeight,
+        string? currentValue,
+        Action<string> callback,
+        Action escapeCallback
+    )
     {
         Node.Panel!.Depth = (Node.Parent?.GetAbove<Panel>()?.Depth ?? 0) + 40;
         m_TransOfBack.WorldPosition = Vector2.Zero;

@@ -23,8 +23,13 @@ public sealed class UIParticlePanelMask : Component
 
     public bool IsChangedAnchor()
     {
-        var (position, size) = mPanel is { IsSoft: true } ? (Node.Position + mPanel.View.Center, mPanel.View.Size) : (Vector2.Zero, Stage.Screen.Size);
-        if (Vector2.DistanceSquared(position, mCachedPosition) < kUNCHANGED && Vector2.DistanceSquared(size, mCachedScale) < kUNCHANGED)
+        var (position, size) = mPanel is { IsSoft: true }
+            ? (Node.Position + mPanel.View.Center, mPanel.View.Size)
+            : (Vector2.Zero, Stage.Screen.Size);
+        if (
+            Vector2.DistanceSquared(position, mCachedPosition) < kUNCHANGED
+            && Vector2.DistanceSquared(size, mCachedScale) < kUNCHANGED
+        )
             return false;
 
         (mCachedPosition, mCachedScale) = (position, size);

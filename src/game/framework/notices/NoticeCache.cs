@@ -48,7 +48,12 @@ internal static class NoticeCache
         {
             // The record marks the entry as cached, so it comes last.
             File.WriteAllBytes(imagePath, picture.EncodePng());
-            var record = new NoticeFileData { WIDTH = width, HEIGHT = height, IMAGE_PATH = imagePath };
+            var record = new NoticeFileData
+            {
+                WIDTH = width,
+                HEIGHT = height,
+                IMAGE_PATH = imagePath,
+            };
             File.WriteAllText(RecordPath(address)!, RecordMapper.Write(record).ToJsonString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

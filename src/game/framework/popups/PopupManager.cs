@@ -19,7 +19,8 @@ public sealed class PopupManager : SingletonObject<PopupManager>
 
     public int GetBtnCancelTextCode() => m_BtnCencelTextCode;
 
-    public void SetBtnSFX(string confirmSFX, string cancelSFX) => (m_BtnConfirmSFX, m_BtnCancelSFX) = (confirmSFX, cancelSFX);
+    public void SetBtnSFX(string confirmSFX, string cancelSFX) =>
+        (m_BtnConfirmSFX, m_BtnCancelSFX) = (confirmSFX, cancelSFX);
 
     public void SetShowSFX(string showSFX) => m_ShowSFX = showSFX;
 
@@ -35,11 +36,19 @@ public sealed class PopupManager : SingletonObject<PopupManager>
         Present(popup, isDontEscapeEvent, confirm);
     }
 
-    public void ShowLocalYesNoPopup(int localTextCode, bool isDontEscapeEvent = true, Action? confirmCallback = null, Action? cancelCallback = null) =>
-        ShowLocalYesNoPopup(Wording.Local(localTextCode).Text, isDontEscapeEvent, confirmCallback, cancelCallback);
+    public void ShowLocalYesNoPopup(
+        int localTextCode,
+        bool isDontEscapeEvent = true,
+        Action? confirmCallback = null,
+        Action? cancelCallback = null
+    ) => ShowLocalYesNoPopup(Wording.Local(localTextCode).Text, isDontEscapeEvent, confirmCallback, cancelCallback);
 
-    public void ShowLocalYesNoPopup(string text, bool isDontEscapeEvent = true, Action? confirmCallback = null, Action? cancelCallback = null) =>
-        Ask(Take(text), isDontEscapeEvent, WithSound(m_BtnConfirmSFX, confirmCallback), cancelCallback);
+    public void ShowLocalYesNoPopup(
+        string text,
+        bool isDontEscapeEvent = true,
+        Action? confirmCallback = null,
+        Action? cancelCallback = null
+    ) => Ask(Take(text), isDontEscapeEvent, WithSound(m_BtnConfirmSFX, confirmCallback), cancelCallback);
 
     /// <param name="text">A bundle text code or a finished text.</param>
     public void ShowYesNoPopup(Wording text, Action? confirmCallback, Action? cancelCallback = null) =>

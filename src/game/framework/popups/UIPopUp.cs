@@ -18,8 +18,7 @@ public class UIPopUp : SLayer
 
     public override void Show()
     {
-        // The effects are built in as well, and the first popups come before the bundles.
-        SoundManager.Instance.PlayEffect(kSFX.POPUP);
+        Sfx.Play(kSFX.POPUP);
         GameManager.Instance.AddPopup(this);
         base.Initialization();
         base.Show();
@@ -37,7 +36,8 @@ public class UIPopUp : SLayer
     public void ButtonLocalSetting(int code, int spriteIndex, Action? callback = null) =>
         ButtonStringSetting(Wording.Local(code), spriteIndex, callback);
 
-    public void ButtonBundleSetting(int code, int spriteIndex, Action? callback = null) => ButtonStringSetting(code, spriteIndex, callback);
+    public void ButtonBundleSetting(int code, int spriteIndex, Action? callback = null) =>
+        ButtonStringSetting(code, spriteIndex, callback);
 
     public void LeftButtonStringSetting(Wording stringText, int spriteIndex, Action? callback = null) =>
         ButtonSetting(m_TwoButtonPos[0], stringText.Text, spriteIndex, callback);

@@ -1,7 +1,12 @@
 namespace Quillmoor.Game;
 
 /// <summary>One look of a popup's button.</summary>
-public sealed record UIPopUpSpriteButtonData(string m_ButtonSpriteName, Color m_FontColor, Color m_FontEffectColor, float m_PosX = 0);
+public sealed record UIPopUpSpriteButtonData(
+    string m_ButtonSpriteName,
+    Color m_FontColor,
+    Color m_FontEffectColor,
+    float m_PosX = 0
+);
 
 /// <summary>A pooled button of a message popup; it runs its action and then closes the popup.</summary>
 public class UIPopUpButton : SLayer
@@ -49,6 +54,11 @@ public class UIPopUpButton : SLayer
 
         // In the order of the look indices: positive, sub, negative, disabled.
         ButtonLook[] looks = [ButtonLook.Main, ButtonLook.Gold, ButtonLook.Plain, ButtonLook.Disabled];
-        m_ButtonSpriteList = [.. looks.Select(ThemeButton.Describe).Select(look => new UIPopUpSpriteButtonData(look.Sprite, look.Words, look.WordShadow))];
+        m_ButtonSpriteList =
+        [
+            .. looks
+                .Select(ThemeButton.Describe)
+                .Select(look => new UIPopUpSpriteButtonData(look.Sprite, look.Words, look.WordShadow)),
+        ];
     }
 }

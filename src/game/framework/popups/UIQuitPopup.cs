@@ -41,7 +41,13 @@ public sealed class UIQuitPopup : SLayer
     [Template(kPREFAB_PATH)]
     private void Build()
     {
-        var frame = Theme.Popup(this, Depths.Popup, Wording.Local(CommonTexts.QuitTitle), new Vector2(Theme.PopupWidth, 1040), OnEscapeEvent);
+        var frame = Theme.Popup(
+            this,
+            Depths.Popup,
+            Wording.Local(CommonTexts.QuitTitle),
+            new Vector2(Theme.PopupWidth, 1040),
+            OnEscapeEvent
+        );
         frame.Body.Scroll(out m_ScrollView, frame.InnerWidth, 770).At(0, 20);
         frame.Body.Button(Wording.Local(CommonTexts.Quit), OnBtnExit).At(0, frame.ButtonRow);
     }

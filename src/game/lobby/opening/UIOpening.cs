@@ -59,7 +59,8 @@ public sealed class UIOpening : SLayer
         After(kTIME_PLAY_SOUND, PlaySound);
     }
 
-    private void UpdateRateSplash() => GameManager.Instance.Push<UIRateSplash>(Constants.kPREFAB_UI_COMMON_RATE_SPLASH, UpdateInGameUI);
+    private void UpdateRateSplash() =>
+        GameManager.Instance.Push<UIRateSplash>(Constants.kPREFAB_UI_COMMON_RATE_SPLASH, UpdateInGameUI);
 
     private void UpdateInGameUI()
     {
@@ -83,7 +84,9 @@ public sealed class UIOpening : SLayer
     }
 
     private static void PlaySound() =>
-        SoundManager.Instance.PlayVoice(string.Format(kSOUND_FILE_NAME, Xorshift128Plus.GetValue((int)kCHARACTER.Char2, (int)kCHARACTER.Char5 + 1)));
+        SoundManager.Instance.PlayVoice(
+            string.Format(kSOUND_FILE_NAME, Xorshift128Plus.GetValue((int)kCHARACTER.Char2, (int)kCHARACTER.Char5 + 1))
+        );
 
     private static VideoClip? GetVideoResource(string path) => ResourceManager.Instance.LoadResource<VideoClip>(path);
 
@@ -95,6 +98,8 @@ public sealed class UIOpening : SLayer
 
         var skip = root.Button(Wording.Local(TitleTexts.Skip), OnTouchSkip, ButtonLook.Plain, width: 208).Hidden();
         m_RootOfSkip = skip.Node;
-        m_RootOfSkip.Add(new Anchors(null) { Right = new Anchor(1, -Theme.Margin), Top = new Anchor(1, -Theme.Margin) });
+        m_RootOfSkip.Add(
+            new Anchors(null) { Right = new Anchor(1, -Theme.Margin), Top = new Anchor(1, -Theme.Margin) }
+        );
     }
 }

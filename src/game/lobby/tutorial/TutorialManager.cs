@@ -5,5 +5,5 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
 {
     public Queue<ItemQtyData>? m_QueueOfObtainReward;
 
-public void Initialization() { }
+    public void Initialization() { }
 }

@@ -7,5 +7,5 @@ public sealed partial class ContentManager : SingletonGameObject<ContentManager>
 
     public void SetCumulativeMission() { }
 
-public void Initialization() { }
+    public void Initialization() { }
 }

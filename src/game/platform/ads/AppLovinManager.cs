@@ -7,5 +7,9 @@ public sealed partial class AppLovinManager : SingletonGameObject<AppLovinManage
 
     public void SetAdsIgnore(bool isIgnore) => AdsIgnore = isIgnore;
 
-public static event Action<bool>? OnConnect; public void Initialization() => OnConnect?.Invoke(false); public void HideBanner() { }
+    public static event Action<bool>? OnConnect;
+
+    public void Initialization() => OnConnect?.Invoke(false);
+
+    public void HideBanner() { }
 }

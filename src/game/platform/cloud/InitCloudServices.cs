@@ -1,4 +1,7 @@
 namespace Quillmoor.Game;
 
 // PENDING
-public sealed partial class InitCloudServices : SingletonGameObject<InitCloudServices> { public void Initialization() { } }
+public sealed partial class InitCloudServices : SingletonGameObject<InitCloudServices>
+{
+    public void Initialization() { }
+}

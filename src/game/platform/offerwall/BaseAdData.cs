@@ -1,4 +1,8 @@
 namespace Quillmoor.Game;
 
 // PENDING
-public sealed partial class BaseAdData { public string AOS_URL = ""; public string BANNER_NAME = ""; }
+public sealed partial class BaseAdData
+{
+    public string AOS_URL = "";
+    public string BANNER_NAME = "";
+}

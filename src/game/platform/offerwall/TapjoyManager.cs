@@ -1,4 +1,9 @@
 namespace Quillmoor.Game;
 
 // PENDING
-public sealed partial class TapjoyManager : SingletonGameObject<TapjoyManager> { public static event Action<bool>? OnConnect; public void initialization() => OnConnect?.Invoke(false); }
+public sealed partial class TapjoyManager : SingletonGameObject<TapjoyManager>
+{
+    public static event Action<bool>? OnConnect;
+
+    public void initialization() => OnConnect?.Invoke(false);
+}

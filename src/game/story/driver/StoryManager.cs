@@ -22,5 +22,5 @@ public sealed partial class StoryManager : SingletonGameObject<StoryManager>
 
     public DirectionData? GetCurrentDirectionData() => null;
 
-public void LoadDefaultResources() { }
+    public void LoadDefaultResources() { }
 }
