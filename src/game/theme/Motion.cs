@@ -18,7 +18,7 @@ public static class Motion
             Ease.Out
         );
 
-    public static AlphaTween Blinks(this Node node) => node.Swings(new AlphaTween { From = 1, To = 0.35f }, 0.9f);
+    public static AlphaTween Blinks(this Node node) => node.Swings(new AlphaTween { From = 1, To = 0.5f }, 0.9f);
 
     public static ScaleTween Pulses(this Node node, float by = 0.06f) =>
         node.Swings(new ScaleTween { From = node.Scale, To = node.Scale * (1 + by) }, 0.8f);

@@ -18,7 +18,7 @@ public class StartUpJourneys
         player
             .Tap("OK")
             .WaitUntil(() => player.Words.Exists(text => text.StartsWith("Downloading... ") && !text.Contains(" 0%")));
-        player.Pass(0.4f).Shot<UIBundle>(settle: 0);
+        player.Pass(0.2f).Shot<UIBundle>(settle: 0);
         player.WaitUntilSignedIn().Shot<UIMainPopup>("reminders").Tap("No, thanks").WaitUntilGone<UIMainPopup>();
         var account = player.AccountId;
 

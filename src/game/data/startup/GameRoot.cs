@@ -16,8 +16,8 @@ public static class GameRoot
         Tagged(kTAG.AudioSourceForVoice).Add<AudioSource>();
 
         // What shows while no screen is open.
-        var mainPanel = Tagged(kTAG.MainPanel, Tagged(kTAG.UIRoot));
-        mainPanel.Wash(Palette.Mint);
+        Tagged(kTAG.MainPanel).Wash(Palette.Mint);
+        Tagged(kTAG.UIRoot);
     }
 
     /// <summary>Starts the game on a stage whose host has provided its services.</summary>
@@ -28,5 +28,5 @@ public static class GameRoot
         Tagged(kTAG.Initialization).Add<Initialization>();
     }
 
-    private static Node Tagged(kTAG tag, Node? parent = null) => new(tag.ToString(), parent) { Tag = tag.ToString() };
+    private static Node Tagged(kTAG tag) => new(tag.ToString()) { Tag = tag.ToString() };
 }

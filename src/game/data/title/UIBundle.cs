@@ -40,11 +40,15 @@ public sealed partial class UIBundle : SLayer
         base.Initialization();
         m_RootOfProgressBar.Active = false;
         Run(RotateTips());
+
+        // The bar shows the downloads; a spinner over it would say nothing more.
+        GameManager.Instance.Notify<UIBaseNetworkProgress>(UIBaseNetworkProgress.kNOTIFY.DisconnectDownloadProgress);
         GetServerData();
     }
 
     public override void DisposeObject()
     {
+        GameManager.Instance.Notify<UIBaseNetworkProgress>(UIBaseNetworkProgress.kNOTIFY.ConnectDownloadProgress);
         GameManager.Instance.Notify<UITitle>(UITitle.kNOTIFY.CompleteBundle);
         StopRoutines();
         base.DisposeObject();
