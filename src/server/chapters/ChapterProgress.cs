@@ -13,6 +13,14 @@ public sealed class ChapterProgress : Section
     public Dictionary<int, int> BodyByCharacter { get; init; } = [];
     public DailyVideos DoubleRewardAds { get; set; } = new();
 
+    /// <summary>The stage that was finished last, until another is entered.</summary>
+    public StageFinish? LastFinish { get; set; }
+
+    /// <summary>The drops of the last automatic replay by item, until a video has doubled them.</summary>
+    public Dictionary<int, int>? Doublable { get; set; }
+
+    public StageRecord RecordOf(StageRow stage) => Chapters.Entry(stage.Chapter).Stages.Entry(stage.Index);
+
     public bool IsCleared(int stage) =>
         Chapters.Values.Any(chapter => chapter.Stages.GetValueOrDefault(stage) is { ClearDt: not 0 });
 
@@ -56,3 +64,6 @@ public sealed class StageRecord
     public int MaxScore { get; set; }
     public int MaxStar { get; set; }
 }
+
+/// <summary>A finished stage and what it dropped.</summary>
+public sealed record StageFinish(int Stage, List<RewardLine> Drops);
