@@ -12,3 +12,14 @@ public sealed record CardFavorRow(int Group, Amount? FavorGrowth, Amount? FavorA
 }
 
 public sealed record LevelExp(int Lv, int Exp);
+
+/// <summary>A stage of a grade's levels when <c>Char</c> is 0, and otherwise a heroine's growth step or activation.</summary>
+[Table("CARD_LEVELUP")]
+public sealed record CardLevelRow(int Grade, int Char, int GrowthLevel, int ActivationLevel)
+{
+    public IReadOnlyList<LevelExp> LevelupExp { get; init; } = [];
+
+    public IReadOnlyList<Amount> GrowthItem { get; init; } = [];
+
+    public IReadOnlyList<Amount> ActivationItem { get; init; } = [];
+}

@@ -89,7 +89,7 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         }
 
         var width = UpdateSlotPostion();
-        var lift = m_ListOfCardSlot.Exists(slot => slot.m_IsOverlap) ? kOFFSET_OVERLAP_CARD_Y : 0;
+        var lift = m_ListOfCardSlot.Exists(slot => slot.IsOverlap) ? kOFFSET_OVERLAP_CARD_Y : 0;
         m_TransformOfSlotParent.Position = new Vector2(-width / 2, lift);
         var spare = MathF.Max(m_Scrollview.Panel.View.Width - width, 2 * Theme.Margin);
         m_Scrollview.Padding = queue.Count <= kMOST_CENTRED_LINES ? spare / 2 : Theme.Margin;

@@ -5,6 +5,8 @@ public sealed partial class DataManager
 {
     private const int LevelsPerCardReward = 10;
 
+    public UserCardData? GetUserCard(int index) => UserData.CARD.WithIndex(index);
+
     /// <summary>The owned cards of an element, or of every element for <c>None</c>.</summary>
     public List<UserCardData> GetUserCardList(CardData.kPROPERTIES property = CardData.kPROPERTIES.None) =>
         UserData.CARD.FindAll(card =>

@@ -5,5 +5,7 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
 {
     public Queue<ItemQtyData>? m_QueueOfObtainReward;
 
+    public bool IsProduction { get; set; }
+
     public void Initialization() { }
 }

@@ -35,4 +35,7 @@ public sealed class CardIllustData
 {
     public string BEFORE = "";
     public string AFTER = "";
+
+    public string For(UserCardData.kDISPLAY_STATE display) =>
+        display == UserCardData.kDISPLAY_STATE.NOMAL ? BEFORE : AFTER;
 }
