@@ -2,11 +2,25 @@ using System.Text.Json.Nodes;
 
 namespace Quillmoor.Server;
 
-/// <summary>When each save point of the tutorial was cleared.</summary>
+/// <summary>When each save point of the tutorial was cleared, and what it has given.</summary>
 [Stored("tutorial")]
 public sealed class TutorialProgress : Section
 {
+    public const int PartnerPoint = 2;
+    public const int LastPoint = 9;
+
     public Dictionary<int, long> Cleared { get; init; } = [];
+    public HashSet<int> PaidRewards { get; init; } = [];
+
+    /// <summary>The card that came with the first partner; 0 until she is chosen.</summary>
+    public int StarterCard { get; set; }
+
+    /// <summary>Marks the points up to <paramref name="last"/> as cleared, without their rewards.</summary>
+    public void ClearUpTo(int last)
+    {
+        foreach (var point in Enumerable.Range(1, last))
+            Cleared.TryAdd(point, Player.Now);
+    }
 
     protected internal override void Write(JsonObject state) => state["TUTORIAL"] = Wire.Keyed(Cleared);
 }

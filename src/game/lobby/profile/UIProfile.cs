@@ -1,4 +1,10 @@
 namespace Quillmoor.Game;
 
 // PENDING
-public sealed partial class UIProfile : SLayer;
+public sealed partial class UIProfile : SLayer
+{
+    public enum kNOTIFY
+    {
+        UpdateLevel = 0,
+    }
+}

@@ -9,4 +9,6 @@ public sealed partial class EventManager : SingletonGameObject<EventManager>
     }
 
     public void AppEvent(kEVENT_NAME name) { }
+
+    public void ChoiceCharacterEvent(int character) { }
 }

@@ -23,4 +23,8 @@ public sealed partial class StoryManager : SingletonGameObject<StoryManager>
     public DirectionData? GetCurrentDirectionData() => null;
 
     public void LoadDefaultResources() { }
+
+    public void EnterReport(StageData stage) { }
+
+    public void FinishReport(bool isFinish, bool isGradeF) { }
 }

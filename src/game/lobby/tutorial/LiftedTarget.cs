@@ -1,0 +1,60 @@
+namespace Quillmoor.Game;
+
+/// <summary>Sits on a control while the tutorial holds it above its dark layer, and puts it back as it was.</summary>
+internal sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
+{
+    private readonly List<Component> m_Paused = [];
+    private Node m_Overlay = null!;
+    private Node m_Home = null!;
+    private (int Index, Vector2 Position, Vector2 Scale, int Layer) m_Place;
+
+    /// <summary>Lifts the frontmost tagged control at a point; one without a touch action is shown but cannot be touched.</summary>
+    public static LiftedTarget? Lift(Vector2 point, Node overlay, Action? onTouch)
+    {
+        var box = overlay
+            .Stage.Input.HitAll(point)
+            .Find(hit => hit.Node.Tag == nameof(kTAG.Tutorial) && hit.Node.Parent != overlay);
+        var lifted = box?.Node.Add(new LiftedTarget(onTouch));
+        lifted?.MoveTo(overlay, onTouch == null ? box : null);
+        return lifted;
+    }
+
+    public void PutBack()
+    {
+        if (IsDestroyed)
+            return;
+
+        DestroyNow();
+        Node.Layer = m_Place.Layer;
+        m_Paused.ForEach(component => component.Enabled = true);
+
+        // Its own click may have sent it back to a pool, or closed its screen.
+        if (Node.Parent != m_Overlay)
+            return;
+
+        if (m_Home.IsDestroyed)
+        {
+            Node.DestroyNow();
+            return;
+        }
+
+        Node.SetParent(m_Home);
+        (Node.SiblingIndex, Node.Position, Node.Scale) = (m_Place.Index, m_Place.Position, m_Place.Scale);
+    }
+
+    void IPointerHandler.OnClick() => onTouch?.Invoke();
+
+    private void MoveTo(Node overlay, TouchBox? disabledBox)
+    {
+        Component?[] moving = [Node.Get<PressEffect>(), Node.Get<PositionTween>(), disabledBox];
+        m_Paused.AddRange(moving.OfType<Component>().Where(component => component.Enabled));
+        m_Paused.ForEach(component => component.Enabled = false);
+
+        (m_Overlay, m_Home) = (overlay, Node.Parent!);
+        m_Place = (Node.SiblingIndex, Node.Position, Node.Scale, Node.Layer);
+        var homeScale = new Vector2(m_Home.WorldMatrix.X.Length(), m_Home.WorldMatrix.Y.Length());
+        Node.SetParent(overlay, keepWorldPosition: true);
+        Node.Scale *= homeScale;
+        Node.Layer = (int)kLayer.Tutorial;
+    }
+}

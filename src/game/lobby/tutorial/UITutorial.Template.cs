@@ -1,0 +1,47 @@
+namespace Quillmoor.Game;
+
+public sealed partial class UITutorial
+{
+    private const float kSPEECH_WIDTH = 456;
+
+    /// <summary>Puts the balloon beside Pella, on the side where there is room.</summary>
+    private void PlaceSpeech()
+    {
+        var side = (Theme.ContentWidth - kSPEECH_WIDTH) / 2;
+        m_RootOfSpeech.Position = m_RootOfPella.Active
+            ? new Vector2(m_RootOfPella.X > 0 ? -side : side, m_RootOfPella.Y)
+            : Vector2.Zero;
+    }
+
+    [Template(Constants.kPREFAB_UI_TUTORIAL)]
+    private void Build()
+    {
+        var root = Theme.Layer(this, Depths.Tutorial);
+        m_RootOfTouchIgnore = root.Blocker().Node;
+        m_RootOfTutorial = root.Child("Step");
+        m_RootOfBlackBG = m_RootOfTutorial.Wash(Palette.Scrim).Node;
+        m_RootOfTutorial.Blocker().Named("Next").Tappable(OnTouchDefault, gives: false);
+
+        // Above the lifted targets, which join the overlay's own panel.
+        var guide = m_RootOfTutorial.Child("Guide");
+        guide.Add(new Panel { Depth = Depths.Tutorial + 5 });
+        m_RootOfSpeech = guide.Child("Speech");
+        m_RootOfSpeech.PopsIn();
+        var balloon = m_RootOfSpeech.Plate(0, 0, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised();
+        m_LabelOfSpeech = m_RootOfSpeech
+            .Paragraph("", kSPEECH_WIDTH - 56)
+            .Aligned(Pivot.Left)
+            .At(28 - kSPEECH_WIDTH / 2, 0);
+        balloon.Around(m_LabelOfSpeech, 28, 28);
+        m_RootOfPella = guide.Child("Pella");
+        m_TextureOfPella = m_RootOfPella.Figure(216, 256);
+        m_TextureOfPella.Node.Bobs(8);
+
+        var bottom = guide.BottomEdge();
+        m_RootOfLobbyButton = bottom.Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400).At(0, 104).Node;
+        m_RootOfLobbyButton.Pulses();
+        m_RootOfButton = bottom.Child("Buttons", 0, 104);
+        m_RootOfButton.Button(TutorialTexts.SkipButton, OnTouchSkip, ButtonLook.Plain).At(-148, 0);
+        m_RootOfButton.Button(TutorialTexts.ContinueButton, OnTouchProgress).At(148, 0);
+    }
+}
