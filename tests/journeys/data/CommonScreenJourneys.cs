@@ -1,0 +1,69 @@
+using Quillmoor.Game;
+
+namespace Quillmoor.Tests.Journeys.Data;
+
+/// <summary>The shared layers that no single feature owns, opened over the signed-in title.</summary>
+[Collection(GameScene.Collection)]
+public class CommonScreenJourneys
+{
+    private static GameManager Layers => GameManager.Instance;
+
+    [Fact]
+    public void The_reward_popup_turns_to_a_second_page_and_then_closes()
+    {
+        using var player = Player.AtTitle();
+        UIRewardPopup.Open(Lines(kITEM.DIA, kITEM.COIN, kITEM.HEART));
+        var popup = player.Shot<UIRewardPopup>().WaitFor<UIRewardPopup>();
+        Assert.Equal([-144, 0, 144], player.Shown<UIItemSlot>().Select(slot => MathF.Round(slot.Node.WorldPosition.X)));
+
+        popup.SetCallback(() =>
+        {
+            popup.SetCallback(null);
+            popup.IsDoneEscapeEvent = true;
+            popup.ResetRewardSlot();
+            popup.UpdateMailUI(Lines(kITEM.DIA, kITEM.COIN, kITEM.HEART, kITEM.SEED, kITEM.SAMPLE, kITEM.IDCARD));
+        });
+        player.TapAt(Vector2.Zero).Shot<UIRewardPopup>("many").TapAt(Vector2.Zero).WaitUntilGone<UIRewardPopup>();
+    }
+
+    [Fact]
+    public void Rating_the_game_opens_the_store_and_closes_the_invitation_on_return()
+    {
+        using var player = Player.AtTitle();
+        Layers.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
+        player.Shot<UIReviewPopup>().Tap("Rate the game").WaitUntilGone<UIReviewPopup>();
+
+        Assert.Single(player.Host.Device.Launched);
+    }
+
+    [Fact]
+    public void The_permission_notice_is_remembered_and_the_quit_popup_quits()
+    {
+        using var player = Player.AtTitle();
+        Layers.Push<UIPermissionPopup>(Constants.kPREFAB_UI_COMMON_PERMISSION_POPUP);
+        player.Shot<UIPermissionPopup>().Tap("OK", player.WaitFor<UIPermissionPopup>()).RelaunchToTitle();
+        Assert.True(DataManager.Instance.SettingData.IS_CHECK_PERMISSION);
+
+        Layers.Push<UIQuitPopup>(popup => popup.UpdateUI([], null), UIQuitPopup.kPREFAB_PATH);
+        player.Shot<UIQuitPopup>().Tap("Quit");
+        Assert.True(player.Host.Device.HasQuit);
+    }
+
+    [Fact]
+    public void Toasts_the_heart_popup_and_the_curtain_come_and_go()
+    {
+        using var player = Player.AtTitle(account => account.Wallet.Spend(Quillmoor.Server.Items.Heart, 10));
+        MainPopupManager.Instance.ShowHeartInfoPopup(0, 0, CommonTexts.Confirm);
+        player.Shot<UIMainPopup>("hearts").WaitToSee("00:5").Back();
+
+        UIToast.Say(CommonTexts.QuitQuestion);
+        PoolManager.Instance.Pop<UIMissionToast>()!.Show(Wording.Of(CommonTexts.Notice), null);
+        player.Shot<UIToast>().Shot<UIMissionToast>(settle: 0).WaitUntilGone<UIToast>();
+
+        LoadingManager.Instance.ShowLoading(null);
+        player.Pass(0.8f).Shot<UILoading>(settle: 0).WaitUntilIdle();
+    }
+
+    private static Queue<ItemQtyData> Lines(params kITEM[] items) =>
+        new(items.Select((item, index) => new ItemQtyData { ITEM_CODE = (int)item, QTY = 30 * (index + 1) }));
+}
