@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmoor.Server;
 
-/// <summary>Fetching the whole state, choosing a name and deleting the account.</summary>
+/// <summary>Fetching the whole state, choosing a name, noting a review and deleting the account.</summary>
 internal static class AccountOperations
 {
     private const int MinNameLength = 2;
@@ -26,6 +26,9 @@ internal static class AccountOperations
             call.Player.Wallet.Spend(Items.NameChangeCoupon, 1);
         profile.Name = name;
     }
+
+    [Operation("user", 3)]
+    public static void Review(Call call) => call.Player.Profile.ReviewDt = call.Now;
 
     [Operation("cheat", 1, AcrossDays = true)]
     public static void DropAccount(Call call) => call.DeletePlayer();

@@ -17,22 +17,29 @@ public class NoticeTests : FrameworkTest
     [Fact]
     public void Valid_notices_stack_in_order_and_come_from_the_cache_the_second_time()
     {
-        List<NoticeData> notices = [Notice("b.png", 2, 200), Notice("a.png", 1, 300), Notice("c.png", 3, 100), Notice("d.png", 4, 50), Notice("e.png", 5, 50)];
+        List<NoticeData> notices =
+        [
+            Notice("b.png", 2, 200),
+            Notice("a.png", 1, 300),
+            Notice("c.png", 3, 100),
+            Notice("d.png", 4, 50),
+            Notice("e.png", 5, 50),
+        ];
         notices[3].PLATFORM = "IOS";
         notices[4].STDT = 1000;
         Assert.True(UIBaseNotice.IsNewNotice(notices, 5000));
 
         Assert.Equal([(0, 300), (-300, 200), (-500, 100)], Open(notices));
-        _server.Files.Clear();
         Assert.False(UIBaseNotice.IsNewNotice(notices, 5000));
         Assert.Equal([(0, 300), (-300, 200), (-500, 100)], Open(notices));
+        Assert.Equal(3, _server.Requests.Count);
     }
 
     [Fact]
     public void A_reply_that_is_no_picture_is_not_cached()
     {
         var notice = Notice("a.png", 1, 100);
-        _server.Files["a.png"] = "<html>"u8.ToArray();
+        _server.Serve("/a.png", "<html>");
 
         Assert.Equal([(0, 0)], Open([notice]));
         Assert.True(UIBaseNotice.IsNewNotice([notice], 0));
@@ -44,20 +51,26 @@ public class NoticeTests : FrameworkTest
     [InlineData(@"http://host/..\..\profile.png", null)]
     [InlineData("http://host/picture", null)]
     public void Only_a_plain_file_name_reaches_the_cache(string address, string? name) =>
-        Assert.Equal(name == null ? null : Path.Combine(Host.Device.DataFolder, name), UIBaseNotice.GetNoticeLocalPath(address));
+        Assert.Equal(
+            name == null ? null : Path.Combine(Host.Device.DataFolder, name),
+            UIBaseNotice.GetNoticeLocalPath(address)
+        );
 
     private NoticeData Notice(string file, int order, int height)
     {
         using var picture = Picture.FromPixels(8, height, new Pixel[8 * height]);
-        _server.Files[file] = picture.EncodePng();
-        return new NoticeData { IMAGE_PATH = _server.Address + file, ORDER_BY_ASC = order };
+        return new NoticeData { IMAGE_PATH = _server.Serve("/" + file, picture.EncodePng()), ORDER_BY_ASC = order };
     }
 
     private List<(float Y, int Height)> Open(List<NoticeData> notices)
     {
         Layers.Push<UIBaseNotice>(board => board.UpdateUI([.. notices], 5000), nameof(Board));
         Host.Pass(1);
-        var slots = Layers.GetUIRoot()!.GetBelow<UIBaseNoticeSlot>().Select(slot => (slot.Node.Y, slot.GetTextureHeight())).ToList();
+        var slots = Layers
+            .GetUIRoot()!
+            .GetBelow<UIBaseNoticeSlot>()
+            .Select(slot => (slot.Node.Y, slot.GetTextureHeight()))
+            .ToList();
         Layers.Pop<UIBaseNotice>();
         Host.Step();
         return slots;

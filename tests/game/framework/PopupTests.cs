@@ -8,7 +8,8 @@ public class PopupTests : FrameworkTest
 
     public PopupTests() => Scene.PreparePopups();
 
-    private List<string> OpenMessages => [.. Layers.Popups.Select(popup => popup.Node.GetBelow<Label>().ElementAt(1).Text)];
+    private List<string> OpenMessages =>
+        [.. Layers.Popups.Select(popup => popup.Node.GetBelow<Label>().ElementAt(1).Text)];
 
     [Fact]
     public void Back_reaches_the_popup_that_is_still_open_after_a_later_one_closed()
@@ -62,7 +63,10 @@ public class PopupTests : FrameworkTest
     public void An_exit_question_calls_back_only_once_it_has_closed()
     {
         PopupManager.Instance.SetBtnText(CommonTexts.Confirm, CommonTexts.Cancel);
-        PopupManager.Instance.ShowExitYesNoPopup(CommonTexts.QuitQuestion, () => _calls.Add($"{Layers.Popups.Count} open"));
+        PopupManager.Instance.ShowExitYesNoPopup(
+            CommonTexts.QuitQuestion,
+            () => _calls.Add($"{Layers.Popups.Count} open")
+        );
         Host.Pass(0.5f);
         Tap(Layers.Popups[0], "OK");
         Host.Pass(0.5f);
@@ -73,7 +77,13 @@ public class PopupTests : FrameworkTest
     [Fact]
     public void Toasts_stack_above_one_another_and_start_again_once_all_are_gone()
     {
-        int[] DepthsShown() => [.. Scene.Root.GetBelow<UIToast>().Where(toast => toast.IsRunning).Select(toast => toast.Node.Find("Toast")!.Panel!.Depth)];
+        int[] DepthsShown() =>
+            [
+                .. Scene
+                    .Root.GetBelow<UIToast>()
+                    .Where(toast => toast.IsRunning)
+                    .Select(toast => toast.Node.Find("Toast")!.Panel!.Depth),
+            ];
         UIToast.Say("one");
         UIToast.Say("two");
         PoolManager.Instance.Pop<UIToast>()!.Show("late", () => _calls.Add("late"), delay: 1);
@@ -110,5 +120,6 @@ public class PopupTests : FrameworkTest
         Host.Pass(0.5f);
     }
 
-    private void Tap(SLayer popup, string caption) => Host.Tap(popup.Node.GetBelow<Label>().First(label => label.Text == caption).Node.WorldPosition);
+    private void Tap(SLayer popup, string caption) =>
+        Host.Tap(popup.Node.GetBelow<Label>().First(label => label.Text == caption).Node.WorldPosition);
 }

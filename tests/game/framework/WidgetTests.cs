@@ -32,7 +32,10 @@ public class WidgetTests : FrameworkTest
     [InlineData(FixedPanel.kANCHOR.Top, -140)]
     [InlineData(FixedPanel.kANCHOR.Center, 0)]
     [InlineData(FixedPanel.kANCHOR.Bottom, 140)]
-    public void On_a_tall_screen_a_list_and_its_background_grow_away_from_their_anchor(FixedPanel.kANCHOR anchor, float centre)
+    public void On_a_tall_screen_a_list_and_its_background_grow_away_from_their_anchor(
+        FixedPanel.kANCHOR anchor,
+        float centre
+    )
     {
         Layers.FixPixel = new Vector2(0, 140);
         var background = Root.Area(720, 1000);
@@ -50,7 +53,9 @@ public class WidgetTests : FrameworkTest
     public void Fitters_move_and_scale_once_and_a_mover_slides_beyond_the_edge_and_back()
     {
         (Layers.FixPixel, Layers.Ratio) = (new Vector2(0, 140), new Vector2(1, 1.21875f));
-        var late = Root.Child("Late", 0, 600).Add(new FixedPosition { m_Type = FixedPosition.kTYPE.HalfBottom, m_StartDelay = 0.2f }).Node;
+        var late = Root.Child("Late", 0, 600)
+            .Add(new FixedPosition { m_Type = FixedPosition.kTYPE.HalfBottom, m_StartDelay = 0.2f })
+            .Node;
         var scaled = Root.Child("Scaled").Add(new FixedRatio { m_Type = FixedRatio.kTYPE.FitToTablet }).Node;
         var mover = Root.Child("Mover", 300).Add(new MoveObject { TYPE = MoveObject.kTYPE.Right });
         Assert.Equal(600, late.Y);

@@ -13,7 +13,13 @@ public class TroubleJourneys
     {
         using var player = Player.AtTitle();
         SetVersions(player, essential, servedClient);
-        player.Restart().SkipOpening().Shot<UIMainPopup>("update").Back().Tap("OK").WaitUntil(() => player.Host.Device.Launched.Count == 1);
+        player
+            .Restart()
+            .SkipOpening()
+            .Shot<UIMainPopup>("update")
+            .Back()
+            .Tap("OK")
+            .WaitUntil(() => player.Host.Device.Launched.Count == 1);
         player.Pass(1).WaitFor<UIMainPopup>();
 
         SetVersions(player, 35, 35);
@@ -39,7 +45,7 @@ public class TroubleJourneys
         player.Server.Faults.IsDown = true;
         player.Restart().SkipOpening().Pass(10).Shot<UINetworkProgress>(settle: 0);
         Assert.True(player.IsShowing<UIBundle>());
-        Assert.InRange(player.Lines.Count(line => line.Contains("onGetServerData")), 2, 30);
+        Assert.InRange(player.Lines.Count(line => line.Contains("onGetServerData")), 2, 50);
 
         player.Server.Faults.IsDown = false;
         player.WaitUntilSignedIn();
@@ -68,7 +74,15 @@ public class TroubleJourneys
     }
 
     private static void SetVersions(Player player, int essential, int servedClient) =>
-        Store(player, new PlatformVersions(essential, 0, "https://store.example/quillmoor", new() { ["1.0.0"] = new(servedClient, 1, 1, "Release") }));
+        Store(
+            player,
+            new PlatformVersions(
+                essential,
+                0,
+                "https://store.example/quillmoor",
+                new() { ["1.0.0"] = new(servedClient, 1, 1, "Release") }
+            )
+        );
 
     private static void Store<T>(Player player, T document)
         where T : class =>

@@ -91,8 +91,11 @@ public sealed partial class UILoading : SLayer
 
     private void UpdateLoadingTexture()
     {
-        if (DrawRow() is { } row && Enum.TryParse<kBUNDLE>(row.BUNDLE_NAME, out var bundle))
-            SpriteManager.Instance.UpdateBundleTexture(bundle, m_TextureOfMain, row.IMAGE);
+        if (DrawRow() is not { } row || !Enum.TryParse<kBUNDLE>(row.BUNDLE_NAME, out var bundle))
+            return;
+
+        m_TextureOfMain.Showing(bundle, row.IMAGE);
+        m_TextureOfPella.Showing(kBUNDLE.UICharacter, "Pella_1");
     }
 
     private void ActionLoadingCallback() => RunGuarded(ref m_LoadingCallback);

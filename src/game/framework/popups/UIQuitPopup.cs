@@ -10,11 +10,13 @@ public sealed class UIQuitPopup : SLayer
 
     private readonly List<UIQuitBanner> m_List = [];
     private ScrollView m_ScrollView = null!;
+    private Node m_RootOfEmpty = null!;
     private Action? m_QuitCallback;
 
     public void UpdateUI(List<BaseAdData> list, Action? callback)
     {
         m_QuitCallback = callback;
+        m_RootOfEmpty.Active = list.Count == 0;
         foreach (var (index, data) in list.Index())
         {
             var banner = PoolManager.Instance.Pop<UIQuitBanner>(m_ScrollView.Node)!;
@@ -49,6 +51,7 @@ public sealed class UIQuitPopup : SLayer
             OnEscapeEvent
         );
         frame.Body.Scroll(out m_ScrollView, frame.InnerWidth, 770).At(0, 20);
+        m_RootOfEmpty = frame.Body.EmptyNote(Wording.Local(CommonTexts.QuitQuestion), "Exit");
         frame.Body.Button(Wording.Local(CommonTexts.Quit), OnBtnExit).At(0, frame.ButtonRow);
     }
 }
