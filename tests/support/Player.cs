@@ -111,17 +111,19 @@ public sealed partial class Player : IDisposable
         CheckLog();
     }
 
-    private static Player Begin(Setup? setup, Action<Player> start)
+    private static Player Begin(Setup? setup, Action<Player> start) => new Player(setup).OrRelease(start);
+
+    // Until a journey holds the player, nobody else would dispose of it.
+    private Player OrRelease(Action<Player> start)
     {
-        var player = new Player(setup);
         try
         {
-            start(player);
-            return player;
+            start(this);
+            return this;
         }
         catch
         {
-            player.Release();
+            Release();
             throw;
         }
     }

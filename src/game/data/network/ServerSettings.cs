@@ -7,6 +7,9 @@ public sealed record ServerSettings(Uri Address, Uri ContentAddress)
 {
     public static ServerSettings Current => Stage.Current.Get<ServerSettings>();
 
+    /// <summary>The PVP server's base address; by default it is served beside the game server.</summary>
+    public Uri PvpAddress { get; init; } = new(Address, "pvp");
+
     /// <summary>Sent with every call when set, which opens the server's developer operations.</summary>
     public string? DeveloperKey { get; init; }
 

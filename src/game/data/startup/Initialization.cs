@@ -77,6 +77,7 @@ public sealed class Initialization : SObject
             AppLovinManager.Instance.DisposeObject();
             TutorialManager.Instance.DisposeObject();
             ContentManager.Instance.DisposeObject();
+            PVPManager.Instance.DisposeObject();
             DefaultInit();
             StartGame(isReStart: true);
         });

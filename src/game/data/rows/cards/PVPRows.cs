@@ -13,6 +13,15 @@ public sealed class PVPRewardData
     public int INDEX;
     public kTYPE TYPE;
     public List<ItemQtyData> REWARD = [];
+
+    public PVPResultData.kPVP_RESULT_TYPE GetPVPType() =>
+        TYPE switch
+        {
+            kTYPE.Defeat => PVPResultData.kPVP_RESULT_TYPE.Defeat,
+            kTYPE.Draw => PVPResultData.kPVP_RESULT_TYPE.Draw,
+            kTYPE.Victory => PVPResultData.kPVP_RESULT_TYPE.Victory,
+            _ => PVPResultData.kPVP_RESULT_TYPE.None,
+        };
 }
 
 /// <summary>A row of PVP_RANK_REWARD or PVP_STAY_REWARD: a tier's season or daily reward.</summary>

@@ -1,0 +1,43 @@
+namespace Quillmoor.Game;
+
+/// <summary>The pieces that the lobby and its bottom bar share.</summary>
+internal static class LobbyPieces
+{
+    /// <summary>Puts an icon over a caption on a widget and makes it a button.</summary>
+    public static Label IconButton(this Widget face, string icon, int caption, Action onClick, float iconSize = 76)
+    {
+        face.Tappable(onClick).Node.Icon(icon, iconSize).At(0, 18);
+        return face.Node.Label(caption, TypeSize.Small, face.Width - 8).InBold().At(0, -iconSize / 2);
+    }
+
+    /// <summary>Covers a button until the level under a VALUE key, and holds the effect of its opening.</summary>
+    public static LockProperty LockCover(this Widget button, int levelKey)
+    {
+        const float time = 1.1f;
+        var cover = button.Node.Plate(button.Width, button.Height, Palette.Slate.WithAlpha(0.8f)).Named("Lock").Node;
+        cover.Glyph("Lock", 48, Palette.White).At(0, 18);
+        cover
+            .Label(Wording.Of(LobbyTexts.Level, TableManager.Instance.GetValue(levelKey)), TypeSize.Small, button.Width)
+            .InBold()
+            .Colored(Palette.Gold)
+            .At(0, -28);
+
+        var effect = button.Node.Child("Unlock").Hidden();
+        var shade = effect.Plate(button.Width, button.Height, Palette.Slate.WithAlpha(0.8f)).Node;
+        var padlock = effect.Glyph("Lock", 48, Palette.Gold).At(0, 18).Node;
+        var sparks = effect.Burst(18, 110).Node;
+        var opening = new Clip("Unlock", time)
+            .Angle(padlock, (0, 0), (0.1f, 16), (0.2f, -16), (0.3f, 16), (0.4f, 0))
+            .Scale(padlock, (0.4f, 1), (0.75f, 2.2f, Ease.Out))
+            .Alpha(padlock, (0.45f, 1), (0.75f, 0))
+            .Alpha(shade, (0.4f, 1), (0.7f, 0))
+            .Shown(sparks, 0.4f);
+        return new LockProperty
+        {
+            ROOT_LOCK = cover,
+            ROOT_FX = effect,
+            ANIMATOR_FX = effect.Add<Animator>().Add(opening),
+            VALUE_INDEX = levelKey,
+        };
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIShop : SLayer
+{
+    public enum kNOTIFY
+    {
+        OpenGoldPass = 4,
+        OpenWeekPass = 5,
+        OpenPayTab = 7,
+    }
+
+    public void OnTouchTabPay() { }
+}

@@ -1,0 +1,46 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests;
+
+public sealed partial class Player
+{
+    public const string Name = "Robin";
+
+    /// <summary>
+    /// A player who is past the tutorial, in a quiet lobby with Omra. They are at level 1 unless prepared otherwise
+    /// (everything is open from 6), and have not claimed today's attendance.
+    /// </summary>
+    public static Player InLobby(Action<PlayerState>? prepare = null, Setup? setup = null) =>
+        AtTitle(PastTheTutorial + prepare, setup).OrRelease(player => player.EnterLobby());
+
+    public static void PastTheTutorial(PlayerState account)
+    {
+        account.Profile.Name = Name;
+        account.Story.CurrentChar = (int)kCHARACTER.Char2;
+        foreach (var point in Enum.GetValues<TutorialData.kSAVE_POINT>().Where(point => point != 0))
+            account.Tutorial.Cleared[(int)point] = account.Now;
+    }
+
+    /// <summary>Closes the program, starts it again and goes on to a quiet lobby.</summary>
+    public Player Relaunch(TimeSpan away = default) => RelaunchToTitle(away).EnterLobby();
+
+    /// <summary>Closes the title's notices and touches it; whatever greets the player in the lobby is still to come.</summary>
+    public Player TouchTitle()
+    {
+        if (WaitUntilIdle().IsShowing<UINotice>())
+            Back().WaitUntilGone<UINotice>();
+
+        return Tap("Start").WaitUntilGone<UITitle>().Pass(0.1f).WaitUntilIdle();
+    }
+
+    /// <summary>Goes from the signed-in title to the lobby, and closes the day's popups and attendance unclaimed.</summary>
+    public Player EnterLobby()
+    {
+        TouchTitle();
+        while (IsShowing<UILobbyPopup>() || IsShowing<UIAttendance>())
+            Back().WaitUntilIdle();
+
+        return this;
+    }
+}
