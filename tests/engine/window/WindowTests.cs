@@ -106,6 +106,9 @@ public sealed class WindowTests : IDisposable
 
     private void AwaitColor(VirtualDisplay display, Vector2 point, Color color)
     {
+        // The display draws its pointer into the picture.
+        display.Do(MoveTo(point + new Vector2(0, -100)));
+
         bool IsShown()
         {
             Thread.Sleep(50);
@@ -114,7 +117,11 @@ public sealed class WindowTests : IDisposable
             return pixels.GetPixelColor(0, 0) == color.ToSkia();
         }
 
-        Assert.True(SpinWait.SpinUntil(IsShown, TimeSpan.FromSeconds(20)), $"{color.ToHex()} is not shown at {point}.");
+        var isShown = SpinWait.SpinUntil(IsShown, TimeSpan.FromSeconds(10));
+        if (!isShown)
+            SavePicture(display, "failure.png");
+
+        Assert.True(isShown, $"{color.ToHex()} is not shown at {point}.");
     }
 
     private void SavePicture(VirtualDisplay display, string name)
