@@ -56,6 +56,9 @@ public static class Launcher
             stage =>
             {
                 server.Ready.ContinueWith(_ => stage.Get<IDevice>().Quit(), TaskContinuationOptions.OnlyOnFaulted);
+                if (DesktopNotifier.Find() is { } notifier)
+                    stage.Provide<INotifier>(notifier);
+
                 GameRoot.Start(
                     stage,
                     new ServerSettings(server.Address, server.ContentAddress) { Ready = server.Ready }

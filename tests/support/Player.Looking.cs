@@ -10,12 +10,15 @@ public sealed partial class Player
     // The theme's smallest size may give a little; beyond that the words need a larger place.
     private const float SmallestLegibleSize = 17;
 
-    /// <summary>Whether the curtain is down, a request runs or a popup is moving.</summary>
+    /// <summary>Whether the curtain is down, a request runs or a popup is moving, with no sheet over it all.</summary>
     public bool IsBusy =>
-        LoadingManager.Instance.GetLoadingActive()
-        || LoadingManager.Instance.GetNetworkProgressActive()
-        || NetworkManager.Instance.GetWorkingNetwork()
-        || PopupAnimationManager.Instance.IsPlayPopupAnimation();
+        !SystemSheet.IsAnyOpen
+        && (
+            LoadingManager.Instance.GetLoadingActive()
+            || LoadingManager.Instance.GetNetworkProgressActive()
+            || NetworkManager.Instance.GetWorkingNetwork()
+            || PopupAnimationManager.Instance.IsPlayPopupAnimation()
+        );
 
     /// <summary>The words of every label that is switched on, covered or not.</summary>
     public List<string> Words => [.. Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];

@@ -49,6 +49,9 @@ public sealed class Input
     /// <summary>The field that takes typing; while there is one, the host turns the system's text input on.</summary>
     public TextInput? Focus { get; internal set; }
 
+    /// <summary>While there are any, the last one gets the Back key and <see cref="BackPressed"/> stays off.</summary>
+    public List<Action> BackTakers { get; } = [];
+
     public void MovePointer(Vector2 position) => _queue.Enqueue(new Event(Kind.Move, position));
 
     public void PressPointer(Vector2 position) => _queue.Enqueue(new Event(Kind.Down, position));
@@ -128,6 +131,9 @@ public sealed class Input
                 break;
             case Kind.Wheel:
                 _router.Wheel(next.Point.Y);
+                break;
+            case Kind.Key when next.Key == Key.Back && BackTakers.Count > 0:
+                BackTakers[^1]();
                 break;
             case Kind.Key when Focus != null:
                 Focus.Handle(next.Key);

@@ -31,6 +31,9 @@ public sealed class Stage : IDisposable
         _renderer = new Renderer(this);
     }
 
+    /// <summary>Raised in place of each step while the game is unfocused.</summary>
+    public event Action? Idled;
+
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
     public Node Root { get; }
@@ -69,15 +72,28 @@ public sealed class Stage : IDisposable
     public T? TryGet<T>()
         where T : class => (T?)_services.GetValueOrDefault(typeof(T));
 
+    /// <summary>The host's service or, when it provides none, one that is made now and kept like it.</summary>
+    public T GetOrProvide<T>(Func<T> create)
+        where T : class
+    {
+        if (TryGet<T>() == null)
+            Provide(create());
+
+        return Get<T>();
+    }
+
     /// <summary>The first active node that carries the tag.</summary>
     public Node? FindTagged(string tag) =>
         Root.Descendants().FirstOrDefault(node => node.IsActiveInTree && node.Tag == tag);
 
-    /// <summary>Advances the scene by one frame; does nothing while the game is unfocused.</summary>
+    /// <summary>Advances the scene by one frame; the scene stands still while the game is unfocused.</summary>
     public void Step(float delta)
     {
         if (!HasFocus)
+        {
+            Idled?.Invoke();
             return;
+        }
 
         Frame++;
         Delta = Math.Clamp(delta, 0, LongestFrame);

@@ -10,4 +10,14 @@ public static class Callback
         stored = null;
         callback?.Invoke();
     }
+
+    public static void RunOnce<T>(ref Action<T>? stored, T value)
+    {
+        var callback = stored;
+        stored = null;
+        callback?.Invoke(value);
+    }
+
+    /// <summary>Runs the action at the start of the next frame.</summary>
+    public static void NextFrame(Action action) => Stage.Current.Background.Post(action);
 }

@@ -88,7 +88,8 @@ public static partial class Theme
     }
 
     /// <summary>The paper popup, for a layer that closes in its own way. Frame and heading follow the plate's size.</summary>
-    public static PopupFrame Popup(SLayer layer, int depth, Wording title, Vector2 size, Action onClose)
+    /// <param name="onClose">Null for a popup that must be answered, which has no close mark.</param>
+    public static PopupFrame Popup(SLayer layer, int depth, Wording title, Vector2 size, Action? onClose)
     {
         var plate = Overlay(layer, depth, onClose).Plate(size.X, size.Y, Palette.Paper, 32).Raised().Blocking();
         var heading = plate.Node.Sprite("Popup_Heading", size.X, PopupHeading).Node;
@@ -99,6 +100,7 @@ public static partial class Theme
             .Named("Close")
             .At(size.X / 2 - 52, 0)
             .Tappable(onClose);
+        close.Node.Active = onClose != null;
         return new PopupFrame(plate, label, close.Node, layer.Node.Get<ClipPlayer>()!, layer.Node.Get<EndAnimation>()!);
     }
 

@@ -11,12 +11,13 @@ public sealed partial class FirebaseManager
     /// <summary>The push topics that this device has subscribed to, each named after a language.</summary>
     public IReadOnlySet<string> Topics => m_Topics;
 
-    private ICloudAnalytics? Analytics => Stage.TryGet<ICloudAnalytics>();
-
     public void Event(string eventName, Dictionary<string, object> param) =>
-        Analytics?.LogEvent(eventName, [.. param.Select(entry => KeyValuePair.Create(entry.Key, Typed(entry.Value)))]);
+        ICloudAnalytics.Current.LogEvent(
+            eventName,
+            [.. param.Select(entry => KeyValuePair.Create(entry.Key, Typed(entry.Value)))]
+        );
 
-    public void SetAnalyticsConsent(bool isConsent) => Analytics?.SetConsent(isConsent, isConsent);
+    public void SetAnalyticsConsent(bool isConsent) => ICloudAnalytics.Current.SetConsent(isConsent, isConsent);
 
     public void InitPush(bool isActive) => m_IsPush = isActive;
 

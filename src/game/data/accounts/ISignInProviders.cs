@@ -20,15 +20,7 @@ public sealed record Credential(SignInProvider Provider, string Token)
 /// </summary>
 public interface ISignInProviders
 {
-    static ISignInProviders Current
-    {
-        get
-        {
-            if (Stage.Current.TryGet<ISignInProviders>() == null)
-                Stage.Current.Provide<ISignInProviders>(new LocalSignInProviders());
-            return Stage.Current.Get<ISignInProviders>();
-        }
-    }
+    static ISignInProviders Current => Stage.Current.GetOrProvide<ISignInProviders>(() => new LocalSignInProviders());
 
     /// <summary>Asks the player to sign in; the callback learns, on a later frame, whether they accepted.</summary>
     void Authenticate(SignInProvider provider, Action<bool> callback);

@@ -12,14 +12,23 @@ public sealed class LocalSignInProviders : ISignInProviders
     private readonly Dictionary<SignInProvider, string> m_Tokens = [];
 
     /// <summary>When off, every sign-in is cancelled.</summary>
-    public bool Accepts { get; set; } = true;
+    public bool Accepts { get; set; } = !SampleServiceSetting.Instance.m_IsSignInFailing;
 
     public void Authenticate(SignInProvider provider, Action<bool> callback)
     {
-        var isAccepted = Accepts;
-        if (isAccepted)
-            m_Tokens[provider] = SecretOf(provider);
-        Stage.Current.Background.Post(() => callback(isAccepted));
+        // The game platform knows its player, so the first start reaches the title without a question.
+        var isUnasked = provider == SignInProvider.Google && DataManager.Instance.SettingData.IS_FIRST_CONNECTION;
+        if (!Accepts || isUnasked)
+            Answer(Accepts);
+        else
+            SampleSignIn.Ask(provider, Answer);
+
+        void Answer(bool isAccepted)
+        {
+            if (isAccepted)
+                m_Tokens[provider] = SecretOf(provider);
+            Callback.NextFrame(() => callback(isAccepted));
+        }
     }
 
     public string GetToken(SignInProvider provider) => m_Tokens.GetValueOrDefault(provider, "");

@@ -22,6 +22,8 @@ public sealed class LocalizationSettings : SettingsObject<LocalizationSettings>
 
     public bool IsKorean => IsCurrentLanguage(nameof(SystemLanguage.Korean));
 
+    public static bool IsDeviceKorean => DeviceLanguage() == SystemLanguage.Korean;
+
     private static CultureInfo Culture => Stage.Current.Get<IDevice>().Culture;
 
     /// <summary>The first word of the culture's English name: Filipino for "Filipino (Philippines)".</summary>
@@ -58,7 +60,8 @@ public sealed class LocalizationSettings : SettingsObject<LocalizationSettings>
         return isSupported ? name : DefaultLanguage.ToString();
     }
 
-    private static SystemLanguage DeviceLanguage()
+    /// <summary>The language of the device, whichever the game is in.</summary>
+    public static SystemLanguage DeviceLanguage()
     {
         for (var culture = Culture; culture.Name != ""; culture = culture.Parent)
         {

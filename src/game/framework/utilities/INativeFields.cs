@@ -1,7 +1,9 @@
 namespace Quillmoor.Game;
 
-/// <summary>Reads static fields of a phone's system classes; only a host that runs on one provides it.</summary>
+/// <summary>Reads static fields of a phone's system classes.</summary>
 public interface INativeFields
 {
+    static INativeFields Current => Stage.Current.GetOrProvide<INativeFields>(() => new SampleNativeFields());
+
     int GetStaticInt(string className, string fieldName, string signature);
 }

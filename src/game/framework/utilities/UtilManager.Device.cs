@@ -71,16 +71,12 @@ public sealed partial class UtilManager
         Files.Try("save the screenshot", () => Files.WriteWhole(path, Stage.Current.CapturePng()));
     }
 
-    /// <summary>The Android SDK level; 0 on a host that has no native bridge.</summary>
     public int GetAndoridAPILevel() =>
-        Stage
-            .Current.TryGet<INativeFields>()
-            ?.GetStaticInt(
-                kANDROID_API_LEVEL_CLASS,
-                kANDROID_API_LEVEL_CLASS_FIELD_NAME,
-                kANDROID_API_LEVEL_CLASS_FIELD_SIG
-            )
-        ?? 0;
+        INativeFields.Current.GetStaticInt(
+            kANDROID_API_LEVEL_CLASS,
+            kANDROID_API_LEVEL_CLASS_FIELD_NAME,
+            kANDROID_API_LEVEL_CLASS_FIELD_SIG
+        );
 
     private void OnFocusAfterOpenURL(bool hasFocus)
     {

@@ -1,0 +1,50 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// Stands in for the analytics services with lines in a local file. Nothing is written without the player's consent.
+/// </summary>
+public sealed class SampleEventLog : ICloudAnalytics, IAttribution
+{
+    private const long kLARGEST_FILE = 1 << 20;
+
+    private bool m_HasAnalyticsConsent;
+    private bool m_HasAdConsent;
+    private AttributionConfig? m_Attribution;
+
+    public static SampleEventLog Current => Stage.Current.GetOrProvide(() => new SampleEventLog());
+
+    public string FilePath { get; } = Path.Combine(Stage.Current.Get<IDevice>().DataFolder, "samples", "events.log");
+
+    public void SetConsent(bool analyticsStorage, bool adStorage) =>
+        (m_HasAnalyticsConsent, m_HasAdConsent) = (analyticsStorage, adStorage);
+
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
+        Write("cloud", name, parameters);
+
+    public void Start(AttributionConfig config) => m_Attribution = config;
+
+    public void Track(string eventToken, IEnumerable<KeyValuePair<string, object>> callbackParameters)
+    {
+        if (m_Attribution != null && m_HasAdConsent)
+            Write(m_Attribution.IsSandbox ? "attribution-sandbox" : "attribution", eventToken, callbackParameters);
+    }
+
+    public void Write(string sink, string name, IEnumerable<KeyValuePair<string, object>> parameters)
+    {
+        if (!m_HasAnalyticsConsent)
+            return;
+
+        var values = parameters.Select(entry => FormattableString.Invariant($" {entry.Key}={entry.Value}"));
+        Files.Try("write the event log", () => Append($"{Clock.UtcNow:u} {sink} {name}{string.Concat(values)}"));
+    }
+
+    private void Append(string line)
+    {
+        var file = new FileInfo(FilePath);
+        file.Directory!.Create();
+        if (file is { Exists: true, Length: > kLARGEST_FILE })
+            file.MoveTo(FilePath + ".old", overwrite: true);
+
+        File.AppendAllLines(FilePath, [line]);
+    }
+}
