@@ -11,6 +11,23 @@ public sealed class LobbyProgress : Section
 
     protected internal override void OnNewDay() => Ads = new();
 
+    /// <summary>Each running board moves on one day after a claim; a day that was not claimed waits.</summary>
+    protected internal override void OnSignIn()
+    {
+        foreach (var row in Tables.Rows<AttendanceRow>())
+        {
+            if (!row.IsRunning(Now))
+            {
+                Attendance.GetValueOrDefault(row.Index)?.IsCanObtain = false;
+                continue;
+            }
+
+            var board = Attendance.Entry(row.Index);
+            if (!board.IsCanObtain && !Player.Calendar.IsToday(board.Dt) && row.DayAfter(board.Count) is { } day)
+                (board.Count, board.IsCanObtain) = (day, true);
+        }
+    }
+
     protected internal override void Write(JsonObject state) =>
         state.With("ATTENDANCE", Wire.Indexed(Attendance)).With("LOBBY_ADS", Wire.Object(Ads));
 }

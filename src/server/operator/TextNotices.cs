@@ -22,7 +22,18 @@ public sealed record TextNotices(Dictionary<int, TextNotice> Entries)
     internal static void Get(Call call, GetRequest request) =>
         call.Reply["NOTICE"] = Wire.Keyed(Of(call, request.Language).Entries.Where(entry => entry.Value.IsOpen));
 
-    private static TextNotices Of(Call call, string language) => call.Documents.Find<TextNotices>(language) ?? new([]);
+    private static TextNotices Of(Call call, string language) => call.Documents.Find<TextNotices>(language) ?? Shipped(call, language);
+
+    /// <summary>The notices that come with the content; the first upload in a language starts from them.</summary>
+    private static TextNotices Shipped(Call call, string language) =>
+        new(
+            call.Tables.Rows<ShippedRow>()
+                .Where(row => row.Language == language)
+                .ToDictionary(row => row.Index, row => new TextNotice(row.Title, row.Contents, row.Date, IsOpen: true))
+        );
+
+    [Table("Notices/TEXTS")]
+    private sealed record ShippedRow(string Language, string Title, string Contents, string Date) : Row;
 
     internal sealed record UploadRequest(string Language, Dictionary<int, TextNotice> Contents);
 

@@ -7,7 +7,9 @@ namespace Quillmoor.Server;
 /// <summary>The design tables, each parsed when first asked for. A table that does not exist has no rows.</summary>
 public sealed class DesignTables
 {
-    private const string Folder = "Assets/Editor Default Resources/BundleResources/Scripts/";
+    internal const string ResourceRoot = "Assets/Editor Default Resources/BundleResources/";
+
+    private const string Folder = ResourceRoot + "Scripts/";
 
     private readonly ZipArchive bundle;
     private readonly Dictionary<Type, object> rows = [];

@@ -70,7 +70,6 @@ public sealed class UIMenuDropDown : SObject
         const float rowHeight = 92;
         Node.Add(new Panel { Depth = Depths.LobbyBars + 10 });
         m_RootOfTouchBG = Node.Wash(Palette.Shadow).Tappable(MoveMenu, gives: false).Node;
-        m_RootOfTouchBG.FadesIn();
         m_TransOfMenu = Node.TopEdge().Plate(width, 5 * rowHeight + 32, Palette.Paper, 32).Raised().Blocking().Node;
 
         Node Entry(int row, string icon, int caption, Action onClick)

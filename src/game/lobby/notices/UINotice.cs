@@ -1,14 +1,26 @@
 namespace Quillmoor.Game;
 
-// PENDING
-public sealed partial class UINotice : UIBaseNotice
+/// <summary>The picture notices that greet the player on the title screen.</summary>
+public sealed class UINotice : UIBaseNotice
 {
-    public override void OnEscapeEvent() => GameManager.Instance.Pop<UINotice>();
+    public new enum kNOTIFY
+    {
+        UpdateHeight = 0,
+        UpdateIsTouchBanner = 1,
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Cancel();
+        Close();
+    }
 
     [Template(Constants.kPREFAB_UI_NOTICE)]
     private void Build()
     {
-        m_NoticeSlotPrefab = Template.Of<UIBaseNoticeSlot>(slot => slot.Build());
-        Theme.Popup(this, Depths.Popup, CommonTexts.Notice, 900).Body.Scroll(out m_Scrollview, 576, 700);
+        m_NoticeSlotPrefab = Template.Of<UINoticeSlot>(slot => slot.Build());
+        var frame = Theme.Popup(this, Depths.Popup, LobbyTexts.Notices, height: 1000);
+        frame.Body.Scroll(out m_Scrollview, frame.InnerWidth, 744).At(0, 18);
+        frame.Body.Button(CommonTexts.Confirm, OnEscapeEvent).At(0, frame.ButtonRow);
     }
 }

@@ -13,6 +13,7 @@ internal static class ProfileTexts
     public const int News = 43115;
     public const int Photos = 43116;
     public const int Share = 43117;
+    public const int Experience = 43118;
     public const int ShareSubject = 50394;
     public const int ShareBody = 50395;
     public const int TopLevel = 50439;

@@ -14,17 +14,18 @@ internal static class LobbyPieces
     public static LockProperty LockCover(this Widget button, int levelKey)
     {
         const float time = 1.1f;
-        var cover = button.Node.Plate(button.Width, button.Height, Palette.Slate.WithAlpha(0.8f)).Named("Lock").Node;
-        cover.Glyph("Lock", 48, Palette.White).At(0, 18);
-        cover
-            .Label(Wording.Of(LobbyTexts.Level, TableManager.Instance.GetValue(levelKey)), TypeSize.Small, button.Width)
-            .InBold()
-            .Colored(Palette.Gold)
-            .At(0, -28);
+        Node Veil(Node parent) => parent.Plate(button.Width, button.Height, Palette.Paper.WithAlpha(0.62f)).Node;
+        Node Padlock(Node parent) =>
+            parent.Disc(52, Palette.Slate).Outlined(Palette.Paper).At(0, 28).Node.Glyph("Lock", 34, Palette.Gold).Node.Parent!;
+
+        var cover = button.Node.Child("Lock");
+        Veil(cover);
+        Padlock(cover);
+        var level = Wording.Of(LobbyTexts.Level, TableManager.Instance.GetValue(levelKey));
+        cover.Plate(76, 28, Palette.Slate, Theme.Round).At(0, -8).Node.Label(level, TypeSize.Small, 68).InBold().Colored(Palette.White);
 
         var effect = button.Node.Child("Unlock").Hidden();
-        var shade = effect.Plate(button.Width, button.Height, Palette.Slate.WithAlpha(0.8f)).Node;
-        var padlock = effect.Glyph("Lock", 48, Palette.Gold).At(0, 18).Node;
+        var (shade, padlock) = (Veil(effect), Padlock(effect));
         var sparks = effect.Burst(18, 110).Node;
         var opening = new Clip("Unlock", time)
             .Angle(padlock, (0, 0), (0.1f, 16), (0.2f, -16), (0.3f, 16), (0.4f, 0))

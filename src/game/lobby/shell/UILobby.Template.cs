@@ -91,7 +91,7 @@ public sealed partial class UILobby
         card.Picture(kBLOCK_WIDTH - 8, kBLOCK_HEIGHT - 8, Theme.Corner).Showing(kBUNDLE.Lobby, "Research");
         card.Figure(170, 200).Showing(kBUNDLE.UICharacter, "Pella_7").At(66, 62).Node.Bobs(6);
         card.Icon("Icon_Nav_Research", 104).At(-84, 40);
-        m_Particle = card.Sparkles(280, 130, perSecond: 4).At(0, 50);
+        m_Particle = card.Sparkles(130, 130, perSecond: 3).At(-84, 50);
 
         var label = card.Plate(kBLOCK_WIDTH - 24, 96, Palette.Leaf, 20).Lit().Raised().At(0, -68).Node;
         label.Label(LobbyTexts.Research, TypeSize.Title, 220).InBold().Colored(Palette.White).FromLeft().At(-132, 16);
