@@ -8,6 +8,10 @@ public sealed class PlatformSetting : SettingsObject<PlatformSetting>
     public List<string> m_ListOfTestID = [];
 
     public string m_SocialPage = "";
+    public string m_PhotoPage = "";
+    public string m_SupportAddress = "";
+    public string m_DoNotSellPageOfKorean = "";
+    public string m_DoNotSellPageOfEnglish = "";
     public string m_PrivacyPageOfKorean = "";
     public string m_PrivacyPageOfEnglish = "";
 
@@ -26,4 +30,7 @@ public sealed class PlatformSetting : SettingsObject<PlatformSetting>
 
     public void OpenPrivacyPage(bool isKorean) =>
         UtilManager.Instance.OpenURL(Address(isKorean ? m_PrivacyPageOfKorean : m_PrivacyPageOfEnglish));
+
+    public void OpenDoNotSellPage(bool isKorean) =>
+        UtilManager.Instance.OpenURL(Address(isKorean ? m_DoNotSellPageOfKorean : m_DoNotSellPageOfEnglish));
 }

@@ -36,7 +36,7 @@ internal static class ServerDataOperations
     private static PlatformVersions VersionsOf(Call call, string platform)
     {
         var versions = PlatformVersions.Of(call.Documents, platform);
-        return versions.Url == "" ? versions with { Url = call.Address + StorePage.Path } : versions;
+        return versions.Url == "" ? versions with { Url = call.Address + SamplePages.Store } : versions;
     }
 
     public sealed record UploadRequest(string Platform, string Data);

@@ -13,6 +13,17 @@ public sealed class StoryProgress : Section
     public Dictionary<int, int> BodyByCharacter { get; init; } = [];
     public Dictionary<int, HeroineStory> Characters { get; init; } = [];
 
+    /// <summary>Where the player left the stories of the heroines whom they do not follow now.</summary>
+    public Dictionary<int, StoryBookmark> Bookmarks { get; init; } = [];
+
+    /// <summary>Turns to another heroine's story, at the place where it was left.</summary>
+    public void Follow(int heroine)
+    {
+        Bookmarks[CurrentChar == 0 ? Heroines.All[0] : CurrentChar] = new(NextStory, ContinuePlaying);
+        (NextStory, ContinuePlaying) = Bookmarks.Remove(heroine, out var place) ? place : new(0, new());
+        CurrentChar = heroine;
+    }
+
     protected internal override void Write(JsonObject state) =>
         state["STORY"] = new JsonObject
         {
@@ -23,6 +34,8 @@ public sealed class StoryProgress : Section
             ["CHARACTER_STORY"] = Wire.Keyed(Characters, Heroines.KeyPrefix),
         };
 }
+
+public sealed record StoryBookmark(int NextStory, StoryInProgress ContinuePlaying);
 
 /// <summary>The saved line of an unfinished story, and the choices taken in it.</summary>
 public sealed class StoryInProgress

@@ -39,4 +39,26 @@ public class ShellJourneys
 
         Assert.False(player.Sees("Lv. 4"));
     }
+
+    [Fact]
+    public void Notices_unfold_without_covering_one_another_and_events_list_their_banners()
+    {
+        using var player = Player.InLobby();
+        player.Tap("Menu").Pass(0.4f).Tap("Events").Shot<UIEvent>().Tap("Around the station").Shot<UIEvent>("others");
+        Assert.Equal(4, player.Shown<UIEventSlot>().Count);
+
+        player.Back().Tap("Notices").Shot<UILobbyNotice>();
+        var entries = player.Shown<UILobbyNoticeSlot>();
+        Rect[] Cards() => [.. entries.Select(entry => entry.Node.Find("Card")!.Widget!.WorldRect)];
+        var folded = Cards();
+        foreach (var touched in new[] { 1, 0, 1, 1, 0, 1 })
+        {
+            player.Tap(entries[touched]).Pass(0.5f);
+            Assert.All(Cards().Zip(Cards().Skip(1)), pair => Assert.Equal(12, pair.First.Bottom - pair.Second.Top, 0.1f));
+        }
+
+        Assert.Equal(folded.Select(card => card.Size), Cards().Select(card => card.Size));
+        player.Tap(entries[1]).Shot<UILobbyNotice>("unfolded");
+        Assert.True(Cards()[1].Height > folded[1].Height);
+    }
 }

@@ -27,6 +27,9 @@ public sealed class SettingData
     public bool IS_CHECK_PERMISSION;
     public bool IS_CHECK_POLICY;
     public bool IS_PERSONAL_AD;
+
+    /// <summary>The player turned personalised ads off in the settings, which no later consent check may undo.</summary>
+    public bool IS_PERSONAL_AD_REFUSED;
     public bool IS_DO_NOT_SELL;
 
     /// <summary>Holds until the age gate says otherwise.</summary>

@@ -17,6 +17,8 @@ public sealed partial class UIProfilePopup : AnimatedPopup
     }
 
     private static DataManager Data => DataManager.Instance;
+    private static string kTWITTER_URL => PlatformSetting.Instance.m_SocialPage;
+    private static string kINSTAGRAM_URL => PlatformSetting.Instance.m_PhotoPage;
 
     public override void Initialization()
     {
@@ -53,9 +55,9 @@ public sealed partial class UIProfilePopup : AnimatedPopup
             UIToast.Say(UINamePopup.kTEXT_NO_COUPON);
     }
 
-    public void OnTouchTwitter() => OpenPage(LinkSettings.Instance.kTWITTER_URL);
+    public void OnTouchTwitter() => OpenPage(kTWITTER_URL);
 
-    public void OnTouchInstagram() => OpenPage(LinkSettings.Instance.kINSTAGRAM_URL);
+    public void OnTouchInstagram() => OpenPage(kINSTAGRAM_URL);
 
     public void OnTouchHelpFavor() => Explain(HelpData.kTYPE.Favor);
 
@@ -64,7 +66,7 @@ public sealed partial class UIProfilePopup : AnimatedPopup
     public void OnTouchShare()
     {
         Sfx.Click();
-        ShareContents.Text(
+        ShareContents.Instance.Text(
             Wording.Of(ProfileTexts.ShareSubject),
             $"{Wording.Of(ProfileTexts.ShareBody)}\n{Data.ServerData.URL}"
         );
@@ -79,7 +81,7 @@ public sealed partial class UIProfilePopup : AnimatedPopup
     private static void OpenPage(string address)
     {
         Sfx.Click();
-        LinkSettings.Open(address);
+        UtilManager.Instance.OpenURL(PlatformSetting.Address(address));
     }
 
     private static void Explain(HelpData.kTYPE topic)

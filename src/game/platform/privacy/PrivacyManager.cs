@@ -72,7 +72,7 @@ public sealed class PrivacyManager : SingletonGameObject<PrivacyManager>
 
     public void SavePrivacyConsentData()
     {
-        Settings.IS_PERSONAL_AD = !m_ListOfIsPersonalAd.Contains(false);
+        Settings.IS_PERSONAL_AD = !m_ListOfIsPersonalAd.Contains(false) && !Settings.IS_PERSONAL_AD_REFUSED;
         Settings.IS_DO_NOT_SELL = !Settings.IS_PERSONAL_AD;
         DataManager.Instance.SaveSettingData();
     }
