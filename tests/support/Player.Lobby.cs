@@ -41,6 +41,9 @@ public sealed partial class Player
         while (IsShowing<UILobbyPopup>() || IsShowing<UIAttendance>())
             Back().WaitUntilIdle();
 
+        while (IsShowing<UIMissionToast>())
+            WaitUntilGone<UIMissionToast>().Pass(1);
+
         return this;
     }
 }

@@ -22,10 +22,12 @@ internal static class MissionOperations
 
         // The device takes the claimed hours off its own counter, and shows the sum of the two.
         var counter = call.Player.Missions.Of(mission);
-        counter.Count = mission.Type == MissionKind.CountHours ? counter.Count.Plus(mission.IfQty) : request.MissionValue;
+        counter.Count =
+            mission.Type == MissionKind.CountHours ? counter.Count.Plus(mission.IfQty) : request.MissionValue;
     }
 
-    private static bool CountsTime(MissionRow mission) => mission.Type is MissionKind.CountMinute or MissionKind.CountHours;
+    private static bool CountsTime(MissionRow mission) =>
+        mission.Type is MissionKind.CountMinute or MissionKind.CountHours;
 
     private static void Pay(PlayerState player, MissionRow mission, int count)
     {

@@ -30,7 +30,9 @@ internal sealed class PictureNotices : IServerDataPart, IEndpoints
         Refuse.Unless(call.Tables.Rows<PictureNoticeRow>().Any(notice => notice.ImageName == name), Refusal.UnknownId);
 
         var version = $"{PlatformVersions.CurrentBundleVersion(call.Documents)}";
-        using var bundle = ZipFile.OpenRead(Path.Combine(call.Options.ContentFolder, PlatformVersions.Android, version, "lobby"));
+        using var bundle = ZipFile.OpenRead(
+            Path.Combine(call.Options.ContentFolder, PlatformVersions.Android, version, "lobby")
+        );
         var entry = bundle.GetEntry($"{Folder}{name}.png");
         Refuse.Unless(entry != null, Refusal.UnknownId);
 

@@ -22,7 +22,8 @@ public sealed record TextNotices(Dictionary<int, TextNotice> Entries)
     internal static void Get(Call call, GetRequest request) =>
         call.Reply["NOTICE"] = Wire.Keyed(Of(call, request.Language).Entries.Where(entry => entry.Value.IsOpen));
 
-    private static TextNotices Of(Call call, string language) => call.Documents.Find<TextNotices>(language) ?? Shipped(call, language);
+    private static TextNotices Of(Call call, string language) =>
+        call.Documents.Find<TextNotices>(language) ?? Shipped(call, language);
 
     /// <summary>The notices that come with the content; the first upload in a language starts from them.</summary>
     private static TextNotices Shipped(Call call, string language) =>

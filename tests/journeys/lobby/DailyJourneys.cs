@@ -26,7 +26,12 @@ public class DailyJourneys
         player.Server.Faults.FailNext("user/7");
         player.Allow("user/7").Tap("Claim").WaitUntilIdle();
         Assert.True(player.Sees("Welcome week"));
-        player.Tap("Claim").WaitToSee("Tea break").Shot<UIAttendance>("daily").Tap("Claim").WaitUntilGone<UIAttendance>();
+        player
+            .Tap("Claim")
+            .WaitToSee("Tea break")
+            .Shot<UIAttendance>("daily")
+            .Tap("Claim")
+            .WaitUntilGone<UIAttendance>();
         Assert.Equal(3, player.OnServer(account => account.Mailbox.Mails.Count));
 
         player.RelaunchToTitle().TouchTitle();
@@ -52,7 +57,10 @@ public class DailyJourneys
         player.LookAway(TimeSpan.FromSeconds(210));
         Assert.Equal(54, player.Count(kITEM.HEART));
         Assert.Equal(54, player.OnServer(account => account.Wallet[Items.Heart]));
-        Assert.Contains("3", player.Layer<UIAssetDirection>()!.Node.Parent!.GetBelow<Label>().Select(label => label.Text));
+        Assert.Contains(
+            "3",
+            player.Layer<UIAssetDirection>()!.Node.Parent!.GetBelow<Label>().Select(label => label.Text)
+        );
         Assert.Contains(player.Words, text => text is "00:28" or "00:29" or "00:30");
 
         player.LookAway(TimeSpan.FromHours(1));

@@ -74,7 +74,10 @@ public class ProfileJourneys
 
         var settings = DataManager.Instance.SettingData;
         Assert.Equal(0.7f, settings.BGM_VOLUMN, 0.01f);
-        Assert.Equal((0, 0.5f, false, false), (settings.SFX_VOLUMN, settings.VOICE_VOLUMN, settings.VIB, settings.PUSH));
+        Assert.Equal(
+            (0, 0.5f, false, false),
+            (settings.SFX_VOLUMN, settings.VOICE_VOLUMN, settings.VIB, settings.PUSH)
+        );
         Assert.Contains(other == "Korean" ? "연구" : "Research", player.Words);
     }
 

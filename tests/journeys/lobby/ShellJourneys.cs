@@ -54,7 +54,10 @@ public class ShellJourneys
         foreach (var touched in new[] { 1, 0, 1, 1, 0, 1 })
         {
             player.Tap(entries[touched]).Pass(0.5f);
-            Assert.All(Cards().Zip(Cards().Skip(1)), pair => Assert.Equal(12, pair.First.Bottom - pair.Second.Top, 0.1f));
+            Assert.All(
+                Cards().Zip(Cards().Skip(1)),
+                pair => Assert.Equal(12, pair.First.Bottom - pair.Second.Top, 0.1f)
+            );
         }
 
         Assert.Equal(folded.Select(card => card.Size), Cards().Select(card => card.Size));

@@ -83,7 +83,9 @@ public sealed partial class UIAttendance : SLayer
 
     public bool NextAttendance()
     {
-        var next = m_IsForce ? RowOf(m_QueueOfTempAttendance.TryDequeue(out var queued) ? queued : null) : FirstClaimable();
+        var next = m_IsForce
+            ? RowOf(m_QueueOfTempAttendance.TryDequeue(out var queued) ? queued : null)
+            : FirstClaimable();
         if (next != null)
             m_OnClickConfrim?.Invoke(next);
 
@@ -115,7 +117,10 @@ public sealed partial class UIAttendance : SLayer
     private void UpdateDate(AttendanceData row)
     {
         m_RootOfEventDate.Active = row.TYPE == AttendanceData.kTYPE.Event;
-        m_LabelOfDate.Text = Wording.Of(kTEXT_UNTIL, row.TIME.FINISH.ParseToLocalTime().ToString("yyyy MM dd hh:mm", CultureInfo.InvariantCulture));
+        m_LabelOfDate.Text = Wording.Of(
+            kTEXT_UNTIL,
+            row.TIME.FINISH.ParseToLocalTime().ToString("yyyy MM dd hh:mm", CultureInfo.InvariantCulture)
+        );
     }
 
     private void UpdateImage(AttendanceData row)

@@ -36,7 +36,10 @@ public sealed class UIAttendanceItemSlot : SObject
     public void UpdateSlot(AttendanceRewardData reward, bool isLast)
     {
         // Cards have no item icon.
-        var card = reward.ITEM_TYPE == AttendanceRewardData.kTYPE.CARD ? TableManager.Instance.GetCardData(reward.ITEM_CODE) : null;
+        var card =
+            reward.ITEM_TYPE == AttendanceRewardData.kTYPE.CARD
+                ? TableManager.Instance.GetCardData(reward.ITEM_CODE)
+                : null;
         m_RootOfCardName.Active = card != null;
         m_SpriteOfItem.Node.Active = card == null;
         if (card != null)
@@ -79,7 +82,9 @@ public sealed class UIAttendanceItemSlot : SObject
         stamp.Glyph("Check", 38, Palette.White);
 
         m_RootOfToday = Node.Child("Today").Hidden();
-        var ring = m_RootOfToday.Plate(kSIZE.X + 8, kSIZE.Y + 8, Palette.Rose, Theme.Corner + 4).Outlined(Palette.Rose, 6);
+        var ring = m_RootOfToday
+            .Plate(kSIZE.X + 8, kSIZE.Y + 8, Palette.Rose, Theme.Corner + 4)
+            .Outlined(Palette.Rose, 6);
         ring.IsFilled = false;
         ring.Node.Pulses(0.03f);
         m_RootOfToday.Burst(14, 90);

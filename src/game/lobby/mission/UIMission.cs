@@ -99,7 +99,10 @@ public sealed partial class UIMission : AnimatedPopup, InterfaceNavigationParent
         GameManager.Instance.DisposeObjectList(m_ListOfMissionSlot);
         foreach (var mission in TableManager.Instance.GetMissionDataFromTab(m_Tab))
         {
-            var slot = PoolManager.Instance.Take<UIMissionSlot>(Constants.kPREFAB_UI_MISSION_SLOT, m_GridOfMissionSlot.Node);
+            var slot = PoolManager.Instance.Take<UIMissionSlot>(
+                Constants.kPREFAB_UI_MISSION_SLOT,
+                m_GridOfMissionSlot.Node
+            );
             slot.UpdateUI(mission);
             m_ListOfMissionSlot.Add(slot);
         }

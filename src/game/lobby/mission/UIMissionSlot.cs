@@ -162,7 +162,10 @@ public sealed partial class UIMissionSlot : SObject
 
     private void UpdateProgress()
     {
-        var (count, target) = (DataManager.Instance.GetMissionCount(m_Data), DataManager.Instance.GetMissionIfQty(m_Data));
+        var (count, target) = (
+            DataManager.Instance.GetMissionCount(m_Data),
+            DataManager.Instance.GetMissionIfQty(m_Data)
+        );
         if (target == 0)
         {
             (m_IsActive, m_LabelOfProgress.Text, m_SpriteOfProgress.Value) = (false, "", 0);
@@ -172,7 +175,11 @@ public sealed partial class UIMissionSlot : SObject
         // The mission counts levels gained, and the player thinks of the level reached.
         var start = m_Data.TYPE == kTYPE.UserLevelUP ? 1 : 0;
         var (shown, goal) = (Math.Min(count, target) + start, target + start);
-        (m_IsActive, m_LabelOfProgress.Text, m_SpriteOfProgress.Value) = (count >= target, $"{shown}/{goal}", (float)shown / goal);
+        (m_IsActive, m_LabelOfProgress.Text, m_SpriteOfProgress.Value) = (
+            count >= target,
+            $"{shown}/{goal}",
+            (float)shown / goal
+        );
     }
 
     private void UpdateObtained() => m_IsObtained = DataManager.Instance.IsDailyMissionObtained(m_Data);

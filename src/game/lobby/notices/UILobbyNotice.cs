@@ -63,7 +63,10 @@ public sealed class UILobbyNotice : AnimatedPopup
         m_AddedHeights = new float[m_ListOfNoticeData.Count];
         foreach (var (order, notice) in m_ListOfNoticeData.Index())
         {
-            var slot = PoolManager.Instance.Take<UILobbyNoticeSlot>(Constants.kPREFAB_UI_LOBBY_NOTICE_SLOT, m_Grid.Node);
+            var slot = PoolManager.Instance.Take<UILobbyNoticeSlot>(
+                Constants.kPREFAB_UI_LOBBY_NOTICE_SLOT,
+                m_Grid.Node
+            );
             slot.UpdateUI(order, notice);
             slot.SetCallback(SaveScrollPosition, SetScrollPositionWithFirstTouch, UpdateSlotPosition);
             m_ListOfNoticeSlot.Add(slot);
@@ -85,12 +88,18 @@ public sealed class UILobbyNotice : AnimatedPopup
     }
 
     private void SaveScrollPosition() =>
-        (m_Vector3OfScrollVirew, m_Vector2OfPanelClipOffset) = (m_Scrollview.Node.Position, m_Scrollview.Panel.ClipOffset);
+        (m_Vector3OfScrollVirew, m_Vector2OfPanelClipOffset) = (
+            m_Scrollview.Node.Position,
+            m_Scrollview.Panel.ClipOffset
+        );
 
     private void SetScrollPositionWithFirstTouch()
     {
         m_Scrollview.Stop();
-        (m_Scrollview.Node.Position, m_Scrollview.Panel.ClipOffset) = (m_Vector3OfScrollVirew, m_Vector2OfPanelClipOffset);
+        (m_Scrollview.Node.Position, m_Scrollview.Panel.ClipOffset) = (
+            m_Vector3OfScrollVirew,
+            m_Vector2OfPanelClipOffset
+        );
     }
 
     [Template(Constants.kPREFAB_UI_LOBBY_NOTICE_POPUP)]

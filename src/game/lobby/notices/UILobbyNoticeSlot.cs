@@ -86,7 +86,10 @@ public sealed class UILobbyNoticeSlot : SObject
     [Template(Constants.kPREFAB_UI_LOBBY_NOTICE_SLOT)]
     private void Build()
     {
-        m_SpriteOfBG = Node.Card(kSIZE.X, kSIZE.Y).Pivoted(Pivot.Top).At(0, kSIZE.Y / 2).Tappable(OnTouch, gives: false);
+        m_SpriteOfBG = Node.Card(kSIZE.X, kSIZE.Y)
+            .Pivoted(Pivot.Top)
+            .At(0, kSIZE.Y / 2)
+            .Tappable(OnTouch, gives: false);
         Node.Icon("Icon_Nav_Notice", 52).At(-244, 0);
         m_LabelOfDate = Node.Label("", TypeSize.Small, 400).Colored(Palette.Leaf).FromLeft().At(-204, 22);
         m_LabelOfTotalContents = Node.Paragraph("", 440).At(16, 4);

@@ -8,4 +8,11 @@ public sealed class UINoticeSlot : UIBaseNoticeSlot
         base.OnBtn();
         GameManager.Instance.Notify<UINotice>(UINotice.kNOTIFY.UpdateIsTouchBanner);
     }
+
+    /// <summary>The board stacks the pictures edge to edge, so each is drawn a little smaller to leave a gap.</summary>
+    public void BuildWithGap()
+    {
+        Build();
+        m_Texture.Node.Scale = new Vector2(0.97f);
+    }
 }

@@ -19,11 +19,18 @@ public sealed partial class UISelectCharacterPopup
         m_RootOfFirstInfo = info.Label(kTEXT_HINT, TypeSize.Body, 540).Lines(3).Colored(Palette.Muted).Node;
         m_SpriteOfCharacterName = info.Sprite("", 256, 64).At(-156, 40).Hidden();
         m_RootOfNameTag = m_SpriteOfCharacterName.Node;
-        m_LabelOfCharacterName = m_RootOfNameTag.Label("", TypeSize.Large, 150).InBold().Colored(Palette.White).At(20, 0);
+        m_LabelOfCharacterName = m_RootOfNameTag
+            .Label("", TypeSize.Large, 150)
+            .InBold()
+            .Colored(Palette.White)
+            .At(20, 0);
         BuildIntimacy(m_RootOfLoveInfo = info.Child("Intimacy").Hidden());
 
         m_ButtonOfConfirm = body.Button(kTEXT_CHOOSE, OnTouchConfirm, ButtonLook.Disabled, 360).At(0, frame.ButtonRow);
-        m_RootOfButtonConfirm = body.Button(kTEXT_ALREADY, null, ButtonLook.Disabled, 360).At(0, frame.ButtonRow).Hidden().Node;
+        m_RootOfButtonConfirm = body.Button(kTEXT_ALREADY, null, ButtonLook.Disabled, 360)
+            .At(0, frame.ButtonRow)
+            .Hidden()
+            .Node;
         m_RootOfButtonConfirm.Get<PressEffect>()!.Enabled = false;
     }
 
@@ -31,8 +38,13 @@ public sealed partial class UISelectCharacterPopup
     {
         var size = new Vector2(140, 396);
         m_ListOfCharacterGroup.Add(group);
-        m_ListOfCheckFrame.Add(group.Plate(size.X + 16, size.Y + 16, Palette.Heroine(heroine), 32).Raised().Hidden().Node);
-        group.Plate(size.X + 6, size.Y + 6, Palette.White, 27).Raised().Tappable(() => OnTouchCharacter(group), gives: false);
+        m_ListOfCheckFrame.Add(
+            group.Plate(size.X + 16, size.Y + 16, Palette.Heroine(heroine), 32).Raised().Hidden().Node
+        );
+        group
+            .Plate(size.X + 6, size.Y + 6, Palette.White, 27)
+            .Raised()
+            .Tappable(() => OnTouchCharacter(group), gives: false);
         group.Picture(size.X, size.Y, Theme.Corner).Showing(kBUNDLE.Lobby, $"Partner_{heroine}");
         group.Label(heroine, TypeSize.Body, size.X).OverPicture(Palette.Heroine(heroine).Darker(0.4f)).At(0, -164);
         m_ListOfApplyTag.Add(group.Chip(LobbyTexts.Partner, Palette.Rose, 0, size.Y / 2 - 4).Node.Parent!);
@@ -41,7 +53,11 @@ public sealed partial class UISelectCharacterPopup
     private void BuildIntimacy(Node root)
     {
         root.Label(ProfileTexts.TotalIntimacy, TypeSize.Body, 130).Colored(Palette.Muted).FromRight().At(130, 30);
-        m_LabelOfCurIntimacy = root.Label("", TypeSize.Large, 70).InBold().Colored(Palette.Rose).FromRight().At(206, 31);
+        m_LabelOfCurIntimacy = root.Label("", TypeSize.Large, 70)
+            .InBold()
+            .Colored(Palette.Rose)
+            .FromRight()
+            .At(206, 31);
         root.Label("/", TypeSize.Body, 20).Colored(Palette.Muted).At(218, 30);
         m_LabelOfMaxIntimacy = root.Label("", TypeSize.Body, 60).Colored(Palette.Muted).FromLeft().At(228, 30);
         m_SpriteOfFillGuage = root.Gauge(490, 28, Palette.Rose).At(33, -40);

@@ -9,7 +9,12 @@ public sealed partial class UIProfilePopup
         var (body, width) = (frame.Body, frame.InnerWidth);
         body.Picture(width, 190, Theme.Corner).Showing(kBUNDLE.Lobby, "Badge").At(0, frame.Top - 95);
 
-        var portrait = body.Disc(196, Palette.White).Raised().Named("Portrait").At(0, 208).Tappable(OnTouchProfile).Node;
+        var portrait = body.Disc(196, Palette.White)
+            .Raised()
+            .Named("Portrait")
+            .At(0, 208)
+            .Tappable(OnTouchProfile)
+            .Node;
         m_TextureOfProfile = portrait.Picture(180, 180, 90);
         body.GlyphButton("Camera", OnTouchSetting, 56).At(76, 140);
 

@@ -26,7 +26,10 @@ public sealed partial class UISetting
     public void OnTouchDoNotSell()
     {
         Sfx.Click();
-        Ask(SettingTexts.DoNotSellQuestion, () => PlatformSetting.Instance.OpenDoNotSellPage(LocalizationSettings.Instance.IsKorean));
+        Ask(
+            SettingTexts.DoNotSellQuestion,
+            () => PlatformSetting.Instance.OpenDoNotSellPage(LocalizationSettings.Instance.IsKorean)
+        );
     }
 
     public void OnTouchToS() => OnTouchPrivacyPolicy();
@@ -38,7 +41,11 @@ public sealed partial class UISetting
     }
 
     private static void Ask(int localQuestion, Action onYes) =>
-        MainPopupManager.Instance.ShowYesNoPopup(Wording.Local(CommonTexts.Notice).Text, Wording.Local(localQuestion).Text, onYes);
+        MainPopupManager.Instance.ShowYesNoPopup(
+            Wording.Local(CommonTexts.Notice).Text,
+            Wording.Local(localQuestion).Text,
+            onYes
+        );
 
     private void UpdatePrivacy()
     {

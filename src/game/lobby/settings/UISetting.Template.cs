@@ -10,7 +10,11 @@ public sealed partial class UISetting
     {
         var frame = Theme.Popup(this, Depths.Popup, LobbyTexts.Settings, height: 1016, Theme.ContentWidth);
         m_NavigationBar = frame
-            .Body.Tabs(kWIDTH, (nameof(kTAB.Default), SettingTexts.General), (nameof(kTAB.Privacy), SettingTexts.Privacy))
+            .Body.Tabs(
+                kWIDTH,
+                (nameof(kTAB.Default), SettingTexts.General),
+                (nameof(kTAB.Privacy), SettingTexts.Privacy)
+            )
             .At(0, frame.Top - 32);
 
         // Both pages hang from the line below the tabs.
@@ -69,8 +73,12 @@ public sealed partial class UISetting
 
     private void BuildDevice(Node group)
     {
-        m_ObjectOfPushOn = Row(group, 0, "Bell", SettingTexts.Reminders, OnTouchPush).Child("Switch", 236, 0).SwitchFace();
-        m_ObjectOfVibrationOn = Row(group, 1, "Sparkle", SettingTexts.Vibration, OnTouchVibration).Child("Switch", 236, 0).SwitchFace();
+        m_ObjectOfPushOn = Row(group, 0, "Bell", SettingTexts.Reminders, OnTouchPush)
+            .Child("Switch", 236, 0)
+            .SwitchFace();
+        m_ObjectOfVibrationOn = Row(group, 1, "Sparkle", SettingTexts.Vibration, OnTouchVibration)
+            .Child("Switch", 236, 0)
+            .SwitchFace();
         m_LabelOfLanguage = LinkRow(group, 2, "Globe", SettingTexts.Language, OnTouchLanguage)
             .Label("", TypeSize.Body, 200)
             .InBold()
@@ -89,7 +97,8 @@ public sealed partial class UISetting
         link.Caption.EffectSize = 2;
         Button(SettingTexts.Support, OnTouchInquiry, ButtonLook.Plain, 156, 0);
         Button(SettingTexts.SignOut, OnTouchSignOut, ButtonLook.Plain, -156, -104);
-        Button(SettingTexts.DeleteAccount, OnTouchAccountDrop, ButtonLook.Plain, 156, -104).Caption.Color = Palette.Alert;
+        Button(SettingTexts.DeleteAccount, OnTouchAccountDrop, ButtonLook.Plain, 156, -104).Caption.Color =
+            Palette.Alert;
     }
 
     private void BuildPrivacy(Node page)

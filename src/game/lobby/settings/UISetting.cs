@@ -55,7 +55,11 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
         if (m_SettingData.PUSH)
             SetPush(false);
         else
-            PushManager.Instance.RequestPushPermissionAndroid(() => SetPush(true), () => SetPush(false), () => SetPush(false));
+            PushManager.Instance.RequestPushPermissionAndroid(
+                () => SetPush(true),
+                () => SetPush(false),
+                () => SetPush(false)
+            );
     }
 
     public void OnTouchVibration()
@@ -79,7 +83,10 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
         }
 
         Sfx.Click();
-        GameManager.Instance.Push<UIConfigLoginPopup>(Constants.kPREFAB_UI_PROFILE_CONFIG_LOGIN_POPUP, UpdateAccountLink);
+        GameManager.Instance.Push<UIConfigLoginPopup>(
+            Constants.kPREFAB_UI_PROFILE_CONFIG_LOGIN_POPUP,
+            UpdateAccountLink
+        );
     }
 
     public void OnTouchInquiry()
@@ -88,7 +95,9 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
         UtilManager.Instance.SendToMail(
             PlatformSetting.Instance.m_SupportAddress,
             Wording.Of(SettingTexts.MailSubject),
-            Wording.Of(SettingTexts.MailGreeting) + Wording.Of(SettingTexts.MailRequest) + Wording.Of(SettingTexts.MailThanks),
+            Wording.Of(SettingTexts.MailGreeting)
+                + Wording.Of(SettingTexts.MailRequest)
+                + Wording.Of(SettingTexts.MailThanks),
             FirebaseManager.Instance.GetUUID(),
             m_SettingData.LOGIN_TYPE.ToString(),
             DataManager.Instance.ServerData.VERSION?.BUNDLE_VERSION ?? 0
@@ -98,7 +107,11 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
     public void OnTouchSignOut()
     {
         Sfx.Click();
-        MainPopupManager.Instance.ShowSignOutPopup(SettingTexts.SignOut, SettingTexts.SignOutWarning, CommonTexts.Confirm);
+        MainPopupManager.Instance.ShowSignOutPopup(
+            SettingTexts.SignOut,
+            SettingTexts.SignOutWarning,
+            CommonTexts.Confirm
+        );
     }
 
     public void OnTouchAccountDrop()

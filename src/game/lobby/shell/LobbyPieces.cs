@@ -16,13 +16,23 @@ internal static class LobbyPieces
         const float time = 1.1f;
         Node Veil(Node parent) => parent.Plate(button.Width, button.Height, Palette.Paper.WithAlpha(0.62f)).Node;
         Node Padlock(Node parent) =>
-            parent.Disc(52, Palette.Slate).Outlined(Palette.Paper).At(0, 28).Node.Glyph("Lock", 34, Palette.Gold).Node.Parent!;
+            parent
+                .Disc(52, Palette.Slate)
+                .Outlined(Palette.Paper)
+                .At(0, 28)
+                .Node.Glyph("Lock", 34, Palette.Gold)
+                .Node.Parent!;
 
         var cover = button.Node.Child("Lock");
         Veil(cover);
         Padlock(cover);
         var level = Wording.Of(LobbyTexts.Level, TableManager.Instance.GetValue(levelKey));
-        cover.Plate(76, 28, Palette.Slate, Theme.Round).At(0, -8).Node.Label(level, TypeSize.Small, 68).InBold().Colored(Palette.White);
+        cover
+            .Plate(76, 28, Palette.Slate, Theme.Round)
+            .At(0, -8)
+            .Node.Label(level, TypeSize.Small, 68)
+            .InBold()
+            .Colored(Palette.White);
 
         var effect = button.Node.Child("Unlock").Hidden();
         var (shade, padlock) = (Veil(effect), Padlock(effect));
