@@ -25,6 +25,7 @@ public static class GameRoot
     {
         stage.Provide(servers);
         Prepare(stage);
+        new Node(nameof(Vemble)).Add<Vemble>();
         Tagged(kTAG.Initialization).Add<Initialization>();
     }
 

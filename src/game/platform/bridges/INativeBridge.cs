@@ -13,6 +13,9 @@ public interface INativeBridge
     INativeObject CurrentActivity { get; }
     bool IsNetworkReachable { get; }
 
+    /// <summary>The part of the canvas that no notch covers.</summary>
+    Rect SafeArea { get; }
+
     /// <summary>A class, for its static methods.</summary>
     /// <exception cref="NativeCallException">There is no such class.</exception>
     INativeObject FindClass(string name);

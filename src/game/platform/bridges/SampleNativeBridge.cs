@@ -18,6 +18,8 @@ public sealed class SampleNativeBridge : INativeBridge
     // The services lie on this machine, so they are within reach without a network.
     public bool IsNetworkReachable => !Setting.m_IsOffline;
 
+    public Rect SafeArea => Stage.Current.Screen.Bounds.Grow(new Vector2(0, -Setting.m_NotchHeight));
+
     private static SampleServiceSetting Setting => SampleServiceSetting.Instance;
     private static SampleNotifications Notifications => SampleNotifications.Current;
 

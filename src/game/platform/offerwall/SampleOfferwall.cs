@@ -27,10 +27,7 @@ public sealed class SampleOfferwall : SystemSheet
 
     private void Build()
     {
-        var sheet = RisingSheet(872);
-        sheet.Label(Wording.Local(kTEXT_TITLE), TypeSize.Title, 400).InBold().Colored(Palette.DeepLeaf).At(0, -52);
-        sheet.Glyph("Close", 40, Palette.DeepLeaf).Named("Close").Tappable(OnBack).At(308, -52);
-
+        var sheet = TitledSheet(kTEXT_TITLE, 872);
         var purse = sheet.Plate(Theme.ContentWidth, 88, Palette.Cream).At(0, -796).Node;
         purse.Label(Wording.Local(kTEXT_BALANCE), TypeSize.Body, 480).FromLeft().At(-312, 0);
         purse.ItemIcon(kITEM.DIA, 56).At(216, 0);

@@ -16,6 +16,7 @@ public sealed class SampleServiceSetting : SettingsObject<SampleServiceSetting>
     public bool m_IsAchievementFailing;
     public bool m_IsCloudStartFailing;
     public bool m_IsTrackingDenied;
+    public float m_NotchHeight;
 
     /// <summary>Above 32, notifications need the player's permission.</summary>
     public int m_ApiLevel = 32;

@@ -42,6 +42,15 @@ public abstract class SystemSheet : SObject
         return top;
     }
 
+    /// <summary>A rising sheet with a local text as its title, and a close mark that acts as Back.</summary>
+    protected Node TitledSheet(int title, float height)
+    {
+        var sheet = RisingSheet(height);
+        sheet.Label(Wording.Local(title), TypeSize.Title, 400).InBold().Colored(Palette.DeepLeaf).At(0, -52);
+        sheet.Glyph("Close", 40, Palette.DeepLeaf).Named("Close").Tappable(OnBack).At(308, -52);
+        return sheet;
+    }
+
     protected abstract void OnBack();
 
     protected override void OnEnable() => Stage.Input.BackTakers.Add(OnBack);
