@@ -42,6 +42,13 @@ public static partial class Theme
         return holder;
     }
 
+    /// <summary>A list that takes all of a popup below its heading.</summary>
+    public static Node FillWithList(this PopupFrame frame, out ScrollView scrollView, out Grid grid, Vector2 cell)
+    {
+        var (top, bottom) = (frame.Top + ListPadding, frame.Bottom - ListPadding);
+        return frame.Body.List(out scrollView, out grid, frame.InnerWidth + Gap, top - bottom, cell).At(0, (top + bottom) / 2);
+    }
+
     /// <summary>A list that scrolls sideways over one row of slots.</summary>
     public static Node Strip(
         this Node parent,
