@@ -23,3 +23,28 @@ public sealed record CardLevelRow(int Grade, int Char, int GrowthLevel, int Acti
 
     public IReadOnlyList<Amount> ActivationItem { get; init; } = [];
 }
+
+/// <summary>What any card earns at a level; only the first entry is paid.</summary>
+[Table("CARD_REWARD")]
+public sealed record CardRewardRow(int Level)
+{
+    public IReadOnlyList<Amount> Reward { get; init; } = [];
+}
+
+/// <summary>A banner; its <c>Type</c> picks the weights that it draws by.</summary>
+[Table("CARD_GACHA_LIST")]
+public sealed record GachaRow(int Type, long Stdt, long Eddt, int ShopIndex) : Row
+{
+    public bool IsTutorial => Type == 3;
+
+    public bool HasEnded(long now) => Eddt != 0 && now > Eddt;
+}
+
+/// <summary>A card as a prize, with its weight in each type of banner.</summary>
+[Table("CARD_PROB")]
+public sealed record PrizeRow(int Grade) : Row
+{
+    public IReadOnlyList<PrizeWeight> ProbGroup { get; init; } = [];
+}
+
+public sealed record PrizeWeight(int Type, int Prob);

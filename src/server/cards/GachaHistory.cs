@@ -6,11 +6,21 @@ namespace Quillmoor.Server;
 [Stored("gacha")]
 public sealed class GachaHistory : Section
 {
+    private const int KeptDraws = 30;
+
     public List<GachaDraw> Draws { get; init; } = [];
+
+    /// <summary>The cards drawn from each banner since its last SSR.</summary>
     public Dictionary<int, int> CountByProduct { get; init; } = [];
 
     /// <summary>0 while today's free draw is still to be had.</summary>
     public long FreeDt { get; set; }
+
+    public void Record(GachaDraw draw)
+    {
+        Draws.Add(draw);
+        Draws.RemoveRange(0, Math.Max(0, Draws.Count - KeptDraws));
+    }
 
     protected internal override void OnNewDay() => FreeDt = 0;
 
