@@ -46,7 +46,9 @@ public static partial class Theme
     public static Node FillWithList(this PopupFrame frame, out ScrollView scrollView, out Grid grid, Vector2 cell)
     {
         var (top, bottom) = (frame.Top + ListPadding, frame.Bottom - ListPadding);
-        return frame.Body.List(out scrollView, out grid, frame.InnerWidth + Gap, top - bottom, cell).At(0, (top + bottom) / 2);
+        return frame
+            .Body.List(out scrollView, out grid, frame.InnerWidth + Gap, top - bottom, cell)
+            .At(0, (top + bottom) / 2);
     }
 
     /// <summary>A list that scrolls sideways over one row of slots.</summary>

@@ -21,12 +21,18 @@ public static class GachaOperations
         var banner = call.Tables.Get<GachaRow>(request.Index);
         var product = call.Tables.Get<ShopRow>(banner.ShopIndex);
         Refuse.Unless(call.Now >= banner.Stdt && !banner.HasEnded(call.Now), Refusal.NotAllowed);
-        Refuse.Unless(banner.IsTutorial ? request.Type == TutorialCount : request.Type is Free or 1 or 10, Refusal.BadRequest);
+        Refuse.Unless(
+            banner.IsTutorial ? request.Type == TutorialCount : request.Type is Free or 1 or 10,
+            Refusal.BadRequest
+        );
 
         if (request.Type == Free)
             UseFreeDraw(call, banner);
         else
-            call.Player.Wallet.Spend(request.UseDia ? InDiamonds(call, product.Payment) : product.Payment, request.Type);
+            call.Player.Wallet.Spend(
+                request.UseDia ? InDiamonds(call, product.Payment) : product.Payment,
+                request.Type
+            );
 
         var drawn = DrawCards(call, banner, Math.Max(request.Type, 1));
         call.Player.Gacha.Record(new GachaDraw(product.IndexDesc, call.Now, drawn));

@@ -6,10 +6,11 @@ public sealed class PrizePool
     private readonly List<(PrizeRow Prize, int Weight)> entries;
 
     public PrizePool(IEnumerable<PrizeRow> prizes, int type) =>
-        entries =
-        [
+        entries = [
             .. prizes
-                .Select(prize => (prize, Weight: prize.ProbGroup.FirstOrDefault(weight => weight.Type == type)?.Prob ?? 0))
+                .Select(prize =>
+                    (prize, Weight: prize.ProbGroup.FirstOrDefault(weight => weight.Type == type)?.Prob ?? 0)
+                )
                 .Where(entry => entry.Weight > 0),
         ];
 

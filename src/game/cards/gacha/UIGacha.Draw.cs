@@ -45,7 +45,8 @@ public sealed partial class UIGacha
             return;
         }
 
-        var message = type == kGACHA_TYPE.Free ? Wording.Of(kTEXT_CONFIRM_FREE) : Wording.Of(kTEXT_CONFIRM_PRICE, CostOf(type));
+        var message =
+            type == kGACHA_TYPE.Free ? Wording.Of(kTEXT_CONFIRM_FREE) : Wording.Of(kTEXT_CONFIRM_PRICE, CostOf(type));
         Ask(kTEXT_CONFIRM_TITLE, message, Draw);
     }
 

@@ -52,7 +52,11 @@ public sealed partial class UIGacha
 
         void Link(int column, string glyph, int words, Action onTouch)
         {
-            var pill = desk.Plate(216, 60, Palette.Paper, Theme.Round).Raised().At(228 * column, 300).Tappable(onTouch).Node;
+            var pill = desk.Plate(216, 60, Palette.Paper, Theme.Round)
+                .Raised()
+                .At(228 * column, 300)
+                .Tappable(onTouch)
+                .Node;
             pill.Glyph(glyph, 32, Palette.Leaf).At(-70, 0);
             pill.Label(words, TypeSize.Body, 140).InBold().At(20, 0);
         }
@@ -114,7 +118,16 @@ public sealed partial class UIGacha
         var clear = m_RootOfFadeInWhite
             .Wash(Palette.White)
             .Blocking()
-            .Node.Add(new AlphaTween { From = 1, To = 0, Delay = fadeIn + 0.05f, Duration = 0.25f, Enabled = false });
+            .Node.Add(
+                new AlphaTween
+                {
+                    From = 1,
+                    To = 0,
+                    Delay = fadeIn + 0.05f,
+                    Duration = 0.25f,
+                    Enabled = false,
+                }
+            );
         rise.Finished += OnEventResetVideoPlayer;
         clear.Finished += OnEventResetTween;
         m_ListOfFadeTween.AddRange([rise, clear]);

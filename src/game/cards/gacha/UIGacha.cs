@@ -86,7 +86,8 @@ public sealed partial class UIGacha : SLayer
         m_LabelOfOneButton.Text = Wording.Of(kTEXT_DRAW_COUNT, price);
         m_LabelOfTenGacha.Text = $"{price * many}";
         m_LabelOfTenButton.Text = Wording.Of(kTEXT_DRAW_COUNT, many);
-        m_LabelOfGachaCount.Text = $"{UserGacha.GACHA_COUNT.Find(count => count.INDEX == m_GachaShopData.INDEX)?.QTY ?? 0}";
+        m_LabelOfGachaCount.Text =
+            $"{UserGacha.GACHA_COUNT.Find(count => count.INDEX == m_GachaShopData.INDEX)?.QTY ?? 0}";
         m_ShowDrawsOpen(IsAvailable());
 
         var end = m_CardGachaListData.EDDT.ParseToGMTTime();
@@ -108,7 +109,10 @@ public sealed partial class UIGacha : SLayer
     public void OnTouchRecord()
     {
         Sfx.Click();
-        GameManager.Instance.Push<UIGachaRecordPopup>(popup => popup.UpdateUI(), Constants.kPREFAB_UI_GACHA_RECORD_POPUP);
+        GameManager.Instance.Push<UIGachaRecordPopup>(
+            popup => popup.UpdateUI(),
+            Constants.kPREFAB_UI_GACHA_RECORD_POPUP
+        );
     }
 
     public void OnTouchChange()
@@ -186,6 +190,9 @@ public sealed partial class UIGacha : SLayer
         m_RootOfEnableFreeGacha.Active = IsFreeDrawReady;
         m_RootOfDisableFreeGacha.Active = m_GachaPage == 0 && !IsFreeDrawReady;
         if (m_RootOfDisableFreeGacha.Active)
-            m_CustomTimer.Initialization(DataManager.Instance.GetNextDate(), MainPopupManager.Instance.ShowChangeDatePopup);
+            m_CustomTimer.Initialization(
+                DataManager.Instance.GetNextDate(),
+                MainPopupManager.Instance.ShowChangeDatePopup
+            );
     }
 }

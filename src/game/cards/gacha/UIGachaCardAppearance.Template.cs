@@ -18,7 +18,12 @@ public sealed partial class UIGachaCardAppearance
         m_RootOfDeco_SSR = BuildDecoration(decorations, CardData.kGRADE.SSR, grandeur: 3);
 
         var card = root.Child("Card", 0, kCARD_Y);
-        var back = card.Sprite("Card_Back", UIBigCardSlot.Width, UIBigCardSlot.Height, SpriteManager.kATLAS.Contents).Node;
+        var back = card.Sprite(
+            "Card_Back",
+            UIBigCardSlot.Width,
+            UIBigCardSlot.Height,
+            SpriteManager.kATLAS.Contents
+        ).Node;
         var front = card.Child("Front");
         m_BigCardSlot = UIBigCardSlot.AddTo(front);
         var flash = front.Plate(UIBigCardSlot.Width, UIBigCardSlot.Height, Palette.White, 32).Node;

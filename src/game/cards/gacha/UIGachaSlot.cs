@@ -77,7 +77,10 @@ public sealed class UIGachaSlot : SObject
             var place = new Vector2(image.POS_X, image.POS_Y);
             var side = info.DIRECTION == GachaCharImageData.kCharDirection.LEFT ? -1 : 1;
             SpriteManager.Instance.UpdateBundleTexture(kBUNDLE.Gacha, info.TEXTURE, image.CHAR_NAME, true);
-            (info.TWEEN_POSITON.From, info.TWEEN_POSITON.To) = (place + new Vector2(side * kENTRANCE_DISTANCE, 0), place);
+            (info.TWEEN_POSITON.From, info.TWEEN_POSITON.To) = (
+                place + new Vector2(side * kENTRANCE_DISTANCE, 0),
+                place
+            );
             (info.TEXTURE.Node.Position, info.TEXTURE.Depth) = (place, image.DEPTH);
         }
 
@@ -96,11 +99,26 @@ public sealed class UIGachaSlot : SObject
         // A panel keeps the heroines on their own page, and their depths among themselves.
         var cast = Node.Child("Cast");
         cast.Add(new Panel { ClipRegion = m_TextureOfBG.LocalRect });
-        foreach (var (order, side) in new[] { m_ListOfLeftChar, m_ListOfLeftChar, m_ListOfRightChar, m_ListOfRightChar }.Index())
+        foreach (
+            var (order, side) in new[]
+            {
+                m_ListOfLeftChar,
+                m_ListOfLeftChar,
+                m_ListOfRightChar,
+                m_ListOfRightChar,
+            }.Index()
+        )
         {
             var heroine = cast.Figure(0, 0).Node;
             var delay = 0.1f + 0.07f * order;
-            heroine.Add(new PositionTween { Duration = 0.6f, Delay = delay, Ease = Ease.Out });
+            heroine.Add(
+                new PositionTween
+                {
+                    Duration = 0.6f,
+                    Delay = delay,
+                    Ease = Ease.Out,
+                }
+            );
             heroine.Add(new AlphaTween { Duration = 0.3f, Delay = delay });
             side.Add(heroine);
         }

@@ -61,7 +61,8 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     protected static void NotifyScreen(UICardUpgrade.kNOTIFY notify) =>
         GameManager.Instance.Notify<UICardUpgrade>(notify);
 
-    protected void Report(EventManager.kEVENT_NAME name) => EventManager.Instance.AppEvent(name, null, false, $"{m_CardData.GRADE}");
+    protected void Report(EventManager.kEVENT_NAME name) =>
+        EventManager.Instance.AppEvent(name, null, false, $"{m_CardData.GRADE}");
 
     protected void UpdatePay(int qty) => m_LabelOfUpgradePay.Text = $"{qty}";
 

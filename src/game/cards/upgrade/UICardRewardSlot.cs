@@ -75,7 +75,10 @@ public sealed class UICardRewardSlot : SObject
         m_LabelOfQTY = Node.Label("", TypeSize.Large, 130).InBold().FromLeft().At(-22, 0);
 
         m_RootOfEnableButton = Node.Button(kTEXT_CLAIM, OnTouch, width: 152, height: 76).At(buttonX, 0).Node;
-        m_RootOfDisableButton = Node.Button("", OnTouch, ButtonLook.Disabled, 152, 76).Named("Locked").At(buttonX, 0).Node;
+        m_RootOfDisableButton = Node.Button("", OnTouch, ButtonLook.Disabled, 152, 76)
+            .Named("Locked")
+            .At(buttonX, 0)
+            .Node;
         m_RootOfDisableButton.Glyph("Lock", 36, Palette.White).At(0, 3);
         m_RootOfCheck = Node.Disc(64, Palette.Mint).Named("Claimed").At(buttonX, 0).Tappable(OnTouch).Node;
         m_RootOfCheck.Glyph("Check", 42, Palette.Leaf);

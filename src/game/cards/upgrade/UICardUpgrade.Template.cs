@@ -38,7 +38,13 @@ public sealed partial class UICardUpgrade
             return button;
         }
 
-        m_SpriteOfDefaultIllustButton = Hexagon(plain + "_Select", kTEXT_FIRST_PICTURE, -kSIDE_X, 330, OnTouchDefaultIllust);
+        m_SpriteOfDefaultIllustButton = Hexagon(
+            plain + "_Select",
+            kTEXT_FIRST_PICTURE,
+            -kSIDE_X,
+            330,
+            OnTouchDefaultIllust
+        );
         m_SpriteOfDefaultIllustButton.Named("FirstPicture").Node.Icon("Pip_Growth", 50, pips);
         m_SpriteOfActivationIllustButton = Hexagon(plain, kTEXT_BLOOM_PICTURE, -kSIDE_X, 170, OnTouchActivationIllust);
         m_SpriteOfActivationIllustButton.Named("BloomPicture").Node.Icon("Pip_Bloom", 54, pips);
@@ -49,7 +55,9 @@ public sealed partial class UICardUpgrade
         var rewards = Hexagon(plain, kTEXT_REWARDS, kSIDE_X, 330, OnTouchReward).Named("Rewards").Node;
         rewards.Glyph("Gift", 50, Palette.Rose);
         m_RootOfRedDot = rewards.RedDot().At(36, 32);
-        Hexagon(plain, kTEXT_VIEW, kSIDE_X, 170, OnTouchViewIllust).Named("View").Node.Glyph("Search", 50, Palette.Leaf);
+        Hexagon(plain, kTEXT_VIEW, kSIDE_X, 170, OnTouchViewIllust)
+            .Named("View")
+            .Node.Glyph("Search", 50, Palette.Leaf);
     }
 
     private void BuildTabs(Node desk, List<Node> clearedForShow)
@@ -63,7 +71,13 @@ public sealed partial class UICardUpgrade
             )
             .At(0, kDESK_HEIGHT - 54);
         bar.Init("LevelUpTab", null);
-        foreach (var (tab, open) in bar.Toggles.Zip<Toggle, Action>([OnTouchActiveUpgrade, OnTouchActiveGrowth, OnTouchActiveActivation]))
+        foreach (
+            var (tab, open) in bar.Toggles.Zip<Toggle, Action>([
+                OnTouchActiveUpgrade,
+                OnTouchActiveGrowth,
+                OnTouchActiveActivation,
+            ])
+        )
             tab.Clicked += _ => open();
         Node RedDotOfTab(int index) => bar.Toggles[index].Node.RedDot().At(92, 24);
 

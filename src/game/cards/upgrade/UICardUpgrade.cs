@@ -216,7 +216,10 @@ public sealed partial class UICardUpgrade : SLayer
     private void ChooseIllust(UserCardData.kDISPLAY_STATE display)
     {
         static void Mark(Sprite button, bool isChosen) =>
-            SpriteManager.Instance.UpdateCommon(button, kSTRING_DEFAULT_ILLUST_BUTTON_NAME + (isChosen ? "_Select" : ""));
+            SpriteManager.Instance.UpdateCommon(
+                button,
+                kSTRING_DEFAULT_ILLUST_BUTTON_NAME + (isChosen ? "_Select" : "")
+            );
 
         Mark(m_SpriteOfDefaultIllustButton, display == UserCardData.kDISPLAY_STATE.NOMAL);
         Mark(m_SpriteOfActivationIllustButton, display == UserCardData.kDISPLAY_STATE.ACTIVATION);

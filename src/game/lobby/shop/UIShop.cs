@@ -10,5 +10,7 @@ public sealed partial class UIShop : SLayer
         OpenPayTab = 7,
     }
 
+    public void OnTouchTabItem() { }
+
     public void OnTouchTabPay() { }
 }

@@ -50,7 +50,10 @@ public sealed class UIGachaProbPopup : CardPopup<UIGachaProbBlock>
     {
         foreach (var (grade, cards) in m_DicOfProb)
         {
-            var block = PoolManager.Instance.Take<UIGachaProbSlot>(Constants.KPREFAB_UI_GACHA_PROB_SLOT, m_ScrollViewOfProb.Node);
+            var block = PoolManager.Instance.Take<UIGachaProbSlot>(
+                Constants.KPREFAB_UI_GACHA_PROB_SLOT,
+                m_ScrollViewOfProb.Node
+            );
             block.UpdateUI(cards, total, grade, isEvent);
             if (block.GetChildCount() > 0)
                 y = Place(block, y, kOFFSET_PROB_SLOT_DISTANCE);
@@ -92,7 +95,9 @@ public sealed class UIGachaProbPopup : CardPopup<UIGachaProbBlock>
 
         var top = frame.Top - Theme.TouchSize - 8;
         Node Tab(out ScrollView list) =>
-            frame.Body.Scroll(out list, frame.InnerWidth + Theme.Gap, top - frame.Bottom).At(0, (top + frame.Bottom) / 2);
+            frame
+                .Body.Scroll(out list, frame.InnerWidth + Theme.Gap, top - frame.Bottom)
+                .At(0, (top + frame.Bottom) / 2);
         m_RootOfProb = Tab(out m_ScrollViewOfProb);
         m_RootOfExplain = Tab(out m_ScrollViewOfExplain).Hidden();
     }

@@ -32,7 +32,8 @@ public sealed class UIGachaRecordDetailSlot : SObject
         Show();
     }
 
-    public void UpdateCardSlot(UserCardData card) => m_CardSlot.Init(UIBaseCardSlot.kTYPE.Gacha, card, m_CardData, null);
+    public void UpdateCardSlot(UserCardData card) =>
+        m_CardSlot.Init(UIBaseCardSlot.kTYPE.Gacha, card, m_CardData, null);
 
     public void UpdateGrade()
     {

@@ -25,7 +25,9 @@ public sealed class UIGachaRecordPopup : CardPopup<UIGachaRecordSlot>
         foreach (var (position, record) in records.Index().TakeLast(kLIMIT_RECORD_COUNT))
         {
             if (record.GACHA_DT >= since)
-                AddSlot(Constants.kPREFAB_UI_GACHA_RECORD_SLOT, m_Grid.Node).Named($"{records.Count - position:00}").UpdateUI(record);
+                AddSlot(Constants.kPREFAB_UI_GACHA_RECORD_SLOT, m_Grid.Node)
+                    .Named($"{records.Count - position:00}")
+                    .UpdateUI(record);
         }
         m_Grid.Arrange();
         m_ScrollView.ResetPosition();

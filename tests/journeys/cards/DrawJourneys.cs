@@ -1,0 +1,151 @@
+using System.Globalization;
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Cards;
+
+[Collection(GameScene.Collection)]
+public class DrawJourneys
+{
+    [Fact]
+    public void Free_one_and_ten_are_drawn_with_film_and_reveal_and_stand_in_the_history()
+    {
+        using var player = AtTheBanners(account => account.Wallet.Set(Items.Sample, 11));
+        player.Shot<UIGacha>(settle: 1).Tap("History").Shot<UIGachaRecordPopup>("empty").Back();
+
+        player.Tap("DrawOne").Shot<UIMainPopup>("draw").Tap("OK").Shot<UIGacha>("film", settle: 3).Back();
+        player.Shot<UIGachaCardAppearance>("back", settle: 0.3f).Tap("Reveal");
+        player.Shot<UIGachaResult>("one", settle: 1);
+        Assert.Equal(11, player.Count(kITEM.SAMPLE));
+
+        player.Tap("Draw again").Tap("Skip").WaitFor<UIGachaCardAppearance>();
+        player.Tap("Reveal").Tap("OK").Shot<UIGacha>("free-used");
+        Assert.Equal(10, player.Count(kITEM.SAMPLE));
+
+        player.Tap("DrawTen").Tap("OK").WaitFor<UIGachaCardAppearance>();
+        var revealed = new List<int>();
+        while (player.IsShowing<UIGachaCardAppearance>())
+        {
+            revealed.Add(player.WaitFor<UIBigCardSlot>().GetIndex());
+            player.Tap("Reveal");
+        }
+        player.Shot<UIGachaResult>("ten", settle: 1.5f);
+        Assert.Equal(revealed, player.Shown<UIGachaCardSlot>().Select(slot => slot.GetIndex()));
+        Assert.Equal(
+            player.OnServer(account => account.Gacha.Draws[^1].Card.Select(card => card.Index).Order()),
+            revealed.Order()
+        );
+        Assert.Equal(0, player.Count(kITEM.SAMPLE));
+
+        player.Back().Tap("History").Shot<UIGachaRecordPopup>();
+        Assert.Equal(3, player.Shown<UIGachaRecordSlot>().Count);
+        player.Tap("01").Shot<UIGachaRecordDetailPopup>();
+        Assert.Equal(10, player.Shown<UIGachaRecordDetailSlot>().Count);
+        player.Back().Back().Back().WaitFor<UILobby>();
+        Assert.True(player.IsShowing<UITopbar>() && !player.IsShowing<UIGachaTopBar>());
+    }
+
+    [Fact]
+    public void Diamonds_stand_in_for_samples_and_the_film_follows_the_best_grade()
+    {
+        using var player = AtTheBanners(account => account.Wallet.Set(Items.Diamond, 9000));
+        player.Tap("Next").Pass(1).Tap("DrawTen").Shot<UIMainPopup>("diamonds");
+        var (seen, draws) = (new HashSet<CardData.kGRADE>(), 0);
+        for (; seen.Count < 4; draws++)
+        {
+            player.Tap("OK").WaitFor<VideoPlayer>();
+            var best = DataManager.Instance.UserData.GACHA.GACHA_LIST.Max(card => card.GetData()!.GRADE);
+            Assert.Contains($"SCAN{Math.Max((int)best - 1, 1)}", player.Shown<VideoPlayer>()[1].Clip!.Name);
+
+            player.Tap("Skip");
+            for (var i = 0; i < 10; i++)
+            {
+                var grade = player.WaitFor<UIBigCardSlot>().GetData().GRADE;
+                if (seen.Add(grade))
+                    player.Shot<UIGachaCardAppearance>($"{grade}");
+                player.Tap("Reveal");
+            }
+            if (best == CardData.kGRADE.SSR)
+                player.Shot<UIGachaResult>("rare", settle: 1.5f);
+            player.Tap("Draw again");
+        }
+
+        player.Tap("Cancel");
+        Assert.Equal(9000 - 300 * draws, player.Count(kITEM.DIA));
+    }
+
+    [Fact]
+    public void The_pages_turn_in_a_ring_and_one_that_is_not_open_refuses_draws()
+    {
+        using var player = AtTheBanners(setup: new() { Height = 1560 });
+        player
+            .Shot<UIGacha>("tall", settle: 1)
+            .Drag(new(-200, 100), new(200, 100))
+            .Shot<UIGacha>("not-open", settle: 1);
+        player.Tap("DrawTen").Pass(0.5f);
+        Assert.False(player.IsShowing<UIMainPopup>());
+
+        player.Tap("Previous").Shot<UIGacha>("event", settle: 1);
+        Assert.False(player.Sees("Free today!"));
+        player.Tap("Previous").WaitToSee("Free today!");
+    }
+
+    [Fact]
+    public void A_hundred_thousand_draws_match_the_rates_that_are_shown()
+    {
+        const int draws = 100_000;
+        using var player = AtTheBanners();
+        player.Tap("Next").Pass(1).Tap("Rates").Shot<UIGachaProbPopup>();
+        var shown = player
+            .Shown<UIGachaProbExplainSlot>()
+            .Select(line => line.Node.GetBelow<Label>().Select(label => label.Text).ToList())
+            .ToDictionary(
+                words => words[0],
+                words => double.Parse(words[^1].TrimEnd('%'), CultureInfo.InvariantCulture) / 100
+            );
+        player.Tap("Details").Shot<UIGachaProbPopup>("details");
+
+        var pool = player.OnServer(account => new PrizePool(
+            account.Tables.Rows<PrizeRow>(),
+            account.Tables.Get<GachaRow>(802).Type
+        ));
+        var random = new Random(7);
+        var counts = Enumerable.Range(0, draws).CountBy(_ => Wording.Of(pool.Draw(random).Index)).ToDictionary();
+
+        Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
+        foreach (var (card, rate) in shown)
+            Assert.Equal(rate * draws, counts[card], tolerance: 4 * Math.Sqrt(draws * rate * (1 - rate)));
+    }
+
+    [Fact]
+    public void Bubbles_are_traded_until_they_run_short()
+    {
+        using var player = AtTheBanners(account => account.Wallet.Set(Items.SampleBubble, 13));
+        player
+            .Tap("Exchange")
+            .Tap("Trade")
+            .WaitToSee("It's a trade!")
+            .WaitUntilGone<UIToast>()
+            .Shot<UIGachaExChangePopup>();
+        player.Tap("Trade").WaitFor<UIToast>();
+
+        Assert.Equal((1, 3), (player.Count(kITEM.SAMPLE), player.Count(kITEM.SAMPLE_BUBBLE)));
+        player.Back().WaitUntilGone<UIGachaExChangePopup>();
+        Assert.True(player.CanTap("SAMPLE"));
+    }
+
+    [Fact]
+    public void A_draw_that_the_new_day_interrupts_does_not_replay_the_last_one()
+    {
+        using var player = AtTheBanners(account => account.Wallet.Set(Items.Sample, 1));
+        player.Tap("DrawOne").Tap("OK").Tap("Skip").WaitFor<UIBigCardSlot>();
+        player.Tap("Skip").WaitFor<UIGachaResult>();
+        player.LookAway(TimeSpan.FromDays(1)).Tap("Draw again").WaitToSee("A new day");
+
+        Assert.False(player.IsShowing<VideoPlayer>());
+        Assert.Empty(DataManager.Instance.UserData.GACHA.GACHA_LIST);
+    }
+
+    private static Player AtTheBanners(Action<PlayerState>? prepare = null, Player.Setup? setup = null) =>
+        Player.InLobby(prepare, setup).Tap("Draw");
+}

@@ -1,0 +1,109 @@
+using System.Text.Json.Nodes;
+using Quillmoor.Server;
+using Quillmoor.Tests.Server;
+
+namespace Quillmoor.Tests.Cards;
+
+public sealed class DrawTests : IDisposable
+{
+    private const int Tutorial = 800;
+    private const int Station = 801;
+    private const int Festival = 802;
+    private const int NotOpenYet = 803;
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_free_draw_comes_once_a_day_on_the_first_banner()
+    {
+        var client = server.NewPlayer();
+        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("card", 1, new { TYPE = 0, INDEX = Festival }));
+        Assert.Single(Draw(client, 0, Station));
+        Assert.Equal(Refusal.AlreadyDone, client.RefusalOf("card", 1, new { TYPE = 0, INDEX = Station }));
+
+        server.Advance(TimeSpan.FromDays(1));
+        client.FetchAll();
+        Assert.Single(Draw(client, 0, Station));
+        Assert.Equal(Starting.Diamonds, client.Holds(Items.Diamond));
+    }
+
+    [Theory]
+    [InlineData(10, Station, Refusal.NotEnough)]
+    [InlineData(4, Station, Refusal.BadRequest)]
+    [InlineData(-1, Station, Refusal.BadRequest)]
+    [InlineData(1, Tutorial, Refusal.BadRequest)]
+    [InlineData(1, NotOpenYet, Refusal.NotAllowed)]
+    public void A_draw_that_is_not_on_offer_or_not_paid_for_gives_nothing(int type, int banner, Refusal refusal)
+    {
+        var client = server.NewPlayer(player => player.Wallet.Set(Items.Sample, 9));
+        Assert.Equal(refusal, client.RefusalOf("card", 1, new { TYPE = type, INDEX = banner }));
+        Assert.Equal((9, 0), (client.Holds(Items.Sample), client.Read(player => player.Cards.Owned.Count)));
+    }
+
+    [Fact]
+    public void Diamonds_pay_the_whole_cost_and_duplicates_are_flagged_and_paid_in_bubbles()
+    {
+        var client = server.NewPlayer(player =>
+        {
+            player.Wallet.Set(Items.Sample, 9);
+            foreach (var card in player.Tables.Rows<CardRow>())
+                player.Cards.Owned[card.Index] = new OwnedCard { Index = card.Index, Overlap = 3 };
+        });
+
+        var cards = Draw(client, 10, Station, useDiamonds: true);
+
+        Assert.Equal((9, 0), (client.Holds(Items.Sample), client.Holds(Items.Diamond)));
+        Assert.Equal(Enumerable.Repeat(1, 10), cards.Select(card => (int)card["OVERLAP"]!));
+        Assert.Equal(cards.Sum(card => (int)card["OVERLAP_REWARD"]!["107"]!["QTY"]!), client.Holds(Items.SampleBubble));
+    }
+
+    [Fact]
+    public void The_tutorial_draws_four_different_cards()
+    {
+        var client = server.NewPlayer(player => player.Wallet.Set(Items.Sample, 80));
+        for (var i = 0; i < 20; i++)
+            Assert.Equal(4, Draw(client, 4, Tutorial).DistinctBy(card => (int)card["INDEX"]!).Count());
+    }
+
+    [Fact]
+    public void Fifty_draws_without_an_SSR_send_one_by_mail_and_the_count_starts_again()
+    {
+        var client = server.NewPlayer(player =>
+        {
+            player.Wallet.Set(Items.Sample, 1);
+            player.Gacha.CountByProduct[Station] = 49;
+            player.Mailbox.Mails.Clear();
+        });
+        int GradeOf(int card) => client.Read(player => player.Tables.Get<CardRow>(card).Grade);
+
+        Assert.NotEqual(4, GradeOf((int)Draw(client, 1, Station)[0]["INDEX"]!));
+
+        var gift = Assert.Single(Assert.Single(client.Read(player => player.Mailbox.Mails)).Reward);
+        Assert.Equal(4, GradeOf(gift.ItemCode));
+        Assert.Equal(0, client.Read(player => player.Gacha.CountByProduct[Station]));
+    }
+
+    [Fact]
+    public void A_row_that_only_prices_a_draw_cannot_be_bought()
+    {
+        var client = server.NewPlayer(player => player.Wallet.Set(Items.Sample, 1));
+        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("shop", 1, new { INDEX = Station }));
+    }
+
+    private static List<JsonNode> Draw(TestClient client, int type, int banner, bool useDiamonds = false)
+    {
+        var reply = client.Call(
+            "card",
+            1,
+            new
+            {
+                TYPE = type,
+                INDEX = banner,
+                USE_DIA = useDiamonds,
+            }
+        );
+        return [.. reply["GACHA"]!.AsObject().Select(card => card.Value!)];
+    }
+}
