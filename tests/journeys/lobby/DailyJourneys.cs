@@ -46,6 +46,16 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void Midnight_with_the_popups_still_open_restarts_to_a_clean_title()
+    {
+        using var player = Player.AtTitle(Player.PastTheTutorial).TouchTitle();
+        player.LookAway(TimeSpan.FromDays(1)).Tap("OK", player.WaitFor<UIMainPopup>()).WaitUntilSignedIn();
+
+        Assert.False(player.IsShowing<UIAttendance>() || player.IsShowing<UILobby>());
+        Assert.True(player.TouchTitle().IsShowing<UILobbyPopup>());
+    }
+
+    [Fact]
     public void Hearts_grow_back_while_playing_and_while_away_as_the_server_counts_them()
     {
         using var player = Player.InLobby(account => account.Wallet.Spend(Items.Heart, 10));

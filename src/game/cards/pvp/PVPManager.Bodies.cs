@@ -26,36 +26,32 @@ public sealed partial class PVPManager
         return body;
     }
 
-    // The game server's score is the true one, and the sum follows the favors that the cards have now.
+    // The game server's score is the true one.
     private static JsonObject OwnUpdate(PVPPlayerData profile)
     {
         var data = DataManager.Instance;
-        return Update(OwnBody(), data.GetUserLevel(), data.UserData.PVP.PVP_SCORE, profile.CardDec, OwnedFavor);
+        return Update(OwnBody(), data.GetUserLevel(), data.UserData.PVP.PVP_SCORE, TryGetPVPCardDecAndSumAttract(profile));
     }
 
     private static JsonObject OpponentUpdate(PVPPlayerData opponent) =>
-        Update(
-            BodyOf(opponent.UserIndex),
-            opponent.ULevel,
-            opponent.PVPScore + kSCORE_WIN,
-            opponent.CardDec,
-            StoredFavor
-        );
+        Update(BodyOf(opponent.UserIndex), opponent.ULevel, opponent.PVPScore + kSCORE_WIN, TryGetPVPCardDecAndSumAttractV2(opponent));
 
-    private static JsonObject Update(
-        JsonObject body,
-        int level,
-        int score,
-        List<PVPCardStateData> deck,
-        Func<PVPCardStateData, int> favorOf
-    )
+    private static JsonObject Update(JsonObject body, int level, int score, (JsonArray Cards, int Sum) deck)
     {
         body["ULevel"] = level;
         body["PVPScore"] = score;
-        body["CardDec"] = DeckOf(deck);
-        body["SumAttract"] = deck.Sum(favorOf);
+        body["CardDec"] = deck.Cards;
+        body["SumAttract"] = deck.Sum;
         return body;
     }
+
+    /// <summary>The player's deck as stored, with the sum of the favors that its cards have now.</summary>
+    private static (JsonArray Cards, int Sum) TryGetPVPCardDecAndSumAttract(PVPPlayerData profile) =>
+        (DeckOf(profile.CardDec), profile.CardDec.Sum(OwnedFavor));
+
+    /// <summary>An opponent's deck, with the sum of its stored favors.</summary>
+    private static (JsonArray Cards, int Sum) TryGetPVPCardDecAndSumAttractV2(PVPPlayerData opponent) =>
+        (DeckOf(opponent.CardDec), opponent.CardDec.Sum(StoredFavor));
 
     private static JsonArray DeckOf(IEnumerable<PVPCardStateData> deck) => [.. deck.Select(GetCardStateJsonObject)];
 

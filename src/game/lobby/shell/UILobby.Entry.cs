@@ -67,12 +67,7 @@ public sealed partial class UILobby
         foreach (var row in TableManager.Instance.GetPopup().OrderBy(row => row.ORDER))
             popup.AddStackPopup(row);
 
-        // A restart closes the popups too, and the lobby with them.
-        popup.SetCallback(() =>
-        {
-            if (m_IsOpen)
-                CheckAttendance(ReEnterReportTutorial);
-        });
+        popup.SetCallback(() => CheckAttendance(ReEnterReportTutorial));
         if (popup.GetPopupCount() > 0)
             popup.UpdateUI();
         else

@@ -15,7 +15,6 @@ public sealed partial class UILobby : SLayer
     private Node m_MenuOfNewNoti = null!;
     private LockProperty m_LockPropertyOfDate;
     private LockProperty m_LockPropertyOfPVP;
-    private bool m_IsOpen = true;
 
     public enum kNOTIFY
     {
@@ -122,7 +121,6 @@ public sealed partial class UILobby : SLayer
 
     public override void DisposeObject()
     {
-        m_IsOpen = false;
         GameManager.OnChangeTopLayer -= OnChangeTopLayer;
         base.DisposeObject();
     }
