@@ -66,7 +66,10 @@ internal sealed class PvpProfiles : IEndpoints
     private static object Store(Call call, PvpProfile profile)
     {
         Refuse.Unless(profile.CardDec.Count == DeckSize, Refusal.BadRequest);
-        Refuse.Unless(profile.CardDec.All(card => card != null && call.Tables.Find<CardRow>(card.CIndex) != null), Refusal.UnknownId);
+        Refuse.Unless(
+            profile.CardDec.All(card => card != null && call.Tables.Find<CardRow>(card.CIndex) != null),
+            Refusal.UnknownId
+        );
         Refuse.Unless(profile is { ULevel: > 0, PVPScore: >= 0, SumAttract: >= 0 }, Refusal.BadRequest);
         Refuse.UnlessBetween(profile.Nickname.Length, 1, MaxTextLength);
         Refuse.UnlessBetween(profile.Proimg.Length, 1, MaxTextLength);

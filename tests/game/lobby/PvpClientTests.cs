@@ -89,7 +89,10 @@ public sealed class PvpClientTests : DataScene
         );
 
         Assert.Equal((own, theirs), (battle.GetRoundResultFromUser(state), battle.GetRoundResultFromOpponent(state)));
-        Assert.Equal((ownBonus, theirBonus), (battle.GetRoundBonusFromUser(state), battle.GetRoundBonusFromOpponent(state)));
+        Assert.Equal(
+            (ownBonus, theirBonus),
+            (battle.GetRoundBonusFromUser(state), battle.GetRoundBonusFromOpponent(state))
+        );
     }
 
     private string Await(Action<Action<string>> request)

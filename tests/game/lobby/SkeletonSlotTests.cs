@@ -15,7 +15,10 @@ public class SkeletonSlotTests
         slot.UpdateUI(new VNCharacterData { INDEX = 3, FACE = 77 }, Depths.Screen, 0, isRoom: true, isSetOrder: true);
         slot.SetTouchCallback(() => touched.Add("region"));
         slot.SetDefaultTouchCallback(() => touched.Add("body"));
-        var head = slot.Node.GetBelow<BoundingBoxFollower>().Select(box => box.WorldCenter!.Value).MaxBy(point => point.Y);
+        var head = slot
+            .Node.GetBelow<BoundingBoxFollower>()
+            .Select(box => box.WorldCenter!.Value)
+            .MaxBy(point => point.Y);
 
         player.TapAt(head).TapAt(new Vector2(0, -60)).TapAt(new Vector2(-340, -60));
         slot.OnChangeTop(false);

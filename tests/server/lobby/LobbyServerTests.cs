@@ -103,13 +103,27 @@ public sealed class LobbyServerTests : IDisposable
         var player = server.NewPlayer();
         PvpCard[] deck = [.. Enumerable.Range(10000, 3).Select(card => new PvpCard(card, 1, 0, 0, 0))];
         var first = new PvpProfile(player.AccountId, "Robin", 1, 0, "Profile_1_1", 0, deck);
-        HttpResponseMessage Post(string operation, object body) => player.Send("pvp/" + operation, JsonSerializer.Serialize(body));
+        HttpResponseMessage Post(string operation, object body) =>
+            player.Send("pvp/" + operation, JsonSerializer.Serialize(body));
         bool Update(PvpCard[] cards) =>
-            Post("UpdatePvpUserData", new { first.UserIndex, ULevel = 5, PVPScore = 40, CardDec = cards, SumAttract = 9 }).IsSuccessStatusCode;
+            Post(
+                "UpdatePvpUserData",
+                new
+                {
+                    first.UserIndex,
+                    ULevel = 5,
+                    PVPScore = 40,
+                    CardDec = cards,
+                    SumAttract = 9,
+                }
+            ).IsSuccessStatusCode;
 
         Assert.False(Update(deck));
         Post("SetPvpUserData", first);
-        Assert.Equal([true, false, false], new[] { deck, [], [deck[0], deck[1], deck[2] with { CIndex = 1 }] }.Select(Update));
+        Assert.Equal(
+            [true, false, false],
+            new[] { deck, [], [deck[0], deck[1], deck[2] with { CIndex = 1 }] }.Select(Update)
+        );
         Assert.Equal(0, (int)TestClient.Parse(Post("SetPvpUserData", first))["result"]!);
 
         var stored = TestClient.Parse(Post("GetPvpUserData", new { first.UserIndex }))["UserData"];

@@ -30,11 +30,21 @@ public sealed partial class PVPManager
     private static JsonObject OwnUpdate(PVPPlayerData profile)
     {
         var data = DataManager.Instance;
-        return Update(OwnBody(), data.GetUserLevel(), data.UserData.PVP.PVP_SCORE, TryGetPVPCardDecAndSumAttract(profile));
+        return Update(
+            OwnBody(),
+            data.GetUserLevel(),
+            data.UserData.PVP.PVP_SCORE,
+            TryGetPVPCardDecAndSumAttract(profile)
+        );
     }
 
     private static JsonObject OpponentUpdate(PVPPlayerData opponent) =>
-        Update(BodyOf(opponent.UserIndex), opponent.ULevel, opponent.PVPScore + kSCORE_WIN, TryGetPVPCardDecAndSumAttractV2(opponent));
+        Update(
+            BodyOf(opponent.UserIndex),
+            opponent.ULevel,
+            opponent.PVPScore + kSCORE_WIN,
+            TryGetPVPCardDecAndSumAttractV2(opponent)
+        );
 
     private static JsonObject Update(JsonObject body, int level, int score, (JsonArray Cards, int Sum) deck)
     {

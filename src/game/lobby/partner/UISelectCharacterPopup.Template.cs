@@ -17,13 +17,8 @@ public sealed partial class UISelectCharacterPopup
 
         var info = body.Plate(frame.InnerWidth, 176, Palette.Sand).At(0, -218).Node;
         m_RootOfFirstInfo = info.Label(kTEXT_HINT, TypeSize.Body, 540).Lines(3).Colored(Palette.Muted).Node;
-        m_SpriteOfCharacterName = info.Sprite("", 256, 64).At(-156, 40).Hidden();
-        m_RootOfNameTag = m_SpriteOfCharacterName.Node;
-        m_LabelOfCharacterName = m_RootOfNameTag
-            .Label("", TypeSize.Large, 150)
-            .InBold()
-            .Colored(Palette.White)
-            .At(20, 0);
+        m_RootOfNameTag = info.Child("Name", -156, 40).Hidden();
+        (m_SpriteOfCharacterName, m_LabelOfCharacterName) = m_RootOfNameTag.NameTag(0.8f);
         BuildIntimacy(m_RootOfLoveInfo = info.Child("Intimacy").Hidden());
 
         m_ButtonOfConfirm = body.Button(kTEXT_CHOOSE, OnTouchConfirm, ButtonLook.Disabled, 360).At(0, frame.ButtonRow);

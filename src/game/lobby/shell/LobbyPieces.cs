@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>The pieces that the lobby and its bottom bar share.</summary>
+/// <summary>The pieces that the lobby shares with its bottom bar and its popups.</summary>
 internal static class LobbyPieces
 {
     /// <summary>Puts an icon over a caption on a widget and makes it a button.</summary>
@@ -8,6 +8,14 @@ internal static class LobbyPieces
     {
         face.Tappable(onClick).Node.Icon(icon, iconSize).At(0, 18);
         return face.Node.Label(caption, TypeSize.Small, face.Width - 8).InBold().At(0, -iconSize / 2);
+    }
+
+    /// <summary>A heroine's ribbon and her name on it. The ribbon is scaled, since slicing would squash its emblem.</summary>
+    public static (Sprite Ribbon, Label Name) NameTag(this Node parent, float scale)
+    {
+        var ribbon = parent.Sprite("", 320, 80);
+        ribbon.Node.Scale = new Vector2(scale);
+        return (ribbon, parent.Label("", TypeSize.Body, 190 * scale).InBold().Colored(Palette.White).At(24 * scale, 0));
     }
 
     /// <summary>Covers a button until the level under a VALUE key, and holds the effect of its opening.</summary>

@@ -137,8 +137,7 @@ public sealed partial class UILobby
             .Node;
         m_RootOfTalk.PopsIn().From = new Vector2(0.9f);
         m_LabelOfTalk = m_RootOfTalk.Label("", TypeSize.Body, 616).Lines(2).FromLeft().At(-308, -8);
-        m_SpriteOfNameTag = m_RootOfTalk.Sprite("", 224, 56).At(-208, 64);
-        m_LabelOfName = m_SpriteOfNameTag.Node.Label("", TypeSize.Body, 130).InBold().Colored(Palette.White).At(16, 0);
+        (m_SpriteOfNameTag, m_LabelOfName) = m_RootOfTalk.Child("Name", -208, 64).NameTag(0.7f);
     }
 
     /// <summary>What drifts through each heroine's place: petals, sparks, starlight and leaves.</summary>
