@@ -35,10 +35,7 @@ internal sealed class OfferwallPages : IEndpoints
             .Page.Text("h1", new("Try a game, earn diamonds", "게임을 체험하고 다이아 받기"))
             .Text(
                 "p",
-                new(
-                    "These games are made up, and nothing gets installed.",
-                    "모두 가상의 게임이라 실제로 설치되지는 않아요."
-                )
+                new("They are made up: nothing gets installed.", "모두 가상의 게임이라 실제로 설치되지는 않아요.")
             );
         foreach (var game in SampleGame.All)
         {

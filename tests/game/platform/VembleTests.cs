@@ -53,6 +53,21 @@ public sealed class VembleTests : IDisposable
     }
 
     [Fact]
+    public void What_was_priced_before_a_failure_is_still_paid()
+    {
+        service.Serve("/vemble/api/GetRewardPrice", """{"Result":0,"Price":100}""");
+        client.Initialize("game", "id");
+        (string?, int)? answer = null;
+
+        client.GetRewardPrice(["1", "2", "3"], (error, total) => answer = (error, total));
+        Assert.True(scene.Stage.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        service.Serve("/vemble/api/GetRewardPrice", """{"Result":7}""");
+        scene.Host.StepUntil(() => answer != null);
+
+        Assert.Equal((null, 100), answer);
+    }
+
+    [Fact]
     public void Ids_cannot_change_the_shape_of_a_body_or_an_address()
     {
         service.Serve("/vemble/api/ConfirmReward", """{"Result":0,"Index":["1\",\"IDAD\":\"x"]}""");

@@ -42,7 +42,7 @@ public class PrivacyJourneys
     [Fact]
     public void The_servers_do_not_sell_flag_overrides_the_devices_consent()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.InLobby();
         DataManager.Instance.UserData.IS_DO_NOT_SELL = true;
 
         PrivacyManager.Instance.SetPrivacyConsent();
@@ -63,7 +63,7 @@ public class PrivacyJourneys
         bool isRestricted
     )
     {
-        using var player = Player.AtTitle();
+        using var player = Player.InLobby();
         GameManager.Instance.Push<UIPrivacyPopup>(Constants.kPREFAB_UI_PRIVACY_POPUP);
         player.Shot<UIPrivacyPopup>("empty").Tap("Continue").WaitToSee("Please choose your age first.").Pass(3);
 
@@ -81,7 +81,7 @@ public class PrivacyJourneys
     [Fact]
     public void The_tracking_flow_asks_for_the_age_agreement_once_and_Back_does_not_answer_it()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.InLobby();
         SampleServiceSetting.Instance.m_IsTrackingDenied = true;
         var finished = 0;
 

@@ -21,6 +21,15 @@ public sealed class UINetworkProgress : UIBaseNetworkProgress
 
     public bool GetActive() => Node.Active;
 
+    // Under a sheet the game waits for the player, which needs no spinner.
+    protected override void OnUpdate()
+    {
+        if (SystemSheet.IsAnyOpen)
+            m_Root.Active = false;
+        else
+            base.OnUpdate();
+    }
+
     [Template(Constants.kPREFAB_UI_COMMON_NETWORK_PROGRESS)]
     private void Build()
     {

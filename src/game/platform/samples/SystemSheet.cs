@@ -34,6 +34,11 @@ public abstract class SystemSheet : SObject
     {
         // The lower corners stay off the canvas.
         const float overhang = 40;
+
+        // Consent is asked before any screen is open.
+        if (GameManager.Instance.Layers.Count == 0)
+            Node.Backdrop();
+
         Node.Scrim();
         var top = Node.BottomEdge().Child("Sheet", 0, height);
         top.Plate(Theme.Canvas.X, height + overhang, Palette.Paper, overhang).Pivoted(Pivot.Top).Raised();

@@ -8,6 +8,8 @@ namespace Quillmoor.Game;
 /// </summary>
 internal sealed class PageLayout(Node parent, float width, Action<string?> follow, Action<Image, string?> showPicture)
 {
+    private const float kPICTURE_SIZE = 520;
+
     private float m_Top;
 
     public void Add(IElement body)
@@ -35,10 +37,10 @@ internal sealed class PageLayout(Node parent, float width, Action<string?> follo
                     AddParagraph(element);
                     break;
                 case "img":
-                    Place(Picture(parent, element, 288), 288);
+                    Place(Picture(parent, element, kPICTURE_SIZE), kPICTURE_SIZE + 2 * Theme.Gap);
                     break;
                 case "a":
-                    Place(Link(parent, element, 520, Theme.ButtonHeight), Theme.ButtonHeight);
+                    Place(Link(parent, element, kPICTURE_SIZE, Theme.ButtonHeight), Theme.ButtonHeight);
                     break;
                 case "article":
                     AddCard(element);
