@@ -67,6 +67,17 @@ public static class Palette
             _ => Color.Hex(0x9a9ab0),
         };
 
+    public static Color Tier(kPVP_RANK_TYPE tier) =>
+        tier switch
+        {
+            kPVP_RANK_TYPE.Gold => Gold,
+            kPVP_RANK_TYPE.Silver => Disabled,
+            kPVP_RANK_TYPE.Bronz => Color.Hex(0xb07a4a),
+            kPVP_RANK_TYPE.Fourth => Color.Hex(0x8f5fd6),
+            kPVP_RANK_TYPE.Fifth => Color.Hex(0x3a8fcb),
+            _ => Muted,
+        };
+
     /// <summary>A colour lit from above.</summary>
     public static Gradient Lit(Color color) => new(color.Lighter(0.22f), color);
 }

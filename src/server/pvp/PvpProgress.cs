@@ -6,6 +6,8 @@ namespace Quillmoor.Server;
 [Stored("pvp")]
 public sealed class PvpProgress : Section
 {
+    public const long RewardWaits = -1;
+
     public long Dt { get; set; }
     public int Season { get; set; } = 1;
     public long SeasonStart { get; set; }
@@ -22,6 +24,33 @@ public sealed class PvpProgress : Section
 
     /// <summary>The summaries as the PVP server wrote them.</summary>
     public JsonArray Opponents { get; set; } = [];
+
+    /// <summary>The outcome of a battle whose ticket is spent and whose items are still to be paid; 0 for none.</summary>
+    public int UnpaidOutcome { get; set; }
+
+    /// <summary>Pays the last battle's items, if they are still owed.</summary>
+    public void PayBattle()
+    {
+        if (UnpaidOutcome != 0)
+            Player.Rewards.Grant(PvpPayRow.Of<BattleRewardRow>(Tables, UnpaidOutcome).Where(line => line.ItemCode != Items.PvpScore));
+
+        UnpaidOutcome = 0;
+    }
+
+    protected internal override void CatchUp()
+    {
+        if (PvpSeasonRow.At(Tables, Now) is not { } current)
+            return;
+
+        (SeasonStart, SeasonEnd) = (current.Stdt, current.Eddt);
+        if (current.Season == Season)
+            return;
+
+        RankRewardDt = PlayLastSeason != 0 && PlayLastSeason == current.Season - 1 ? RewardWaits : 0;
+        (Season, Score, Opponents) = (current.Season, 0, []);
+    }
+
+    protected internal override void OnSignIn() => PayBattle();
 
     protected internal override void OnNewDay() => RefreshesToday = VideosToday = 0;
 
