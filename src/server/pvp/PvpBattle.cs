@@ -38,7 +38,8 @@ internal sealed class PvpBattle : IEndpoints
         (card.Property - Light + 1) % Elements == against.Property - Light ? card.Attract * BonusPercent / 100 : 0;
 
     private static bool IsDeck(IReadOnlyList<Fighter?> deck) =>
-        deck.Count == PvpProfiles.DeckSize && deck.All(card => card is { Attract: >= 0 and <= MostFavor, Property: >= Light and < Light + Elements });
+        deck.Count == PvpProfiles.DeckSize
+        && deck.All(card => card is { Attract: >= 0 and <= MostFavor, Property: >= Light and < Light + Elements });
 
     private sealed record Fighter(int Attract, int Property);
 

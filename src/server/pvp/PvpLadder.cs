@@ -1,7 +1,15 @@
 namespace Quillmoor.Server;
 
 /// <summary>A contender's line in a ranking or in a list of opponents.</summary>
-public sealed record PvpStanding(string UserIndex, string Nickname, int ULevel, int PVPScore, string Proimg, int SumAttract, int Rank);
+public sealed record PvpStanding(
+    string UserIndex,
+    string Nickname,
+    int ULevel,
+    int PVPScore,
+    string Proimg,
+    int SumAttract,
+    int Rank
+);
 
 /// <summary>The PVP server's ranking, its seasons and the opponents that it offers.</summary>
 internal sealed class PvpLadder : IEndpoints
@@ -21,7 +29,12 @@ internal sealed class PvpLadder : IEndpoints
         if (running != null)
             call.Documents.Put(new FinalRanking(Ranking(call)), $"{running.Number}");
 
-        foreach (var profile in call.Documents.All<PvpProfile>().Select(profile => profile with { PVPScore = 0 }).Concat(Rivals.Create(call.Tables)))
+        foreach (
+            var profile in call
+                .Documents.All<PvpProfile>()
+                .Select(profile => profile with { PVPScore = 0 })
+                .Concat(Rivals.Create(call.Tables))
+        )
             call.Documents.Put(profile, profile.UserIndex);
 
         call.Documents.Put(new RunningSeason(season));
@@ -68,12 +81,24 @@ internal sealed class PvpLadder : IEndpoints
     /// <summary>Everyone who has scored this season. Among equal scores the weaker deck has done better.</summary>
     private static List<PvpStanding> Ranking(Call call) =>
         [
-            .. call.Documents.All<PvpProfile>()
+            .. call
+                .Documents.All<PvpProfile>()
                 .Where(profile => profile.PVPScore > 0)
                 .OrderByDescending(profile => profile.PVPScore)
                 .ThenBy(profile => profile.SumAttract)
                 .ThenBy(profile => profile.UserIndex, StringComparer.Ordinal)
-                .Select((p, place) => new PvpStanding(p.UserIndex, p.Nickname, p.ULevel, p.PVPScore, p.Proimg, p.SumAttract, place + 1)),
+                .Select(
+                    (p, place) =>
+                        new PvpStanding(
+                            p.UserIndex,
+                            p.Nickname,
+                            p.ULevel,
+                            p.PVPScore,
+                            p.Proimg,
+                            p.SumAttract,
+                            place + 1
+                        )
+                ),
         ];
 
     [Stored("pvp-season")]

@@ -52,7 +52,10 @@ internal static class PvpOperations
         Refuse.Unless(pvp.RankRewardDt == PvpProgress.RewardWaits, Refusal.NotAllowed);
 
         pvp.RankRewardDt = call.Now;
-        call.Player.Mailbox.Send(MailKind.PvpRankReward, PvpPayRow.Of<SeasonRewardRow>(call.Tables, request.Rank).Select(line => line.Amount));
+        call.Player.Mailbox.Send(
+            MailKind.PvpRankReward,
+            PvpPayRow.Of<SeasonRewardRow>(call.Tables, request.Rank).Select(line => line.Amount)
+        );
     }
 
     [Operation("pvp", 3)]
@@ -72,7 +75,10 @@ internal static class PvpOperations
         var (player, pvp) = (call.Player, call.Player.Pvp);
         if (request.IsAds)
         {
-            Refuse.Unless(request.Count == 1 && ++pvp.VideosToday <= call.Tables.Value(VideoLimitKey), Refusal.LimitReached);
+            Refuse.Unless(
+                request.Count == 1 && ++pvp.VideosToday <= call.Tables.Value(VideoLimitKey),
+                Refusal.LimitReached
+            );
             player.Missions.Count(MissionKind.Ad);
         }
         else
@@ -90,7 +96,10 @@ internal static class PvpOperations
     {
         var (pvp, opponents) = (call.Player.Pvp, request.PvpOpponent);
         Refuse.UnlessBetween(opponents.Count, 1, MostOpponents);
-        Refuse.Unless(opponents.All(opponent => opponent is JsonObject) && opponents.ToJsonString().Length <= LongestOpponentList, Refusal.BadRequest);
+        Refuse.Unless(
+            opponents.All(opponent => opponent is JsonObject) && opponents.ToJsonString().Length <= LongestOpponentList,
+            Refusal.BadRequest
+        );
         if (request.IsFree)
         {
             Refuse.Unless(pvp.Opponents.Count == 0, Refusal.NotAllowed);
@@ -98,7 +107,10 @@ internal static class PvpOperations
         else
         {
             Refuse.Unless(pvp.RefreshesToday < call.Tables.Value(RefreshLimitKey), Refusal.LimitReached);
-            call.Player.Wallet.Spend(Items.Coin, call.Tables.Value(RefreshPriceKey) + pvp.RefreshesToday++ * call.Tables.Value(RefreshStepKey));
+            call.Player.Wallet.Spend(
+                Items.Coin,
+                call.Tables.Value(RefreshPriceKey) + pvp.RefreshesToday++ * call.Tables.Value(RefreshStepKey)
+            );
         }
 
         pvp.Opponents = opponents.DeepClone().AsArray();

@@ -30,7 +30,8 @@ internal sealed class PvpProfiles : IEndpoints
     public static PvpProfile Get(Call call, string userIndex)
     {
         PvpLadder.CatchUp(call);
-        return call.Documents.Find<PvpProfile>(userIndex) ?? throw new RefusedException(Refusal.UnknownId, "no such profile");
+        return call.Documents.Find<PvpProfile>(userIndex)
+            ?? throw new RefusedException(Refusal.UnknownId, "no such profile");
     }
 
     public void Map(Routes routes)
@@ -73,7 +74,10 @@ internal sealed class PvpProfiles : IEndpoints
             profile.CardDec.All(card => card != null && call.Tables.Find<CardRow>(card.CIndex) != null),
             Refusal.UnknownId
         );
-        Refuse.Unless(profile.CardDec.All(card => call.Tables.Rows<CardRow>().Any(row => row.Index == card.CIndex)), Refusal.UnknownId);
+        Refuse.Unless(
+            profile.CardDec.All(card => call.Tables.Rows<CardRow>().Any(row => row.Index == card.CIndex)),
+            Refusal.UnknownId
+        );
         Refuse.Unless(profile is { ULevel: > 0, PVPScore: >= 0, SumAttract: >= 0 }, Refusal.BadRequest);
         Refuse.UnlessBetween(profile.Nickname.Length, 1, MaxTextLength);
         Refuse.UnlessBetween(profile.Proimg.Length, 1, MaxTextLength);

@@ -32,7 +32,9 @@ public sealed class PvpProgress : Section
     public void PayBattle()
     {
         if (UnpaidOutcome != 0)
-            Player.Rewards.Grant(PvpPayRow.Of<BattleRewardRow>(Tables, UnpaidOutcome).Where(line => line.ItemCode != Items.PvpScore));
+            Player.Rewards.Grant(
+                PvpPayRow.Of<BattleRewardRow>(Tables, UnpaidOutcome).Where(line => line.ItemCode != Items.PvpScore)
+            );
 
         UnpaidOutcome = 0;
     }

@@ -5,7 +5,9 @@ namespace Quillmoor.Server;
 public sealed record PvpSeasonRow(long Stdt, long Eddt, int Season, int ServerSeason)
 {
     public static PvpSeasonRow? At(DesignTables tables, long time) =>
-        tables.Rows<PvpSeasonRow>().FirstOrDefault(row => row is { Stdt: 0, Eddt: 0 } || (row.Stdt <= time && time <= row.Eddt));
+        tables
+            .Rows<PvpSeasonRow>()
+            .FirstOrDefault(row => row is { Stdt: 0, Eddt: 0 } || (row.Stdt <= time && time <= row.Eddt));
 }
 
 /// <summary>What an outcome or a tier of ranks pays.</summary>
@@ -15,7 +17,8 @@ public abstract record PvpPayRow(int Type)
 
     public static IReadOnlyList<RewardLine> Of<T>(DesignTables tables, int type)
         where T : PvpPayRow =>
-        tables.Rows<T>().FirstOrDefault(row => row.Type == type)?.Reward ?? throw new RefusedException(Refusal.UnknownId, $"no {typeof(T).Name} {type}");
+        tables.Rows<T>().FirstOrDefault(row => row.Type == type)?.Reward
+        ?? throw new RefusedException(Refusal.UnknownId, $"no {typeof(T).Name} {type}");
 }
 
 [Table("PVP_REWARD")]

@@ -15,10 +15,21 @@ internal static class Rivals
         {
             // The square keeps many of them close to a new player.
             var strength = Math.Pow((double)place / Math.Max(rows.Count - 1, 1), 2);
-            var deck = Enumerable.Range(0, PvpProfiles.DeckSize).Select(slot => Card(tables, place, slot, strength)).ToList();
+            var deck = Enumerable
+                .Range(0, PvpProfiles.DeckSize)
+                .Select(slot => Card(tables, place, slot, strength))
+                .ToList();
             var picture = $"Profile_{1 + place % 5}_{1 + place / 5 % 2}";
             var score = 3 * (place + 1) + (int)(TopScore * strength);
-            yield return new PvpProfile(row.Index, row.Index, 5 + (int)((TopPlayerLevel - 5) * strength), score, picture, deck.Sum(card => card.CAttract), deck);
+            yield return new PvpProfile(
+                row.Index,
+                row.Index,
+                5 + (int)((TopPlayerLevel - 5) * strength),
+                score,
+                picture,
+                deck.Sum(card => card.CAttract),
+                deck
+            );
         }
     }
 
@@ -26,8 +37,18 @@ internal static class Rivals
     {
         var grade = Math.Min(1 + (int)(Grades * Math.Sqrt(strength) + slot / 3.0), Grades);
         var cards = tables.Rows<CardRow>().Where(card => card.Grade == grade).ToList();
-        var levels = tables.Rows<CardFavorRow>().Where(row => row.Group == grade).SelectMany(row => row.FavorLevel).ToList();
+        var levels = tables
+            .Rows<CardFavorRow>()
+            .Where(row => row.Group == grade)
+            .SelectMany(row => row.FavorLevel)
+            .ToList();
         var level = levels[Math.Min((int)(levels.Count * strength) + (place + slot) % 3, levels.Count - 1)];
-        return new PvpCard(cards[(place * 2 + slot) % cards.Count].Index, level.Lv, Math.Max(level.Lv - 11, 0) / LevelsPerGrowth, 0, level.Exp);
+        return new PvpCard(
+            cards[(place * 2 + slot) % cards.Count].Index,
+            level.Lv,
+            Math.Max(level.Lv - 11, 0) / LevelsPerGrowth,
+            0,
+            level.Exp
+        );
     }
 }

@@ -24,19 +24,34 @@ public class PvpJourneys
         player.Pass(1.5f).Shot<UIPVPBattle>("round", settle: 0).Pass(2).Shot<UIPVPBattle>("count", settle: 0);
         player.Pass(6.5f).Shot<UIPVPBattle>("won", settle: 0).WaitToSee("Match over!").Shot<UIPVPBattle>("over");
         player.Shot<UIPVPResult>("victory", settle: 1.5f).Tap("OK").WaitFor<UIPVP>();
-        Assert.Equal((30, 4, Starting.Coins - 200 + 500), (Score, player.Count(kITEM.PVP_TICKET), player.Count(kITEM.COIN)));
+        Assert.Equal(
+            (30, 4, Starting.Coins - 200 + 500),
+            (Score, player.Count(kITEM.PVP_TICKET), player.Count(kITEM.COIN))
+        );
         var firstRank = Rank;
         Assert.InRange(firstRank, 20, 37);
 
         Fight(ArrangeRivals(player, favor: 100)).Shot<UIPVPResult>("draw", settle: 1.5f).Tap("OK").WaitFor<UIPVP>();
         Assert.Equal(40, Score);
         var rival = player.Shown<UIPVPOpponentSlot>()[0].m_SimpleData!;
-        Fight(ArrangeRivals(player, favor: 900)).Shot<UIPVPResult>("defeat", settle: 1.5f).Tap("OK").Shot<UIPVP>("ranked");
+        Fight(ArrangeRivals(player, favor: 900))
+            .Shot<UIPVPResult>("defeat", settle: 1.5f)
+            .Tap("OK")
+            .Shot<UIPVP>("ranked");
         Assert.Equal(42, Score);
         Assert.True(Rank < firstRank);
-        Assert.Equal(rival.PVPScore + PVPManager.kSCORE_WIN, player.Server.Transact(call => call.Documents.Find<PvpProfile>(rival.UserIndex)!).PVPScore);
+        Assert.Equal(
+            rival.PVPScore + PVPManager.kSCORE_WIN,
+            player.Server.Transact(call => call.Documents.Find<PvpProfile>(rival.UserIndex)!).PVPScore
+        );
 
-        player.Tap("Ranking").Shot<UIPVPRankPopup>().Tap("Rewards").Shot<UIPVPRewardPopup>().Tap("Season").Shot<UIPVPRewardPopup>("season");
+        player
+            .Tap("Ranking")
+            .Shot<UIPVPRankPopup>()
+            .Tap("Rewards")
+            .Shot<UIPVPRewardPopup>()
+            .Tap("Season")
+            .Shot<UIPVPRewardPopup>("season");
         player.Back().WaitFor<UIPVPRankPopup>();
         player.Back().Back().WaitFor<UILobby>();
         Assert.True(player.IsShowing<UITopbar>());
@@ -46,7 +61,7 @@ public class PvpJourneys
     public void Tickets_come_back_by_themselves_for_diamonds_and_for_a_video()
     {
         using var player = AtHub(account => account.Wallet.Set(Items.PvpTicket, 0));
-        player.Tap("Opponent").WaitToSee("You need a ticket for a match.");
+        player.Tap("Opponent").WaitToSee("You need a ticket for a match.").Pass(3);
 
         player.Tap("Tickets").Shot<UIPVPCountChargingPopup>().Tap("Buy").WaitToSee("1/5");
         player.Tap("Tickets").Tap("Watch a video").WatchAd().WaitToSee("2/5");
@@ -67,7 +82,10 @@ public class PvpJourneys
         player.Back().Tap("PVP").WaitFor<UIRewardPopup>();
         Assert.Equal(diamonds + 20, player.Count(kITEM.DIA));
 
-        bool HasSeasonMail() => player.OnServer(account => account.Mailbox.Mails.Exists(mail => mail.Type == MailKind.PvpRankReward && mail.Reward[0].Qty == 200));
+        bool HasSeasonMail() =>
+            player.OnServer(account =>
+                account.Mailbox.Mails.Exists(mail => mail.Type == MailKind.PvpRankReward && mail.Reward[0].Qty == 200)
+            );
         player.Relaunch(TimeSpan.FromDays(60)).Server.Faults.FailNext("pvp/GetPvpSeasonData");
         player.Tap("PVP").WaitFor<UIPVPOpponentSlot>();
         Assert.Equal(Constants.CAN_GET_RANK_REWARD_VALUE, DataManager.Instance.UserData.PVP.RANK_REWARD_DT);
@@ -127,7 +145,9 @@ public class PvpJourneys
         List<PvpCard> deck = [.. Cards.Select(card => new PvpCard(card, 1, 0, 0, favor))];
         return player.Server.Transact(call =>
         {
-            foreach (var rival in call.Documents.All<PvpProfile>().Where(profile => profile.UserIndex != player.AccountId))
+            foreach (
+                var rival in call.Documents.All<PvpProfile>().Where(profile => profile.UserIndex != player.AccountId)
+            )
                 call.Documents.Put(rival with { CardDec = deck, SumAttract = 3 * favor }, rival.UserIndex);
 
             return player;

@@ -17,17 +17,28 @@ public sealed record OpponentProperty(Image PRO_IMG, Label NICK_NAME, Label U_LE
             return new OpponentProperty(picture, name, level, null);
 
         words.Glyph("Trophy", 26, Palette.Amber).At(left + 96, -20);
-        var score = words.Label("", TypeSize.Small, width - 114).InBold().FromLeft().Colored(Palette.Amber).At(left + 114, -20);
+        var score = words
+            .Label("", TypeSize.Small, width - 114)
+            .InBold()
+            .FromLeft()
+            .Colored(Palette.Amber)
+            .At(left + 114, -20);
         return new OpponentProperty(picture, name, level, score);
     }
 
-    public void Show(PVPDefaultData profile, string picture) => Show(profile.Nickname, profile.ULevel, profile.PVPScore, picture);
+    public void Show(PVPDefaultData profile, string picture) =>
+        Show(profile.Nickname, profile.ULevel, profile.PVPScore, picture);
 
     /// <summary>The player, named as the game server knows them, with the PVP server's score and picture.</summary>
     public void ShowPlayer()
     {
         var profile = PVPManager.Instance.UserPVPData ?? new();
-        Show(DataManager.Instance.GetUserNickname(), DataManager.Instance.GetUserLevel(), profile.PVPScore, profile.Proimg);
+        Show(
+            DataManager.Instance.GetUserNickname(),
+            DataManager.Instance.GetUserLevel(),
+            profile.PVPScore,
+            profile.Proimg
+        );
     }
 
     private void Show(string name, int level, int score, string picture)

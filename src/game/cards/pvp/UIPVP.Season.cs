@@ -10,10 +10,12 @@ public sealed partial class UIPVP
     public UICustomTimer Timer { get; private set; } = null!;
 
     private static bool IsSeasonRunning =>
-        Standing is { STDT: not 0, EDDT: not 0 } && UtilManager.Instance.IsValidTime(Standing.STDT, Network.GetCurrentTime(), Standing.EDDT);
+        Standing is { STDT: not 0, EDDT: not 0 }
+        && UtilManager.Instance.IsValidTime(Standing.STDT, Network.GetCurrentTime(), Standing.EDDT);
 
     /// <summary>The name of the picture of the player's season.</summary>
-    public static string SeasonPicture => Tables.GetPVPInfoData(Standing.SEASON)?.IMAGE_NAME is { Length: > 0 } name ? name : kDEFAULT_TEXTURE_NAME;
+    public static string SeasonPicture =>
+        Tables.GetPVPInfoData(Standing.SEASON)?.IMAGE_NAME is { Length: > 0 } name ? name : kDEFAULT_TEXTURE_NAME;
 
     private void UpdateSeasonInfo()
     {
@@ -42,7 +44,10 @@ public sealed partial class UIPVP
 
     private static void ReqRankReward()
     {
-        if (Standing.RANK_REWARD_DT != Constants.CAN_GET_RANK_REWARD_VALUE || Tables.GetPVPInfoData(Standing.SEASON - 1) is not { SERVER_SEASON: >= 0 } last)
+        if (
+            Standing.RANK_REWARD_DT != Constants.CAN_GET_RANK_REWARD_VALUE
+            || Tables.GetPVPInfoData(Standing.SEASON - 1) is not { SERVER_SEASON: >= 0 } last
+        )
             return;
 
         Pvp.GetPvpSeasonData(
@@ -52,7 +57,9 @@ public sealed partial class UIPVP
                 if (ranking == "")
                     return;
 
-                var own = Pvp.SeasonData!.SeasonData.Find(entry => entry.UserIndex == FirebaseManager.Instance.GetUUID());
+                var own = Pvp.SeasonData!.SeasonData.Find(entry =>
+                    entry.UserIndex == FirebaseManager.Instance.GetUUID()
+                );
                 Network.ReqPVPRankReward(own?.Rank ?? 0, NotifyLobby);
             }
         );

@@ -11,7 +11,12 @@ public sealed partial class UIPVP
         BuildSeason(frame.Top.Child("Season", 0, -304));
         BuildOwnLine(frame.Top.Card(Theme.ContentWidth, 136).Outlined(Palette.Leaf, 3).Raised().At(0, -500).Node);
 
-        frame.Top.Label(PvpTexts.Rivals, TypeSize.Large, 400).InBold().FromLeft().Colored(Palette.DeepLeaf).At(-328, -616);
+        frame
+            .Top.Label(PvpTexts.Rivals, TypeSize.Large, 400)
+            .InBold()
+            .FromLeft()
+            .Colored(Palette.DeepLeaf)
+            .At(-328, -616);
         m_GridOfOppnentSlot = frame.Top.Grid(new Vector2(0, 156), 1, Pivot.Top).At(0, -724);
         m_RootOfEmpty = frame.Top.EmptyNote(PvpTexts.NoRivals, "Swords").At(0, -880);
 
@@ -26,13 +31,20 @@ public sealed partial class UIPVP
 
     private void BuildPurse(Node purse)
     {
-        var tickets = purse.Plate(440, 56, Palette.Slate, Theme.Round).Named("Tickets").At(-116, 0).Tappable(OnTouchChargeTicket).Node;
+        var tickets = purse
+            .Plate(440, 56, Palette.Slate, Theme.Round)
+            .Named("Tickets")
+            .At(-116, 0)
+            .Tappable(OnTouchChargeTicket)
+            .Node;
         tickets.ItemIcon(kITEM.PVP_TICKET, 56).At(-186, 0);
         m_LabelOfTicket = tickets.Label("", TypeSize.Body, 80).InBold().FromLeft().Colored(Palette.White).At(-148, 0);
         tickets.Disc(40, Palette.Leaf).Lit().At(190, 0).Node.Glyph("Plus", 28, Palette.White);
         var clock = tickets.Label("", TypeSize.Small, 220).FromRight().Colored(Palette.Mint).At(158, 0);
         m_RootOfTimer = clock.Node;
-        m_PVPTicketTimer = m_RootOfTimer.Add(new UICustomTimer { LabelOfRemaineTime = clock, TimerFormat = "{1:00}:{2:00}" });
+        m_PVPTicketTimer = m_RootOfTimer.Add(
+            new UICustomTimer { LabelOfRemaineTime = clock, TimerFormat = "{1:00}:{2:00}" }
+        );
         m_PVPTicketTimer.SetTimerText(PvpTexts.NextTicket);
 
         var coins = purse.Plate(216, 56, Palette.Slate, Theme.Round).At(228, 0).Node;
@@ -51,7 +63,12 @@ public sealed partial class UIPVP
 
         var timer = season.Plate(240, 44, Palette.Slate, Theme.Round).At(-192, -64).Node;
         timer.Glyph("Clock", 26, Palette.Gold).At(-96, 0);
-        Timer = timer.Add(new UICustomTimer { LabelOfRemaineTime = timer.Label("", TypeSize.Small, 190).InBold().Colored(Palette.White).At(16, 0) });
+        Timer = timer.Add(
+            new UICustomTimer
+            {
+                LabelOfRemaineTime = timer.Label("", TypeSize.Small, 190).InBold().Colored(Palette.White).At(16, 0),
+            }
+        );
     }
 
     private void BuildOwnLine(Node line)

@@ -21,11 +21,17 @@ public sealed partial class UIPVP
         }
         else if (Data.GetItemQty(kITEM.DIA) >= TicketPrice)
         {
-            GameManager.Instance.Push<UIPVPCountChargingPopup>(popup => popup.UpdateUI(), Constants.kPREFAB_UI_PVP_CHARGE_COUNT_POPUP);
+            GameManager.Instance.Push<UIPVPCountChargingPopup>(
+                popup => popup.UpdateUI(),
+                Constants.kPREFAB_UI_PVP_CHARGE_COUNT_POPUP
+            );
         }
         else
         {
-            GameManager.Instance.Push<UIDiaBuyPopup>(popup => popup.UpdateUI(TicketPrice), Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP);
+            GameManager.Instance.Push<UIDiaBuyPopup>(
+                popup => popup.UpdateUI(TicketPrice),
+                Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP
+            );
             UIToast.Say(PvpTexts.NotEnoughDiamonds);
         }
     }

@@ -42,7 +42,8 @@ public sealed partial class UIPVP : SLayer
     private static UserPVPData Standing => Data.UserData.PVP;
 
     private static int RefreshPrice =>
-        Tables.GetValue(Constants.kVALUE_PVP_REFRESH_START_PAY) + Standing.PVP_REFRESH_COUNT * Tables.GetValue(Constants.kVALUE_PVP_REFRESH_PLUS_PAY);
+        Tables.GetValue(Constants.kVALUE_PVP_REFRESH_START_PAY)
+        + Standing.PVP_REFRESH_COUNT * Tables.GetValue(Constants.kVALUE_PVP_REFRESH_PLUS_PAY);
 
     /// <summary>Opens the screen behind the curtain, after <paramref name="first"/> has closed what it replaces.</summary>
     public static void Reopen(Action? first = null) =>
@@ -84,7 +85,14 @@ public sealed partial class UIPVP : SLayer
     public void OnTouchRank()
     {
         Sfx.Click();
-        Pvp.ReqGetUserRank(WhileOpen(_ => GameManager.Instance.Push<UIPVPRankPopup>(popup => popup.UpdateUI(), Constants.kPREFAB_UI_PVP_RANK_POPUP)));
+        Pvp.ReqGetUserRank(
+            WhileOpen(_ =>
+                GameManager.Instance.Push<UIPVPRankPopup>(
+                    popup => popup.UpdateUI(),
+                    Constants.kPREFAB_UI_PVP_RANK_POPUP
+                )
+            )
+        );
     }
 
     public void OnTouchHelp()
@@ -126,7 +134,10 @@ public sealed partial class UIPVP : SLayer
         Pvp.ReqSetPVPUserData(
             WhileOpen(text =>
             {
-                if (JsonText.Read("The reply to the registration", text, reply => reply).Member("result").Scalar<int>() == 0)
+                if (
+                    JsonText.Read("The reply to the registration", text, reply => reply).Member("result").Scalar<int>()
+                    == 0
+                )
                     InitUI();
                 else
                     ShowUnreachable();
@@ -156,7 +167,10 @@ public sealed partial class UIPVP : SLayer
                 {
                     m_RankSlot.UpdateUI(Pvp.MainRankData!.MyRank);
                     m_MyProperty.ShowPlayer();
-                    m_LabelOfTotalFavor.Text = Wording.Of(PvpTexts.TotalFavor, Pvp.UserPVPData!.SumAttract.ParseToCashFormat());
+                    m_LabelOfTotalFavor.Text = Wording.Of(
+                        PvpTexts.TotalFavor,
+                        Pvp.UserPVPData!.SumAttract.ParseToCashFormat()
+                    );
                     UpdateOpponentData();
                     ReqRankReward();
 
@@ -182,7 +196,12 @@ public sealed partial class UIPVP : SLayer
                 if (opponents == "")
                     ShowUnreachable();
                 else
-                    Network.ReqPVPRefresh(opponents, isFree, WhileOpen(UpdatePVPOpponentUI), WhileOpen(ShowUnreachable));
+                    Network.ReqPVPRefresh(
+                        opponents,
+                        isFree,
+                        WhileOpen(UpdatePVPOpponentUI),
+                        WhileOpen(ShowUnreachable)
+                    );
             })
         );
 
@@ -192,7 +211,10 @@ public sealed partial class UIPVP : SLayer
         UpdateRefresh();
         foreach (var opponent in Standing.PVP_OPPONENT)
         {
-            var slot = PoolManager.Instance.Take<UIPVPOpponentSlot>(Constants.kPREFAB_UI_PVP_OPPONENT_SLOT, m_GridOfOppnentSlot.Node);
+            var slot = PoolManager.Instance.Take<UIPVPOpponentSlot>(
+                Constants.kPREFAB_UI_PVP_OPPONENT_SLOT,
+                m_GridOfOppnentSlot.Node
+            );
             slot.UpdateUI(opponent);
             m_ListOfOppnentSlot.Add(slot);
         }

@@ -34,7 +34,11 @@ public sealed class UIPVPCardSlot : UISampleCardSlot
         UpdateUI(
             new PVPCardStateData
             {
-                CIndex = userCardData.INDEX, CLevel = userCardData.LEVEL, CGLevel = userCardData.GROWTH, CALevel = userCardData.ACTIVATION, CAttract = userCardData.FAVOR,
+                CIndex = userCardData.INDEX,
+                CLevel = userCardData.LEVEL,
+                CGLevel = userCardData.GROWTH,
+                CALevel = userCardData.ACTIVATION,
+                CAttract = userCardData.FAVOR,
             },
             callback
         );
@@ -47,7 +51,11 @@ public sealed class UIPVPCardSlot : UISampleCardSlot
     }
 
     public void UpdateResult(kRESULT result) =>
-        (m_RootOfVictory.Active, m_RootOfDraw.Active, m_RootOfDefeat.Active) = (result == kRESULT.Victory, result == kRESULT.Draw, result == kRESULT.Defeat);
+        (m_RootOfVictory.Active, m_RootOfDraw.Active, m_RootOfDefeat.Active) = (
+            result == kRESULT.Victory,
+            result == kRESULT.Draw,
+            result == kRESULT.Defeat
+        );
 
     public override void DisposeObject()
     {
@@ -57,7 +65,14 @@ public sealed class UIPVPCardSlot : UISampleCardSlot
     }
 
     private static UserCardData AsCard(PVPCardStateData data) =>
-        new() { INDEX = data.CIndex, LEVEL = data.CLevel, GROWTH = data.CGLevel, ACTIVATION = data.CALevel, FAVOR = data.CAttract };
+        new()
+        {
+            INDEX = data.CIndex,
+            LEVEL = data.CLevel,
+            GROWTH = data.CGLevel,
+            ACTIVATION = data.CALevel,
+            FAVOR = data.CAttract,
+        };
 
     private void Bind(PVPCardStateData data, UserCardData card, Action<Type, UserCardData>? callback)
     {
@@ -70,12 +85,17 @@ public sealed class UIPVPCardSlot : UISampleCardSlot
     private void Build()
     {
         BuildSampleCard();
-        (m_RootOfVictory, m_RootOfDraw, m_RootOfDefeat) = (Stamp(kRESULT.Victory), Stamp(kRESULT.Draw), Stamp(kRESULT.Defeat));
+        (m_RootOfVictory, m_RootOfDraw, m_RootOfDefeat) = (
+            Stamp(kRESULT.Victory),
+            Stamp(kRESULT.Draw),
+            Stamp(kRESULT.Defeat)
+        );
     }
 
     private Node Stamp(kRESULT result)
     {
         var stamp = Node.Child("Stamp").Hidden();
+        stamp.SiblingIndex = Node.Find("Favor")!.SiblingIndex;
         if (result == kRESULT.Defeat)
             stamp.Plate(SmallWidth, SmallHeight, Palette.Scrim, 14);
 

@@ -35,7 +35,10 @@ public sealed partial class UIPVPDetail : SLayer
 
     public void UpdateUI(PVPPlayerData player)
     {
-        m_PVPCardSelect.UpdateSampleCardSelect<UIPVPCardSlot>(kPICKER_PADDING, favor => m_LabelOfUserFavor.Text = favor.ParseToCashFormat());
+        m_PVPCardSelect.UpdateSampleCardSelect<UIPVPCardSlot>(
+            kPICKER_PADDING,
+            favor => m_LabelOfUserFavor.Text = favor.ParseToCashFormat()
+        );
         m_LabelOfUserFavor.Text = "0";
         m_MyProperty.Show(player, player.Proimg);
         SpriteManager.Instance.UpdatePVPTexture(m_TextureOfBG, UIPVP.SeasonPicture);
@@ -72,7 +75,11 @@ public sealed partial class UIPVPDetail : SLayer
             if (score == "")
                 Abandon();
             else
-                Pvp.ReqGetPVPShobu(player.CardDec, m_OpponentPlayerData.CardDec, reply => Settle(reply == null ? null : RecordMapper.Read<PVPResultData>(reply)));
+                Pvp.ReqGetPVPShobu(
+                    player.CardDec,
+                    m_OpponentPlayerData.CardDec,
+                    reply => Settle(reply == null ? null : RecordMapper.Read<PVPResultData>(reply))
+                );
         });
     }
 
@@ -108,7 +115,10 @@ public sealed partial class UIPVPDetail : SLayer
         EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.PVP_CLICK);
         Hide();
         GameManager.Instance.Hide<UITopbar>();
-        GameManager.Instance.Push<UIPVPBattle>(battle => battle.UpdateUI(Pvp.UserPVPData!, m_OpponentPlayerData, result), Constants.kPREFAB_UI_PVP_BATTLE);
+        GameManager.Instance.Push<UIPVPBattle>(
+            battle => battle.UpdateUI(Pvp.UserPVPData!, m_OpponentPlayerData, result),
+            Constants.kPREFAB_UI_PVP_BATTLE
+        );
     }
 
     private void Abandon()

@@ -48,5 +48,6 @@ public sealed class UIPVPRankingIconSlot : SObject
         return this;
     }
 
-    private static kPVP_RANK_TYPE TierOf(int rank) => TableManager.Instance.GetPVPRankInfoData(rank)?.TYPE ?? kPVP_RANK_TYPE.Etc;
+    private static kPVP_RANK_TYPE TierOf(int rank) =>
+        TableManager.Instance.GetPVPRankInfoData(rank)?.TYPE ?? kPVP_RANK_TYPE.Etc;
 }

@@ -11,14 +11,21 @@ public sealed partial class UIPVPBattle
         root.Sparkles(720, 560, perSecond: 6);
 
         var stage = root.Child("Stage", 0, -56);
-        m_OpponentInfo = root.TopEdge().Child("Opponent", 0, -148).Add<UIPVPBattleUserInfo>().Build(stage.Child("Right", 176), isOpponent: true);
-        m_UserInfo = root.BottomEdge().Child("Player", 0, 148).Add<UIPVPBattleUserInfo>().Build(stage.Child("Left", -176), isOpponent: false);
+        m_OpponentInfo = root.TopEdge()
+            .Child("Opponent", 0, -148)
+            .Add<UIPVPBattleUserInfo>()
+            .Build(stage.Child("Right", 176), isOpponent: true);
+        m_UserInfo = root.BottomEdge()
+            .Child("Player", 0, 148)
+            .Add<UIPVPBattleUserInfo>()
+            .Build(stage.Child("Left", -176), isOpponent: false);
         m_PVPGauge = root.Child("Gauge", 0, -312).Add<UIPVPGauge>().Build();
 
         m_RootOfRound = Banner(root, "Round");
         m_SpriteOfRound = m_RootOfRound.Icon("", 480);
         m_RootOfOver = Banner(root, "Over");
-        m_RootOfOver.Label(PvpTexts.BattleOver, TypeSize.Hero, 420).OverPicture(Palette.DeepLeaf).Node.Scale = new Vector2(1.4f);
+        m_RootOfOver.Label(PvpTexts.BattleOver, TypeSize.Hero, 420).OverPicture(Palette.DeepLeaf).Node.Scale =
+            new Vector2(1.4f);
     }
 
     private static Node Banner(Node root, string name)

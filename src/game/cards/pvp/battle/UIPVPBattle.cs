@@ -1,5 +1,5 @@
-using kRESULT = Quillmoor.Game.PVPResultData.kPVP_RESULT_TYPE;
 using kPVP_STATE = Quillmoor.Game.UIPVP.kPVP_STATE;
+using kRESULT = Quillmoor.Game.PVPResultData.kPVP_RESULT_TYPE;
 
 namespace Quillmoor.Game;
 
@@ -142,7 +142,11 @@ public sealed partial class UIPVPBattle : SLayer
     {
         var (state, result) = (m_CurrentRound, m_ResultData);
         PlayResultSound(result.GetRoundResultFromUser(state));
-        m_OpponentInfo.UpdateNextRound(state, result.GetRoundResultFromOpponent(state), result.GetRoundBonusFromOpponent(state));
+        m_OpponentInfo.UpdateNextRound(
+            state,
+            result.GetRoundResultFromOpponent(state),
+            result.GetRoundBonusFromOpponent(state)
+        );
         m_UserInfo.UpdateNextRound(state, result.GetRoundResultFromUser(state), result.GetRoundBonusFromUser(state));
         m_PVPGauge.UpdateNextRound(state);
     }
@@ -164,13 +168,23 @@ public sealed partial class UIPVPBattle : SLayer
 
     private void ClaimReward()
     {
-        var (rankBefore, profileBefore) = (new PVPMainRankData(Pvp.MainRankData ?? new()), new PVPPlayerData(Pvp.UserPVPData!));
-        NetworkManager.Instance.ReqPVPReward(() => Pvp.ReqGetPVPUserData(_ => Pvp.ReqGetUserRank(_ => ShowResult())), m_ResultData.GetPVPRewardType(), GiveUp);
+        var (rankBefore, profileBefore) = (
+            new PVPMainRankData(Pvp.MainRankData ?? new()),
+            new PVPPlayerData(Pvp.UserPVPData!)
+        );
+        NetworkManager.Instance.ReqPVPReward(
+            () => Pvp.ReqGetPVPUserData(_ => Pvp.ReqGetUserRank(_ => ShowResult())),
+            m_ResultData.GetPVPRewardType(),
+            GiveUp
+        );
 
         void ShowResult()
         {
             m_RootOfOver.Active = false;
-            GameManager.Instance.Push<UIPVPResult>(screen => screen.UpdateUI(rankBefore, profileBefore, m_ResultData, m_UserData.Proimg), Constants.kPREFAB_UI_PVP_RESULT);
+            GameManager.Instance.Push<UIPVPResult>(
+                screen => screen.UpdateUI(rankBefore, profileBefore, m_ResultData, m_UserData.Proimg),
+                Constants.kPREFAB_UI_PVP_RESULT
+            );
         }
     }
 

@@ -1,5 +1,5 @@
-using kRESULT = Quillmoor.Game.PVPResultData.kPVP_RESULT_TYPE;
 using kPVP_STATE = Quillmoor.Game.UIPVP.kPVP_STATE;
+using kRESULT = Quillmoor.Game.PVPResultData.kPVP_RESULT_TYPE;
 
 namespace Quillmoor.Game;
 
@@ -30,7 +30,12 @@ public sealed class UIPVPBattleUserInfo : SLayer
     public void UpdateNextRound(kPVP_STATE state, kRESULT result, int bonus)
     {
         var card = m_PlayerData.CardDec[CardOf(state)];
-        m_SDCharacter.UpdateNextRoundUI(TableManager.Instance.GetCardData(card.CIndex)!.CHAR, result, card.CAttract, bonus);
+        m_SDCharacter.UpdateNextRoundUI(
+            TableManager.Instance.GetCardData(card.CIndex)!.CHAR,
+            result,
+            card.CAttract,
+            bonus
+        );
         foreach (var (index, slot) in m_ListOfUserCardSlot.Index())
             slot.Node.Scale = new Vector2(index == CardOf(state) ? 1.06f : 0.94f);
     }

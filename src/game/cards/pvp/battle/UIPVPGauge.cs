@@ -32,8 +32,13 @@ public sealed class UIPVPGauge : SLayer
     internal UIPVPGauge Build()
     {
         m_ProgressBar = Node.Gauge(kWIDTH, 16, Palette.Gold);
-        UIPVPGaugeSlot Mark(int round, float place) => Node.Child("Round", (place - 0.5f) * kWIDTH).Add<UIPVPGaugeSlot>().Build(round);
-        (m_RoundOneSlot, m_RoundTwoSlot, m_RoundThreeSlot) = (Mark(1, kFIRST_PROGRESS_VALUE), Mark(2, kSECOND_PROGRESS_VALUE), Mark(3, kTHIRED_PROGRESS_VALUE));
+        UIPVPGaugeSlot Mark(int round, float place) =>
+            Node.Child("Round", (place - 0.5f) * kWIDTH).Add<UIPVPGaugeSlot>().Build(round);
+        (m_RoundOneSlot, m_RoundTwoSlot, m_RoundThreeSlot) = (
+            Mark(1, kFIRST_PROGRESS_VALUE),
+            Mark(2, kSECOND_PROGRESS_VALUE),
+            Mark(3, kTHIRED_PROGRESS_VALUE)
+        );
         return this;
     }
 

@@ -14,7 +14,12 @@ public sealed partial class UIPVPResult
         m_RootOfSuccessParticle.Rays(900);
         m_RootOfSuccessParticle.Sparkles(700, 320, perSecond: 20);
         var leaves = root.Sparkles(720, 200, perSecond: 5).Named("Fail").At(0, 560).Hidden();
-        (leaves.SpriteName, leaves.Gravity, leaves.Lifetime, leaves.Colors) = ("Fx_Leaf", new Vector2(8, -70), (2, 3), [Palette.Disabled]);
+        (leaves.SpriteName, leaves.Gravity, leaves.Lifetime, leaves.Colors) = (
+            "Fx_Leaf",
+            new Vector2(8, -70),
+            (2, 3),
+            [Palette.Disabled]
+        );
         m_RootOfFailParticle = leaves.Node;
         m_SpriteOfPVPResult = root.Icon("", 560).At(0, 400);
         m_SpriteOfPVPResult.Node.PopsIn(0.1f);

@@ -67,7 +67,10 @@ public sealed partial class UIPVPResult : SLayer
             return;
 
         UIPVPBattle.PlayResultSound(result);
-        (m_RootOfSuccessParticle.Active, m_RootOfFailParticle.Active) = (result == kRESULT.Victory, result != kRESULT.Victory);
+        (m_RootOfSuccessParticle.Active, m_RootOfFailParticle.Active) = (
+            result == kRESULT.Victory,
+            result != kRESULT.Victory
+        );
     }
 
     private void UpdateRank(int before, int after)

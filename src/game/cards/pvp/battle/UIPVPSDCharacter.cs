@@ -122,7 +122,11 @@ public sealed partial class UIPVPSDCharacter : SObject
 
     // Each mark's tweens start over when it is shown.
     private void ShowResult(kRESULT result) =>
-        (m_RootOfWin.Active, m_RootOfDraw.Active, m_RootOfLose.Active) = (result == kRESULT.Victory, result == kRESULT.Draw, result == kRESULT.Defeat);
+        (m_RootOfWin.Active, m_RootOfDraw.Active, m_RootOfLose.Active) = (
+            result == kRESULT.Victory,
+            result == kRESULT.Draw,
+            result == kRESULT.Defeat
+        );
 
     private void ShowFigure(bool isShown) => m_RootOfShadow.Active = m_RootOfCharacter.Active = isShown;
 }

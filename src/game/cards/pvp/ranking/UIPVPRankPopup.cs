@@ -17,7 +17,9 @@ public sealed class UIPVPRankPopup : AnimatedPopup
         ranking.Sort((a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var entry in ranking)
         {
-            m_ListOfRankSlot.Add(PoolManager.Instance.Take<UIPVPRankSlot>(Constants.kPREFAB_UI_PVP_RANK_SLOT, m_GridOfRankSlot.Node));
+            m_ListOfRankSlot.Add(
+                PoolManager.Instance.Take<UIPVPRankSlot>(Constants.kPREFAB_UI_PVP_RANK_SLOT, m_GridOfRankSlot.Node)
+            );
             m_ListOfRankSlot[^1].UpdateUI(entry);
         }
 
@@ -59,7 +61,9 @@ public sealed class UIPVPRankPopup : AnimatedPopup
     {
         var frame = Theme.Popup(this, Depths.Popup, PvpTexts.Ranking, height: 1120);
         m_UserInfo = frame.Body.Child("Player", 0, frame.Top - 52).Add<UIPVPUserInfo>().Build();
-        var list = frame.Body.List(out m_ScrollViewOfRank, out m_GridOfRankSlot, frame.InnerWidth + 8, 736, new Vector2(0, 116)).At(0, -48);
+        var list = frame
+            .Body.List(out m_ScrollViewOfRank, out m_GridOfRankSlot, frame.InnerWidth + 8, 736, new Vector2(0, 116))
+            .At(0, -48);
         m_RootOfEmpty = list.EmptyNote(PvpTexts.Unreachable, "Trophy");
         frame.Body.Button(PvpTexts.Rewards, OnTouchRankReward, ButtonLook.Gold).At(0, frame.ButtonRow);
     }

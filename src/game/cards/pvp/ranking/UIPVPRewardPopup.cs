@@ -14,7 +14,8 @@ public sealed class UIPVPRewardPopup : AnimatedPopup, InterfaceNavigationParent
         Rank = 1,
     }
 
-    private static bool SeasonHasEnd => TableManager.Instance.GetPVPInfoData(DataManager.Instance.UserData.PVP.SEASON) is { EDDT: not 0 };
+    private static bool SeasonHasEnd =>
+        TableManager.Instance.GetPVPInfoData(DataManager.Instance.UserData.PVP.SEASON) is { EDDT: not 0 };
 
     public override void Initialization()
     {
@@ -28,9 +29,15 @@ public sealed class UIPVPRewardPopup : AnimatedPopup, InterfaceNavigationParent
             return;
 
         GameManager.Instance.DisposeObjectList(m_ListOfRewardSlot);
-        foreach (var row in tab == kTAB.Rank ? TableManager.Instance.GetPVPRankRewardList() : TableManager.Instance.GetPVPStayRewardList())
+        foreach (
+            var row in tab == kTAB.Rank
+                ? TableManager.Instance.GetPVPRankRewardList()
+                : TableManager.Instance.GetPVPStayRewardList()
+        )
         {
-            m_ListOfRewardSlot.Add(PoolManager.Instance.Take<UIPVPRewardSlot>(Constants.kPREFAB_UI_PVP_REWARD_SLOT, m_Grid.Node));
+            m_ListOfRewardSlot.Add(
+                PoolManager.Instance.Take<UIPVPRewardSlot>(Constants.kPREFAB_UI_PVP_REWARD_SLOT, m_Grid.Node)
+            );
             m_ListOfRewardSlot[^1].UpdateUI(row);
         }
 
@@ -71,7 +78,13 @@ public sealed class UIPVPRewardPopup : AnimatedPopup, InterfaceNavigationParent
     private void Build()
     {
         var frame = Theme.Popup(this, Depths.SecondPopup, PvpTexts.Rewards, height: 1120);
-        m_NavigationBar = frame.Body.Tabs(frame.InnerWidth, (nameof(kTAB.Daily), PvpTexts.DailyTab), (nameof(kTAB.Rank), PvpTexts.SeasonTab)).At(0, frame.Top - 36);
+        m_NavigationBar = frame
+            .Body.Tabs(
+                frame.InnerWidth,
+                (nameof(kTAB.Daily), PvpTexts.DailyTab),
+                (nameof(kTAB.Rank), PvpTexts.SeasonTab)
+            )
+            .At(0, frame.Top - 36);
         foreach (var toggle in m_NavigationBar.Toggles)
             toggle.Changed += OnEventToggleValueChange;
 
