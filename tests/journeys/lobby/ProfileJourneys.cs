@@ -50,7 +50,7 @@ public class ProfileJourneys
             requests.Add(request);
             return request.StartsWith("pvp/") ? Fault.BeforeCommit : Fault.None;
         };
-        Rename(player.Allow("stage"), "Fern").Pass(1);
+        Rename(player, "Fern").Pass(1);
 
         Assert.Equal("Fern", player.OnServer(account => account.Profile.Name));
         Assert.Equal(["pvp/GetPvpUserData"], requests.Where(request => request.StartsWith("pvp/")));
