@@ -38,6 +38,10 @@ public static class Palette
 
     public static readonly Color Shadow = Ink.WithAlpha(0.22f);
 
+    /// <summary>The two kinds of points with a heroine, and the endings that they open.</summary>
+    public static readonly Color Give = Rose;
+    public static readonly Color Take = Color.Hex(0x3f9bd6);
+
     public static Color Heroine(int character) =>
         (kCHARACTER)character switch
         {

@@ -16,11 +16,25 @@ public sealed class StoryProgress : Section
     /// <summary>Where the player left the stories of the heroines whom they do not follow now.</summary>
     public Dictionary<int, StoryBookmark> Bookmarks { get; init; } = [];
 
+    /// <summary>Whether the next direction has been entered, and so may be saved and cleared.</summary>
+    public bool IsEntered { get; set; }
+
+    /// <summary>The heroine whom the player follows; the first until one is chosen.</summary>
+    public int Heroine => CurrentChar != 0 ? CurrentChar : Heroines.All[0];
+
+    public bool IsReading(int direction) =>
+        new StoryRoute(Player, Heroine).Next == direction && (IsEntered || ContinuePlaying.Index != 0);
+
+    /// <summary>Makes a direction the next one, and forgets the place and the choices in the last.</summary>
+    public void MoveTo(int direction, bool isEntered = false) =>
+        (NextStory, IsEntered, ContinuePlaying) = (direction, isEntered, new());
+
     /// <summary>Turns to another heroine's story, at the place where it was left.</summary>
     public void Follow(int heroine)
     {
-        Bookmarks[CurrentChar == 0 ? Heroines.All[0] : CurrentChar] = new(NextStory, ContinuePlaying);
+        Bookmarks[Heroine] = new(NextStory, ContinuePlaying);
         (NextStory, ContinuePlaying) = Bookmarks.Remove(heroine, out var place) ? place : new(0, new());
+        IsEntered = false;
         CurrentChar = heroine;
     }
 

@@ -26,6 +26,15 @@ public sealed class LoadingManager : SingletonGameObject<LoadingManager>
     /// <summary>Adds an end callback to the running curtain.</summary>
     public void SetEndCallback(Action? endCallback) => m_Loading?.SetEndCallback(endCallback);
 
+    /// <summary>Runs the action when the running curtain has lifted, or now if there is none.</summary>
+    public void WhenLifted(Action action)
+    {
+        if (GetLoadingActive())
+            SetEndCallback(action);
+        else
+            action();
+    }
+
     public bool GetLoadingActive() => m_Loading?.GetActive() ?? false;
 
     /// <summary>True while a call to the game server is queued or in flight.</summary>

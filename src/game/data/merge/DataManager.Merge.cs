@@ -103,11 +103,8 @@ public sealed partial class DataManager
 
     private static void AnnounceNewDay()
     {
-        // A chapter stage plays in the same engine, but has no direction whose place could be saved.
-        var story = StoryManager.Instance;
-        var isReading = (story.IsPlay() || story.IsReplay()) && story.currentType == StoryManager.kTYPE.Story;
-        if (isReading && story.GetCurrentDirectionData() is { } direction)
-            NetworkManager.Instance.ReqStorySave(story.GetCurrentIndex(), direction.INDEX, ShowPopup, ShowPopup);
+        if (StoryManager.Instance.CanSavePlace)
+            StoryManager.Instance.SavePlace(ShowPopup, ShowPopup);
         else
             ShowPopup();
 

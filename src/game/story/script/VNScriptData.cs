@@ -10,6 +10,10 @@ public sealed class VNScriptData
         NoneTalkBox = 2,
     }
 
+    /// <summary>The speaker codes that name nobody of the cast.</summary>
+    public const int kNARRATION = 0;
+    public const int kPLAYER = 1;
+
     public float SPEED;
 
     /// <summary>The tag of the branch that the line belongs to; 0 for a common line.</summary>
@@ -36,5 +40,28 @@ public sealed class VNScriptData
         set => NAME_INDEX = value;
     }
 
-    // PENDING: GetLocalizedText() and SetLocalizedText(text), which ask LocalizationSettings.
+    public string GetLocalizedText() => TextInCurrentLanguage();
+
+    public void SetLocalizedText(string text) => TextInCurrentLanguage() = text;
+
+    private ref string TextInCurrentLanguage()
+    {
+        switch (LocalizationSettings.Instance.GetCurrentLanguage())
+        {
+            case nameof(SystemLanguage.German):
+                return ref GERMAN;
+            case nameof(SystemLanguage.Russian):
+                return ref RUSSIAN;
+            case nameof(SystemLanguage.French):
+                return ref FRENCH;
+            case nameof(SystemLanguage.Japanese):
+                return ref JAPANESE;
+            case nameof(SystemLanguage.Korean):
+                return ref KOREAN;
+            case nameof(SystemLanguage.Spanish):
+                return ref SPANISH;
+            default:
+                return ref ENGLISH;
+        }
+    }
 }

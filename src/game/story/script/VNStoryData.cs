@@ -29,6 +29,8 @@ public sealed class VNStoryData
 /// <summary>A line's sounds. An empty name changes nothing; "1" fades the music or the effect out.</summary>
 public sealed class VNSoundData
 {
+    public const string kFADE_OUT = "1";
+
     public string BGM = "";
     public string EFFECT = "";
     public string SFX = "";
@@ -59,6 +61,10 @@ public sealed class VNStoryInferenceData
 /// <summary>The reward of a line or a choice.</summary>
 public sealed class VNRewardData
 {
+    /// <summary>The types of a choice's reward, whose index is the heroine.</summary>
+    public const int kGIVE = 1;
+    public const int kTAKE = 2;
+
     public int TYPE;
     public int INDEX;
     public int QTY;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIChapterTipPopup : SLayer;

@@ -1,0 +1,130 @@
+namespace Quillmoor.Game;
+
+// Entering and finishing the stages of the chapters.
+public sealed partial class StoryManager
+{
+    private const string kDEFAULT_STAGE_FILE = "CHAPTER_01_01";
+
+    public void EnterReport(StageData? data)
+    {
+        if (data == null || !DataManager.Instance.HasItem(data.PAY.INDEX, data.PAY.QTY))
+            return;
+
+        if (
+            data.TYPE == StageData.kTYPE.REPORT
+            && TableManager.Instance.GetReportDataWithIndex(data.INDEX) is { } report
+        )
+            EnterStage(data, () => { }, () => PlayReport(report));
+        else if (data is { TYPE: StageData.kTYPE.STORY, DIRECTION_FILE: not "" } && LoadStageScript(data) is { } lines)
+            EnterStage(data, ShowOptions + (Action)(() => PrepareScript(lines)), () => Play(kSCRIPT_TYPE.Script));
+    }
+
+    /// <summary>Leaves the report minigame.</summary>
+    /// <param name="isFinish">The result has reached the server.</param>
+    /// <param name="isGradeF">No star was earned.</param>
+    public void FinishReport(bool isFinish, bool isGradeF) =>
+        LoadingManager.Instance.ShowLoading(
+            () =>
+            {
+                SoundManager.Instance.StopBGM();
+                Hide();
+                ShowOtherScreens();
+            },
+            () =>
+            {
+                if (isFinish && isGradeF)
+                    OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_CHAPTER_PACKAGE, ShowTips);
+                else if (isFinish)
+                    ContentManager.Instance.ShowLevelContent();
+                else if (m_CurrentStage is { TYPE: StageData.kTYPE.REPORT } stage)
+                    Screens.Push<UIChapterStartPopup>(
+                        popup => popup.UpdateUI(stage),
+                        Constants.kPREFAB_UI_CHAPTER_START_POPUP
+                    );
+            }
+        );
+
+    private static bool IsStageOf(int valueKey, StageData stage) =>
+        stage.INDEX == TableManager.Instance.GetValue(valueKey);
+
+    private static void ShowTips() => Screens.Push<UIChapterTipPopup>(Constants.kPREFAB_UI_CHAPTER_TIP_POPUP);
+
+    private static void OfferPackage(UIChapterPackagePopup.kPACKAGE package, Action? whenClosed = null) =>
+        Screens.Push<UIChapterPackagePopup>(
+            popup =>
+            {
+                popup.SetDisposeCallback(whenClosed);
+                popup.UpdateUI(package);
+            },
+            Constants.kPREFAB_UI_CHAPTER_PACKAGE_POPUP
+        );
+
+    /// <summary>What follows the clear of a particular stage, once the curtain has lifted.</summary>
+    private static void Celebrate(StageData stage)
+    {
+        if (IsStageOf(Constants.kVALUE_REPORT_ENDING_INDEX, stage))
+            CongratulateOnce();
+        else if (IsStageOf(Constants.kVALUE_OPEN_START_PACKAGE, stage) && User.OPEN_START_PACKAGE == 0)
+            Network.ReqOpenStartPackage(() => OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE));
+    }
+
+    private static void CongratulateOnce()
+    {
+        var data = DataManager.Instance;
+        if (data.UIDirectionData.HasDirection(IsUIDirectionData.kLocation.REPORT_CLEAR))
+            return;
+        data.UIDirectionData.AddDricetion(IsUIDirectionData.kLocation.REPORT_CLEAR);
+        data.SaveUIDirectionData();
+        UIClearCongratePopup.Open(UIClearCongratePopup.kTYPE.Report, null);
+    }
+
+    private List<VNStoryData>? LoadStageScript(StageData stage) =>
+        LoadScript(stage.DIRECTION_FILE ?? kDEFAULT_STAGE_FILE, kSCRIPT_FOLDER_NAME.Chapter);
+
+    private void EnterStage(StageData stage, Action prepare, Action play)
+    {
+        (m_CurrentStage, m_CurrentType) = (stage, kTYPE.Chapter);
+        EnterUnderCurtain(
+            (answered, failure) =>
+            {
+                Screens.Pop<UIChapterStartPopup>();
+                Network.ReqReportEnter(stage.INDEX, answered, failure);
+            },
+            prepare,
+            play
+        );
+    }
+
+    private void PlayReport(ReportData report)
+    {
+        m_Report!.SetReportData(report);
+        m_Report.PlayReport();
+    }
+
+    private void FinishStage(StageData stage, bool giveUp)
+    {
+        var curtain = LoadingManager.Instance;
+        curtain.ShowLoading(
+            giveUp ? Leave : () => Network.ReqReportClear(stage.INDEX, Cleared, StoryTexts.SayRequestFailed)
+        );
+
+        void Leave()
+        {
+            Screens.Notify<UIChapter>(UIChapter.kNOTIFY.UpdateStage);
+            LeaveStory();
+        }
+
+        void Cleared()
+        {
+            SendAppEvent(stage.INDEX_APPEVENT);
+            Screens.Notify<UIChapter>(UIChapter.kNOTIFY.MoveNextStage);
+            LeaveStory();
+
+            if (stage.INDEX == Constants.kINDEX_DEFAULT_TUTORIAL_STORY)
+                TutorialManager.Instance.SavePoint(TutorialData.kSAVE_POINT.TutorialStory);
+            if (User.REVIEW == 0 && IsStageOf(Constants.kVALUE_REVIEW_STAGE_INDEX, stage))
+                Screens.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
+            curtain.WhenLifted(() => Celebrate(stage));
+        }
+    }
+}

@@ -1,0 +1,157 @@
+namespace Quillmoor.Game;
+
+public partial class UIBaseCharacterSlot
+{
+    public enum kIMAGE_TYPE
+    {
+        Body = 0,
+        Face = 1,
+        Eyes = 2,
+        Mouth = 3,
+    }
+
+    private const string kBUNDLE_NAME = nameof(kBUNDLE.Character);
+    private const string kBUNDLE_PATH = "Textures/Character/Char_{0}/";
+    private const string kIMAGE_BODY_NAME = "body_";
+    private const string kIMAGE_FACE_NAME = "face_";
+    private const string kIMAGE_EYES_NAME = "eyes_";
+    private const string kIMAGE_MOUTH_NAME = "mouth_";
+
+    protected Node m_RootOfEyes = null!;
+    protected Image[] m_TextureOfEyes = [];
+    protected Node m_RootOfMouth = null!;
+    protected Image[] m_TextureOfMouth = [];
+    protected Pivot m_Pivot = Pivot.Top;
+    protected bool m_IsEyesDirection = true;
+    protected bool m_IsMouthDirection = true;
+    protected bool m_IsEyesImg;
+    protected bool m_IsActiveMouth;
+
+    // Made at run time, so its pixels are the slot's to free.
+    private Picture? m_MergedTexture;
+
+    /// <summary>A copy of the body with the face's middle painted that far from the middle of its top edge.</summary>
+    public static Picture CombineTextures(Picture bodyTexture, Picture faceTexture, int facePosX, int facePosY)
+    {
+        var (width, height) = (bodyTexture.Width, bodyTexture.Height);
+        var left = (int)MathF.Ceiling((width - faceTexture.Width) * 0.5f) + facePosX;
+        var bottom =
+            (int)MathF.Ceiling(height - faceTexture.Height * 0.5f) + (height + faceTexture.Height) % 2 + facePosY;
+
+        var (body, face) = (bodyTexture.ReadPixels(), faceTexture.ReadPixels());
+        for (var y = Math.Max(0, -bottom); y < Math.Min(faceTexture.Height, height - bottom); y++)
+        {
+            for (var x = Math.Max(1, -left); x < Math.Min(faceTexture.Width, width - left); x++)
+            {
+                ref var pixel = ref body[(bottom + y) * width + left + x];
+                pixel = GetCombineColor(pixel, face[y * faceTexture.Width + x]);
+            }
+        }
+        return Picture.FromPixels(width, height, body);
+    }
+
+    public static Pixel GetCombineColor(Pixel main, Pixel append)
+    {
+        if (main.A == 0)
+            return append;
+        if (append.A == 0)
+            return main;
+
+        byte Mix(byte under, byte over) => (byte)MathF.Round(float.Lerp(under, over, append.A / 255f));
+        return new Pixel(Mix(main.R, append.R), Mix(main.G, append.G), Mix(main.B, append.B), byte.MaxValue);
+    }
+
+    protected virtual string GetImageFileName(kIMAGE_TYPE type, string prefix, int code) => prefix + code;
+
+    protected virtual string GetBundleName(kIMAGE_TYPE type, int code) => kBUNDLE_NAME;
+
+    protected virtual Picture? GetResource(kIMAGE_TYPE type, string path, int code) =>
+        VNTools.Load<Picture>(GetBundleName(type, code), path, ".png");
+
+    protected virtual bool TryGetFacePosition(out Vector2 pos)
+    {
+        var found = PositionOf(m_ListOfFacePosition, m_Data!.INDEX);
+        pos = found ?? Vector2.Zero;
+        return found != null;
+    }
+
+    protected virtual void UpdateBody()
+    {
+        if (Holds(m_TextureOfBody, kIMAGE_TYPE.Body, kIMAGE_BODY_NAME, m_Data!.BODY))
+            return;
+        UpdateTexture(
+            kIMAGE_TYPE.Body,
+            m_TextureOfBody,
+            PathOf(kIMAGE_TYPE.Body, kIMAGE_BODY_NAME, m_Data.BODY),
+            m_Data.BODY
+        );
+        m_TextureOfBody.Pivot = m_Pivot;
+        m_TextureOfBody.Node.Position = PositionOf(m_ListOfBodyPosition, m_Data.INDEX) ?? Vector2.Zero;
+    }
+
+    protected virtual void UpdateFace()
+    {
+        var hasFace = TryGetFacePosition(out var pos);
+        m_WidgetOfFace.Node.Position = pos;
+        if (!hasFace || m_TextureOfBody.Picture is not { } body)
+            return;
+
+        var code = m_Data!.FACE;
+        if (GetResource(kIMAGE_TYPE.Face, PathOf(kIMAGE_TYPE.Face, kIMAGE_FACE_NAME, code), code) is { } face)
+            ShowMerged(CombineTextures(body, face, (int)pos.X, (int)pos.Y));
+        else if (code == 0)
+            UpdateBody();
+    }
+
+    protected virtual void UpdateEyes()
+    {
+        m_IsEyesImg = m_IsEyesDirection && m_TextureOfEyes.Length > 0;
+        if (!m_IsEyesImg)
+            return;
+
+        foreach (var (i, widget) in m_TextureOfEyes.Index())
+        {
+            if (!Holds(widget, kIMAGE_TYPE.Eyes, kIMAGE_EYES_NAME, i + 1))
+                UpdateTexture(kIMAGE_TYPE.Eyes, widget, PathOf(kIMAGE_TYPE.Eyes, kIMAGE_EYES_NAME, i + 1), i + 1);
+        }
+        m_RootOfEyes.Position = PositionOf(m_ListOfEyesPosition, m_Data!.INDEX) ?? m_RootOfEyes.Position;
+    }
+
+    protected virtual void UpdateMouth()
+    {
+        m_IsActiveMouth = !m_Data!.MOUTH;
+        if (!m_IsMouthDirection || !m_IsActiveMouth || m_TextureOfMouth.Length == 0)
+            return;
+
+        foreach (var (i, widget) in m_TextureOfMouth.Index())
+            UpdateTexture(kIMAGE_TYPE.Mouth, widget, PathOf(kIMAGE_TYPE.Mouth, kIMAGE_MOUTH_NAME, i + 1), i + 1);
+        m_RootOfMouth.Position = PositionOf(m_ListOfMouthPosition, m_Data.INDEX) ?? m_RootOfMouth.Position;
+    }
+
+    protected void UpdateTexture(kIMAGE_TYPE type, Image widget, string path, int code)
+    {
+        if (widget.Present(GetResource(type, path, code)))
+            widget.Alpha = 1;
+    }
+
+    protected override void OnDestroy() => m_MergedTexture?.Dispose();
+
+    private string PathOf(kIMAGE_TYPE type, string prefix, int code) =>
+        string.Format(kBUNDLE_PATH, m_Data!.INDEX) + GetImageFileName(type, prefix, code);
+
+    private bool Holds(Image widget, kIMAGE_TYPE type, string prefix, int code) =>
+        widget.Picture?.Name == GetImageFileName(type, prefix, code);
+
+    private void ShowMerged(Picture? merged)
+    {
+        m_MergedTexture?.Dispose();
+        m_TextureOfBody.Picture = m_MergedTexture = merged;
+    }
+
+    private void ClearPictures()
+    {
+        ShowMerged(null);
+        foreach (var frame in m_TextureOfEyes.Concat(m_TextureOfMouth))
+            frame.Picture = null;
+    }
+}

@@ -1,0 +1,171 @@
+namespace Quillmoor.Game;
+
+public sealed partial class UIStoryCommonFullPopup
+{
+    private const int kDEFAULT_DIRECTION = 1000;
+    private const bool kBOOL_CARD = true;
+    private const bool kBOOL_LETTER = false;
+    private const bool kBOOL_MEMORY_STORY = true;
+    private const bool kBOOL_NOMAL_STORY = false;
+
+    private UIBigCardSlot? m_CardSlot;
+    private int m_NumberOfEpisode;
+    private int m_NumberOfPart;
+
+    public kSTATE State { get; private set; }
+
+    public void UpdateUI(kSTATE state)
+    {
+        Show();
+        State = state;
+        m_Pages.ForEach(page => page.Active = false);
+        m_EpisodeVoiceAction = m_MemoryVoiceAction = null;
+        UpdateInfo();
+
+        switch (state)
+        {
+            case kSTATE.GetState:
+                ShowPoints();
+                break;
+            case kSTATE.ClearGiveTake or kSTATE.ClearGive or kSTATE.ClearTake or kSTATE.ClearFail:
+                ShowEndingOutcome(state);
+                break;
+            case kSTATE.GetCardIllust:
+                ShowCard(Results.DequeueCardReward());
+                break;
+            case kSTATE.GetLetter:
+                Sfx.Play(kSFX.DATE_MISSION);
+                m_LabelOfLetterTitle.Text = Wording.Of(Results.LetterIndex);
+                ShowReward(kBOOL_LETTER, StoryTexts.NewLetter);
+                break;
+            case kSTATE.GetMemory:
+                ShowMemory();
+                break;
+            case kSTATE.StoryPreview:
+                ShowPreview();
+                break;
+            case kSTATE.Normal:
+                m_LabelOfNormalText.Text = Wording.Of(StoryTexts.PartFinished, m_NumberOfEpisode, m_NumberOfPart);
+                m_RootOfCaseInfo.Active = true;
+                ShowButtons(Results.IsLastStateCommonFullPopup());
+                break;
+        }
+    }
+
+    private static void Speak(VoiceData line) => SoundManager.Instance.PlayVoice(kBUNDLE.Voice, line.VOICE, ".wav");
+
+    private void UpdateInfo()
+    {
+        var index = Story.GetCurrentDirectionData()?.INDEX ?? kDEFAULT_DIRECTION;
+        var episode = Tables.GetEpisodeDataHasIndex(index);
+        (m_NumberOfEpisode, m_NumberOfPart) = (episode?.ORDER ?? 0, episode?.GetDirectionPartNumber(index) ?? 0);
+        m_Info.UpdateUI(index, episode, m_NumberOfPart);
+    }
+
+    /// <summary>The last page offers the next story; any other leads to the next page.</summary>
+    private void ShowButtons(bool offersNextStory) =>
+        (offersNextStory ? m_RootOfButtonNextStory : m_RootOfButtonStoryList).Active = true;
+
+    private void ShowPoints()
+    {
+        var gain = Results.GetObtainStateData() ?? new UserStateData { INDEX = Progress.GetCurrentChar() };
+        m_RootOfOne.Active = m_RootOfGetStateScript.Active = true;
+        m_LabelOfGetState.Text = Wording.Of(StoryTexts.PointsGained, gain.GIVE, gain.TAKE);
+        m_StateGuage.UpdateGuage(gain.GIVE, gain.TAKE);
+        LoadingManager.Instance.WhenLifted(() => m_StateGuage.ShowDirection(0, 0));
+        ShowButtons(Results.IsLastStateCommonFullPopup());
+
+        if (Tables.GetCharacterVoiceData(gain.INDEX)?.EPISODE is not { } line)
+            return;
+        m_LabelOfOneCharacterTalk.Text = Wording.Of(line.INDEX);
+        m_EpisodeVoiceAction = () => Speak(line);
+    }
+
+    private void ShowEndingOutcome(kSTATE state)
+    {
+        var outcome = state switch
+        {
+            kSTATE.ClearGiveTake => m_RootOfGiveTake,
+            kSTATE.ClearGive => m_RootOfGive,
+            kSTATE.ClearTake => m_RootOfTake,
+            _ => m_RootOfFail,
+        };
+        m_RootOfOne.Active = outcome.Active = true;
+        ShowButtons(offersNextStory: false);
+    }
+
+    private void ShowCard(int index)
+    {
+        ShowReward(kBOOL_CARD, StoryTexts.NewCard);
+        m_CardSlot ??= PoolManager.Instance.Take<UIBigCardSlot>(Constants.kPREFAB_UI_CARD_SLOT_BIG, m_ParentOfCard);
+        m_CardSlot.Init(UIBaseCardSlot.kTYPE.Shop, index, null);
+        m_CardSlot.Show();
+    }
+
+    private void ShowReward(bool isCard, int title)
+    {
+        m_RootOfCaseReward.Active = true;
+        m_TwoObjectsOfRewardItem.UpdateActive(isCard);
+        m_LabelOfRewardTitle.Text = Wording.Of(title);
+        ShowButtons(Results.IsLastStateCommonFullPopup());
+    }
+
+    private void ShowMemory()
+    {
+        Sfx.Play(kSFX.DATE_MISSION);
+        if (Results.ObtainSpecialData is not { } memory)
+        {
+            OnTouchConfirm();
+            return;
+        }
+
+        ShowHeroine(kBOOL_MEMORY_STORY);
+        m_LabelOfMemoryText.Text = Wording.Of(memory.INDEX_DESC);
+        if (Tables.GetCharacterVoiceData(Tables.GetCharIndexWithDirctionIndex(memory.INDEX))?.MEMORY is not { } line)
+            return;
+
+        m_LabelOfCharacterSpeech.Text = Wording.Of(line.INDEX);
+        m_MemoryVoiceAction = () =>
+        {
+            m_RootOfCharacterSpeech.Active = true;
+            Speak(line);
+        };
+    }
+
+    private void ShowPreview()
+    {
+        Sfx.Play(kSFX.DATE_CLEAR);
+        if (
+            Story.GetNextDirectionData() is not { } next
+            || Tables.GetEpisodeDataHasIndex(next.INDEX) is not { } episode
+        )
+        {
+            OnTouchConfirm();
+            return;
+        }
+
+        ShowHeroine(kBOOL_NOMAL_STORY);
+        m_RootOfEpisodeClear.Active = true;
+        m_LabelOfPreviewText.Text = Wording.Of(episode.INDEX_DESC);
+
+        var isOpen = next.IsCondition();
+        (m_RootOfNextStoryButton.Active, m_RootOfCantNextStoryButton.Active) = (isOpen, !isOpen);
+
+        var need = next.IF.Find(entry => entry.NEED_TYPE == IfData.kTYPE.Report);
+        var stage = need == null ? null : Story.FindStage(need.NEED_INDEX);
+        (m_LabelOfCantNextStory.Text, m_StringOfCantNextButtonToast) =
+            stage == null
+                ? (Wording.Of(StoryTexts.NotOpenYet), Wording.Of(StoryTexts.NotOpenYet))
+                : (
+                    Wording.Of(StoryTexts.OpensAfterChapter, stage.CHAPTER),
+                    Wording.Of(StoryTexts.ChapterNeeded, stage.CHAPTER)
+                );
+    }
+
+    private void ShowHeroine(bool isMemory)
+    {
+        m_RootOfCaseStoryPreview.Active = true;
+        m_RootOfCharacterSpeech.Active = false;
+        m_TwoObjectsOfNextStory.UpdateActive(isMemory);
+    }
+}

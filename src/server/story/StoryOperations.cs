@@ -1,0 +1,174 @@
+namespace Quillmoor.Server;
+
+/// <summary>Entering, saving and clearing the heroines' stories, with their choices, specials and endings.</summary>
+public static class StoryOperations
+{
+    private const int DiamondsForPartKey = 80004;
+    private const int DiamondsForMemoryKey = 80005;
+
+    [Operation("story", 9)]
+    public static void Start(Call call, StartRequest request)
+    {
+        var (route, direction) = Find(call, request.Character, request.Index);
+        var record = route.RecordOf(direction.Index);
+        Refuse.Unless(direction.IsAside || route.Next == direction.Index, Refusal.NotAllowed);
+
+        // A mission is entered to learn what it asks for, and a special stays open once it is obtained.
+        if (direction.Type is DirectionKind.Memory or DirectionKind.Note)
+            Refuse.Unless(record.ObtainDt != 0, Refusal.NotAllowed);
+        else if (direction.Type != DirectionKind.Mission)
+            Refuse.Unless(route.IsOpen(direction), Refusal.NotAllowed);
+
+        var isBought = direction.Type == DirectionKind.Memory && record.PurchaseDt != 0;
+        if (!request.IsFree && !isBought && direction.Type != DirectionKind.Room)
+        {
+            call.Player.Wallet.Spend(PriceOf(call, direction, request.PayType));
+            record.PurchaseDt = call.Now;
+        }
+
+        record.EnterDt = call.Now;
+        if (!direction.IsAside)
+            call.Player.Story.MoveTo(direction.Index, isEntered: true);
+    }
+
+    /// <summary>Only notes the answer: the client animates its points from the old totals, and the clear credits them.</summary>
+    [Operation("story", 12)]
+    public static void Choose(Call call, ChoiceRequest request)
+    {
+        var (choice, taken) = (call.Tables.Get<SelectRow>(request.Index), call.Player.Story.ContinuePlaying.Select);
+
+        // A reader who resumes before a choice may answer it anew.
+        taken.RemoveAll(earlier => call.Tables.Find<SelectRow>(earlier)?.Group == choice.Group);
+        taken.Add(choice.Index);
+    }
+
+    [Operation("story", 11, AcrossDays = true)]
+    public static void Save(Call call, SaveRequest request)
+    {
+        var story = call.Player.Story;
+        Refuse.Unless(story.IsReading(request.DirectionIndex), Refusal.NotAllowed);
+        Refuse.UnlessBetween(request.Index, 1, int.MaxValue);
+        (story.ContinuePlaying.Index, story.ContinuePlaying.Dt) = (request.Index, call.Now);
+    }
+
+    [Operation("story", 10)]
+    public static void Clear(Call call, DirectionRequest request)
+    {
+        var (route, direction) = Find(call, request.Character, request.Index);
+        var record = route.RecordOf(direction.Index);
+
+        // A story read again pays nothing more, and neither does a clear sent again after a lost reply.
+        var isRepeat = direction.IsAside
+            ? record.ClearDt != 0
+            : route.Next != direction.Index && route.IsCleared(direction.Index);
+        if (isRepeat)
+            return;
+
+        var mayClear = direction.Type switch
+        {
+            DirectionKind.Note => record.ObtainDt != 0,
+            DirectionKind.Memory or DirectionKind.Room => record.EnterDt != 0,
+            DirectionKind.Mission => route.Next == direction.Index && route.IsOpen(direction),
+            _ => call.Player.Story.IsReading(direction.Index),
+        };
+        Refuse.Unless(mayClear, Refusal.NotAllowed);
+
+        (record.ClearDt, record.Round) = (call.Now, route.Story.Round);
+        GrantRewards(call, direction);
+        if (direction.IsAside)
+            return;
+
+        CreditChoices(call);
+        call.Player.Story.MoveTo(route.After(direction.Index));
+        if (direction.Type != DirectionKind.Mission)
+            call.Player.Missions.Count(MissionKind.Episode);
+    }
+
+    [Operation("story", 6)]
+    public static void ObtainSpecial(Call call, DirectionRequest request)
+    {
+        var (route, special) = Find(call, request.Character, request.Index);
+        var need = special.If.FirstOrDefault(entry => entry.NeedType == NeedKind.Story);
+        Refuse.Unless(route.EpisodeOf(special.Index)?.Special.Index == special.Index, Refusal.NotAllowed);
+        Refuse.Unless(need == null || route.Holds(need), Refusal.NotAllowed);
+
+        if (route.RecordOf(special.Index) is { ObtainDt: 0 } record)
+            record.ObtainDt = call.Now;
+    }
+
+    [Operation("story", 7)]
+    public static void SelectEnding(Call call, DirectionRequest request)
+    {
+        var (route, ending) = Find(call, request.Character, request.Index);
+        if (ending.IsEnding && route.Next == ending.Index)
+            return;
+
+        Refuse.Unless(ending.IsEnding && route.Next == StoryRoute.ChoosingEnding, Refusal.NotAllowed);
+        Refuse.Unless(route.IsOpen(ending), Refusal.NotAllowed);
+        call.Player.Story.MoveTo(ending.Index);
+    }
+
+    [Operation("story", 5)]
+    public static void Reset(Call call, HeroineRequest request)
+    {
+        var route = new StoryRoute(call.Player, request.Character);
+        route.Story.Round++;
+        (route.Bond.Give, route.Bond.Take) = (0, 0);
+        call.Player.Story.Bookmarks.Remove(request.Character);
+        if (request.Character == call.Player.Story.Heroine)
+            call.Player.Story.MoveTo(route.First);
+    }
+
+    /// <summary>Notes that the story stage which offers the start package has done so.</summary>
+    [Operation("user", 9)]
+    public static void OpenStartPackage(Call call)
+    {
+        if (call.Player.Profile.StartPackageDt == 0)
+            call.Player.Profile.StartPackageDt = call.Now;
+    }
+
+    private static (StoryRoute Route, DirectionRow Direction) Find(Call call, int heroine, int index)
+    {
+        var (route, direction) = (new StoryRoute(call.Player, heroine), call.Tables.Get<DirectionRow>(index));
+        Refuse.Unless(direction.Type == DirectionKind.Room || route.EpisodeOf(index) != null, Refusal.NotAllowed);
+        return (route, direction);
+    }
+
+    private static Amount PriceOf(Call call, DirectionRow direction, int payType)
+    {
+        var key = direction.Type == DirectionKind.Memory ? DiamondsForMemoryKey : DiamondsForPartKey;
+        return payType == Items.Diamond ? new Amount(Items.Diamond, call.Tables.Value(key)) : direction.Pay;
+    }
+
+    private static void GrantRewards(Call call, DirectionRow direction)
+    {
+        var rewards = call.Player.Rewards;
+        rewards.Grant(direction.Reward);
+        if (rewards.Granted.FirstOrDefault(line => line.ItemType == RewardLine.CardType) is { } card)
+            call.Reply["CARD_REWARD"] = card.ItemCode;
+    }
+
+    private static void CreditChoices(Call call)
+    {
+        var choices = call.Player.Story.ContinuePlaying.Select.Select(call.Tables.Find<SelectRow>);
+        foreach (var points in choices.SelectMany(choice => choice?.Reward ?? []))
+        {
+            var bond = call.Player.Heroines.BondWith(points.Index);
+            if (points.Type == PointKind.Give)
+                bond.Give = bond.Give.Plus(points.Qty);
+            else if (points.Type == PointKind.Take)
+                bond.Take = bond.Take.Plus(points.Qty);
+        }
+    }
+
+    public sealed record HeroineRequest(int Character);
+
+    public sealed record DirectionRequest(int Index, int Character);
+
+    public sealed record StartRequest(int Index, int Character, int PayType = 0, bool IsFree = false);
+
+    public sealed record ChoiceRequest(int Index);
+
+    /// <summary>The index is that of the line.</summary>
+    public sealed record SaveRequest(int Index, int DirectionIndex);
+}
