@@ -93,9 +93,10 @@ public sealed partial class UIGacha
     private static ThemeButton BuildDrawButton(Node desk, string name, float x, Action onTouch, out Label price)
     {
         var button = desk.Button("", onTouch, width: 328, height: 132).Named(name).At(x, 90);
-        button.Caption.At(0, 28);
-        var plate = button.Node.Plate(184, 46, Palette.Shadow, Theme.Round).At(0, -24).Node;
-        (_, var icon, price) = plate.PriceTag(Palette.White);
+        button.Caption.At(0, 25);
+        button.Node.Plate(184, 46, Palette.Shadow, Theme.Round).At(0, -26);
+        (var tag, var icon, price) = button.Node.PriceTag(Palette.White);
+        tag.At(0, -26);
         SpriteManager.Instance.UpdateItem(icon, (int)kITEM.SAMPLE);
         return button;
     }

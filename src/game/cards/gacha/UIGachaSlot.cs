@@ -72,7 +72,8 @@ public sealed class UIGachaSlot : SObject
         // A page from the pool may have shown a larger cast.
         m_ListOfCharInfo.ForEach(info => info.TEXTURE.Picture = null);
         m_IsActiveTween = true;
-        foreach (var (info, image) in m_ListOfCharInfo.Zip(m_CardGachaListData.CHAR_IMAGE))
+        var cast = m_ListOfCharInfo.Zip(m_CardGachaListData.CHAR_IMAGE).ToList();
+        foreach (var (info, image) in cast)
         {
             var place = new Vector2(image.POS_X, image.POS_Y);
             var side = info.DIRECTION == GachaCharImageData.kCharDirection.LEFT ? -1 : 1;
@@ -81,8 +82,10 @@ public sealed class UIGachaSlot : SObject
                 place + new Vector2(side * kENTRANCE_DISTANCE, 0),
                 place
             );
-            (info.TEXTURE.Node.Position, info.TEXTURE.Depth) = (place, image.DEPTH);
+            info.TEXTURE.Node.Position = place;
         }
+        foreach (var (info, _) in cast.OrderByDescending(heroine => heroine.Second.DEPTH))
+            info.TEXTURE.Node.SiblingIndex = 0;
 
         var line = m_CardGachaListData.LINE;
         m_RootOfLine.At(line.POS_X, line.POS_Y).Active = line.ACTIVE;
@@ -96,18 +99,11 @@ public sealed class UIGachaSlot : SObject
     {
         m_TextureOfBG = Node.Picture(Width, Theme.Canvas.Y);
 
-        // A panel keeps the heroines on their own page, and their depths among themselves.
+        // A panel keeps the heroines on their own page.
         var cast = Node.Child("Cast");
         cast.Add(new Panel { ClipRegion = m_TextureOfBG.LocalRect });
-        foreach (
-            var (order, side) in new[]
-            {
-                m_ListOfLeftChar,
-                m_ListOfLeftChar,
-                m_ListOfRightChar,
-                m_ListOfRightChar,
-            }.Index()
-        )
+        List<Node>[] sides = [m_ListOfLeftChar, m_ListOfLeftChar, m_ListOfRightChar, m_ListOfRightChar];
+        foreach (var (order, side) in sides.Index())
         {
             var heroine = cast.Figure(0, 0).Node;
             var delay = 0.1f + 0.07f * order;
@@ -124,8 +120,8 @@ public sealed class UIGachaSlot : SObject
         }
 
         m_RootOfLine = Node.Sprite("Gacha_Line", Width, 200, SpriteManager.kATLAS.Contents).Node;
-        m_SpriteOfLogo = Node.Figure(0, 0).At(0, -136);
-        Node.Sparkles(600, 220, 5).At(0, -130);
+        Node.Sparkles(680, 240, 6).At(0, -130);
+        m_SpriteOfLogo = Node.Figure(0, 0).At(0, -142);
 
         m_RootOfToast = Node.Plate(440, 56, Palette.Rose, Theme.Round).Outlined(Palette.Paper, 3).At(0, NoticeY).Node;
         m_RootOfToast.Glyph("Lock", 30, Palette.White).At(-184, 0);

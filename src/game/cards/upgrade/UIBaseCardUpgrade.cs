@@ -9,7 +9,7 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     // A tab's rows, upwards from the canvas's bottom edge.
     protected const float kSTATUS_Y = 372;
     protected const float kITEMS_Y = 240;
-    protected const float kACTION_Y = 68;
+    public const float kACTION_Y = 64;
 
     protected readonly List<UIUpgradeItemSlot> m_ListOfItemSlot = [];
     protected UIBigCardSlot m_CardSlot = null!;

@@ -48,7 +48,7 @@ public sealed partial class UICardLevelUp
         BuildCountButton(stepper, "Plus", 78, OnTouchItemCountUp);
         row.Button(kTEXT_MAX, OnTouchMaxUpgrade, ButtonLook.Plain, 228, Theme.TouchSize).At(214, -58);
 
-        m_LabelOfRequireGrowth = row.Label("", TypeSize.Small, 656).InBold().Colored(Palette.Rose).At(0, -114);
+        m_LabelOfRequireGrowth = row.Label("", TypeSize.Small, 656).InBold().Colored(Palette.Rose).At(0, -113);
     }
 
     private void BuildCountButton(Node stepper, string glyph, float x, Action onPress)

@@ -171,7 +171,6 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
         static void LeaveFor(UIShop shop)
         {
             shop.OnTouchTabItem();
-            shop.SetDisposeCallback(GameManager.Instance.Show<UILobby>);
             UICardList.CloseCardScreens();
         }
 
@@ -180,7 +179,7 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
             Naming(kTEXT_NOT_ENOUGH),
             kTEXT_TO_SHOP,
             kTEXT_CLOSE,
-            () => GameManager.Instance.Push<UIShop>(LeaveFor, Constants.kPREFAB_UI_SHOP),
+            () => LobbyRoutes.OpenShop(LeaveFor),
             null
         );
     }
@@ -222,7 +221,11 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
         m_RootOfArrowNextLevel.Active = rises;
     }
 
-    private void UpdateGauge(int exp) =>
-        m_SpriteOfExpGauge.FillAmount =
-            m_BeforeLevelExp == m_RequireExp ? 0 : (float)(exp - m_BeforeLevelExp) / (m_RequireExp - m_BeforeLevelExp);
+    private void UpdateGauge(int exp)
+    {
+        // At the end of a stage there is nothing left to fill, and the track itself lights up.
+        var span = m_RequireExp - m_BeforeLevelExp;
+        m_SpriteOfExpGauge.FillAmount = span == 0 ? 0 : (float)(exp - m_BeforeLevelExp) / span;
+        m_SpriteOfExpGauge.Node.Parent!.Widget!.Color = span == 0 ? Palette.Gold : Palette.Line;
+    }
 }

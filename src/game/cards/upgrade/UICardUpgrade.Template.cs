@@ -81,7 +81,7 @@ public sealed partial class UICardUpgrade
             tab.Clicked += _ => open();
         Node RedDotOfTab(int index) => bar.Toggles[index].Node.RedDot().At(92, 24);
 
-        var pricePlate = desk.Plate(256, 80, Palette.Sand).Outlined(Palette.Line).At(-208, 68);
+        var pricePlate = desk.Plate(256, 80, Palette.Sand).Outlined(Palette.Line).At(-208, UIBaseCardUpgrade.kACTION_Y);
         m_RootOfUpgradePay = pricePlate.Node;
         var (_, coin, price) = m_RootOfUpgradePay.PriceTag(Palette.Ink, TypeSize.Large);
         SpriteManager.Instance.UpdateItem(coin, (int)kITEM.COIN);
