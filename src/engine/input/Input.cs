@@ -46,6 +46,9 @@ public sealed class Input
     public bool WentUp { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>How far the wheel turned in this step, for what scrolls without a scroll view.</summary>
+    public float WheelNotches { get; private set; }
+
     /// <summary>The field that takes typing; while there is one, the host turns the system's text input on.</summary>
     public TextInput? Focus { get; internal set; }
 
@@ -89,6 +92,7 @@ public sealed class Input
     internal void Process()
     {
         WentDown = WentUp = BackPressed = false;
+        WheelNotches = 0;
 
         // One press, release or Back per frame, so that code which polls misses none of a quick series.
         while (!WentDown && !WentUp && !BackPressed && _queue.TryDequeue(out var next))
@@ -130,6 +134,7 @@ public sealed class Input
                 _router.Release(canClick: true);
                 break;
             case Kind.Wheel:
+                WheelNotches += next.Point.Y;
                 _router.Wheel(next.Point.Y);
                 break;
             case Kind.Key when next.Key == Key.Back && BackTakers.Count > 0:

@@ -87,6 +87,7 @@ public static class StageOperations
             return [];
 
         call.Player.Level.AddExp(report.Exp);
+        samples.ForEach(card => new CardLevels(call.Tables, card).AddExp(report.Exp));
         call.Player.Missions.Count(MissionKind.Report);
         return Pass(call, stage);
     }

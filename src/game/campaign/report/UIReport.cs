@@ -1,14 +1,204 @@
 namespace Quillmoor.Game;
 
-// PENDING
+/// <summary>The research report: leads through its five phases, keeps the score and hands it in.</summary>
 public sealed partial class UIReport : UIBaseVNLayer
 {
-    public void SetReportData(ReportData data) { }
+    private const float kSCORE_SPEED = 1;
 
-    public void PlayReport() { }
+    private readonly float m_CardSelectPaddingY = 160;
+    private readonly float m_SpeedCardProduction = 2;
+    private readonly float m_WaitTimeCardProduction = 1;
+    private kSTATE m_CurrentState;
+    private ReportData m_Data = new();
+    private List<ItemQtyData> m_ListOfObtainRewardItem = [];
+    private bool m_HasIntimacyBonus;
 
-    public override void FinishDirection() { }
+    public enum kSTATE
+    {
+        None = 0,
+        Incident_Select = 1,
+        Incident_Result = 2,
+        Sample_Select = 3,
+        Bonus_Select = 4,
+        Sample_Result = 5,
+    }
 
-    [Template(Constants.kPREFAB_UI_REPORT)]
-    private void Build() => Theme.Layer(this, Depths.Show);
+    public float cardSelectPaddingY => m_CardSelectPaddingY;
+    public float speedCardProduction => m_SpeedCardProduction;
+    public float waitTimeCardProduction => m_WaitTimeCardProduction;
+    public float ScoreSpeed => kSCORE_SPEED;
+    public List<ItemQtyData> ListOfObtainReward => m_ListOfObtainRewardItem;
+
+    /// <summary>The points on the gauge so far, which never include the research bonus.</summary>
+    public int ScoreOfTotal { get; private set; }
+
+    public int ClearStar { get; private set; }
+    public bool IsCollectAnswer { get; set; }
+
+    /// <summary>Whether the server has taken the report.</summary>
+    public bool IsNetworkFinish { get; private set; }
+
+    /// <summary>Whether the result has been reached.</summary>
+    public bool IsReportOver { get; set; }
+
+    private UIReportBasePhase[] Phases =>
+        [
+            m_ReportIncidentSelect,
+            m_ReportIncidentResult,
+            m_ReportSampleSelect,
+            m_ReportBonusSelect,
+            m_ReportSampleResult,
+        ];
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        IsEscapeEvent = IsTopCheckable = true;
+
+        var pools = PoolManager.Instance;
+        pools.Create<UIReportSelectSlot>(Constants.kRPEFAB_UI_REPORT_SELECT_SLOT, 1);
+        pools.Create<UISampleCardSlot>(Constants.kPREFBA_UI_CARD_SAMPLE_CARD_SLOT, 1);
+        pools.Create<UIChapterDamage>(Constants.kPREFAB_UI_CHAPTER_DAMAGE, 1);
+        pools.Create<UIReportReview>(Constants.kPREFAB_UI_REPORT_REVIEW, 1);
+        foreach (var phase in Phases)
+            phase.SetReport(this);
+
+        ResetRootObject();
+        Show();
+    }
+
+    public override void FinishDirection()
+    {
+        if (!EnableDirection)
+            return;
+
+        StopVNCoroutine();
+        EnableDirection = false;
+        ExecuteEndCallback();
+    }
+
+    public void SetReportData(ReportData data)
+    {
+        m_Data = data;
+        m_LabelOfTitle.Text = Wording.Of(data.INDEX);
+        m_ScoreGuage.Hide();
+        m_ScoreGuage.InitState(data);
+    }
+
+    public ReportData GetReportData() => m_Data;
+
+    public List<UIBaseCardSlot> GetDuplicationCardList() => m_ReportSampleSelect.GetDuplicationCardList();
+
+    public void PlayReport()
+    {
+        ResetRootObject();
+        Show();
+        (m_CurrentState, ScoreOfTotal, ClearStar) = (kSTATE.None, 0, 0);
+        IsCollectAnswer = IsNetworkFinish = m_HasIntimacyBonus = false;
+        (m_ListOfObtainRewardItem, m_Resend) = ([], null);
+        m_ScoreGuage.Hide();
+        MoveToNext();
+    }
+
+    public void MoveToNext()
+    {
+        ResetRootObject();
+        switch (++m_CurrentState)
+        {
+            case kSTATE.Incident_Select:
+                SoundManager.Instance.PlayBGM(kBUNDLE.BGM, nameof(kBGM.CONTENTS));
+                HoldTutorial(isTouchIgnore: true);
+                m_ReportIncidentSelect.UpdateIncidentSelect();
+                break;
+            case kSTATE.Incident_Result:
+                HoldTutorial(isTouchIgnore: true);
+                m_ReportIncidentResult.Show();
+                break;
+            case kSTATE.Sample_Select:
+                m_ReportSampleSelect.UpdateSampleCardSelect();
+                break;
+            case kSTATE.Bonus_Select:
+                m_ReportBonusSelect.UpdateSampleBonusSelect();
+                break;
+            case kSTATE.Sample_Result:
+                m_ReportSampleResult.UpdateSampleResult();
+                break;
+        }
+    }
+
+    public void ResetRootObject()
+    {
+        foreach (var phase in Phases)
+            phase.Hide();
+    }
+
+    /// <param name="isHideObj">Whether a star that is reached flies to its place rather than lighting at once.</param>
+    public void AddScore(int add, bool isHideObj)
+    {
+        ScoreOfTotal += add;
+        m_ScoreGuage.GetScore(ScoreOfTotal - add, ScoreOfTotal, kSCORE_SPEED, isHideObj);
+    }
+
+    /// <summary>Puts the intimacy on the gauge, once a play: the bonus may be skipped after it has been counted.</summary>
+    public void AddIntimacyBonus(bool isHideObj)
+    {
+        if (!m_HasIntimacyBonus)
+            AddScore(CalculateIntimacy(), isHideObj);
+
+        m_HasIntimacyBonus = true;
+    }
+
+    public int CalculateIntimacy() => UIReportBonusResult.Heroines.Sum(DataManager.Instance.GetUserIntimacyState);
+
+    public float CalculateResearch() =>
+        MathF.Min(
+            ResearchBonus.CalculateResearch(),
+            TableManager.Instance.GetFloatValue(Constants.kVALUE_RESEARCH_BONUS_MAX)
+        );
+
+    public void OnTouchIncidentResultConfirm()
+    {
+        TouchButton(isTouchIgnore: true);
+        m_ReportIncidentResult.Hide();
+        m_ReportIncidentSelect.UpdateIncidentFinish();
+    }
+
+    public void OnTouchSamplePrevButton()
+    {
+        TouchButton(isTouchIgnore: true);
+        MoveOnWithoutGauge();
+    }
+
+    public void OnTouchSampleCardSelet()
+    {
+        TouchButton(isTouchIgnore: false);
+        m_ReportSampleSelect.CardSelectTouchEvent();
+    }
+
+    public void OnTouchSampleCardResult()
+    {
+        TouchButton(isTouchIgnore: false);
+        MoveOnWithoutGauge();
+    }
+
+    public void OnTouchSkipBonus()
+    {
+        AddIntimacyBonus(isHideObj: false);
+        MoveOnWithoutGauge();
+    }
+
+    private void MoveOnWithoutGauge()
+    {
+        MoveToNext();
+        m_ScoreGuage.Hide();
+    }
+
+    private static void TouchButton(bool isTouchIgnore)
+    {
+        Sfx.Click();
+        HoldTutorial(isTouchIgnore);
+    }
+
+    private static void HoldTutorial(bool isTouchIgnore) =>
+        (TutorialManager.Instance.IsProduction, TutorialManager.Instance.IsTouchIgnore) = (true, isTouchIgnore);
 }

@@ -55,17 +55,5 @@ public sealed partial class TableManager
         from pair in popup.SHOP
         let sale = GetShopData(pair.SALE_INDEX)
         where sale != null && GetShopData(pair.INDEX) != null
-        select IsWithinLimits(sale) ? pair.INDEX : pair.SALE_INDEX;
-
-    private static bool IsWithinLimits(ShopData product)
-    {
-        var data = DataManager.Instance;
-        if (!data.HasUserData || data.UserData.PURCHASE.WithIndex(product.INDEX) is not { DT: var times })
-            return true;
-        if (product.MAX_PURCHASE != 0)
-            return times.Count < product.MAX_PURCHASE;
-
-        var today = times.Count(time => !UtilManager.Instance.IsDifferentDay(Now, time));
-        return product.DAILY_MAX_PURCHASE == 0 || today < product.DAILY_MAX_PURCHASE;
-    }
+        select PurchaseLimits.IsWithinLimits(sale) ? pair.INDEX : pair.SALE_INDEX;
 }

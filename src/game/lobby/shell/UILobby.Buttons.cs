@@ -43,9 +43,10 @@ public sealed partial class UILobby
         Layers.Push<UISelectCharacterPopup>(Constants.kPREFAB_UI_CHARACTER_SELECT_POPUP);
     }
 
-    public void OnTouchReviewPurchaseGoods() => OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_CHAPTER_PACKAGE);
+    public void OnTouchReviewPurchaseGoods() =>
+        UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_CHAPTER_PACKAGE);
 
-    public void OnTouchStartPackage() => OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE);
+    public void OnTouchStartPackage() => UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE);
 
     public void OnTouchGoldPass() =>
         Layers.Push<UIGoldPass>(
@@ -61,12 +62,6 @@ public sealed partial class UILobby
 
     public void ShowLodingLayer<T>(string path, Action<T>? callback = null)
         where T : SLayer => LobbyRoutes.OpenUnderCurtain(path, callback);
-
-    private static void OfferPackage(UIChapterPackagePopup.kPACKAGE package) =>
-        Layers.Push<UIChapterPackagePopup>(
-            popup => popup.UpdateUI(package),
-            Constants.kPREFAB_UI_CHAPTER_PACKAGE_POPUP
-        );
 
     private void OpenUnlessLocked<T>(LockProperty cover, string path)
         where T : SLayer

@@ -140,19 +140,8 @@ public sealed partial class UILobby : SLayer
             Tutorial.Play(phase);
     }
 
-    private static bool IsPurchasable(UIChapterPackagePopup.kPACKAGE package)
-    {
-        if (TableManager.Instance.GetShopData((int)package) is not { } product)
-            return false;
-
-        var purchases = Data.UserData.PURCHASE.WithIndex(product.INDEX)?.DT ?? [];
-        if (product.MAX_PURCHASE > 0)
-            return purchases.Count < product.MAX_PURCHASE;
-
-        var now = NetworkManager.Instance.GetCurrentTime();
-        return product.DAILY_MAX_PURCHASE == 0
-            || purchases.Count(time => !UtilManager.Instance.IsDifferentDay(now, time)) < product.DAILY_MAX_PURCHASE;
-    }
+    private static bool IsPurchasable(UIChapterPackagePopup.kPACKAGE package) =>
+        TableManager.Instance.GetShopData((int)package) is { } product && PurchaseLimits.IsWithinLimits(product);
 
     private void UpdateStartPackage() =>
         m_RootOfStartPackage.Active = IsPurchasable(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE);

@@ -7,7 +7,7 @@ public sealed partial class StoryManager
 
     public void EnterReport(StageData? data)
     {
-        if (data == null || !DataManager.Instance.HasItem(data.PAY.INDEX, data.PAY.QTY))
+        if (data == null || !data.CanEnter())
             return;
 
         if (
@@ -33,14 +33,11 @@ public sealed partial class StoryManager
             () =>
             {
                 if (isFinish && isGradeF)
-                    OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_CHAPTER_PACKAGE, ShowTips);
+                    UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_CHAPTER_PACKAGE, ShowTips);
                 else if (isFinish)
                     ContentManager.Instance.ShowLevelContent();
                 else if (m_CurrentStage is { TYPE: StageData.kTYPE.REPORT } stage)
-                    Screens.Push<UIChapterStartPopup>(
-                        popup => popup.UpdateUI(stage),
-                        Constants.kPREFAB_UI_CHAPTER_START_POPUP
-                    );
+                    UIChapterStartPopup.Open(stage);
             }
         );
 
@@ -49,23 +46,15 @@ public sealed partial class StoryManager
 
     private static void ShowTips() => Screens.Push<UIChapterTipPopup>(Constants.kPREFAB_UI_CHAPTER_TIP_POPUP);
 
-    private static void OfferPackage(UIChapterPackagePopup.kPACKAGE package, Action? whenClosed = null) =>
-        Screens.Push<UIChapterPackagePopup>(
-            popup =>
-            {
-                popup.SetDisposeCallback(whenClosed);
-                popup.UpdateUI(package);
-            },
-            Constants.kPREFAB_UI_CHAPTER_PACKAGE_POPUP
-        );
-
     /// <summary>What follows the clear of a particular stage, once the curtain has lifted.</summary>
     private static void Celebrate(StageData stage)
     {
         if (IsStageOf(Constants.kVALUE_REPORT_ENDING_INDEX, stage))
             CongratulateOnce();
         else if (IsStageOf(Constants.kVALUE_OPEN_START_PACKAGE, stage) && User.OPEN_START_PACKAGE == 0)
-            Network.ReqOpenStartPackage(() => OfferPackage(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE));
+            Network.ReqOpenStartPackage(() =>
+                UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE)
+            );
     }
 
     private static void CongratulateOnce()

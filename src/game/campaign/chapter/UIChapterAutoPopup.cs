@@ -1,4 +1,0 @@
-namespace Quillmoor.Game;
-
-// PENDING
-public sealed partial class UIChapterAutoPopup : AnimatedPopup;

@@ -1,0 +1,101 @@
+namespace Quillmoor.Game;
+
+// Hands the report in, and leaves or repeats it.
+public sealed partial class UIReport
+{
+    private const int kLEVELS_PER_REWARD = 10;
+
+    /// <summary>Sends the report again; set while the last attempt has failed.</summary>
+    private Action? m_Resend;
+
+    public void HandIn(int score, int stars, List<UserCardData> samples)
+    {
+        ClearStar = stars;
+        var levelsBefore = samples.ConvertAll(card => card.LEVEL);
+        Send();
+
+        void Send()
+        {
+            m_Resend = null;
+            NetworkManager.Instance.ReqReportClear(
+                m_Data.INDEX,
+                (score, stars),
+                samples.ConvertAll(card => card.INDEX),
+                rewards =>
+                {
+                    foreach (var (card, before) in samples.Zip(levelsBefore))
+                        card.ISLEVEN_TENTIME |= card.LEVEL > before && card.LEVEL % kLEVELS_PER_REWARD == 0;
+
+                    OnHandedIn(rewards);
+                },
+                () => m_Resend = Send
+            );
+        }
+    }
+
+    public override void OnEscapeEvent()
+    {
+        if (TutorialManager.Instance.IsTutorialOnEscapeEvent())
+            return;
+
+        if (IsReportOver)
+            OnTouchExit();
+        else
+            MainPopupManager.Instance.ShowYesNoPopup(
+                Wording.Local(CommonTexts.Notice).Text,
+                Wording.Of(ReportTexts.LeaveQuestion),
+                (Action)Sfx.Click + Leave
+            );
+    }
+
+    public void OnTouchExit()
+    {
+        Sfx.Click();
+        if (IsNetworkFinish)
+            Leave();
+        else if (m_Resend is { } resend)
+            MainPopupManager.Instance.ShowTwoButtonPopup(
+                CommonTexts.Notice,
+                ReportTexts.ResendQuestion,
+                ReportTexts.Leave,
+                ReportTexts.Resend,
+                Leave,
+                resend
+            );
+        else
+            Log.Info("The report is still on its way to the server.");
+    }
+
+    public void OnTouchReplay()
+    {
+        Sfx.Click();
+        var stage = StoryManager.Instance.StageDatas.Find(row => row.INDEX == m_Data.INDEX);
+        if (stage?.CanEnter() != true)
+        {
+            UIToast.Say(ReportTexts.NotEnoughHearts);
+            return;
+        }
+
+        ResetRootObject();
+        StoryManager.Instance.EnterReport(stage);
+        LoadingManager.Instance.SetEndCallback(() =>
+        {
+            // The entry failed, so no new play has begun.
+            if (m_CurrentState == kSTATE.Sample_Result)
+                m_ReportSampleResult.Show();
+        });
+    }
+
+    private void OnHandedIn(List<ItemQtyData> rewards)
+    {
+        m_ListOfObtainRewardItem = rewards;
+        GameManager.Instance.Notify<UIChapter>(UIChapter.kNOTIFY.MoveNextStage);
+        GameManager.Instance.Notify<UIChapterStartPopup>(UIChapterStartPopup.kNOTIFY.UpdateUserInfo);
+        IsNetworkFinish = true;
+        TutorialManager.Instance.SavePoint(TutorialData.kSAVE_POINT.ReportTutorial);
+        m_ReportSampleResult.ShowLateRewards();
+    }
+
+    // The map brings the lobby's music back as it returns.
+    private void Leave() => StoryManager.Instance.FinishReport(IsNetworkFinish, ClearStar == 0);
+}

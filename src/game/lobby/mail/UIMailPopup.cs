@@ -1,0 +1,7 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIMailPopup : AnimatedPopup
+{
+    public void UpdateUI(MailData data) { }
+}

@@ -1,0 +1,224 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Campaign;
+
+public sealed class ChapterJourneys
+{
+    private const int WeakCard = 10000;
+    private const int WaterCard = 10020;
+
+    [Fact]
+    public void Chapter_one_is_cleared_from_the_map()
+    {
+        using var player = Player.InLobby(WithCards + (Action<PlayerState>)(account => account.Level.Lv = 6));
+        player.OpenMap().Shot<UIChapter>("start").TapStage(5001).WaitToSee(ChapterTexts.Locked).Pass(3);
+
+        player.TapStage(5000).Shot<UIChapterStartPopup>("new");
+        player.Tap("Bonus").Shot<UIChapterResearchBonusInfoPopup>().Back().Tap("Start");
+        player.WaitUntilGone<UIChapter>().Shot<UIReport>("1-question", settle: 1.2f);
+        player.Tap("Water").Shot<UIReport>("2-right").Tap("Continue").Shot<UIReport>("3-closing", settle: 1.2f);
+        player.Tap("Choose samples").Tap("Recommend").Shot<UIReport>("4-samples").Tap("Hand it in");
+        player.WaitUntil(() => player.Sees(ReportTexts.ElementBonus)).Pass(1.4f).Shot<UIReport>("5-card", settle: 0);
+        player.WaitFor<UIReportBonusResult>();
+        player.Shot<UIReport>("6-bonus-title").Shot<UIReport>("7-watering", settle: 1.9f);
+        player.WaitUntil(() => player.CanTap("See the result")).Shot<UIReport>("8-bonus").Tap("See the result");
+        player.Shot<UIReport>("9-grade-A", settle: 1.5f);
+
+        // 50 for the answer, 776 + 155 for the water card, 320 for each other one and 35 of intimacy; then 1 % more.
+        Assert.Equal((1673, 3), player.OnServer(BestOf(5000)));
+        player.Tap("Continue").Shot<UIReport>("9-rewards");
+        Assert.Equal(Starting.Coins + 500, player.Count(kITEM.COIN));
+        CloseNews(player).Tap("Finish");
+
+        Read(player.TapStage(5001));
+        FailReport(player.TapStage(5002).Tap("Start"));
+        ReplayAndDouble(player);
+        RefillHearts(player);
+        Pass(player, 5002);
+        Pass(player, 5003);
+        Read(player.TapStage(5004)).Shot<UIChapterPackagePopup>("start").Back();
+        Pass(player, 5005);
+        Pass(player, 5006);
+        OpenChest(player);
+        Read(player.TapStage(5007));
+
+        player.Shot<UIChapter>("chapter-2");
+        Assert.True(player.Sees("2-1"));
+        Assert.Equal(15, player.OnServer(account => account.Chapters.Chapters[1].TotalStar));
+        Assert.True(player.Relaunch().OpenMap().Sees("2-1"));
+    }
+
+    [Fact]
+    public void The_last_story_ends_the_campaign()
+    {
+        using var player = Player.InLobby(Player.AtStage(5023, stars: 2), new() { Height = 1560 });
+        Read(player.OpenMap().Shot<UIChapter>("chapter-3-tall").TapStage(5023)).WaitFor<UIClearCongratePopup>();
+    }
+
+    [Fact]
+    public void Chapters_are_browsed_by_the_signposts_and_the_list()
+    {
+        using var player = Player.InLobby(Player.AtStage(5003, stars: 2));
+        player.OpenMap().Stage.Input.TurnWheel(20);
+        player.Pass(0.1f).Shot<UIChapter>("top").Tap("Next chapter").Shot<UIChapter>("closed");
+        Assert.True(player.Sees(ChapterTexts.ChapterClosed));
+
+        player.Tap("Selector").Shot<UIChapter>("list").Tap(Wording.Of(ChapterTexts.ChapterName, 3)).WaitToSee("3-1");
+
+        // A shortcut from a card screen takes the list along to the stage's chapter.
+        player
+            .WaitFor<UIChapter>()
+            .OpenStagePopup(StoryManager.Instance.StageDatas.Single(row => row.INDEX == 5002), 3);
+        Assert.Equal(Wording.Of(ChapterTexts.ChapterName, 1), player.WaitFor<DropDown>().Value);
+        player.Shot<UIChapterStartPopup>("played").Back().Back().WaitFor<UILobby>();
+    }
+
+    [Fact]
+    public void An_unfinished_report_is_resumed_without_paying_again()
+    {
+        using var player = Player.InLobby(account => account.Wallet.Set(Items.Heart, 5));
+        player.OpenMap().TapStage(5000).Tap("Start").Answer().Back().Tap(CommonTexts.Confirm);
+        player.WaitFor<UIChapterStartPopup>();
+
+        // Without any card, the answer's points are all there is.
+        player.Relaunch().OpenMap().Tap(CommonTexts.Confirm).Answer().HandIn();
+        Assert.Equal((50, 0), player.OnServer(BestOf(5000)));
+        Assert.Equal(5, player.OnServer(account => account.Wallet.Spent[Items.Heart]));
+        player.Tap("Try again").WaitToSee(ReportTexts.NotEnoughHearts);
+    }
+
+    [Theory]
+    [InlineData(Fault.BeforeCommit)]
+    [InlineData(Fault.AfterCommit)]
+    public void A_report_that_got_lost_is_sent_again_and_pays_once(Fault fault)
+    {
+        using var player = Player.InLobby(WithCards);
+        CloseNews(player.OpenMap().PlayReport(5000)).Tap("Try again").Answer().Tap("Recommend");
+        player.Server.Faults.FailNext("report/2", fault);
+        player.HandIn().Shot<UIReport>("undelivered");
+        Assert.Empty(player.Shown<UIItemSlot>());
+
+        player.Tap("Finish").Tap("Send again").WaitFor<UIItemSlot>();
+        CloseNews(player).Tap("Finish").WaitFor<UIChapter>();
+        Assert.Equal(Starting.Coins + 2 * 500, player.Count(kITEM.COIN));
+    }
+
+    [Fact]
+    public void Skipping_the_bonus_after_it_was_counted_adds_it_once()
+    {
+        using var player = Player.InLobby(WithCards);
+        player.OpenMap().TapStage(5000).Tap("Start").Answer().Tap("Recommend").Tap("Hand it in");
+        var report = player.WaitFor<UIReport>();
+        player.Tap("Faster").Tap("Faster").Tap("Faster", player.WaitFor<UIReportBonusResult>());
+        player.WaitUntil(() => report.ScoreOfTotal == 1656).Tap("Skip").WaitFor<UIReportSampleResult>();
+        Assert.Equal(1656, report.ScoreOfTotal);
+    }
+
+    [Fact]
+    public void Failed_replays_leave_the_popups_working()
+    {
+        using var player = Player.InLobby(Player.AtStage(5003));
+        player.OpenMap().TapStage(5000).Server.Faults.FailNext("report/4");
+        player.Tap("Replay 1").WaitUntilIdle().Tap("Replay 1").WaitUntil(() => player.Sees(ChapterTexts.DoubleRewards));
+
+        player.Server.Faults.FailNext("report/4");
+        CloseNews(player).Tap("Again").WaitUntilIdle();
+        Assert.Equal(2, player.Shown<UIChapterAutoItemGet>().Count);
+        player.Back().WaitUntilGone<UIChapterAutoPopup>();
+    }
+
+    [Fact]
+    public void A_tip_leaves_the_map_for_the_screen_that_it_names()
+    {
+        using var player = Player.InLobby();
+        player.OpenMap().TapStage(5000).Tap("Start").Answer(right: false).HandIn().Tap("Finish");
+        player.WaitFor<UIChapterPackagePopup>();
+        player.Back().Tap("Visit").WaitToSee(Wording.Of(ChapterTexts.OpensAtLevel, 6));
+
+        player.Tap("Cards", player.Layer<UIChapterTipPopup>()).WaitFor<UICardList>();
+        player.Back().WaitFor<UILobby>();
+        Assert.False(GameManager.Instance.HasKey<UIChapter>());
+    }
+
+    private static void WithCards(PlayerState account)
+    {
+        foreach (var card in (int[])[WeakCard, WaterCard, 10021, 10022, 10004, 10009])
+            account.Cards.Add(card);
+
+        (account.Cards.Get(WaterCard).Level, account.Cards.Get(WaterCard).Exp) = (20, 3610);
+        account.Heroines.BondWith(2).Intimacy = 25;
+        account.Heroines.BondWith(5).Intimacy = 10;
+        account.Wallet.Set(Items.Heart, 64);
+    }
+
+    private static Func<PlayerState, (int Score, int Stars)> BestOf(int stage) =>
+        account =>
+        {
+            var record = account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage));
+            return (record.MaxScore, record.MaxStar);
+        };
+
+    /// <summary>Closes the news of a new level.</summary>
+    private static Player CloseNews(Player player)
+    {
+        while (player.Pass(0.5f).WaitUntilIdle().IsShowing<UITutorialContentOpenPopup>())
+            player.Back();
+
+        return player;
+    }
+
+    private static Player Read(Player player)
+    {
+        player.WaitFor<UIStoryOption>();
+        for (var taps = 0; taps < 200 && !player.WaitUntilIdle().IsShowing<UIChapter>(); taps++)
+            player.TapAt(Vector2.Zero).Pass(0.3f);
+
+        return player.WaitUntilGone<UIStoryOption>();
+    }
+
+    private static void Pass(Player player, int stage) => CloseNews(player.PlayReport(stage)).Tap("Finish");
+
+    private static void FailReport(Player player)
+    {
+        player.Tap("Wind").Shot<UIReport>("2-wrong").Tap("Continue").Tap("Choose samples");
+        player.Tap("Hand it in").WaitToSee(ReportTexts.PickOneAtLeast);
+        player.Tap(player.Shown<UISampleCardSlot>().Single(slot => slot.GetIndex() == WeakCard)).Tap("Hand it in");
+        player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReport>("9-grade-F", settle: 1.5f);
+        player.Tap("Continue").Shot<UIReport>("9-no-rewards").Tap("Finish");
+        player.Shot<UIChapterPackagePopup>("chapter").Back().Shot<UIChapterTipPopup>().Back();
+        Assert.False(player.OnServer(account => account.Chapters.IsCleared(5002)));
+    }
+
+    private static void ReplayAndDouble(Player player)
+    {
+        var coins = player.Count(kITEM.COIN);
+        player.TapStage(5000).Shot<UIChapterStartPopup>("mastered").Tap("Replay 10");
+        player.Shot<UIChapterAutoPopup>("running", settle: 2.5f).Tap("Show all");
+        player.WaitUntil(() => player.Sees(ChapterTexts.DoubleRewards));
+        Assert.Equal(11, player.Shown<UIChapterAutoItemGet>().Count);
+
+        CloseNews(player).Tap("Double it").WatchAd().Shot<UIChapterAutoPopup>("doubled");
+        Assert.Equal(coins + 2 * 10 * 500, player.Count(kITEM.COIN));
+        Assert.False(player.Tap("Double it").Pass(1).IsShowing<SampleAd>());
+    }
+
+    private static void RefillHearts(Player player)
+    {
+        var hearts = player.Count(kITEM.HEART);
+        player.Tap("Again").Shot<UIChapterHeartChargingPopup>().Tap("Watch").WatchAd();
+        player.Tap("Again").Tap("Buy").WaitUntilGone<UIChapterHeartChargingPopup>();
+        Assert.InRange(player.Count(kITEM.HEART) - hearts, 80, 81);
+        Assert.Equal(Starting.Diamonds - 20, player.Count(kITEM.DIA));
+        player.Back().WaitUntilGone<UIChapterAutoPopup>().Back();
+    }
+
+    private static void OpenChest(Player player)
+    {
+        var chest = player.WaitFor<UIChapterRewardSlot>();
+        var diamonds = player.Count(kITEM.DIA);
+        player.Tap(chest).Pass(2).Tap(chest).Pass(2).Shot<UIChapter>("chest");
+        Assert.True(chest.IsChecked());
+        Assert.Equal(diamonds + 60, player.Count(kITEM.DIA));
+    }
+}
