@@ -86,6 +86,27 @@ public class CollectionJourneys
     }
 
     [Fact]
+    public void A_missing_material_leads_to_the_stage_that_drops_it()
+    {
+        using var player = AtTheCard(
+            new()
+            {
+                Index = Card,
+                Level = 10,
+                Exp = 810,
+            }
+        );
+        player
+            .Tap("GrowthTab")
+            .Shot<UICardUpgrade>("lacking")
+            .Tap("Grow")
+            .Shot<UIMainPopup>("material")
+            .Tap("Go there");
+        player.WaitFor<UIChapterStartPopup>();
+        Assert.False(GameManager.Instance.HasKey<UICardUpgrade>() || GameManager.Instance.HasKey<UICardList>());
+    }
+
+    [Fact]
     public void Back_works_again_when_the_bloom_request_fails()
     {
         using var player = AtTheCard(
@@ -129,6 +150,8 @@ public class CollectionJourneys
         }
 
         var before = FirstThree();
+        player.Tap("Help").WaitFor<UITutorialImagePopup>();
+        player.Back();
         player.Back().Tap("Cards").WaitFor<UICardList>();
         Assert.Equal(before, FirstThree());
     }
