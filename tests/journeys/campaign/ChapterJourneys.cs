@@ -50,10 +50,37 @@ public sealed class ChapterJourneys
     }
 
     [Fact]
-    public void The_last_story_ends_the_campaign()
+    public void Grown_cards_reach_the_end_of_the_campaign()
     {
-        using var player = Player.InLobby(Player.AtStage(5023, stars: 2), new() { Height = 1560 });
-        Read(player.OpenMap().Shot<UIChapter>("chapter-3-tall").TapStage(5023)).WaitFor<UIClearCongratePopup>();
+        using var player = Player.InLobby(
+            Player.AtStage(5008, stars: 2)
+                + (
+                    account =>
+                    {
+                        account.Level.Lv = 6;
+                        account.Wallet.Set(Items.Heart, 99);
+                        foreach (var card in (int[])[10003, 10004, 10005])
+                            account.Cards.Owned[card] = new OwnedCard { Index = card, Level = 20, Exp = 3610, Growth = 1 };
+                    }
+                ),
+            new() { Height = 1560 }
+        );
+
+        player.OpenMap();
+        foreach (var stage in StoryManager.Instance.StageDatas.FindAll(row => row.CHAPTER > 1))
+        {
+            if (player.WaitUntilIdle().IsShowing<UIReviewPopup>())
+                player.Back();
+            if (stage.INDEX == 5022)
+                player.Shot<UIChapter>("chapter-3-tall").TapStage(5022).Shot<UIChapterStartPopup>("tall").Back();
+
+            if (stage.TYPE == StageData.kTYPE.STORY)
+                Read(player.TapStage(stage.INDEX));
+            else
+                Pass(player, stage.INDEX);
+        }
+
+        player.WaitFor<UIClearCongratePopup>();
     }
 
     [Fact]
@@ -177,7 +204,13 @@ public sealed class ChapterJourneys
         return player.WaitUntilGone<UIStoryOption>();
     }
 
-    private static void Pass(Player player, int stage) => CloseNews(player.PlayReport(stage)).Tap("Finish");
+    private static void Pass(Player player, int stage)
+    {
+        player.TapStage(stage).Tap("Start").WaitFor<UIReportIncidentSelect>();
+        player.Shot<UIReportIncidentSelect>($"{stage}", settle: 1).Answer().Tap("Recommend").Tap("Hand it in");
+        player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReportSampleResult>($"{stage}", settle: 1.3f);
+        CloseNews(player.Tap("Continue")).Tap("Finish");
+    }
 
     private static void FailReport(Player player)
     {

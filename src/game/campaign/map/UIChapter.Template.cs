@@ -29,7 +29,7 @@ public sealed partial class UIChapter
         m_TransOfNextButton = Signpost(map, ChapterTexts.NextChapter, "Up", OnTouchNextButton, -130);
 
         BuildClosedNote(frame.Root);
-        BuildStarBar(frame.Top.Plate(Theme.ContentWidth, 120, Palette.Paper).Raised().Blocking().At(0, -244).Node);
+        BuildStarBar(frame.Top.Plate(Theme.ContentWidth, 132, Palette.Paper).Raised().Blocking().At(0, -250).Node);
     }
 
     private static Node Signpost(Node map, Wording words, string glyph, Action onClick, float x)
@@ -44,7 +44,7 @@ public sealed partial class UIChapter
     {
         m_RootOfInactiveBG = root.Child("Closed").Hidden();
         m_RootOfInactiveBG.Wash(Palette.Scrim.WithAlpha(0.35f));
-        var note = m_RootOfInactiveBG.Plate(520, 190, Palette.Slate).Node;
+        var note = m_RootOfInactiveBG.Plate(520, 190, Palette.Ink).Node;
         note.Glyph("Lock", 56, Palette.Gold).At(0, 46);
         note.Label(ChapterTexts.ChapterClosed, TypeSize.Body, 470).Lines(2).Colored(Palette.White).At(0, -36);
         note.PopsIn();
@@ -53,9 +53,9 @@ public sealed partial class UIChapter
     private void BuildStarBar(Node bar)
     {
         const float gaugeStart = -100;
-        const float gaugeY = -16;
-        bar.Icon("Icon_Star", 32).At(-270, -38);
-        m_LabelOfStars = bar.Label("", TypeSize.Body, 110).InBold().FromLeft().Colored(Palette.Amber).At(-248, -38);
+        const float gaugeY = -2;
+        bar.Icon("Icon_Star", 32).At(-270, -36);
+        m_LabelOfStars = bar.Label("", TypeSize.Body, 110).InBold().FromLeft().Colored(Palette.Amber).At(-248, -36);
         m_SpriteOfRewardGuage = bar.SpriteGauge(
             kMAX_GAUAGE_WIDTH,
             18,
@@ -64,6 +64,6 @@ public sealed partial class UIChapter
             gaugeY
         );
         m_TransOfRewardSlotRoot = bar.Child("Chests", gaugeStart, gaugeY - 8);
-        m_DropDown = bar.DropDown(out m_LabelOfChapterNav, OnTouchDropDown, 210).At(-220, 18);
+        m_DropDown = bar.DropDown(out m_LabelOfChapterNav, OnTouchDropDown, 210).At(-220, 22);
     }
 }

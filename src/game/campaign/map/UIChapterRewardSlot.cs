@@ -114,16 +114,16 @@ public sealed class UIChapterRewardSlot : SObject
     private void Build()
     {
         Node.Add(new Widget { Size = new Vector2(Theme.TouchSize, 96) }).Tappable(OnTouch);
-        m_RootOfGetAnimation = Node.Child("Opening");
+        m_RootOfGetAnimation = Node.Child("Opening").Hidden();
         m_RootOfGetAnimation.Rays(170);
         m_RootOfGetAnimation.Burst(14, 90);
         m_Sprite = Node.Icon(kDISABLE_NAME, 72);
         m_RootOfCheck = Node.Disc(32, Palette.Leaf).Outlined(Palette.Paper, 3).At(24, 18).Node;
         m_RootOfCheck.Glyph("Check", 20, Palette.White);
-        Node.Icon(StarRow.kLIT, 24).At(-16, -56);
-        m_LabelOfQTY = Node.Label("", TypeSize.Small, 40).InBold().FromLeft().At(-1, -57);
+        Node.Icon(StarRow.kLIT, 24).At(-14, -52);
+        m_LabelOfQTY = Node.Label("", TypeSize.Small, 40).InBold().FromLeft().At(1, -53);
 
-        m_RootOfGetParticle = Node.Child("Prize");
+        m_RootOfGetParticle = Node.Child("Prize").Hidden();
         m_RootOfGetParticle.Add(new Panel { Depth = Depths.TopBar + 1 });
         m_RootOfGetParticle.Sparkles(30, 30, 40).IsInWorldSpace = true;
         m_SpriteOfPrize = m_RootOfGetParticle.Icon("", 56, SpriteManager.kATLAS.Item);

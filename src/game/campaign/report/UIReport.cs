@@ -5,7 +5,7 @@ public sealed partial class UIReport : UIBaseVNLayer
 {
     private const float kSCORE_SPEED = 1;
 
-    private readonly float m_CardSelectPaddingY = 160;
+    private readonly float m_CardSelectPaddingY = 124;
     private readonly float m_SpeedCardProduction = 2;
     private readonly float m_WaitTimeCardProduction = 1;
     private kSTATE m_CurrentState;

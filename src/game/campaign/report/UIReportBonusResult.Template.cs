@@ -2,7 +2,7 @@ namespace Quillmoor.Game;
 
 public sealed partial class UIReportBonusResult
 {
-    private const float kFIGURE_Y = 150;
+    private const float kFIGURE_Y = 20;
     private const float kBED_Y = -170;
 
     private readonly List<Node> m_ListOfCharacter = [];
@@ -22,17 +22,18 @@ public sealed partial class UIReportBonusResult
         const SpriteManager.kATLAS atlas = SpriteManager.kATLAS.Chapter;
         Node.Backdrop("Glasshouse_Day");
         Node.Wash(Palette.Scrim.WithAlpha(0.2f));
-        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 376, TypeSize.Body);
+        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body);
         Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60);
 
+        var cast = Node.Child("Heroines");
         var bed = Node.Sprite("Report_Planter", Theme.ContentWidth + 16, 176, atlas).At(0, kBED_Y).Node;
         m_SpriteOfIntimacyGuage = bed.SpriteGauge(624, 16, Palette.Sky, 0, -56);
         foreach (var (place, heroine) in Heroines.Index())
-            BuildHeroine(heroine, (place - 1.5f) * 164);
+            BuildHeroine(cast, heroine, (place - 1.5f) * 164);
 
         m_RootOfWateringCan = Node.Child("Watering");
-        var can = m_RootOfWateringCan.Icon("Report_WateringCan", 128, atlas).At(64, -120).Node;
-        var drops = m_RootOfWateringCan.Burst(0, 60, "Fx_Drop").At(8, -136);
+        var can = m_RootOfWateringCan.Icon("Report_WateringCan", 128, atlas).At(100, -8).Node;
+        var drops = m_RootOfWateringCan.Burst(0, 60, "Fx_Drop").At(46, -24);
         (drops.Rate, drops.Duration, drops.Direction, drops.Colors) = (36, 0.7f, (235, 275), [Palette.Sky]);
         m_RootOfWateringCan
             .Add(new ClipPlayer { AutoPlay = "Pour" })
@@ -56,16 +57,16 @@ public sealed partial class UIReportBonusResult
         m_SpriteOfStartBonus.Node.PopsIn();
     }
 
-    private void BuildHeroine(int heroine, float x)
+    private void BuildHeroine(Node cast, int heroine, float x)
     {
         Image Portrait(Node parent) => parent.Figure(228, 304).Showing(kBUNDLE.UICharacter, $"SD_{heroine}_1");
 
-        var figure = Portrait(Node).At(x, kFIGURE_Y).Node;
+        var figure = Portrait(cast).At(x, kFIGURE_Y).Node;
         m_ListOfCharacter.Add(figure);
         m_ListOfBlackBG.Add(Portrait(figure).Colored(Palette.Ink.WithAlpha(0.7f)));
 
-        var sprout = Node.Icon("Report_Sprout", 104, SpriteManager.kATLAS.Chapter).Pivoted(Pivot.Bottom);
-        sprout.At(x, kBED_Y + 62).Node.PopsIn();
+        var sprout = Node.Icon("Report_Sprout", 88, SpriteManager.kATLAS.Chapter).Pivoted(Pivot.Bottom);
+        sprout.At(x + 44, kBED_Y + 62).Node.PopsIn();
         sprout.Node.Burst(8, 70).At(0, 52);
         m_RootOfSprout.Add(sprout.Node);
 

@@ -48,8 +48,8 @@ public sealed class UIReportIncidentSelect : UIReportBasePhase
     public override void Build(UIReport report)
     {
         var guide = Node.Child("Guide", 0, 300);
-        m_RootOfIncidentSelectElementDeco = Pella(guide, "Pella_6", 280).At(190, 20).Node;
-        m_RootOfIncidentSelectButtonDeco = Pella(guide, "Pella_5", 260).At(190, -10).Node;
+        m_RootOfIncidentSelectElementDeco = Pella(guide, "Pella_6", 280).At(190, 56).Node;
+        m_RootOfIncidentSelectButtonDeco = Pella(guide, "Pella_5", 230).At(190, 4).Node;
 
         var board = Clipboard(Node, 400, 30);
         m_LabelOfIncientSelectDESC = board.Label("", TypeSize.Large, 560).Lines(6).At(0, -36);

@@ -24,8 +24,8 @@ public sealed class UIReportReview : SObject
         m_ProfileSlot = Node.Child("Profile", -232, 0).Add<UIProfileSlot>();
         m_ProfileSlot.Build(112);
         Node.Plate(24, 24, Palette.Sand, 4).At(-156, 0).Node.Angle = 45;
-        Node.Plate(448, 140, Palette.Sand).At(66, 0);
-        m_LabelOfName = Node.Label("", TypeSize.Small, 200).InBold().FromLeft().At(-136, 44);
-        m_LabelOfScript = Node.Label("", TypeSize.Body, 412).Lines(3).Aligned(Pivot.TopLeft).At(-136, 28);
+        Node.Plate(448, 148, Palette.Sand).At(66, 0);
+        m_LabelOfName = Node.Label("", TypeSize.Small, 200).InBold().FromLeft().At(-136, 50);
+        m_LabelOfScript = Node.Label("", TypeSize.Body, 412).Lines(3).Aligned(Pivot.TopLeft).At(-136, 35);
     }
 }

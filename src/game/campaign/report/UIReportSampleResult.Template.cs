@@ -80,8 +80,8 @@ public sealed partial class UIReportSampleResult
         m_SpriteOfSampleResultGraph = page.Icon("", 0, SpriteManager.kATLAS.Chapter).At(104, 352);
 
         Heading(page, ReportTexts.Rewards, 232);
-        page.Strip(out m_ScrollView, out m_GridOfSampleResultReward, 592, 148, 140).At(0, 130);
-        m_LabelOfNoRewards = page.Label("", TypeSize.Body, 520).Lines(2).Colored(Palette.Muted).At(0, 130);
+        page.Strip(out m_ScrollView, out m_GridOfSampleResultReward, 600, 148, 138).At(0, 130);
+        m_LabelOfNoRewards = page.Label("", TypeSize.Body, 440).Lines(2).Colored(Palette.Muted).At(0, 130);
 
         Heading(page, ChapterTexts.Experience, 24);
         var badge = page.Disc(96, Palette.Mint).Outlined(Palette.Leaf, 4).At(-240, -60).Node;

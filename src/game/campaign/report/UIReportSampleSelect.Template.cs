@@ -33,6 +33,7 @@ public sealed partial class UIReportSampleSelect
 
         var view = m_RootOfCardAnimation = Node.Child("Scoring");
         view.Wash(Palette.Scrim.WithAlpha(0.45f)).Tappable(OnTouchSkipProduction, gives: false);
+        BuildShower(view.Child("Shower", 0, kCARD_Y));
         BuildCard(view.Child("Card", 0, kCARD_Y));
         BuildPoints(view.Child("Points"));
         BuildElement(view.Child("Element", 0, kCARD_Y));
@@ -57,6 +58,13 @@ public sealed partial class UIReportSampleSelect
             .Add(new Clip("Idle", 0))
             .Add(new Clip(kPLAY, 0.5f).Scale(m_SpriteOfElementType.Node, (0, 2), (0.5f, 1, Ease.Back)))
             .OnTrigger(kPLAY, kPLAY);
+    }
+
+    private void BuildShower(Node root)
+    {
+        m_ParticleOfElement = root.Burst(90, 300);
+        (m_ParticleOfElement.Size, m_ParticleOfElement.Colors) = (new Vector2(400, 520), [Palette.White]);
+        m_ParticleOfElement.Lifetime = (0.7f, 1);
     }
 
     private void BuildCard(Node card)
@@ -106,8 +114,6 @@ public sealed partial class UIReportSampleSelect
     {
         const float length = 0.9f;
         const float impact = 0.7f;
-        m_ParticleOfElement = root.Child("Shower").Burst(44, 420);
-        m_ParticleOfElement.Colors = [Palette.White];
         m_SpriteOfBigElement = root.Icon("", 200, SpriteManager.kATLAS.Chapter);
         var (icon, hook) = (m_SpriteOfBigElement.Node, root.Add(new ElementAnimation(this)));
 

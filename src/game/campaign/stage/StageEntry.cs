@@ -28,7 +28,7 @@ public static class StageEntry
     public static Label WithCost(this ThemeButton button, kITEM item)
     {
         const float width = 104;
-        var tag = button.Node.Plate(width, 48, Palette.Shadow, Theme.Round).At((button.Face.Width - width) / 2 - 14, 3);
+        var tag = button.Node.Plate(width, 48, Palette.Slate, Theme.Round).At((button.Face.Width - width) / 2 - 14, 3);
         tag.Node.ItemIcon(item, 40).At(-26, 0);
         button.Caption.At(-width / 2 - 2, 3).Width -= width;
         return tag.Node.Label("", TypeSize.Body, 52).InBold().Colored(Palette.White).At(20, 0);

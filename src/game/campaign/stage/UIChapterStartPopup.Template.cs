@@ -37,13 +37,13 @@ public sealed partial class UIChapterStartPopup
         bonus.Disc(36, Palette.Paper).At(86, 52).Node.Glyph("Info", 32, Palette.Leaf);
 
         body.Label(ChapterTexts.PossibleDrops, TypeSize.Body, width).InBold().FromLeft().At(-width / 2, 10);
-        body.Strip(out m_ScrollViewOfReward, out m_GridOfRewardItem, width + 40, 210, 136).At(0, -118);
+        body.Strip(out m_ScrollViewOfReward, out m_GridOfRewardItem, width + 24, 210, 136).At(0, -118);
         m_GridOfRewardItem.Node.Y = 32;
 
-        m_RootOfAutoInfo = body.Plate(width, Theme.TouchSize, Palette.Sand).At(0, -304).Node;
+        m_RootOfAutoInfo = body.Plate(width, Theme.TouchSize, Palette.Sand).At(0, -288).Node;
         m_RootOfAutoInfo.Glyph("Lock", 30, Palette.Muted).At(-252, 0);
         m_RootOfAutoInfo.Label(ChapterTexts.ReplayHint, TypeSize.Small, 480).Colored(Palette.Muted).At(20, 0);
-        m_RootOfReplayButtons = body.Child("Replay", 0, -304);
+        m_RootOfReplayButtons = body.Child("Replay", 0, -288);
         ReplayButton(1, OnTouchReplayOne).At(-148, 0);
         ReplayButton(kMANY_RUNS, OnTouchReplayTen).At(148, 0);
 
