@@ -60,7 +60,13 @@ public sealed class ChapterJourneys
                         account.Level.Lv = 6;
                         account.Wallet.Set(Items.Heart, 99);
                         foreach (var card in (int[])[10003, 10004, 10005])
-                            account.Cards.Owned[card] = new OwnedCard { Index = card, Level = 20, Exp = 3610, Growth = 1 };
+                            account.Cards.Owned[card] = new OwnedCard
+                            {
+                                Index = card,
+                                Level = 20,
+                                Exp = 3610,
+                                Growth = 1,
+                            };
                     }
                 ),
             new() { Height = 1560 }

@@ -16,8 +16,14 @@ internal sealed class ChapterRules : IContentRule
             check.Goods(chapter.REWARD.Select(chest => chest.INDEX));
         }
 
+        var stages = content.Records<StageData>().Select(stage => stage.INDEX).ToList();
         foreach (var (stage, check) in content.Rows<StageData>())
+        {
             CheckStage(stage, check);
+
+            // The map points at the index after the last one cleared.
+            check.That(stage.INDEX == stages.Min() || stages.Contains(stage.INDEX - 1), "the stage indices have a gap");
+        }
 
         foreach (var (drops, check) in content.Rows<StageRewardData>())
             check.Goods(drops.ITEM.Select(drop => drop.ITEM_CODE));
@@ -56,6 +62,10 @@ internal sealed class ChapterRules : IContentRule
         var answers = report.ANSWER_SELECT.Select(answer => answer.INDEX).ToList();
         check.Text([report.SELECT.STRING, .. answers]);
         check.That(answers.Contains(report.SELECT.ANSWER), "the right answer is not among the choices");
+        check.That(
+            report.GRADE is [var c, var b, var a] && c.QTY < b.QTY && b.QTY < a.QTY,
+            "GRADE needs three rising scores"
+        );
 
         List<ReportReviewData> reviews =
         [
