@@ -9,7 +9,7 @@ public sealed class Heroines : Section
 {
     internal const string KeyPrefix = "CHAR_";
 
-    private const int TouchesKey = 80010;
+    internal const int TouchesKey = 80010;
     private const int MaxIntimacyKey = 80019;
 
     public static IReadOnlyList<int> All { get; } = [2, 3, 4, 5];

@@ -114,7 +114,7 @@ public sealed partial class UITitle : SLayer
         TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, "Scripts/STRING_SERVER", ".json");
         TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, "Scripts/STRING_STORY", ".json", isClear: false);
         TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, "Scripts/STRING_TUTORIAL", ".json", isClear: false);
-        // PENDING: the pools of the four story payment popups.
+        MainPopupManager.CreateStoryPopupPools();
         AutoSignIn();
     }
 
