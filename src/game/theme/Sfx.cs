@@ -7,6 +7,8 @@ public static class Sfx
 
     public static void Cancel() => SoundManager.Instance.PlayEffect(kSFX.BUTTON_CANCEL);
 
+    public static void Voice(string name) => SoundManager.Instance.PlayVoice(kBUNDLE.Voice, name, ".wav");
+
     /// <summary>Plays an effect of the effect bundle, or its built-in copy before the bundles are loaded.</summary>
     public static void Play(kSFX effect)
     {

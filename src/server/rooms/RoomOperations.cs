@@ -24,7 +24,7 @@ public static class RoomOperations
     public static void Dress(Call call, DressRequest request)
     {
         var isHers = call.Tables.Get<RoomRow>(request.Index).Costume.Any(costume => costume.Index == request.Costume);
-        var isOwned = call.Player.Wallet[request.Costume] > 0 || call.Tables.Find<ProductRow>(request.Costume) == null;
+        var isOwned = call.Player.Wallet[request.Costume] > 0 || call.Tables.Find<ShopRow>(request.Costume) == null;
         Refuse.Unless(isHers && isOwned, Refusal.NotAllowed);
 
         call.Player.Heroines.BondWith(request.Index).Costume = request.Costume;

@@ -83,7 +83,7 @@ public sealed class UICharacterStorySlot : SObject
             .PartsOf(m_Data)
             .Select(part => part.IF.Find(entry => entry.NEED_TYPE == IfData.kTYPE.Report))
             .FirstOrDefault(report => report != null && !DataManager.Instance.IsClearReport(report.NEED_INDEX));
-        if (StoryManager.Instance.StageDatas.Find(row => row.INDEX == need?.NEED_INDEX) is not { } stage)
+        if (need == null || StoryManager.Instance.FindStage(need.NEED_INDEX) is not { } stage)
             return;
 
         MainPopupManager.Instance.ShowYesNoPopup(

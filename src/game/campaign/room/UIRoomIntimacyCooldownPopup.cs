@@ -49,7 +49,7 @@ public sealed class UIRoomIntimacyCooldownPopup : AnimatedPopup
         EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.AD_VISIT);
         AppLovinManager.Instance.ShowRewardedVideo(state =>
         {
-            if (!AppLovinManager.IsNotRewardState(state))
+            if (!AppLovinManager.Instance.IsNotRewardState(state))
                 Renew(isAd: true);
         });
     }

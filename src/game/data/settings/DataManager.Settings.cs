@@ -19,6 +19,17 @@ public sealed partial class DataManager
 
     public void SaveUIDirectionData() => Preferences.Save(m_IsUIDirctionData);
 
+    /// <summary>Remembers that a one-time effect is being shown; false when this device has shown it before.</summary>
+    public bool MarkFirstShowing(IsUIDirectionData.kLocation location)
+    {
+        if (m_IsUIDirctionData.HasDirection(location))
+            return false;
+
+        m_IsUIDirctionData.AddDricetion(location);
+        SaveUIDirectionData();
+        return true;
+    }
+
     /// <summary>Stores this run's play time, and returns the seconds played since the day began.</summary>
     public int SaveDailyTimeMissionTime()
     {
