@@ -67,5 +67,5 @@ internal static class Dating
 
     /// <summary>Pats her on the head, once she has finished speaking.</summary>
     public static Player Greet(this Player player) =>
-        player.WaitUntil(() => !player.CanTap("Talk")).TapAt(new Vector2(0, 320)).WaitUntilIdle().Pass(0.1f);
+        player.WaitUntilIdle().WaitUntil(() => !player.Layer<UIRoomInfo>()!.Node.Find("Talk")!.Active).TapAt(new Vector2(0, 320)).WaitUntilIdle().Pass(0.1f);
 }

@@ -27,7 +27,7 @@ public class RoomJourneys
         player.WaitToSee(RoomTexts.Resting).Shot<UIRoomInfo>("resting");
         Assert.Equal(50, Intimacy);
 
-        player.LookAway(TimeSpan.FromSeconds(590)).WaitToSee("0 / 10").Allow("LimitReached");
+        player.LookAway(TimeSpan.FromSeconds(590)).WaitToSee("0 / 10");
         player.Greet().WaitToSee(RoomTexts.NoTouchesLeft).WaitUntilGone<UIToast>();
         player.Tap("Touches").Shot<UIRoomIntimacyCooldownPopup>().Tap("Use diamonds").Tap("OK").WaitToSee("10 / 10");
         Assert.Equal(Starting.Diamonds - 20, player.Count(kITEM.DIA));
@@ -65,7 +65,7 @@ public class RoomJourneys
     public void A_greeting_or_a_gift_that_fails_can_be_tried_again()
     {
         using var player = Player.InLobby(OpenEverything + Holding(Tea, 1));
-        player.VisitRoom().Allow("call/").Allow("room").Allow("inventory");
+        player.VisitRoom();
 
         FailOnce(() => player.Greet());
         FailOnce(() => player.Tap("Give", player.Layer<UIRoomPresentUsePopup>() ?? player.Tap("Give").WaitFor<UIRoomPresentUsePopup>()));

@@ -160,7 +160,10 @@ public sealed partial class UITopbar : UIBaseTopBar
         m_LobbyForm = new Form(kITEM.DIA, kITEM.COIN, kITEM.HEART);
         m_DateForm = new Form(kITEM.IDCARD, kITEM.DIA, kITEM.SEED);
 
-        var top = Theme.Layer(this, Depths.TopBar).TopEdge();
+        // A room's photo mode slides the bar to its mirror image beyond the edge.
+        var bar = Theme.Layer(this, Depths.TopBar).Child("Bar", 0, Theme.Canvas.Y / 2 - Theme.TouchSize);
+        bar.Add(new MoveObject { TYPE = MoveObject.kTYPE.Top });
+        var top = bar.Child("Top", 0, Theme.TouchSize);
         (m_TransOfLeft, m_SpriteOfLeft, m_LabelOfLeft, m_PlusOfLeft) = Counter(top, -1, OnTouchLeft);
         (m_TransOfCenter, m_SpriteOfCenter, m_LabelOfCenter, _) = Counter(top, 0, OnTouchCenter);
         (m_TransOfRight, m_SpriteOfRight, m_LabelOfRight, m_PlusOfRight) = Counter(top, 1, OnTouchRight);
