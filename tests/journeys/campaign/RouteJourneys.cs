@@ -39,7 +39,7 @@ public class RouteJourneys
         ReadWeek(player, FirstWeek, Take).CloseResults().TapSpecial(TakeEnding).Tap("OK").ReadToTheEnd();
 
         // The mission was obtained in the first round, so this time it is the preview that leads to it.
-        ReadWeek(player, MiddleWeek, Take).Tap("Next story").Tap("Go");
+        ReadWeek(player, MiddleWeek, Take).Tap("Next").Tap("Next story").Tap("Go");
         CompleteMission(player);
         ReadWeek(player, LastWeek, Take);
         ReadEnding(player, "Take").WaitToSee("Take Ending");
