@@ -52,6 +52,14 @@ public static partial class Theme
     public static Shape Card(this Node parent, float width, float height) =>
         parent.Plate(width, height, Palette.White).Named("Card").Outlined(Palette.Line);
 
+    /// <summary>An outline alone, such as the mark around a chosen row.</summary>
+    public static Shape Border(this Node parent, float width, float height, Color color, float radius = Corner)
+    {
+        var border = parent.Plate(width, height, Palette.White, radius).Outlined(color, 4);
+        border.IsFilled = false;
+        return border;
+    }
+
     public static Shape Disc(this Node parent, float size, Color color) => parent.Plate(size, size, color, Round);
 
     public static Shape Divider(this Node parent, float width) =>

@@ -8,7 +8,10 @@ public static class ItemOperations
     {
         var effects = call.Tables.Get<ItemRow>(request.Index).Reward;
         Refuse.UnlessBetween(request.Qty, 1, int.MaxValue);
-        Refuse.Unless(effects.Count > 0 && effects.All(effect => effect.Type != ItemEffectKind.CardExp), Refusal.NotAllowed);
+        Refuse.Unless(
+            effects.Count > 0 && effects.All(effect => effect.Type != ItemEffectKind.CardExp),
+            Refusal.NotAllowed
+        );
 
         var bond = call.Player.Heroines.BondWith(request.Char);
         call.Player.Wallet.Spend(request.Index, request.Qty);

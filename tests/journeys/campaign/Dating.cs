@@ -20,7 +20,11 @@ internal static class Dating
     public static void ReadUpTo(PlayerState account, int next, params int[] cleared)
     {
         foreach (var part in cleared)
-            account.Story.Characters.Entry(Omra).Episode[part] = new DirectionProgress { ClearDt = account.Now, Round = 1 };
+            account.Story.Characters.Entry(Omra).Episode[part] = new DirectionProgress
+            {
+                ClearDt = account.Now,
+                Round = 1,
+            };
 
         account.Story.MoveTo(next);
     }
@@ -67,5 +71,10 @@ internal static class Dating
 
     /// <summary>Pats her on the head, once she has finished speaking.</summary>
     public static Player Greet(this Player player) =>
-        player.WaitUntilIdle().WaitUntil(() => !player.Layer<UIRoomInfo>()!.Node.Find("Talk")!.Active).TapAt(new Vector2(0, 320)).WaitUntilIdle().Pass(0.1f);
+        player
+            .WaitUntilIdle()
+            .WaitUntil(() => !player.Layer<UIRoomInfo>()!.Node.Find("Talk")!.Active)
+            .TapAt(new Vector2(0, 320))
+            .WaitUntilIdle()
+            .Pass(0.1f);
 }

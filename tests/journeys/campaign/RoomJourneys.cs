@@ -52,7 +52,11 @@ public class RoomJourneys
 
         player.Tap("Outfits").Tap("Omra's Festival Clothes").Shot<UIRoomInfo>("outfits");
         Assert.Equal($"{FestivalClothes}", WornSkin(player));
-        player.Tap("Buy").Tap("+10").Shot<UIRoomPresentBuyPopup>("costume").Tap("Buy", player.WaitFor<UIRoomPresentBuyPopup>());
+        player
+            .Tap("Buy")
+            .Tap("+10")
+            .Shot<UIRoomPresentBuyPopup>("costume")
+            .Tap("Buy", player.WaitFor<UIRoomPresentBuyPopup>());
         player.Tap("Wear").WaitToSee(RoomTexts.Dressed);
         Assert.Equal((0, 1), (player.Count(kITEM.DIA), DataManager.Instance.GetItemQty(FestivalClothes)));
 
@@ -68,7 +72,12 @@ public class RoomJourneys
         player.VisitRoom();
 
         FailOnce(() => player.Greet());
-        FailOnce(() => player.Tap("Give", player.Layer<UIRoomPresentUsePopup>() ?? player.Tap("Give").WaitFor<UIRoomPresentUsePopup>()));
+        FailOnce(() =>
+            player.Tap(
+                "Give",
+                player.Layer<UIRoomPresentUsePopup>() ?? player.Tap("Give").WaitFor<UIRoomPresentUsePopup>()
+            )
+        );
         Assert.Equal(15, Intimacy);
 
         void FailOnce(Action act)

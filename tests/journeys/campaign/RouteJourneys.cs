@@ -17,11 +17,19 @@ public class RouteJourneys
     public void A_route_leads_through_its_specials_to_one_ending_and_then_to_the_other()
     {
         using var player = Player.InLobby(Ready(Omra));
-        player.Tap("Date").Shot<UICharacterStory>().TapSpecial(FirstWeek).WaitToSee(DateTexts.NotOpen).WaitUntilGone<UIToast>();
+        player
+            .Tap("Date")
+            .Shot<UICharacterStory>()
+            .TapSpecial(FirstWeek)
+            .WaitToSee(DateTexts.NotOpen)
+            .WaitUntilGone<UIToast>();
         player.TapRow(FirstWeek).Shot<UIIdCardUsePopup>().Back().WaitUntilGone<UIIdCardUsePopup>();
         ReadWeek(player, FirstWeek, Give).CloseResults().TapSpecial(FirstWeek).Shot<UICharacterStoryLetter>().Back();
 
-        ReadWeek(player, MiddleWeek, Give).Shot<UIIntimacyMission>("start").Tap("Start").Shot<UIIntimacyMission>("lacking");
+        ReadWeek(player, MiddleWeek, Give)
+            .Shot<UIIntimacyMission>("start")
+            .Tap("Start")
+            .Shot<UIIntimacyMission>("lacking");
         player.Tap("Visit her").WaitFor<UIRoomInfo>();
         for (var touch = 0; touch < 6; touch++)
             player.Greet();
@@ -60,7 +68,11 @@ public class RouteJourneys
         var (story, tables) = (StoryManager.Instance, TableManager.Instance);
         var scripts = story.DirectionDatas.FindAll(direction =>
             direction.DIRECTION_FILE != ""
-            && heroine == Math.Max(tables.GetCharIndexWithDirctionIndex(direction.INDEX), tables.GetCharacterIndexFromRoomDirection(direction.INDEX))
+            && heroine
+                == Math.Max(
+                    tables.GetCharIndexWithDirctionIndex(direction.INDEX),
+                    tables.GetCharacterIndexFromRoomDirection(direction.INDEX)
+                )
         );
         Assert.Equal(21, scripts.Count);
 
@@ -73,7 +85,10 @@ public class RouteJourneys
                 story.EnterStory(direction, 0, StoryManager.kSTORY_ENTER.Reset);
 
             player.ReadToTheEnd(direction.INDEX / 2 % 2);
-            Assert.NotEqual(0, player.OnServer(account => account.Story.Characters[heroine].Episode[direction.INDEX].ClearDt));
+            Assert.NotEqual(
+                0,
+                player.OnServer(account => account.Story.Characters[heroine].Episode[direction.INDEX].ClearDt)
+            );
             while (GameManager.Instance.GetTopLayer() is not (UICharacterStory or UITopbar))
                 player.Back().WaitUntilIdle();
         }

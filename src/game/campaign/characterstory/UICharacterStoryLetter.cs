@@ -32,7 +32,7 @@ public sealed class UICharacterStoryLetter : AnimatedPopup
         var body = Theme.BarePopup(this, Depths.Popup, OnEscapeEvent);
         body.Plate(624, 900, Palette.Blush, 12).Raised().Node.Angle = 3;
         var paper = body.Plate(624, 900, Palette.Paper, 12).Raised().Blocking().Node;
-        paper.Plate(592, 868, Color.Clear, 8).Outlined(Palette.Line);
+        paper.Border(592, 868, Palette.Blush, 8);
         paper.Disc(88, Palette.Rose).Lit().Raised().At(0, 446).Node.Glyph("Leaf", 52, Palette.Blush);
         paper.Glyph("Close", 40, Palette.Muted).Named("Close").At(256, 394).Tappable(OnEscapeEvent);
 

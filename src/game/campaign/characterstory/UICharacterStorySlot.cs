@@ -104,14 +104,20 @@ public sealed class UICharacterStorySlot : SObject
     {
         m_Card = Node.Card(Size.X, Size.Y).Tappable(OnTouch).Node;
         m_TextureOfCover = m_Card.Picture(128, 128, Theme.Gap).At(-260, 0);
-        m_LabelOfEpisodeNum = m_Card.Label("", TypeSize.Small, 240).InBold().Colored(Palette.Rose).FromLeft().At(-176, 48);
+        m_LabelOfEpisodeNum = m_Card
+            .Label("", TypeSize.Small, 240)
+            .InBold()
+            .Colored(Palette.Rose)
+            .FromLeft()
+            .At(-176, 48);
         m_LabelOfTitle = m_Card.Label("", TypeSize.Large, 368).InBold().FromLeft().At(-176, 10);
         m_StoryProgress = UICharacterStoryProgress.Build(m_Card.Child("Progress", -20, -42));
 
-        m_RootOfDisable = m_Card.Plate(Size.X, Size.Y, Palette.Sand.WithAlpha(0.55f)).Named("Locked").Node;
+        m_RootOfDisable = m_Card.Child("Locked");
+        m_RootOfDisable.Plate(Size.X, Size.Y, Palette.Sand.WithAlpha(0.45f));
         m_RootOfDisable.Disc(56, Palette.Slate).At(-260, 0).Node.Glyph("Lock", 32, Palette.White);
 
-        m_RootOfArrow = m_Card.Plate(Size.X, Size.Y, Color.Clear).Outlined(Palette.Rose, 4).Named("Selected").Node;
+        m_RootOfArrow = m_Card.Border(Size.X, Size.Y, Palette.Rose).Named("Selected").Node;
         var arrow = m_RootOfArrow.Disc(44, Palette.Rose).Outlined(Palette.White, 3).At(-212, -44).Node;
         arrow.Glyph("Play", 26, Palette.White);
         arrow.Pulses(0.12f);

@@ -100,7 +100,10 @@ public sealed class UICharacterStorySpecial : SObject
 
         void ShowLetter()
         {
-            GameManager.Instance.Push<UICharacterStoryLetter>(popup => popup.UpdateUI(letter), Constants.kPREFAB_UI_CHARACTER_STORY_LETTER);
+            GameManager.Instance.Push<UICharacterStoryLetter>(
+                popup => popup.UpdateUI(letter),
+                Constants.kPREFAB_UI_CHARACTER_STORY_LETTER
+            );
             UpdateMark();
         }
     }
@@ -109,8 +112,9 @@ public sealed class UICharacterStorySpecial : SObject
     {
         var tile = Node.Plate(104, 104, Palette.Cream).Outlined(Palette.Gold, 3).At(0, 6).Tappable(OnTouchSpecial).Node;
         m_SpriteOfIcon = tile.Icon("", 80, SpriteManager.kATLAS.Item);
-        m_RootOfLock = tile.Plate(104, 104, Palette.Sand.WithAlpha(0.5f)).Outlined(Palette.Line, 3).Named("Lock").Node;
-        m_RootOfLock.Disc(40, Palette.Slate).Node.Glyph("Lock", 24, Palette.White);
+        m_RootOfLock = tile.Child("Lock");
+        m_RootOfLock.Plate(104, 104, Palette.Sand.WithAlpha(0.5f));
+        m_RootOfLock.Disc(40, Palette.Slate).At(38, 38).Node.Glyph("Lock", 24, Palette.White);
         m_RootOfNewNotification = tile.RedDot().At(46, 46);
 
         m_RootOfMarkIng = Mark(DateTexts.InProgress, Palette.Amber).Node.Parent!;

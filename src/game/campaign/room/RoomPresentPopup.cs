@@ -52,7 +52,11 @@ public abstract class RoomPresentPopup : AnimatedPopup
         top.Plate(176, 176, Palette.Blush).At(-200, -88);
         m_SpriteOfItem = top.Icon("", 144, SpriteManager.kATLAS.Item).At(-200, -88);
         m_LabelOfName = top.Label("", TypeSize.Large, 376).InBold().FromLeft().At(-88, -22);
-        m_LabelOfItemDesc = top.Label("", TypeSize.Body, 376).Lines(4).Aligned(Pivot.TopLeft).Colored(Palette.Muted).At(-88, -50);
+        m_LabelOfItemDesc = top.Label("", TypeSize.Body, 376)
+            .Lines(4)
+            .Aligned(Pivot.TopLeft)
+            .Colored(Palette.Muted)
+            .At(-88, -50);
 
         var price = Fact(top, RoomTexts.Price, -148, -232);
         m_LabelOfItemPrice = Diamonds(price);

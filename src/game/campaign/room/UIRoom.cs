@@ -53,7 +53,9 @@ public sealed class UIRoom : SLayer
         for (var character = (int)kCHARACTER.Char2; character <= (int)kCHARACTER.Char5; character++)
         {
             var isOdd = int.IsOddInteger(character);
-            var slot = PoolManager.Instance.Pop<UIRoomCharacterSlot>((isOdd ? m_GridOfCharOdd : m_GridOfCharEven).Node)!;
+            var slot = PoolManager.Instance.Pop<UIRoomCharacterSlot>(
+                (isOdd ? m_GridOfCharOdd : m_GridOfCharEven).Node
+            )!;
             slot.UpdateUI(character, isOdd);
             m_ListOfCharacterSlot.Add(slot);
         }

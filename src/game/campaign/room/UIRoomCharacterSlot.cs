@@ -43,7 +43,12 @@ public sealed class UIRoomCharacterSlot : SObject
     private void UpdateTexture(int charIndex)
     {
         if (SpriteManager.HeroineName(charIndex) is { } name)
-            SpriteManager.Instance.UpdateBundleTexture(kBUNDLE.UICharacter, m_Texture, "Room_CharacterSelect_" + name, true);
+            SpriteManager.Instance.UpdateBundleTexture(
+                kBUNDLE.UICharacter,
+                m_Texture,
+                "Room_CharacterSelect_" + name,
+                true
+            );
     }
 
     private void TweenAlpha() => m_TweenAlpha.Restart();
@@ -59,7 +64,12 @@ public sealed class UIRoomCharacterSlot : SObject
     private void Build()
     {
         // The grid places this node, so it is the tile below it that slides.
-        var tile = Node.Plate(Size.X, Size.Y, Palette.Paper, 32).Raised().Named("Door").Tappable(OnTouch).TutorialTarget().Node;
+        var tile = Node.Plate(Size.X, Size.Y, Palette.Paper, 32)
+            .Raised()
+            .Named("Door")
+            .Tappable(OnTouch)
+            .TutorialTarget()
+            .Node;
         m_Texture = tile.Picture(0, 0, Theme.Corner);
         m_SpriteOfNameTag = tile.Sprite("", 288, 72).At(0, 56 - Size.Y / 2);
         m_LabelOfName = m_SpriteOfNameTag.Node.Label("", TypeSize.Title, 170).OverPicture().At(20, 2);
@@ -69,6 +79,14 @@ public sealed class UIRoomCharacterSlot : SObject
         m_TweenPositionOfBottomToTop = Slide(-kSLIDE_DISTANCE);
 
         PositionTween Slide(float fromY) =>
-            tile.Add(new PositionTween { From = new Vector2(0, fromY), Duration = kSLIDE_TIME, Ease = Ease.Out, Enabled = false });
+            tile.Add(
+                new PositionTween
+                {
+                    From = new Vector2(0, fromY),
+                    Duration = kSLIDE_TIME,
+                    Ease = Ease.Out,
+                    Enabled = false,
+                }
+            );
     }
 }

@@ -49,7 +49,9 @@ public sealed partial class UIRoomInfo
         GameManager.Instance.DisposeObjectList(m_ListOfRoomItemSlot);
 
         var (entries, type) =
-            m_Tab == kTAB.Gift ? (m_RoomData.GIFT, UIRoomItemSlot.kTYPE.Gift) : (m_RoomData.COSTUME, UIRoomItemSlot.kTYPE.Costume);
+            m_Tab == kTAB.Gift
+                ? (m_RoomData.GIFT, UIRoomItemSlot.kTYPE.Gift)
+                : (m_RoomData.COSTUME, UIRoomItemSlot.kTYPE.Costume);
         foreach (var item in entries.Select(entry => TableManager.Instance.GetItemData(entry.INDEX)).OfType<ItemData>())
         {
             var slot = PoolManager.Instance.Pop<UIRoomItemSlot>(m_GridOfItem.Node)!;

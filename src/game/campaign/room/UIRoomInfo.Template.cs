@@ -57,10 +57,19 @@ public sealed partial class UIRoomInfo
     {
         var intimacy = top.Plate(216, 96, Palette.Paper).Raised().At(-228, -236).Node;
         intimacy.Label(RoomTexts.Intimacy, TypeSize.Small, 110).Colored(Palette.Muted).FromLeft().At(-90, 18);
-        m_LabelOfIntimacy = intimacy.Label("", TypeSize.Large, 70).InBold().Colored(Palette.Rose).FromRight().At(90, 18);
+        m_LabelOfIntimacy = intimacy
+            .Label("", TypeSize.Large, 70)
+            .InBold()
+            .Colored(Palette.Rose)
+            .FromRight()
+            .At(90, 18);
         m_SpriteOfIntimacy = intimacy.SpriteGauge(180, 16, Palette.Rose, y: -22);
 
-        var touches = top.Plate(176, 56, Palette.Slate, Theme.Round).Named("Touches").At(-248, -324).Tappable(OnTouchCoolDownPopup).Node;
+        var touches = top.Plate(176, 56, Palette.Slate, Theme.Round)
+            .Named("Touches")
+            .At(-248, -324)
+            .Tappable(OnTouchCoolDownPopup)
+            .Node;
         (m_RootOfCount, m_LabelOfCount) = Reading("Heart", Palette.Rose);
         (m_RootOfTimer, m_LabelOfTimer) = Reading("Clock", Palette.Gold);
 
@@ -81,12 +90,20 @@ public sealed partial class UIRoomInfo
             ("Camera", RoomTexts.Photo, OnTouchCaptureMode),
         ];
         foreach (var (row, (glyph, caption, onClick)) in buttons.Index())
-            side.GlyphButton(glyph, onClick).At(0, -116 * row).Node.Label(caption, TypeSize.Small, 104).OverPicture().At(0, -50);
+            side.GlyphButton(glyph, onClick)
+                .At(0, -116 * row)
+                .Node.Label(caption, TypeSize.Small, 104)
+                .OverPicture()
+                .At(0, -50);
     }
 
     private void BuildSheet(Node bottom)
     {
-        var sheet = bottom.Plate(Theme.ContentWidth + Theme.Gap, kSHEET_HEIGHT, Palette.Paper, 32).Raised().Blocking().Node;
+        var sheet = bottom
+            .Plate(Theme.ContentWidth + Theme.Gap, kSHEET_HEIGHT, Palette.Paper, 32)
+            .Raised()
+            .Blocking()
+            .Node;
         m_NavigationBar = sheet
             .Tabs(656, (nameof(kTAB.Gift), RoomTexts.Gifts), (nameof(kTAB.Costume), RoomTexts.Costumes))
             .At(0, kSHEET_HEIGHT / 2 - 52);
@@ -101,7 +118,7 @@ public sealed partial class UIRoomInfo
             .Outlined(Palette.Rose, 3)
             .Raised()
             .Named("Talk")
-            .At(0, kSHEET_HEIGHT + 84)
+            .At(0, kSHEET_HEIGHT + 88)
             .Tappable(OnTouchPlayVoice, gives: false)
             .Node;
         m_LabelOfTalkBox = m_RootOfTalkBox.Label("", TypeSize.Body, 568).Lines(2).FromLeft().At(-308, 0);

@@ -110,13 +110,15 @@ public sealed partial class UIRoomInfo
     private void UpdateIntimacy()
     {
         m_LabelOfIntimacy.Text = $"{Intimacy}";
-        m_SpriteOfIntimacy.FillAmount = Intimacy / TableManager.Instance.GetFloatValue(Constants.kVALUE_INTIMACY_MAX_QTY);
+        m_SpriteOfIntimacy.FillAmount =
+            Intimacy / TableManager.Instance.GetFloatValue(Constants.kVALUE_INTIMACY_MAX_QTY);
         UpdateTouchTime();
     }
 
     private void UpdateTouchTime()
     {
-        m_RemainTimeOfTouchEvent = (Touches.EDDT - NetworkManager.Instance.GetCurrentTime()) / TimeSpan.MillisecondsPerSecond;
+        m_RemainTimeOfTouchEvent =
+            (Touches.EDDT - NetworkManager.Instance.GetCurrentTime()) / TimeSpan.MillisecondsPerSecond;
         UpdateTimeState(m_RemainTimeOfTouchEvent >= 0 ? kSTATE.InProgress : kSTATE.Prepare);
     }
 
@@ -128,7 +130,8 @@ public sealed partial class UIRoomInfo
         if (state == kSTATE.InProgress)
             UpdateRemainTouchTime();
         else
-            m_LabelOfCount.Text = $"{Touches.COUNT} / {TableManager.Instance.GetValue(Constants.kVALUE_ROOM_TOUCH_MAX_TOUCH_COUNT)}";
+            m_LabelOfCount.Text =
+                $"{Touches.COUNT} / {TableManager.Instance.GetValue(Constants.kVALUE_ROOM_TOUCH_MAX_TOUCH_COUNT)}";
     }
 
     private void CountDownTouchTime()

@@ -101,7 +101,11 @@ public sealed partial class UIRoomInfo : SLayer, InterfaceNavigationParent
         m_IsCaptureMode = !m_IsCaptureMode;
         OnChangeTop?.Invoke(true);
         if (DataManager.Instance.MarkFirstShowing(IsUIDirectionData.kLocation.ROOM_CAPTURE))
-            MainPopupManager.Instance.ShowConfirmPopup(RoomTexts.CaptureTitle, RoomTexts.CaptureExplanation, CommonTexts.Confirm);
+            MainPopupManager.Instance.ShowConfirmPopup(
+                RoomTexts.CaptureTitle,
+                RoomTexts.CaptureExplanation,
+                CommonTexts.Confirm
+            );
 
         if (m_IsCaptureMode)
             StopTalk();
@@ -157,7 +161,10 @@ public sealed partial class UIRoomInfo : SLayer, InterfaceNavigationParent
 
     private void UpdateBackGround()
     {
-        SpriteManager.Instance.UpdateBGTexture(m_TextureOfBackGround, TableManager.Instance.GetBackGroundData(m_CharacterIndex)!);
+        SpriteManager.Instance.UpdateBGTexture(
+            m_TextureOfBackGround,
+            TableManager.Instance.GetBackGroundData(m_CharacterIndex)!
+        );
         foreach (var (index, effect) in m_ListOfBGParticle.Index())
             effect.Active = index == m_CharacterIndex - (int)kCHARACTER.Char2;
     }

@@ -87,7 +87,10 @@ public sealed class UIRoomIntimacyCooldownPopup : AnimatedPopup
         diamonds.ItemIcon(kITEM.DIA, 128).At(0, 88);
         m_LabelOfPay = diamonds.Label("", TypeSize.Title, 240).InBold().At(0, -16);
 
-        m_LableOfAdInfo = frame.Body.Label("", TypeSize.Small, frame.InnerWidth).Colored(Palette.Muted).At(0, frame.Bottom + 16);
+        m_LableOfAdInfo = frame
+            .Body.Label("", TypeSize.Small, frame.InnerWidth)
+            .Colored(Palette.Muted)
+            .At(0, frame.Bottom + 16);
 
         Node Offer(float x, int words, Action onClick, ButtonLook look)
         {

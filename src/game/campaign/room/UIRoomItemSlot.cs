@@ -51,7 +51,9 @@ public sealed class UIRoomItemSlot : SObject
                 : m_RootOfWearableButton,
             _ => m_RootOfBuyButton,
         };
-        foreach (var button in (Node[])[m_RootOfBuyButton, m_RootOfUseButton, m_RootOfWearableButton, m_RootOfDisableButton])
+        foreach (
+            var button in (Node[])[m_RootOfBuyButton, m_RootOfUseButton, m_RootOfWearableButton, m_RootOfDisableButton]
+        )
             button.Active = button == shown;
     }
 
@@ -108,7 +110,7 @@ public sealed class UIRoomItemSlot : SObject
         m_LabelOfQty = card.Chip("", Palette.Slate, 38, 104);
         m_RootOfPayInfo = m_LabelOfQty.Node.Parent!;
 
-        m_RootOfCheck = card.Plate(Size.X, Size.Y, Color.Clear).Outlined(Palette.Leaf, 4).Named("Check").Node;
+        m_RootOfCheck = card.Border(Size.X, Size.Y, Palette.Leaf).Named("Check").Node;
         m_RootOfCheck.Disc(40, Palette.Leaf).At(46, 104).Node.Glyph("Check", 28, Palette.White);
 
         m_RootOfBuyButton = Action(RoomTexts.Buy, OnPurchase, ButtonLook.Plain).Node;

@@ -18,7 +18,10 @@ public sealed class UIRoomPresentBuyPopup : RoomPresentPopup
     public static void Open(int itemCode)
     {
         if (TableManager.Instance.GetShopData(itemCode) is { } product)
-            GameManager.Instance.Push<UIRoomPresentBuyPopup>(popup => popup.UpdateUI(product), Constants.kPREFAB_UI_ROOM_PRESENT_BUY_POPUP);
+            GameManager.Instance.Push<UIRoomPresentBuyPopup>(
+                popup => popup.UpdateUI(product),
+                Constants.kPREFAB_UI_ROOM_PRESENT_BUY_POPUP
+            );
     }
 
     public void UpdateUI(ShopData shopData)

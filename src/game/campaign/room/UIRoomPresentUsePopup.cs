@@ -50,7 +50,13 @@ public sealed class UIRoomPresentUsePopup : RoomPresentPopup
         base.ChangeQtyLabel(Math.Min(Math.Max(1, value), DataManager.Instance.GetItemQty(m_CurItemData.INDEX)));
 
     private void Give() =>
-        NetworkManager.Instance.ReqUseItem(m_CurItemData, m_UseQty, m_CurCharacterIndex, OnGiven, () => m_IsTouch = false);
+        NetworkManager.Instance.ReqUseItem(
+            m_CurItemData,
+            m_UseQty,
+            m_CurCharacterIndex,
+            OnGiven,
+            () => m_IsTouch = false
+        );
 
     private void OnGiven()
     {

@@ -67,10 +67,17 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
         foreach (var order in Enum.GetValues<RoomData.kPROFILE_ORDER>())
         {
             var row = frame.Body.Card(frame.InnerWidth, 80).At(0, frame.Top - 308 - 88 * (int)order).Node;
-            row.Label(RoomTexts.FirstProfileCaption + (int)order, TypeSize.Small, 130).InBold().Colored(Palette.Leaf).FromLeft().At(-268, 0);
+            row.Label(RoomTexts.FirstProfileCaption + (int)order, TypeSize.Small, 130)
+                .InBold()
+                .Colored(Palette.Leaf)
+                .FromLeft()
+                .At(-268, 0);
             m_LabelsOfLine[order] = row.Label("", TypeSize.Small, 400).Lines(2).FromLeft().At(-128, 0);
         }
 
-        frame.Body.Label(RoomTexts.ProfileHint, TypeSize.Small, frame.InnerWidth).Colored(Palette.Muted).At(0, frame.Bottom + 16);
+        frame
+            .Body.Label(RoomTexts.ProfileHint, TypeSize.Small, frame.InnerWidth)
+            .Colored(Palette.Muted)
+            .At(0, frame.Bottom + 16);
     }
 }

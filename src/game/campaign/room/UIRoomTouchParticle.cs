@@ -11,7 +11,9 @@ public sealed class UIRoomTouchParticle : UIBaseParticle
         hearts.Colors = [Palette.Rose, Palette.Blush];
         var touch = hearts.Node.Add<UIRoomTouchParticle>();
         foreach (var (step, sprite) in ((string[])["Fx_Sparkle", "Fx_Petal", "Glyph_Star"]).Index())
-            touch.m_ListOfParticleObjects.Add(new ParticleObject(step, hearts.Node.Burst(8 * (step + 1), 300, sprite).Node));
+            touch.m_ListOfParticleObjects.Add(
+                new ParticleObject(step, hearts.Node.Burst(8 * (step + 1), 300, sprite).Node)
+            );
 
         return touch;
     }

@@ -85,8 +85,12 @@ public sealed partial class MainPopupManager
     public void ShowIDCardUse(DirectionData direction, EpisodeData episode)
     {
         SoundManager.Instance.PlayEffect(m_ShowSFX);
-        var part = Wording.Of(DateTexts.PartNumber, episode.DIRECTION.FindIndex(entry => entry.INDEX == direction.INDEX) + 1);
-        StoryEntryPopup.Open<UIIdCardUsePopup>()
+        var part = Wording.Of(
+            DateTexts.PartNumber,
+            episode.DIRECTION.FindIndex(entry => entry.INDEX == direction.INDEX) + 1
+        );
+        StoryEntryPopup
+            .Open<UIIdCardUsePopup>()
             .UpdateLabel(
                 $"{episode.GetEpisodeNumber()} {part}",
                 Wording.Of(DateTexts.UseIDCard, direction.PAY.QTY, Wording.Of(direction.PAY.INDEX))
@@ -103,7 +107,11 @@ public sealed partial class MainPopupManager
         );
 
     public void ShowDiaLackForIDCard() =>
-        OfferDiamonds(DateTexts.IDCardLacking, Wording.Of(DateTexts.DiamondsLackingToo, Wording.Of(kDIA)), DiamondsForIDCard);
+        OfferDiamonds(
+            DateTexts.IDCardLacking,
+            Wording.Of(DateTexts.DiamondsLackingToo, Wording.Of(kDIA)),
+            DiamondsForIDCard
+        );
 
     public void ShowContinuePlaying() =>
         StoryEntryPopup.Open<UICharacterStoryPopup>().UpdateContinuePlaying(Wording.Of(DateTexts.ContinueQuestion));
@@ -151,7 +159,14 @@ public sealed partial class MainPopupManager
 
     public void ShowIntimacyMissionIng() => StoryEntryPopup.Open<UIIntimacyMissionIng>().UpdateIntimacyUI();
 
-    public void ShowDiaShortPopup(Wording title, Wording context, Wording payInfo, Wording button, Action? action, kITEM currency = kITEM.DIA)
+    public void ShowDiaShortPopup(
+        Wording title,
+        Wording context,
+        Wording payInfo,
+        Wording button,
+        Action? action,
+        kITEM currency = kITEM.DIA
+    )
     {
         SoundManager.Instance.PlayEffect(m_ShowSFX);
         var popup = StoryEntryPopup.Open<UICharacterDiaShortPopup>();
@@ -166,7 +181,11 @@ public sealed partial class MainPopupManager
             context,
             Cost(diamonds),
             DateTexts.ToShop,
-            () => GameManager.Instance.Push<UIDiaBuyPopup>(popup => popup.UpdateUI(diamonds), Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP)
+            () =>
+                GameManager.Instance.Push<UIDiaBuyPopup>(
+                    popup => popup.UpdateUI(diamonds),
+                    Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP
+                )
         );
 
     private static string Cost(int qty) => Wording.Of(DateTexts.Cost, qty);

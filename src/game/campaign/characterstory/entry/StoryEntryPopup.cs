@@ -39,5 +39,8 @@ public abstract class StoryEntryPopup : AnimatedPopup
 
     /// <summary>Fills the details with an episode's number over its dots.</summary>
     protected static (Label Number, UICharacterStoryProgress Dots) BuildProgress(Node details) =>
-        (details.Label("", TypeSize.Title, 340).InBold().At(0, 32), UICharacterStoryProgress.Build(details.Child("Progress", 0, -36)));
+        (
+            details.Label("", TypeSize.Title, 340).InBold().At(0, 32),
+            UICharacterStoryProgress.Build(details.Child("Progress", 0, -36))
+        );
 }

@@ -29,7 +29,10 @@ public sealed class UIIdCardUsePopup : StoryEntryPopup
             tutorial.IsTouchIgnore = false;
         }
 
-        StoryManager.Instance.EnterStory(0, tutorial.IsPlay ? StoryManager.kSTORY_ENTER.Reset : StoryManager.kSTORY_ENTER.None);
+        StoryManager.Instance.EnterStory(
+            0,
+            tutorial.IsPlay ? StoryManager.kSTORY_ENTER.Reset : StoryManager.kSTORY_ENTER.None
+        );
         OnEscapeEvent();
     }
 

@@ -77,7 +77,12 @@ public sealed partial class UIIntimacyMission
         top.GlyphButton("Help", OnTouchHelp).At(300, -60);
 
         var bottom = front.BottomEdge();
-        var talk = bottom.Plate(Theme.ContentWidth, 144, Palette.White).Raised().At(0, 472).Tappable(OnTouchVoice, gives: false).Node;
+        var talk = bottom
+            .Plate(Theme.ContentWidth, 144, Palette.White)
+            .Raised()
+            .At(0, 472)
+            .Tappable(OnTouchVoice, gives: false)
+            .Node;
         m_LabelOfNameTag = talk.Label("", TypeSize.Body, 300).InBold().FromLeft().At(-308, 44);
         m_LabelOfTalk = talk.Label("", TypeSize.Body, 616).Lines(2).FromLeft().At(-308, -18);
         talk.Glyph("Voice", 32, Palette.Rose).At(296, 44);
@@ -89,7 +94,10 @@ public sealed partial class UIIntimacyMission
         m_SpriteOfGuage = sheet.SpriteGauge(608, 28, Palette.Rose, y: 44);
         m_LabelOfLack = sheet.Label("", TypeSize.Body, 608).At(0, -12);
 
-        m_RootOfEnoughButtons = sheet.Button(DateTexts.CompleteMission, OnTouchMissionButton, width: 400).At(0, -108).Node;
+        m_RootOfEnoughButtons = sheet
+            .Button(DateTexts.CompleteMission, OnTouchMissionButton, width: 400)
+            .At(0, -108)
+            .Node;
         m_RootOfNotEnoughButtons = sheet.Child("Shortcuts", 0, -108);
         m_RootOfNotEnoughButtons.Button(DateTexts.Shop, OnTouchShopButton, ButtonLook.Plain, 296).At(-156, 0);
         m_RootOfNotEnoughButtons.Button(DateTexts.VisitRoom, OnTouchRoomButton, ButtonLook.Rose, 296).At(156, 0);

@@ -29,7 +29,10 @@ public sealed partial class UIIntimacyMission : SLayer
             Layers.Pop<UIStoryCommonFullPopup>();
             Layers.Hide<UITopbar>();
             Layers.Hide<UICharacterStory>();
-            Layers.Push<UIIntimacyMission>(screen => screen.UpdateUI(mission, heroine), Constants.kPREFAB_UI_INTIMACY_MISSION);
+            Layers.Push<UIIntimacyMission>(
+                screen => screen.UpdateUI(mission, heroine),
+                Constants.kPREFAB_UI_INTIMACY_MISSION
+            );
         });
 
     public void UpdateUI(DirectionData data, int charIndex)
@@ -102,7 +105,10 @@ public sealed partial class UIIntimacyMission : SLayer
 
     public void OnTouchRoomButton()
     {
-        if (DataManager.Instance.GetUserLevel() < TableManager.Instance.GetValue(Constants.kVALUE_BOTTOM_NAV_ENTER_ROOM_LEVEL))
+        if (
+            DataManager.Instance.GetUserLevel()
+            < TableManager.Instance.GetValue(Constants.kVALUE_BOTTOM_NAV_ENTER_ROOM_LEVEL)
+        )
         {
             LobbyRoutes.SayLocked(Constants.kVALUE_BOTTOM_NAV_ENTER_ROOM_LEVEL);
             return;
@@ -168,7 +174,13 @@ public sealed partial class UIIntimacyMission : SLayer
         m_CharacterSlot?.DisposeObject();
         m_CharacterSlot = UISpineCharacterSlot.Take(m_PanelOfCharacterRoot.Node);
         var character = new VNCharacterData { INDEX = m_CharIndex, BODY = 1 };
-        m_CharacterSlot.UpdateUI(character, m_PanelOfCharacterRoot.Depth + 1, Node.Layer, isRoom: false, isSetOrder: true);
+        m_CharacterSlot.UpdateUI(
+            character,
+            m_PanelOfCharacterRoot.Depth + 1,
+            Node.Layer,
+            isRoom: false,
+            isSetOrder: true
+        );
         m_CharacterSlot.UpdateCostume($"{DataManager.Instance.GetUserCostumeState(Route.Heroine)}");
 
         m_RootOfEnoughButtons.Active = m_IsEnough;
@@ -189,7 +201,9 @@ public sealed partial class UIIntimacyMission : SLayer
         var isMet = current >= needed;
         m_LabelOfNeedIntimacy.Text = $"{needed}";
         m_LabelOfCurrentIntimacy.Text = $"{current}";
-        m_LabelOfLack.Text = isMet ? Wording.Of(DateTexts.IntimacyEnough) : Wording.Of(DateTexts.IntimacyLacking, needed - current);
+        m_LabelOfLack.Text = isMet
+            ? Wording.Of(DateTexts.IntimacyEnough)
+            : Wording.Of(DateTexts.IntimacyLacking, needed - current);
         m_SpriteOfGuage.FillAmount = isMet ? 1 : (float)current / needed;
         m_LabelOfPercentage.Text = $"{(isMet ? 100 : current * 100 / needed)}%";
     }
@@ -200,7 +214,11 @@ public sealed partial class UIIntimacyMission : SLayer
         var episode = TableManager.Instance.GetEpisodeDataHasIndex(m_Data.INDEX)!;
         m_LabelOfRewardName.Text = Wording.Of(m_CharIndex);
         m_LabelOfEpisode.Text = m_LabelOfRewardEpisode.Text = episode.GetEpisodeNumber();
-        m_LabelOfEndNoti.Text = Wording.Of(DateTexts.PartCleared, episode.ORDER, episode.GetDirectionPartNumber(m_Data.INDEX));
+        m_LabelOfEndNoti.Text = Wording.Of(
+            DateTexts.PartCleared,
+            episode.ORDER,
+            episode.GetDirectionPartNumber(m_Data.INDEX)
+        );
         m_ItemSlotOfReward.UpdateUI(m_Data.REWARD[0]);
     }
 }
