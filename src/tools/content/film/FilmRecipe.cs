@@ -32,7 +32,9 @@ public sealed class FilmRecipe : IRecipe
 
     private static IEnumerable<Asset> FilmOf(ContentSources sources, string file)
     {
-        var path = "Video" + Path.ChangeExtension(file, "mp4")[Folder.Length..];
+        // A story finds its videos among its illustrations.
+        var root = file.StartsWith($"{Folder}/Illust/", StringComparison.Ordinal) ? "Textures" : "Video";
+        var path = root + Path.ChangeExtension(file, "mp4")[Folder.Length..];
         if (sources.Exists(path))
             yield break;
 

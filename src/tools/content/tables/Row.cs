@@ -5,7 +5,13 @@ namespace Quillmoor.Tools.Content;
 /// <summary>A row of a table or a line of a story, with the place where it was written.</summary>
 public sealed record Row(string File, int Number, JsonObject Json)
 {
-    public string Place => Json["INDEX"] is JsonValue index ? $"row {Number} (INDEX {index})" : $"row {Number}";
+    /// <summary>Whether it was compiled from a screenplay, whose line its number then is.</summary>
+    public bool IsCompiled { get; init; }
+
+    public string Place =>
+        IsCompiled ? $"line {Number}"
+        : Json["INDEX"] is JsonValue index ? $"row {Number} (INDEX {index})"
+        : $"row {Number}";
 
     public static List<Row> ReadAll(ContentSources sources, string file)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Tools.Content;
 
-/// <summary>Ships <c>stories/FOLDER/NAME.json</c> as the story script of that folder and name.</summary>
+/// <summary>Ships each screenplay or JSON file of <c>stories/FOLDER/</c> as the script of that name.</summary>
 public sealed class StoryRecipe : IRecipe
 {
     private const string Folder = "stories";
@@ -9,13 +9,24 @@ public sealed class StoryRecipe : IRecipe
         sources.Shared(() =>
             sources
                 .Files(Folder, ".json")
-                .Select(file => new StoryScript($"StoryScripts{file[Folder.Length..]}", file, Row.ReadAll(sources, file)))
+                .Select(file => new StoryScript(PathOf(file), file, Row.ReadAll(sources, file)))
+                .Concat(
+                    sources
+                        .Files(Folder, Screenplay.Extension)
+                        .Select(file => Screenplay.Compile(PathOf(file), file, sources.ReadText(file), sources.Report))
+                )
                 .ToList()
         );
 
     public IEnumerable<Asset> Assets(ContentSources sources) =>
         Stories(sources).Select(story => Row.ToAsset(story.Path, story.Lines));
+
+    private static string PathOf(string file) => $"StoryScripts{Path.ChangeExtension(file, "json")[Folder.Length..]}";
 }
 
 /// <summary>A story's asset path, its source file and its lines.</summary>
-public sealed record StoryScript(string Path, string File, IReadOnlyList<Row> Lines);
+public sealed record StoryScript(string Path, string File, IReadOnlyList<Row> Lines)
+{
+    /// <summary>The rows that a screenplay adds to the SELECT table.</summary>
+    public IReadOnlyList<Row> Choices { get; init; } = [];
+}

@@ -8,7 +8,8 @@ public sealed class TableRecipe : IRecipe
             sources
                 .Files("tables", ".json")
                 .SelectMany(file => Row.ReadAll(sources, file))
-                .ToLookup(row => Path.GetFileNameWithoutExtension(row.File.Split('/')[1]))
+                .Concat(StoryRecipe.Stories(sources).SelectMany(story => story.Choices))
+                .ToLookup(row => row.IsCompiled ? "SELECT" : Path.GetFileNameWithoutExtension(row.File.Split('/')[1]))
         );
 
     public IEnumerable<Asset> Assets(ContentSources sources) =>
