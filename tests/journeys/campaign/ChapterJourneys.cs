@@ -31,17 +31,17 @@ public sealed class ChapterJourneys
         Assert.Equal(Starting.Coins + 500, player.Count(kITEM.COIN));
         CloseNews(player).Tap("Finish");
 
-        Read(player.TapStage(5001));
+        player.TapStage(5001).ReadToTheEnd();
         FailReport(player.TapStage(5002).Tap("Start"));
         ReplayAndDouble(player);
         RefillHearts(player);
         Pass(player, 5002);
         Pass(player, 5003);
-        Read(player.TapStage(5004)).Shot<UIChapterPackagePopup>("start").Back();
+        player.TapStage(5004).ReadToTheEnd().Shot<UIChapterPackagePopup>("start").Back();
         Pass(player, 5005);
         Pass(player, 5006);
         OpenChest(player);
-        Read(player.TapStage(5007));
+        player.TapStage(5007).ReadToTheEnd();
 
         player.Shot<UIChapter>("chapter-2");
         Assert.True(player.Sees("2-1"));
@@ -81,7 +81,7 @@ public sealed class ChapterJourneys
                 player.Shot<UIChapter>("chapter-3-tall").TapStage(5022).Shot<UIChapterStartPopup>("tall").Back();
 
             if (stage.TYPE == StageData.kTYPE.STORY)
-                Read(player.TapStage(stage.INDEX));
+                player.TapStage(stage.INDEX).ReadToTheEnd();
             else
                 Pass(player, stage.INDEX);
         }
@@ -201,20 +201,11 @@ public sealed class ChapterJourneys
         return player;
     }
 
-    private static Player Read(Player player)
-    {
-        player.WaitFor<UIStoryOption>();
-        for (var taps = 0; taps < 200 && !player.WaitUntilIdle().IsShowing<UIChapter>(); taps++)
-            player.TapAt(Vector2.Zero).Pass(0.3f);
-
-        return player.WaitUntilGone<UIStoryOption>();
-    }
-
     private static void Pass(Player player, int stage)
     {
         player.TapStage(stage).Tap("Start").WaitFor<UIReportIncidentSelect>();
-        player.Shot<UIReportIncidentSelect>($"{stage}", settle: 1).Answer().Tap("Recommend").Tap("Hand it in");
-        player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReportSampleResult>($"{stage}", settle: 1.3f);
+        player.Shot<UIReportIncidentSelect>(settle: 1).Answer().Tap("Recommend").Tap("Hand it in");
+        player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReportSampleResult>(settle: 1.3f);
         CloseNews(player.Tap("Continue")).Tap("Finish");
     }
 
