@@ -1,0 +1,107 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+using static Quillmoor.Game.UIStoryCommonFullPopup;
+using Page = Quillmoor.Game.UIStoryCommonFullPopup;
+
+namespace Quillmoor.Tests.Journeys.Story;
+
+[Collection(GameScene.Collection)]
+public class ResultJourneys
+{
+    [Fact]
+    public void A_plain_part_has_one_page_and_the_last_of_an_episode_brings_its_memory()
+    {
+        using var player = Clearing(SampleRoute.BeforeMemory - 1).Shot<Page>("part");
+        Assert.True(player.Sees(Wording.Of(StoryTexts.PartFinished, 1, 4)));
+
+        player.Enter(SampleRoute.BeforeMemory).SkipToEnd().Tap("Heroine").Shot<Page>("memory");
+        player.Tap(StoryTexts.Next).Shot<Page>("preview");
+        Assert.True(player.CanTap(StoryTexts.NextStory));
+
+        StoryManager.Instance.EnterStory(StoryManager.Instance.FindDirection(SampleRoute.Memory), Items.Diamond, default);
+        player.Shot<UIStoryLogo>("memory", settle: 0.9f).SkipToEnd();
+        Assert.False(player.IsShowing<Page>());
+        Assert.Equal(1010, StoryManager.Instance.GetNextDirectionData()!.INDEX);
+    }
+
+    [Fact]
+    public void A_letter_is_followed_by_a_preview_that_names_the_chapter_in_the_way()
+    {
+        using var player = Clearing(SampleRoute.BeforeLetter).Shot<Page>("letter");
+        player.Tap(StoryTexts.Next).Shot<Page>("preview-locked");
+        player.Tap(Wording.Of(StoryTexts.OpensAfterChapter, 1)).WaitToSee(Wording.Of(StoryTexts.ChapterNeeded, 1));
+    }
+
+    [Theory]
+    [InlineData(30, 30, kSTATE.ClearGiveTake)]
+    [InlineData(30, 29, kSTATE.ClearGive)]
+    [InlineData(0, 120, kSTATE.ClearTake)]
+    [InlineData(12, 20, kSTATE.ClearFail)]
+    public void While_an_ending_is_due_even_a_room_story_tells_which_are_open(int give, int take, kSTATE page)
+    {
+        using var player = Clearing(SampleRoute.Visit, AtTheEndings(give, take)).Shot<Page>($"{page}");
+        Assert.Equal(page, player.Layer<Page>()!.State);
+    }
+
+    [Fact]
+    public void An_open_ending_is_previewed_played_and_followed_by_the_offer_to_start_over()
+    {
+        using var player = ChoosingAnEnding(give: 30, take: 10).Shot<UIEndingSelectPopup>();
+        player.Tap("Take").Shot<UIEndingPreviewPopup>("closed");
+        Assert.True(player.CanTap(StoryTexts.GoToShop));
+        player.Back().Tap("Give").Shot<UIEndingPreviewPopup>().Tap(StoryTexts.BeginEnding).Tap(CommonTexts.Confirm);
+
+        player.Shot<UIStoryLogo>("ending", settle: 0.9f).SkipToEnd().Shot<UIClearCongratePopup>("ending");
+        Assert.False(player.IsShowing<UIEndingSelectPopup>());
+        player.Tap(StoryTexts.Next).Shot<UIClearCongratePopup>("reset").Tap(StoryTexts.StartOver).WaitUntilGone<UIClearCongratePopup>();
+        Assert.Equal((SampleRoute.First, 0), (StoryManager.Instance.GetNextDirectionData()!.INDEX, DataManager.Instance.GetUserGiveState(2)));
+    }
+
+    [Fact]
+    public void Closed_endings_lead_to_the_shop_and_the_charm_notice_to_the_bag()
+    {
+        using var player = ChoosingAnEnding(give: 12, take: 20).Shot<UIEndingSelectPopup>("closed");
+        Assert.True(player.Sees(Wording.Of(StoryTexts.PointsMissing, 18, 10)));
+        player.Tap(StoryTexts.GoToShop).WaitFor<UIShop>();
+        player.Back().WaitFor<UILobby>();
+
+        GameManager.Instance.Push<UIEndingItemPopup>(popup => popup.UpdateUI(DirectionData.kTYPE.GiveEnding), Constants.kPREFAB_UI_STORY_ENDING_ITEM_POPUP);
+        player.Shot<UIEndingItemPopup>().Tap(StoryTexts.OpenBag).WaitFor<UIInventory>();
+    }
+
+    [Fact]
+    public void The_last_stage_congratulates_only_once()
+    {
+        var last = 0;
+        using var player = Player.InLobby(account =>
+        {
+            last = account.Tables.Value(Constants.kVALUE_REPORT_ENDING_INDEX);
+            Pass(account, account.Tables.Get<StageRow>(last).If);
+        });
+
+        StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
+        player.SkipToEnd().Shot<UIClearCongratePopup>("research").Tap(StoryTexts.Next).Tap(CommonTexts.Confirm).WaitUntilGone<UIClearCongratePopup>();
+
+        StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
+        Assert.False(player.SkipToEnd().Pass(1).IsShowing<UIClearCongratePopup>());
+    }
+
+    private static void Pass(PlayerState account, int stage) => account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage)).ClearDt = account.Now;
+
+    private static Action<PlayerState> AtTheEndings(int give, int take) =>
+        account =>
+        {
+            var bond = account.Heroines.BondWith(2);
+            (account.Story.NextStory, bond.Give, bond.Take) = (StoryRoute.ChoosingEnding, give, take);
+        };
+
+    private static Player Clearing(int direction, Action<PlayerState>? prepare = null) =>
+        Player.InLobby(prepare ?? (account => account.Story.NextStory = direction), SampleRoute.Setup).Enter(direction).SkipToEnd();
+
+    private static Player ChoosingAnEnding(int give, int take)
+    {
+        var player = Player.InLobby(AtTheEndings(give, take), SampleRoute.Setup);
+        GameManager.Instance.Push<UIEndingSelectPopup>(Constants.kPREFAB_UI_STORY_ENDING_SELECT_POPUP);
+        return player;
+    }
+}
