@@ -96,8 +96,7 @@ Lume: Nobody knows what it grows into. The wind brings one now and then, and not
 
 @music ROMANTIC_ALT
 @scene Glasshouse_Night
-@cast Tavi Omra Ryn
-@face Tavi smile
+@cast Ryn Omra
 Omra sad: We plant every one. We've tried warmth, frost, songs and spreadsheets. But it's tradition: the newest of us does the honours.
   | 올 때마다 심어 봤어요. 온기도, 서리도, 노래도, 통계도 다 써 봤죠. 그래도 전통이니까, 막내가 심어 주세요.
 Ryn: Don't get your hopes up. I only came for the biscuits. | 기대는 하지 마. 난 과자 먹으러 온 것뿐이야.
@@ -107,12 +106,11 @@ Me: Well, little one. I got lost on the way here too. Take your time. | 안녕, 
 @video Sprouting
 Narrator centre held: It does not take its time at all. | 씨앗은 조금도 천천히 오지 않았다.
 @screen FlashOut
-@cast Tavi Omra Ryn
-@face Tavi surprised surprise
+@cast Ryn Omra
 @face Ryn surprised silence
 Omra surprised: It's up. It's [b]up[/b]! Oh, I think I need to sit down. | 났어요. [b]싹이 났어요![/b] 아, 저 좀 앉아야겠어요.
-@cast Lume Pella
-@face Lume joy
+@cast Tavi Pella
+@face Tavi joy
 Pella idea sparkle: Two historic events in one evening! I shall enter both in the log.
   | 하루 저녁에 역사적인 사건이 두 건! 둘 다 일지에 적을게요.
 @sound DATE_CLEAR

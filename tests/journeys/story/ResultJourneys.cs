@@ -49,7 +49,7 @@ public class ResultJourneys
         using var player = ChoosingAnEnding(give: 30, take: 10).Shot<UIEndingSelectPopup>();
         player.Tap("Take").Shot<UIEndingPreviewPopup>("closed");
         Assert.True(player.CanTap(StoryTexts.GoToShop));
-        player.Back().Tap("Give").Shot<UIEndingPreviewPopup>().Tap(StoryTexts.BeginEnding).Tap(CommonTexts.Confirm);
+        player.Back().Tap("Give").Shot<UIEndingPreviewPopup>().Tap(StoryTexts.BeginEnding).Tap("Start");
 
         player.Shot<UIStoryLogo>("ending", settle: 0.9f).SkipToEnd().Shot<UIClearCongratePopup>("ending");
         Assert.False(player.IsShowing<UIEndingSelectPopup>());

@@ -68,7 +68,7 @@ public sealed class UILog : SLayer
     {
         var root = Theme.Layer(this, Depths.Popup);
         root.FadesIn();
-        root.Wash(Palette.Ink.WithAlpha(0.96f)).Blocking();
+        root.Wash(Palette.Ink).Blocking();
 
         var heading = root.TopEdge().Child("Heading", 0, -56);
         heading.Glyph("Log", 44, Palette.Gold).At(-312, 0);

@@ -68,7 +68,7 @@ public sealed class UIStoryOption : SLayer
 
     private static Shape Pill(Node parent, string glyph, int words, Color color)
     {
-        var pill = parent.Plate(kPILL_WIDTH, 60, color, Theme.Round);
+        var pill = parent.Plate(kPILL_WIDTH, 60, color, Theme.Round).Outlined(Palette.Paper.WithAlpha(0.5f));
         pill.Node.Glyph(glyph, 30, Palette.White).At(-42, 0);
         pill.Node.Label(words, TypeSize.Small, 84).InBold().Colored(Palette.White).At(18, 0);
         return pill;

@@ -142,9 +142,7 @@ public sealed partial class UIStoryCommonFullPopup
         card.PopsIn();
 
         var letter = page.Child("Letter");
-        var envelope = letter.Icon("", 380).At(0, 20);
-        SpriteManager.Instance.UpdateSpecialICon(envelope, EpisodeSpecialData.kTYPE.Note);
-        envelope.Node.Bobs();
+        letter.Figure(480, 400).Showing(kBUNDLE.Illust, "Letter").At(0, 20).Node.Bobs();
         m_LabelOfLetterTitle = AddSheet(letter, 184).Label("", TypeSize.Title, kWORDS_WIDTH).InBold().Lines(2);
 
         m_TwoObjectsOfRewardItem = new TwoObjects(card, letter);

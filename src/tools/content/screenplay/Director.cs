@@ -80,8 +80,8 @@ internal sealed partial class Director
     {
         var cast = Staging.Cast;
 
-        // The last is drawn in front: the speaker, or else whoever stands in the middle.
-        foreach (var (place, member) in cast.Index().OrderBy(entry => (entry.Item.Actor == speaker, entry.Index == 1)))
+        // The last is drawn in front: the middle one of three, whose face a neighbour would cover, or the speaker.
+        foreach (var (place, member) in cast.Index().OrderBy(entry => cast.Count == MostOnStage ? entry.Index == 1 : entry.Item.Actor == speaker))
         {
             line.CHARACTER.Add(
                 new VNCharacterData

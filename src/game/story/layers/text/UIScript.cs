@@ -65,7 +65,7 @@ public sealed partial class UIScript : UIBaseScript
         if (code == VNScriptData.kPLAYER && VNTools.UsesBundles)
             m_LabelOfName.Text = NameOf(code);
         m_PlateOfDefaultName.Gradient = Palette.Lit(Palette.Heroine(code));
-        m_LabelOfTalkBoxScript.Color = code == VNScriptData.kNARRATION ? Palette.Muted : Palette.Ink;
+        m_LabelOfTalkBoxScript.Color = code == VNScriptData.kNARRATION ? Palette.DeepLeaf : Palette.Ink;
     }
 
     protected override void UpdateTorso(int faceChip)
