@@ -55,7 +55,8 @@ public sealed class StoryOperationTests : IDisposable
     public StoryOperationTests() => client = server.NewPlayer();
 
     private int Next => client.Read(player => player.Story.NextStory);
-    private (int Give, int Take) Points => client.Read(player => (player.Heroines.BondWith(Omra).Give, player.Heroines.BondWith(Omra).Take));
+    private (int Give, int Take) Points =>
+        client.Read(player => (player.Heroines.BondWith(Omra).Give, player.Heroines.BondWith(Omra).Take));
 
     public void Dispose() => server.Dispose();
 
@@ -66,7 +67,10 @@ public sealed class StoryOperationTests : IDisposable
     public void A_start_charges_what_was_offered(int payType, bool isFree, int cards, int diamonds)
     {
         Do(Start, 1, payType, isFree);
-        Assert.Equal((Starting.IdCards - cards, Starting.Diamonds - diamonds), (client.Holds(Items.IdCard), client.Holds(Items.Diamond)));
+        Assert.Equal(
+            (Starting.IdCards - cards, Starting.Diamonds - diamonds),
+            (client.Holds(Items.IdCard), client.Holds(Items.Diamond))
+        );
     }
 
     [Fact]
@@ -93,7 +97,8 @@ public sealed class StoryOperationTests : IDisposable
     [InlineData(Obtain, 11)]
     [InlineData(Obtain, 1)]
     [InlineData(SelectEnding, 21)]
-    public void What_has_not_been_reached_is_refused(int operation, int direction) => Assert.Equal(Refusal.NotAllowed, RefusalOf(operation, direction));
+    public void What_has_not_been_reached_is_refused(int operation, int direction) =>
+        Assert.Equal(Refusal.NotAllowed, RefusalOf(operation, direction));
 
     [Fact]
     public void A_memory_is_bought_once_and_stories_beside_the_route_keep_the_saved_place()
@@ -110,11 +115,26 @@ public sealed class StoryOperationTests : IDisposable
         Do(Obtain, 13);
         Do(Clear, 13);
 
-        Assert.Equal((Starting.Diamonds - 50, Starting.IdCards - 1), (client.Holds(Items.Diamond), client.Holds(Items.IdCard)));
-        Assert.Equal((2, 7, 1), client.Read(player => (player.Story.NextStory, player.Story.ContinuePlaying.Index, player.Story.ContinuePlaying.Select.Single())));
+        Assert.Equal(
+            (Starting.Diamonds - 50, Starting.IdCards - 1),
+            (client.Holds(Items.Diamond), client.Holds(Items.IdCard))
+        );
+        Assert.Equal(
+            (2, 7, 1),
+            client.Read(player =>
+                (
+                    player.Story.NextStory,
+                    player.Story.ContinuePlaying.Index,
+                    player.Story.ContinuePlaying.Select.Single()
+                )
+            )
+        );
 
         Do(Start, 2, isFree: true);
-        Assert.Equal((0, 0), client.Read(player => (player.Story.ContinuePlaying.Index, player.Story.ContinuePlaying.Select.Count)));
+        Assert.Equal(
+            (0, 0),
+            client.Read(player => (player.Story.ContinuePlaying.Index, player.Story.ContinuePlaying.Select.Count))
+        );
     }
 
     [Fact]
@@ -143,9 +163,17 @@ public sealed class StoryOperationTests : IDisposable
     }
 
     private static object Keys(int index, int payType = 0, bool isFree = false) =>
-        new { INDEX = index, DIRECTION_INDEX = index, CHARACTER = Omra, PAY_TYPE = payType, IS_FREE = isFree };
+        new
+        {
+            INDEX = index,
+            DIRECTION_INDEX = index,
+            CHARACTER = Omra,
+            PAY_TYPE = payType,
+            IS_FREE = isFree,
+        };
 
-    private JsonObject Do(int operation, int index, int payType = 0, bool isFree = false) => client.Call("story", operation, Keys(index, payType, isFree));
+    private JsonObject Do(int operation, int index, int payType = 0, bool isFree = false) =>
+        client.Call("story", operation, Keys(index, payType, isFree));
 
     private Refusal? RefusalOf(int operation, int index) => client.RefusalOf("story", operation, Keys(index));
 

@@ -9,7 +9,8 @@ public sealed class ReaderRuleTests
     [InlineData("[FF0000]Hi[-] u", "[FF0000]|H|i|[-]|[FFFFFF]| |u")]
     [InlineData("a[b]c[/b]d", "[FFFFFF]|a|[b]|c|[/b]|d")]
     [InlineData("a[5][x", "[FFFFFF]|a|[-]|[5]|[|x")]
-    public void Markup_is_typed_as_whole_tokens(string text, string units) => Assert.Equal(units, string.Join('|', TypingUnits.SplitText(text)));
+    public void Markup_is_typed_as_whole_tokens(string text, string units) =>
+        Assert.Equal(units, string.Join('|', TypingUnits.SplitText(text)));
 
     [Theory]
     [InlineData(new[] { 10, 5, 5 }, 1)]
@@ -18,14 +19,19 @@ public sealed class ReaderRuleTests
     [InlineData(new[] { 0, 0 }, 0)]
     public void A_time_out_takes_the_least_rewarding_answer(int[] points, int picked)
     {
-        var choices = points.Select(qty => new VNSelectData { REWARD = qty == 0 ? [] : [new() { QTY = qty }] }).ToList();
+        var choices = points
+            .Select(qty => new VNSelectData { REWARD = qty == 0 ? [] : [new() { QTY = qty }] })
+            .ToList();
         Assert.Same(choices[picked], UISelect.PickOnTimeOut(choices));
     }
 
     [Fact]
     public void A_script_file_holds_one_illustration_and_its_strays_are_passed_over()
     {
-        var lines = VNScriptFile.Parse("test", """[{}, 5, {"INDEX": 2, "ILLUST": {"IMAGE_NAME": "A"}}, {"ILLUST": [{}]}]""")!;
+        var lines = VNScriptFile.Parse(
+            "test",
+            """[{}, 5, {"INDEX": 2, "ILLUST": {"IMAGE_NAME": "A"}}, {"ILLUST": [{}]}]"""
+        )!;
 
         Assert.Equal([0, 1, 0], lines.Select(line => line.ILLUST.Count));
         Assert.Equal("A", lines[1].ILLUST[0].IMAGE_NAME);
@@ -39,7 +45,8 @@ public sealed class ReaderRuleTests
         using var inside = UIBaseCharacterSlot.CombineTextures(body, face, 0, -1);
         using var overTheEdge = UIBaseCharacterSlot.CombineTextures(body, face, 1, 0);
 
-        static IEnumerable<int> Painted(Picture merged) => merged.ReadPixels().Index().Where(pixel => pixel.Item.R > 0).Select(pixel => pixel.Index);
+        static IEnumerable<int> Painted(Picture merged) =>
+            merged.ReadPixels().Index().Where(pixel => pixel.Item.R > 0).Select(pixel => pixel.Index);
 
         Assert.Equal([10, 14], Painted(inside));
         Assert.Equal([15], Painted(overTheEdge));

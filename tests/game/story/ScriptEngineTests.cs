@@ -92,7 +92,22 @@ public sealed class ScriptEngineTests : IDisposable
         player.Line(1).INFERENCE.GROUP_CODE = 7;
         player.OnInferenceEvent<Question>(
             "Question",
-            [new() { GROUP_CODE = 7, INDEX = 1, WIDTH = 360, HEIGHT = 10 }, new() { GROUP_CODE = 7, INDEX = 2, WIDTH = 361, HEIGHT = 10 }]
+            [
+                new()
+                {
+                    GROUP_CODE = 7,
+                    INDEX = 1,
+                    WIDTH = 360,
+                    HEIGHT = 10,
+                },
+                new()
+                {
+                    GROUP_CODE = 7,
+                    INDEX = 2,
+                    WIDTH = 361,
+                    HEIGHT = 10,
+                },
+            ]
         );
         player.Play(kSCRIPT_TYPE.Script);
 

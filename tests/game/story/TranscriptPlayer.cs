@@ -22,7 +22,14 @@ public sealed class TranscriptPlayer : VNScriptManager<TranscriptPlayer>
             line.SCRIPT.SELECT_TYPE = char.IsDigit(word[0]) ? word[0] - '0' : 0;
             line.ESCAPE = word.Contains('!') ? VNStoryData.kESCAPE.Success : VNStoryData.kESCAPE.None;
             if (line.SCRIPT.SELECT_TYPE != 0 && line.SCRIPT.SELECT_TYPE != lines[^1].SCRIPT.SELECT_TYPE)
-                choices.Add(new VNSelectData { INDEX = line.INDEX, GROUP = group, BUTTON = line.INDEX });
+                choices.Add(
+                    new VNSelectData
+                    {
+                        INDEX = line.INDEX,
+                        GROUP = group,
+                        BUTTON = line.INDEX,
+                    }
+                );
             if (word.Contains('?'))
                 line.SELECT.GROUP_INDEX = ++group;
             lines.Add(line);

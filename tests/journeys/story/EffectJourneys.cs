@@ -59,7 +59,12 @@ public class EffectJourneys
     // A line between two effects takes the last one's picture down.
     internal static string Screenplay =>
         "@scene Moor_Day None\n@cast Lume\n> She has her costume on. | 옷을 입었다.\n@cast\n"
-        + string.Concat(Effects.Select(effect => $"> Next | 다음\n{effect.Directive}\n> Done | 끝\n" + (effect.Directive.StartsWith("@show") ? "@scene Village_Day None\n" : "")))
+        + string.Concat(
+            Effects.Select(effect =>
+                $"> Next | 다음\n{effect.Directive}\n> Done | 끝\n"
+                + (effect.Directive.StartsWith("@show") ? "@scene Village_Day None\n" : "")
+            )
+        )
         + "> End | 끝";
 
     [Fact]
@@ -79,14 +84,23 @@ public class EffectJourneys
     private static void AssertLook(Player player, string directive, string expected)
     {
         var look = LookOf(player, directive);
-        var wanted = expected.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(part => part.Split(' ')).ToList();
+        var wanted = expected
+            .Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => part.Split(' '))
+            .ToList();
         var isClose =
             wanted.Select(part => part[0]).SequenceEqual(look.Select(part => part.Name))
-            && wanted.Zip(look).All(pair => pair.First is not [_, var value] || IsNear(pair.Second.Value, float.Parse(value, System.Globalization.CultureInfo.InvariantCulture)));
+            && wanted
+                .Zip(look)
+                .All(pair =>
+                    pair.First is not [_, var value]
+                    || IsNear(pair.Second.Value, float.Parse(value, System.Globalization.CultureInfo.InvariantCulture))
+                );
         Assert.True(isClose, $"{directive}: expected \"{expected}\" but saw {string.Join(", ", look)}");
 
         // Within the few frames that a tap takes.
-        static bool IsNear(float value, float wanted) => MathF.Abs(value - wanted) <= MathF.Max(0.16f, MathF.Abs(wanted) * 0.05f);
+        static bool IsNear(float value, float wanted) =>
+            MathF.Abs(value - wanted) <= MathF.Max(0.16f, MathF.Abs(wanted) * 0.05f);
     }
 
     /// <summary>Whatever about the directive's picture is not at rest.</summary>
@@ -100,7 +114,14 @@ public class EffectJourneys
             _ => player.Layer<UICharacterSlot>()!.m_TextureOfBody,
         };
         var (node, camera) = (picture.Node, player.Stage.Camera!);
-        var isBlinking = directive.Contains("Flicker") && Enumerable.Range(0, 8).Select(_ => player.Pass(HeadlessHost.FrameTime)).Select(_ => picture.Enabled).Distinct().Count() == 2;
+        var isBlinking =
+            directive.Contains("Flicker")
+            && Enumerable
+                .Range(0, 8)
+                .Select(_ => player.Pass(HeadlessHost.FrameTime))
+                .Select(_ => picture.Enabled)
+                .Distinct()
+                .Count() == 2;
 
         (string Name, float Value, float AtRest)[] parts =
         [

@@ -64,7 +64,10 @@ public class ReaderJourneys
         player.Tap("Auto").WaitUntil(() => Story.Auto == kAUTO.None).GiveUp();
         Assert.Equal(15, player.OnServer(account => account.Story.ContinuePlaying.Index));
 
-        player.Enter(SampleRoute.First, kSTORY_ENTER.Continue).WaitForLine().Server.Faults.FailNext("story", Fault.AfterCommit);
+        player
+            .Enter(SampleRoute.First, kSTORY_ENTER.Continue)
+            .WaitForLine()
+            .Server.Faults.FailNext("story", Fault.AfterCommit);
         player.TapBeside().ReadOn().WaitFor<Page>();
         Assert.True(player.Sees(Wording.Of(StoryTexts.PointsGained, 10, 10)));
     }
@@ -72,7 +75,9 @@ public class ReaderJourneys
     [Fact]
     public void A_story_that_cannot_start_leaves_the_player_where_they_were_and_the_next_one_unharmed()
     {
-        using var player = Player.InLobby(account => account.Story.ContinuePlaying.Index = 99, SampleRoute.Setup).Allow("Room/BROKEN");
+        using var player = Player
+            .InLobby(account => account.Story.ContinuePlaying.Index = 99, SampleRoute.Setup)
+            .Allow("Room/BROKEN");
         player.Enter(SampleRoute.Broken).WaitToSee(StoryTexts.Unreadable);
         Assert.Contains(player.Lines, line => line.Contains("Room/BROKEN is malformed"));
 
@@ -89,7 +94,11 @@ public class ReaderJourneys
     [InlineData(SampleRoute.Visit, 0)]
     public void A_new_day_saves_the_place_only_in_an_episode(int direction, int savedLine)
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(direction).WaitForLine().LookAway(TimeSpan.FromDays(1));
+        using var player = Player
+            .InLobby(setup: SampleRoute.Setup)
+            .Enter(direction)
+            .WaitForLine()
+            .LookAway(TimeSpan.FromDays(1));
 
         // The episode's second line saves a costume, and the visit's second tap clears it.
         player.ReadOn(savedLine == 0 ? 2 : 1).WaitFor<UIMainPopup>();

@@ -23,7 +23,12 @@ public static class Reading
     /// <summary>Waits until the line has played out, and its choice is up if it has one.</summary>
     public static Player WaitForLine(this Player player) =>
         player.WaitUntil(
-            () => Story.IsPlay() && !player.IsBusy && !player.IsShowing<UIStoryLogo>() && !Story.IsEnableDirection() && (Story.IsReading || player.IsShowing<UISelect>()),
+            () =>
+                Story.IsPlay()
+                && !player.IsBusy
+                && !player.IsShowing<UIStoryLogo>()
+                && !Story.IsEnableDirection()
+                && (Story.IsReading || player.IsShowing<UISelect>()),
             "the line to be played"
         );
 
@@ -48,9 +53,11 @@ public static class Reading
         return player.TapBeside().WaitUntilGone<UIStoryOption>();
     }
 
-    public static Player GiveUp(this Player player) => player.Back().Tap(CommonTexts.Confirm).WaitUntilGone<UIStoryOption>();
+    public static Player GiveUp(this Player player) =>
+        player.Back().Tap(CommonTexts.Confirm).WaitUntilGone<UIStoryOption>();
 
     public static string? Backdrop(this Player player) => player.Layer<UIBaseBackground>()?.m_Texture.Picture?.Name;
 
-    public static AudioSource Music(this Player player) => player.Stage.FindTagged(nameof(kTAG.AudioSourceForBGM))!.Get<AudioSource>()!;
+    public static AudioSource Music(this Player player) =>
+        player.Stage.FindTagged(nameof(kTAG.AudioSourceForBGM))!.Get<AudioSource>()!;
 }

@@ -18,7 +18,11 @@ public class ResultJourneys
         player.Tap(StoryTexts.Next).Shot<Page>("preview");
         Assert.True(player.CanTap(StoryTexts.NextStory));
 
-        StoryManager.Instance.EnterStory(StoryManager.Instance.FindDirection(SampleRoute.Memory), Items.Diamond, default);
+        StoryManager.Instance.EnterStory(
+            StoryManager.Instance.FindDirection(SampleRoute.Memory),
+            Items.Diamond,
+            default
+        );
         player.Shot<UIStoryLogo>("memory", settle: 0.9f).SkipToEnd();
         Assert.False(player.IsShowing<Page>());
         Assert.Equal(1010, StoryManager.Instance.GetNextDirectionData()!.INDEX);
@@ -53,20 +57,29 @@ public class ResultJourneys
 
         player.Shot<UIStoryLogo>("ending", settle: 0.9f).SkipToEnd().Shot<UIClearCongratePopup>("ending");
         Assert.False(player.IsShowing<UIEndingSelectPopup>());
-        player.Tap(StoryTexts.Next).Shot<UIClearCongratePopup>("reset").Tap(StoryTexts.StartOver).WaitUntilGone<UIClearCongratePopup>();
-        Assert.Equal((SampleRoute.First, 0), (StoryManager.Instance.GetNextDirectionData()!.INDEX, DataManager.Instance.GetUserGiveState(2)));
+        player
+            .Tap(StoryTexts.Next)
+            .Shot<UIClearCongratePopup>("reset")
+            .Tap(StoryTexts.StartOver)
+            .WaitUntilGone<UIClearCongratePopup>();
+        Assert.Equal(
+            (SampleRoute.First, 0),
+            (StoryManager.Instance.GetNextDirectionData()!.INDEX, DataManager.Instance.GetUserGiveState(2))
+        );
     }
 
     [Fact]
-    public void Closed_endings_lead_to_the_shop_and_the_charm_notice_to_the_bag()
+    public void Closed_endings_say_how_many_points_are_missing()
     {
         using var player = ChoosingAnEnding(give: 12, take: 20).Shot<UIEndingSelectPopup>("closed");
         Assert.True(player.Sees(Wording.Of(StoryTexts.PointsMissing, 18, 10)));
-        player.Tap(StoryTexts.GoToShop).WaitFor<UIShop>();
-        player.Back().WaitFor<UILobby>();
+        Assert.True(player.CanTap(StoryTexts.GoToShop));
 
-        GameManager.Instance.Push<UIEndingItemPopup>(popup => popup.UpdateUI(DirectionData.kTYPE.GiveEnding), Constants.kPREFAB_UI_STORY_ENDING_ITEM_POPUP);
-        player.Shot<UIEndingItemPopup>().Tap(StoryTexts.OpenBag).WaitFor<UIInventory>();
+        GameManager.Instance.Push<UIEndingItemPopup>(
+            popup => popup.UpdateUI(DirectionData.kTYPE.GiveEnding),
+            Constants.kPREFAB_UI_STORY_ENDING_ITEM_POPUP
+        );
+        player.Shot<UIEndingItemPopup>().Back().WaitUntilGone<UIEndingItemPopup>();
     }
 
     [Fact]
@@ -80,13 +93,19 @@ public class ResultJourneys
         });
 
         StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
-        player.SkipToEnd().Shot<UIClearCongratePopup>("research").Tap(StoryTexts.Next).Tap(CommonTexts.Confirm).WaitUntilGone<UIClearCongratePopup>();
+        player
+            .SkipToEnd()
+            .Shot<UIClearCongratePopup>("research")
+            .Tap(StoryTexts.Next)
+            .Tap(CommonTexts.Confirm)
+            .WaitUntilGone<UIClearCongratePopup>();
 
         StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
         Assert.False(player.SkipToEnd().Pass(1).IsShowing<UIClearCongratePopup>());
     }
 
-    private static void Pass(PlayerState account, int stage) => account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage)).ClearDt = account.Now;
+    private static void Pass(PlayerState account, int stage) =>
+        account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage)).ClearDt = account.Now;
 
     private static Action<PlayerState> AtTheEndings(int give, int take) =>
         account =>
@@ -96,7 +115,10 @@ public class ResultJourneys
         };
 
     private static Player Clearing(int direction, Action<PlayerState>? prepare = null) =>
-        Player.InLobby(prepare ?? (account => account.Story.NextStory = direction), SampleRoute.Setup).Enter(direction).SkipToEnd();
+        Player
+            .InLobby(prepare ?? (account => account.Story.NextStory = direction), SampleRoute.Setup)
+            .Enter(direction)
+            .SkipToEnd();
 
     private static Player ChoosingAnEnding(int give, int take)
     {

@@ -100,7 +100,9 @@ internal static class SampleRoute
         var files = ReadBuilt();
         JsonArray Table(string name) => JsonNode.Parse(files[$"Scripts/{name}.json"])!.AsArray();
         void Put(string path, IEnumerable<JsonNode?> rows) =>
-            files[$"{path}.json"] = System.Text.Encoding.UTF8.GetBytes($"[{string.Join(',', rows.Select(row => row!.ToJsonString()))}]");
+            files[$"{path}.json"] = System.Text.Encoding.UTF8.GetBytes(
+                $"[{string.Join(',', rows.Select(row => row!.ToJsonString()))}]"
+            );
 
         (string Name, string Text)[] scripts =
         [
@@ -122,14 +124,22 @@ internal static class SampleRoute
         List<JsonNode?> directions =
         [
             .. JsonNode.Parse(Directions)!.AsArray(),
-            .. plainParts.Select(index => JsonNode.Parse($$"""{"INDEX":{{index}},"TYPE":1,"DIRECTION_FILE":"SHORT"}""")),
+            .. plainParts.Select(index =>
+                JsonNode.Parse($$"""{"INDEX":{{index}},"TYPE":1,"DIRECTION_FILE":"SHORT"}""")
+            ),
         ];
         Put("Scripts/DIRECTION_SEQ", directions);
         Put("Scripts/EPISODE", JsonNode.Parse(Episodes)!.AsArray());
 
-        var texts = directions.Select(row => Text((int)row!["INDEX"]!, "Two Hundred Seedlings", "새싹 이백 포기")).Append(
-            Text(42900, "A late frost is on its way, and Omra means to sit up with every seedling. Someone had better sit up with her.", "늦서리가 온다는 소식에 옴라는 새싹들 곁에서 밤을 새울 작정이다. 누군가는 옴라 곁을 지켜야 할 텐데.")
-        );
+        var texts = directions
+            .Select(row => Text((int)row!["INDEX"]!, "Two Hundred Seedlings", "새싹 이백 포기"))
+            .Append(
+                Text(
+                    42900,
+                    "A late frost is on its way, and Omra means to sit up with every seedling. Someone had better sit up with her.",
+                    "늦서리가 온다는 소식에 옴라는 새싹들 곁에서 밤을 새울 작정이다. 누군가는 옴라 곁을 지켜야 할 텐데."
+                )
+            );
         Put("Scripts/STRING_STORY", texts.Concat(Table("STRING_STORY")).DistinctBy(row => (int)row!["INDEX"]!));
 
         var folder = ProjectFolders.Host + "-sample-route";
@@ -138,12 +148,20 @@ internal static class SampleRoute
     }
 
     private static JsonNode Text(int code, string english, string korean) =>
-        new JsonObject { ["INDEX"] = code, ["SCRIPT"] = new JsonObject { ["ENGLISH"] = english, ["KOREAN"] = korean } };
+        new JsonObject
+        {
+            ["INDEX"] = code,
+            ["SCRIPT"] = new JsonObject { ["ENGLISH"] = english, ["KOREAN"] = korean },
+        };
 
     private static Dictionary<string, byte[]> ReadBuilt()
     {
         var files = new Dictionary<string, byte[]>();
-        foreach (var bundle in Directory.GetFiles(Path.Combine(ProjectFolders.Host, "AOS", "1")).Where(file => !Path.HasExtension(file)))
+        foreach (
+            var bundle in Directory
+                .GetFiles(Path.Combine(ProjectFolders.Host, "AOS", "1"))
+                .Where(file => !Path.HasExtension(file))
+        )
         {
             using var zip = ZipFile.OpenRead(bundle);
             foreach (var entry in zip.Entries.Where(entry => entry.FullName.StartsWith(HostFolder.ResourceRoot)))

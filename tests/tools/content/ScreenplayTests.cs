@@ -29,12 +29,18 @@ public sealed class ScreenplayTests
             """
         );
 
-        static string Stage(VNStoryData line) => string.Join(' ', line.CHARACTER.Select(c => $"{c.INDEX}:{c.POSITION}:{c.BODY}:{c.FACE}:{c.EMOTION}"));
+        static string Stage(VNStoryData line) =>
+            string.Join(' ', line.CHARACTER.Select(c => $"{c.INDEX}:{c.POSITION}:{c.BODY}:{c.FACE}:{c.EMOTION}"));
 
         Assert.Empty(problems);
         Assert.Equal([0, 0, 1, 1, 2, 2, 0], lines.Select(line => line.SCRIPT.SELECT_TYPE));
         Assert.Equal(
-            ["3:Right:1:0:0 2:Left:1:1:3", "2:Left:0:1:0 3:Right:0:0:0", "2:Center:3:1:0", "2:Left:1:1:0 3:Right:0:0:0"],
+            [
+                "3:Right:1:0:0 2:Left:1:1:3",
+                "2:Left:0:1:0 3:Right:0:0:0",
+                "2:Center:3:1:0",
+                "2:Left:1:1:0 3:Right:0:0:0",
+            ],
             new[] { 0, 1, 3, 6 }.Select(at => Stage(lines[at]))
         );
         Assert.Equal(("가", 1, 5f), (lines[0].SCRIPT.KOREAN, lines[1].SCRIPT.FACE_CHIP, lines[1].SELECT.TIME_LIMIT));
@@ -42,7 +48,10 @@ public sealed class ScreenplayTests
 
         Assert.All(choices, choice => Assert.Equal(lines[1].SELECT.GROUP_INDEX, choice.GROUP));
         Assert.Equal([(3, 1), (5, 0)], choices.Select(choice => (choice.BUTTON, choice.REWARD.Count)));
-        Assert.Equal((VNRewardData.kGIVE, 2, 10), (choices[0].REWARD[0].TYPE, choices[0].REWARD[0].INDEX, choices[0].REWARD[0].QTY));
+        Assert.Equal(
+            (VNRewardData.kGIVE, 2, 10),
+            (choices[0].REWARD[0].TYPE, choices[0].REWARD[0].INDEX, choices[0].REWARD[0].QTY)
+        );
     }
 
     [Theory]
@@ -53,7 +62,10 @@ public sealed class ScreenplayTests
     [InlineData("@scene Moor_Day FadeIn loop\n> a | 가", "line 2: \"loop\" means nothing here")]
     [InlineData("@music PEACE", "line 2: a story must end with a speech")]
     [InlineData("@choice\n* a | 가\n> a | 가\n* b | 나\n@end", "line 6: the branch before this must end")]
-    [InlineData("@choice\n* a | 가\n> a | 가\n@choice\n* b | 나\n> b | 나\n@end", "line 5: a choice cannot stand inside")]
+    [InlineData(
+        "@choice\n* a | 가\n> a | 가\n@choice\n* b | 나\n> b | 나\n@end",
+        "line 5: a choice cannot stand inside"
+    )]
     public void A_fault_is_reported_with_its_line(string rest, string problem)
     {
         Compile("> first | 첫 줄\n" + rest);

@@ -21,7 +21,11 @@ public sealed class GaugeSide
 
         root.Label(name, TypeSize.Body, 110).InBold().Colored(color).Aligned(outer).At(XAt(1), kWORDS_Y);
         Value = root.Label("0", TypeSize.Title, 90).InBold().Aligned(inner).At(XAt(0.06f), kWORDS_Y);
-        Gain = root.Label("", TypeSize.Title, 100).OverPicture(Palette.White).Colored(color).At(XAt(0.5f), kWORDS_Y).Hidden();
+        Gain = root.Label("", TypeSize.Title, 100)
+            .OverPicture(Palette.White)
+            .Colored(color)
+            .At(XAt(0.5f), kWORDS_Y)
+            .Hidden();
         Particle = root.Sparkles(16, 28, perSecond: 6).At(XAt(0), kBAR_Y);
         Particle.StartSize = (12, 28);
     }

@@ -81,7 +81,10 @@ internal sealed partial class Director
         var cast = Staging.Cast;
 
         // The last is drawn in front: the middle one of three, whose face a neighbour would cover, or the speaker.
-        foreach (var (place, member) in cast.Index().OrderBy(entry => cast.Count == MostOnStage ? entry.Index == 1 : entry.Item.Actor == speaker))
+        foreach (
+            var (place, member) in cast.Index()
+                .OrderBy(entry => cast.Count == MostOnStage ? entry.Index == 1 : entry.Item.Actor == speaker)
+        )
         {
             line.CHARACTER.Add(
                 new VNCharacterData
