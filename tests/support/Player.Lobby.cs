@@ -25,14 +25,13 @@ public sealed partial class Player
     /// <summary>Closes the program, starts it again and goes on to a quiet lobby.</summary>
     public Player Relaunch(TimeSpan away = default) => RelaunchToTitle(away).EnterLobby();
 
-    /// <summary>Closes the title's notices and touches it; whatever greets the player in the lobby is still to come.</summary>
-    public Player TouchTitle()
-    {
-        if (WaitUntilIdle().IsShowing<UINotice>())
-            Back().WaitUntilGone<UINotice>();
+    /// <summary>Closes the notices that open over the title at a sign-in.</summary>
+    public Player CloseNotices() => WaitUntilIdle().IsShowing<UINotice>() ? Back().WaitUntilGone<UINotice>() : this;
 
-        return Tap("Start").WaitUntilGone<UITitle>().Pass(0.1f).WaitUntilIdle();
-    }
+    public Player OpenSettings() => Tap("Menu").Pass(0.4f).Tap("Settings").WaitUntilIdle();
+
+    /// <summary>Closes the title's notices and touches it; whatever greets the player in the lobby is still to come.</summary>
+    public Player TouchTitle() => CloseNotices().Tap("Start").WaitUntilGone<UITitle>().Pass(0.1f).WaitUntilIdle();
 
     /// <summary>Goes from the signed-in title to the lobby, and closes the day's popups and attendance unclaimed.</summary>
     public Player EnterLobby()

@@ -135,7 +135,7 @@ public sealed partial class Player : IDisposable
         GameStatics.Reset();
         install?.Invoke();
         _setup.BeforeStart?.Invoke(this);
-        GameRoot.Start(Stage, new ServerSettings(Server.Address, Server.ContentAddress));
+        GameRoot.Start(Stage, new ServerSettings(Server.Address, Server.ContentAddress) { Ready = _setup.ServerStart });
     }
 
     private void InstallAsReturning(SignIn signIn)
@@ -183,6 +183,9 @@ public sealed partial class Player : IDisposable
         public string ContentFolder { get; init; } = ProjectFolders.Host;
         public System.Globalization.CultureInfo Culture { get; init; } =
             new(Shots.Language == "Korean" ? "ko-KR" : "en-GB");
+
+        /// <summary>How the start of the server ends, as the game is told it.</summary>
+        public Task ServerStart { get; init; } = Task.CompletedTask;
 
         /// <summary>Runs at every launch, when the stage exists and the game has not started.</summary>
         public Action<Player>? BeforeStart { get; init; }

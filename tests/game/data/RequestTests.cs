@@ -106,6 +106,36 @@ public sealed class RequestTests : DataScene
         Assert.Null(User.NAME);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(9000, 1)]
+    public void A_refused_state_request_merges_nothing_and_stores_no_sign_in(int code, int popups)
+    {
+        server.Reply = $"{{'ERROR':{{'CODE':{code}}},'NAME':'Ada'}}";
+
+        Network.ResSignIn(FirebaseManager.kAUTH_STATE.Success);
+        Settle();
+
+        Assert.Null(User.NAME);
+        Assert.False(Preferences.HasKey<SettingData>());
+        Assert.Equal(popups, GameManager.Instance.Popups.Count);
+    }
+
+    [Fact]
+    public void A_sale_that_this_account_has_bought_out_gives_way_at_the_sign_in()
+    {
+        LoadTables(
+            ("POPUP", "[{'EDDT':9000000000000,'SHOP':[{'INDEX':10,'SALE_INDEX':20}]}]"),
+            ("SHOP", "[{'INDEX':10,'TAB':3,'ACTIVE':true},{'INDEX':20,'TAB':3,'ACTIVE':true,'MAX_PURCHASE':1}]")
+        );
+        server.Reply = "{'PURCHASE':{'20':{'5':true}}}";
+
+        Network.ResSignIn(FirebaseManager.kAUTH_STATE.Success);
+        Settle();
+
+        Assert.Equal(10, Assert.Single(Tables.GetShopDatas(ShopData.kTAB.Item)).INDEX);
+    }
+
     [Fact]
     public void A_new_day_stops_the_first_merge_and_leaves_the_last_time_at_yesterday()
     {

@@ -6,12 +6,14 @@ namespace Quillmoor.Tests.Journeys.Data;
 [Collection(GameScene.Collection)]
 public class CommonScreenJourneys
 {
+    private const int FirstMission = 20001;
+
     private static GameManager Layers => GameManager.Instance;
 
     [Fact]
     public void The_reward_popup_turns_to_a_second_page_and_then_closes()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.AtTitle().CloseNotices();
         UIRewardPopup.Open(Lines(kITEM.DIA, kITEM.COIN, kITEM.HEART));
         var popup = player.Shot<UIRewardPopup>().WaitFor<UIRewardPopup>();
         Assert.Equal([-144, 0, 144], player.Shown<UIItemSlot>().Select(slot => MathF.Round(slot.Node.WorldPosition.X)));
@@ -27,9 +29,19 @@ public class CommonScreenJourneys
     }
 
     [Fact]
+    public void The_reward_popup_puts_cards_after_items()
+    {
+        using var player = Player.AtTitle().CloseNotices();
+        UIRewardPopup.Open(Lines((kITEM)TableManager.Instance.GetAllCardData()[^1].INDEX, kITEM.DIA));
+
+        player.Shot<UIRewardPopup>("card");
+        Assert.True(player.WaitFor<UIItemSlot>().Node.X < player.WaitFor<UIGachaCardSlot>().Node.X);
+    }
+
+    [Fact]
     public void Rating_the_game_opens_the_store_and_closes_the_invitation_on_return()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.AtTitle().CloseNotices();
         Layers.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
         player.Shot<UIReviewPopup>().Tap("Rate the game").WaitUntilGone<UIReviewPopup>();
 
@@ -39,9 +51,9 @@ public class CommonScreenJourneys
     [Fact]
     public void The_permission_notice_is_remembered_and_the_quit_popup_quits()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.AtTitle().CloseNotices();
         Layers.Push<UIPermissionPopup>(Constants.kPREFAB_UI_COMMON_PERMISSION_POPUP);
-        player.Shot<UIPermissionPopup>().Tap("OK", player.WaitFor<UIPermissionPopup>()).RelaunchToTitle();
+        player.Shot<UIPermissionPopup>().Tap("OK", player.WaitFor<UIPermissionPopup>()).RelaunchToTitle().CloseNotices();
         Assert.True(DataManager.Instance.SettingData.IS_CHECK_PERMISSION);
 
         Layers.Push<UIQuitPopup>(popup => popup.UpdateUI([], null), UIQuitPopup.kPREFAB_PATH);
@@ -52,16 +64,32 @@ public class CommonScreenJourneys
     [Fact]
     public void Toasts_the_heart_popup_and_the_curtain_come_and_go()
     {
-        using var player = Player.AtTitle(account => account.Wallet.Spend(Quillmoor.Server.Items.Heart, 10));
+        using var player = Player.AtTitle(account => account.Wallet.Spend(Quillmoor.Server.Items.Heart, 10)).CloseNotices();
         MainPopupManager.Instance.ShowHeartInfoPopup(0, 0, CommonTexts.Confirm);
         player.Shot<UIMainPopup>("hearts").WaitToSee("00:5").Back();
 
         UIToast.Say(CommonTexts.QuitQuestion);
-        PoolManager.Instance.Pop<UIMissionToast>()!.Show(Wording.Of(CommonTexts.Notice), null);
+        PoolManager.Instance.Pop<UIMissionToast>()!.Show(Wording.Of(FirstMission, 1), null);
         player.Shot<UIToast>().Shot<UIMissionToast>(settle: 0).WaitUntilGone<UIToast>();
 
         LoadingManager.Instance.ShowLoading(null);
         player.Pass(0.8f).Shot<UILoading>(settle: 0).WaitUntilIdle();
+    }
+
+    [Fact]
+    public void A_change_of_a_counter_floats_away_from_the_top_bar()
+    {
+        using var player = Player.InLobby();
+        DataManager.Instance.AddItem((int)kITEM.DIA, -100);
+        DataManager.Instance.AddItem((int)kITEM.COIN, 2500);
+        Layers.Notify<UITopbar>(UITopbar.kNOTIFY.UpdateAll);
+
+        player.Shot<UIAssetDirection>(settle: 0.4f);
+        Assert.Equal(
+            ["-100", "2500"],
+            player.Shown<UIAssetDirection>().Select(change => change.Node.GetBelow<Label>().Single().Text).Order()
+        );
+        player.WaitUntilGone<UIAssetDirection>();
     }
 
     private static Queue<ItemQtyData> Lines(params kITEM[] items) =>

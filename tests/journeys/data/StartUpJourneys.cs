@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Quillmoor.Game;
+using Quillmoor.Tools;
 
 namespace Quillmoor.Tests.Journeys.Data;
 
@@ -29,10 +31,50 @@ public class StartUpJourneys
             return default;
         };
         player.Restart().WaitFor<UIRateSplash>();
-        player.WaitUntilSignedIn().Shot<UITitle>();
+        player.WaitUntilSignedIn().CloseNotices().Shot<UITitle>();
 
         Assert.Equal(account, player.AccountId);
         Assert.False(player.IsShowing<UIMainPopup>());
         Assert.EndsWith("BundleData.json", Assert.Single(requests, request => request.Contains("AOS/")));
+    }
+
+    [Fact]
+    public void The_bar_adds_up_the_downloads_in_their_order_and_then_counts_the_loads()
+    {
+        using var player = Player.FirstStart().SkipOpening();
+        player.WaitFor<UIMainPopup>();
+        var sizes = new ConcurrentQueue<long>();
+        player.Server.Faults.Rule = request =>
+        {
+            if (request.StartsWith("content/AOS/"))
+                sizes.Enqueue(new FileInfo(Path.Combine(ProjectFolders.Host, request["content/".Length..])).Length);
+
+            return default;
+        };
+
+        var labels = new List<string>();
+        player.Tap("OK").WaitUntil(() =>
+        {
+            labels.AddRange(player.Words.Where(text => text.Contains("... ") && text.Contains("% (")));
+            return !player.IsShowing<UIBundle>();
+        });
+
+        var downloading = labels.TakeWhile(text => text.StartsWith("Downloading")).ToList();
+        Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith("Loading", text));
+        Assert.Contains(labels, text => text.EndsWith($"(1/{sizes.Count})"));
+        for (var finished = 1; finished < sizes.Count; finished++)
+            Assert.Contains(downloading, text => text.Contains($"({sizes.Take(finished).Sum() / 1048576d:0.00}MB/"));
+    }
+
+    [Fact]
+    public void Muted_effects_stay_muted_in_stories_after_a_start()
+    {
+        using var player = Player.AtTitle();
+        DataManager.Instance.SettingData.SFX_VOLUMN = 0;
+        DataManager.Instance.SaveSettingData();
+
+        player.RelaunchToTitle();
+
+        Assert.Equal(0, UtilManager.Instance.FindObject<AudioSource>(kTAG.AudioSourceForStoryEffect)!.Volume);
     }
 }

@@ -34,8 +34,19 @@ public class TroubleJourneys
         Store(player, new Maintenance(Maintenance.Closed, now, now + 3_600_000));
 
         player.Restart().SkipOpening().Shot<UIMainPopup>("maintenance").Back();
-        player.Tap(player.WaitFor<UIPopUpButton>());
+        Assert.True(player.Sees($"{(now + 3_600_000).ParseToGMTTime()}"));
+        player.Tap("OK");
         Assert.True(player.Host.Device.HasQuit);
+    }
+
+    [Fact]
+    public void A_server_that_cannot_start_leaves_only_the_way_out()
+    {
+        var start = Task.FromException(new ServerStartException("server.db is damaged"));
+        using var player = Player.FirstStart(new Player.Setup { ServerStart = start }).Allow("server.db");
+
+        player.Shot<UIMainPopup>("services").Back().TapAt(new Vector2(0, 600)).Pass(1);
+        player.Tap("OK").WaitUntil(() => player.Host.Device.HasQuit);
     }
 
     [Fact]
@@ -64,10 +75,7 @@ public class TroubleJourneys
     [Fact]
     public void Back_at_the_title_asks_before_quitting()
     {
-        using var player = Player.AtTitle().WaitUntilIdle();
-        while (player.IsShowing<UINotice>())
-            player.Back().WaitUntilIdle();
-
+        using var player = Player.AtTitle().CloseNotices();
         player.Back().Shot<UIMainPopup>("quit").Back().WaitUntilGone<UIMainPopup>();
         Assert.False(player.Host.Device.HasQuit);
         player.Back().Tap("Quit").WaitUntil(() => player.Host.Device.HasQuit);

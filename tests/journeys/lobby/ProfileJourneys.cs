@@ -59,7 +59,7 @@ public class ProfileJourneys
     [Fact]
     public void Volumes_switches_and_the_language_are_kept()
     {
-        using var player = OpenSettings(Player.InLobby());
+        using var player = Player.InLobby().OpenSettings();
         var music = player.Shown<Slider>()[0];
         player.TapAt(music.Node.ToWorld(new Vector2(music.Node.Widget!.Width * 0.2f, 0)));
         Assert.Equal(0.7f, SoundManager.Instance.GetBGMVolume(), 0.01f);
@@ -84,9 +84,9 @@ public class ProfileJourneys
     [Fact]
     public void A_refusal_of_personalised_ads_outlasts_a_restart_and_a_guest_can_link_an_account()
     {
-        using var player = OpenSettings(Player.InLobby());
+        using var player = Player.InLobby().OpenSettings();
         player.Tap("Privacy").Shot<UISetting>("privacy").Tap("Switch").Tap("Info").Shot<UISetting>("privacy-info");
-        OpenSettings(player.Relaunch()).Tap("Privacy");
+        player.Relaunch().OpenSettings().Tap("Privacy");
         Assert.Contains(Wording.Local(50053).Text, player.Words);
         Assert.False(IAdNetwork.Current.HasUserConsent);
 
@@ -99,8 +99,6 @@ public class ProfileJourneys
         player.Tap(Wording.Local(49914)).AnswerSignIn().WaitUntilSignedIn();
         Assert.Equal(account, player.AccountId);
     }
-
-    private static Player OpenSettings(Player player) => player.Tap("Menu").Pass(0.4f).Tap("Settings").WaitUntilIdle();
 
     private static Widget Row(Player player, string name) => player.WaitFor<UISetting>().Node.Find(name)!.Widget!;
 

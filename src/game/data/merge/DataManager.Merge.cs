@@ -5,6 +5,8 @@ namespace Quillmoor.Game;
 // The merge of a reply into the player's data, and the two things that stop it.
 public sealed partial class DataManager
 {
+    private const int MaintenanceTitle = 49908;
+    private const int MaintenanceMessage = 49909;
     private const int NextDayTitle = 50460;
     private const int NextDayMessage = 50461;
     private const int ConfirmText = 50000;
@@ -92,9 +94,9 @@ public sealed partial class DataManager
 
         var (start, end) = (window.Long("STDT").ParseToGMTTime(), window.Long("EDDT").ParseToGMTTime());
         MainPopupManager.Instance.ShowConfirmPopup(
-            "@제목",
-            $"@서버 점검 중입니다.\n점검 시간(UTC)\n{start} 부터\n{end} 까지\n",
-            "확인",
+            MaintenanceTitle,
+            Wording.Of(MaintenanceMessage, start, end),
+            ConfirmText,
             UtilManager.Instance.KillApp,
             isDontEscapeEvent: true
         );

@@ -9,7 +9,9 @@ public sealed partial class UIRewardPopup
     {
         var body = Theme.BarePopup(this, Depths.Reward, OnTouch);
         body.Rays(760).At(0, 150);
-        body.Plate(Theme.ContentWidth, 380, Palette.Paper, 32).Outlined(Palette.Gold, 4).Raised();
+        var plate = body.Plate(Theme.ContentWidth, 380, Palette.White, 32).Outlined(Palette.Gold, 4).Raised();
+        plate.Gradient = new Gradient(Palette.Cream, Palette.Paper);
+        body.Sparkles(680, 140).At(0, 220);
         var ribbon = body.Plate(400, 84, Palette.Leaf, Theme.Round)
             .Lit()
             .Outlined(Palette.Paper, 4)
@@ -22,7 +24,6 @@ public sealed partial class UIRewardPopup
         m_Scrollview.Node.Add<Button>().Clicked += OnTouch;
         m_TransformOfSlotParent = m_Scrollview.Node.Child("Slots");
 
-        body.Sparkles(680, 140).At(0, 220);
         body.Burst(26, 300).At(0, 190);
         body.Label(kTEXT_TAP_TO_CONTINUE, TypeSize.Body, 480).OverPicture().At(0, -250).Node.Blinks();
     }

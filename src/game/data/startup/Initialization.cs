@@ -26,6 +26,9 @@ public sealed class Initialization : SObject
         {
             if (!isAvailable)
             {
+                // The start stops short of the sound and of any screen, and the popup needs both.
+                InitSound();
+                Stage.FindTagged(nameof(kTAG.MainPanel))?.Backdrop();
                 MainPopupManager.Instance.ShowKillAppPopup(
                     CommonTexts.Notice,
                     kTEXT_SERVICES_UNAVAILABLE,

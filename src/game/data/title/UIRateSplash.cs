@@ -36,15 +36,16 @@ public sealed class UIRateSplash : SLayer
         Theme.Layer(this, Depths.Popup).Wash(Palette.Paper).Blocking();
         m_Widget = Node.Area(0, 0);
         var splash = m_Widget.Node;
-        splash.Disc(176, Palette.Mint).At(0, 110).Node.Glyph("Leaf", 104, Palette.Leaf);
-        splash.Label(Wording.Local(TitleTexts.AllAges), TypeSize.Hero, 1000).InBold().At(0, -50);
-        splash
-            .Label(Wording.Local(TitleTexts.Fiction), TypeSize.Title, 1000)
-            .Lines(2)
-            .Colored(Palette.Muted)
-            .At(0, -150);
+        splash.Backdrop();
+        splash.Sparkles(1200, 640, perSecond: 8);
 
-        m_RootOfIcons = splash.Plate(168, 184, Palette.Leaf).Outlined(Palette.DeepLeaf, 6).At(508, 220).Node;
+        var card = splash.Plate(880, 360, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised().At(0, -56).Node;
+        var badge = card.Disc(176, Palette.Leaf).Lit().Outlined(Palette.Paper, 8).Raised().At(0, 180).Node;
+        badge.Glyph("Leaf", 104, Palette.White).Node.Pulses();
+        card.Label(Wording.Local(TitleTexts.AllAges), TypeSize.Hero, 816).InBold().Colored(Palette.DeepLeaf).At(0, 24);
+        card.Label(Wording.Local(TitleTexts.Fiction), TypeSize.Large, 816).Lines(2).At(0, -80);
+
+        m_RootOfIcons = splash.Plate(168, 184, Palette.Leaf).Outlined(Palette.DeepLeaf, 6).At(532, 244).Node;
         m_RootOfIcons
             .Label(Wording.Local(TitleTexts.RatingMark), TypeSize.Title, 140)
             .Lines(2)

@@ -149,6 +149,7 @@ public sealed partial class UITitle : SLayer
             return;
 
         DataManager.Instance.ResetDailyCounters();
+        PreferenceManager.Instance.SaveString(Constants.kNAME_KEY_LAST_TIME, $"{now}");
         m_LastTime = now;
     }
 

@@ -5,11 +5,13 @@ public sealed class UIAssetDirection : SObject
 {
     private Sprite m_SpriteOfIcon = null!;
     private Label m_LabelOfQty = null!;
+    private Shape m_Plate = null!;
 
     public void UpdateUI(int itemCode, int qty)
     {
         SpriteManager.Instance.UpdateCommon(m_SpriteOfIcon, itemCode.ToString());
         m_LabelOfQty.Text = qty.ToString();
+        m_Plate.Color = qty < 0 ? Palette.Rose : Palette.Leaf;
         Show();
     }
 
@@ -20,8 +22,10 @@ public sealed class UIAssetDirection : SObject
     {
         const float time = 1.1f;
         var floating = Theme.Layer(this, Depths.Reward + 50).Child("Change");
-        m_SpriteOfIcon = floating.Icon("", 36).At(-44, 0);
-        m_LabelOfQty = floating.Label("", TypeSize.Body, 130).FromLeft().OverPicture().At(-20, 0);
+        m_Plate = floating.Plate(0, 0, Palette.Leaf, Theme.Round).Outlined(Palette.Paper, 3).Raised();
+        m_LabelOfQty = floating.Label("", TypeSize.Body, 0).InBold().Colored(Palette.White).Growing().FromLeft();
+        m_Plate.Around(m_LabelOfQty.At(-12, 0), Theme.Margin, 4);
+        m_SpriteOfIcon = floating.Icon("", 48).At(-44, 0);
         Node.Add(new ClipPlayer { AutoPlay = "Float" })
             .Add(
                 new Clip("Float", time)

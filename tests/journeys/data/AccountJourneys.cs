@@ -1,0 +1,113 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Data;
+
+[Collection(GameScene.Collection)]
+public class AccountJourneys
+{
+    private const string GameAccount = "Sign in with a game account";
+    private const string Guest = "Play as a guest";
+
+    [Fact]
+    public void A_sign_in_elsewhere_ends_the_game_and_the_next_start_takes_the_account_back()
+    {
+        using var player = LinkedAtTheSettings();
+        var (account, diamonds) = (player.AccountId, player.Count(kITEM.DIA));
+        player.Back().WaitUntilGone<UISetting>().TapAt(Vector2.Zero).Tap("Missions");
+        SignInElsewhere(player);
+
+        player.Tap("Claim").Shot<UIMainPopup>("elsewhere").Back().Pass(1);
+        Assert.True(player.Sees("Signed in elsewhere"));
+        Assert.Equal(diamonds, player.OnServer(state => state.Wallet[Items.Diamond]));
+        player.Tap("OK", player.WaitFor<UIMainPopup>());
+        Assert.True(player.Host.Device.HasQuit);
+
+        player.Restart().SkipOpening().AnswerSignIn().WaitUntilSignedIn();
+        Assert.Equal(account, player.AccountId);
+    }
+
+    [Fact]
+    public void Signing_out_leads_to_the_sign_in_buttons_until_one_of_them_succeeds()
+    {
+        using var player = LinkedAtTheSettings();
+        var account = player.AccountId;
+        DataManager.Instance.UIDirectionData.AddDricetion(IsUIDirectionData.kLocation.ROOM_CAPTURE);
+        DataManager.Instance.SaveUIDirectionData();
+
+        player.Tap("Sign out").Shot<UIMainPopup>("sign-out").Back().Pass(1);
+        Assert.Equal(account, player.AccountId);
+
+        player.Tap("Sign out").Tap("OK").WaitToSee(Guest).Shot<UITitle>("sign-in");
+        Assert.Equal("", player.AccountId);
+        Assert.Empty(DataManager.Instance.UIDirectionData.DID_LIST);
+
+        player.Restart().SkipOpening().Tap(GameAccount).AnswerSignIn(accept: false);
+        player.Tap(GameAccount).AnswerSignIn().WaitUntilSignedIn();
+        Assert.Equal((account, Player.Name), (player.AccountId, DataManager.Instance.UserData.NAME));
+    }
+
+    [Fact]
+    public void A_deleted_account_is_gone_and_its_link_leads_to_a_new_one()
+    {
+        using var player = LinkedAtTheSettings();
+        var account = player.AccountId;
+
+        player.Tap("Delete account").Shot<UIMainPopup>("delete").Tap("OK");
+        player.Tap(GameAccount).AnswerSignIn().WaitUntilSignedIn();
+
+        Assert.NotEqual(account, player.AccountId);
+        Assert.Null(DataManager.Instance.UserData.NAME);
+    }
+
+    [Fact]
+    public void A_guest_whose_deletion_fails_keeps_the_account_and_can_try_again()
+    {
+        using var player = Player.InLobby().OpenSettings().Allow("cheat/1");
+        var account = player.AccountId;
+        player.Server.Faults.FailNext("cheat/1");
+
+        player.Tap("Delete account").Tap("OK").WaitUntilGone<UIMainPopup>().Pass(1);
+        Assert.True(player.IsShowing<UISetting>());
+        Assert.Equal(account, player.Relaunch().AccountId);
+
+        player.OpenSettings().Tap("Delete account").Tap("OK");
+        player.Tap(Guest).Shot<UIMainPopup>("guest").Tap("OK").WaitUntilSignedIn();
+        Assert.NotEqual(account, player.AccountId);
+    }
+
+    [Fact]
+    public void A_call_made_after_midnight_is_not_carried_out_and_restarts_into_the_new_day()
+    {
+        using var player = Player.AtTitle(Player.PastTheTutorial).CloseNotices().Pass(61);
+        player.LookAway(TimeSpan.FromDays(1));
+        GameManager.Instance.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
+
+        player.Tap("Rate the game").Shot<UIMainPopup>("new-day").Back().WaitUntilGone<UIReviewPopup>();
+        player.WaitUntilSignedIn();
+
+        Assert.Equal(0, DataManager.Instance.UserData.REVIEW);
+        Assert.InRange(DataManager.Instance.SaveDailyTimeMissionTime(), 0, 5);
+    }
+
+    private static Player LinkedAtTheSettings() =>
+        Player
+            .InLobby()
+            .OpenSettings()
+            .Tap("Link an account")
+            .Tap("Link a game account")
+            .AnswerSignIn()
+            .WaitToSee("Account linked")
+            .Pass(3);
+
+    private static void SignInElsewhere(Player player)
+    {
+        using var device = new HttpClient { BaseAddress = player.Server.Address };
+        var credential = ISignInProviders.Current.GetToken(SignInProvider.Google);
+        using var request = new HttpRequestMessage(HttpMethod.Post, "auth/provider")
+        {
+            Content = new StringContent($$"""{"Provider":"google","Credential":"{{credential}}"}"""),
+        };
+        device.Send(request).EnsureSuccessStatusCode();
+    }
+}
