@@ -57,5 +57,18 @@ public class LoadingTests : DataScene
         Assert.Equal(["over"], _calls);
     }
 
+    [Fact]
+    public void A_timer_set_anew_on_the_return_does_not_count_the_time_away_again()
+    {
+        var timer = Scene.Root.Child("Timer").Add<UICustomTimer>();
+        GameManager.OnApplicationFocusEvent += _ => timer.Initialization(600);
+
+        Scene.Stage.SetFocus(false);
+        Scene.Host.Time.Advance(TimeSpan.FromHours(1));
+        Scene.Stage.SetFocus(true);
+
+        Assert.Equal(600, timer.RemainTime.TotalSeconds);
+    }
+
     private Action Note(string call) => () => _calls.Add(call);
 }

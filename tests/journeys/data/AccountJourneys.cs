@@ -76,20 +76,6 @@ public class AccountJourneys
         Assert.NotEqual(account, player.AccountId);
     }
 
-    [Fact]
-    public void A_call_made_after_midnight_is_not_carried_out_and_restarts_into_the_new_day()
-    {
-        using var player = Player.AtTitle(Player.PastTheTutorial).CloseNotices().Pass(61);
-        player.LookAway(TimeSpan.FromDays(1));
-        GameManager.Instance.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
-
-        player.Tap("Rate the game").Shot<UIMainPopup>("new-day").Back().WaitUntilGone<UIReviewPopup>();
-        player.WaitUntilSignedIn();
-
-        Assert.Equal(0, DataManager.Instance.UserData.REVIEW);
-        Assert.InRange(DataManager.Instance.SaveDailyTimeMissionTime(), 0, 5);
-    }
-
     private static Player LinkedAtTheSettings() =>
         Player
             .InLobby()

@@ -53,7 +53,11 @@ public class CommonScreenJourneys
     {
         using var player = Player.AtTitle().CloseNotices();
         Layers.Push<UIPermissionPopup>(Constants.kPREFAB_UI_COMMON_PERMISSION_POPUP);
-        player.Shot<UIPermissionPopup>().Tap("OK", player.WaitFor<UIPermissionPopup>()).RelaunchToTitle().CloseNotices();
+        player
+            .Shot<UIPermissionPopup>()
+            .Tap("OK", player.WaitFor<UIPermissionPopup>())
+            .RelaunchToTitle()
+            .CloseNotices();
         Assert.True(DataManager.Instance.SettingData.IS_CHECK_PERMISSION);
 
         Layers.Push<UIQuitPopup>(popup => popup.UpdateUI([], null), UIQuitPopup.kPREFAB_PATH);
@@ -64,7 +68,9 @@ public class CommonScreenJourneys
     [Fact]
     public void Toasts_the_heart_popup_and_the_curtain_come_and_go()
     {
-        using var player = Player.AtTitle(account => account.Wallet.Spend(Quillmoor.Server.Items.Heart, 10)).CloseNotices();
+        using var player = Player
+            .AtTitle(account => account.Wallet.Spend(Quillmoor.Server.Items.Heart, 10))
+            .CloseNotices();
         MainPopupManager.Instance.ShowHeartInfoPopup(0, 0, CommonTexts.Confirm);
         player.Shot<UIMainPopup>("hearts").WaitToSee("00:5").Back();
 

@@ -53,11 +53,13 @@ public class StartUpJourneys
         };
 
         var labels = new List<string>();
-        player.Tap("OK").WaitUntil(() =>
-        {
-            labels.AddRange(player.Words.Where(text => text.Contains("... ") && text.Contains("% (")));
-            return !player.IsShowing<UIBundle>();
-        });
+        player
+            .Tap("OK")
+            .WaitUntil(() =>
+            {
+                labels.AddRange(player.Words.Where(text => text.Contains("... ") && text.Contains("% (")));
+                return !player.IsShowing<UIBundle>();
+            });
 
         var downloading = labels.TakeWhile(text => text.StartsWith("Downloading")).ToList();
         Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith("Loading", text));

@@ -81,6 +81,8 @@ public sealed class UICustomTimer : SObject
 
     private void Begin(TimeSpan remaining, Action? onClear, Action<TimeSpan>? onSecond)
     {
+        // Screens set their timers anew when the focus returns, before the timer itself has heard of it.
+        m_PauseTime = Clock.RealTime;
         (m_IsStop, RemainTime, m_OnClearTimerCallback, m_OnTimerSecondCallback) = (false, remaining, onClear, onSecond);
         UpdateRemainTime();
     }
