@@ -3,6 +3,7 @@ using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Journeys.Campaign;
 
+[Collection(GameScene.Collection)]
 public sealed class ChapterJourneys
 {
     private const int WeakCard = 10000;
