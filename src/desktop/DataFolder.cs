@@ -38,9 +38,12 @@ public sealed class DataFolder : IDisposable
             "quillmoor"
         );
 
-    public string Player => Path.Combine(_root, "player");
+    public string Player => PlayerIn(_root);
     public string Server => Path.Combine(_root, "server");
     public string Log => Path.Combine(_root, "log");
+
+    /// <summary>The player's folder, for a tool that only reads it and so needs no lock.</summary>
+    public static string PlayerIn(string root) => Path.Combine(root, "player");
 
     public void Dispose() => _lock.Dispose();
 }

@@ -9,6 +9,9 @@ public sealed class BackgroundWork : IDisposable
     private readonly CancellationTokenSource _shutdown = new();
     private readonly List<Task> _tasks = [];
 
+    /// <summary>Whether all the work that was started has ended and been handed over.</summary>
+    public bool IsIdle => _tasks.Count == 0 && _results.IsEmpty;
+
     /// <summary>Starts the work; exactly one of the two callbacks runs, on the frame thread, unless the stage ends first.</summary>
     public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed)
     {

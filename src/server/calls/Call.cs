@@ -25,7 +25,7 @@ public sealed class Call
     public Accounts Accounts => new(database, Now);
     public Documents Documents => new(database);
 
-    public DesignTables Tables => field ??= backend.Tables.Of(PlatformVersions.CurrentBundleVersion(Documents));
+    public DesignTables Tables => field ??= backend.Tables.Current(Documents);
 
     public PlayerState Player => player ?? throw new InvalidOperationException("This call has no player.");
 
@@ -44,6 +44,8 @@ public sealed class Call
         Accounts.Delete(Player.Id);
         player = null;
     }
+
+    internal TableSource TableSource => backend.Tables;
 
     internal bool HasPlayer => player != null;
 

@@ -28,6 +28,22 @@ public sealed class CardLevels
 
     private IReadOnlyList<LevelExp> Stage => stages.ElementAtOrDefault(card.Growth + card.Activation)?.LevelupExp ?? [];
 
+    /// <summary>Puts the card at a level, with the steps that lead there and experience that fits it.</summary>
+    public void JumpTo(int level, int exp)
+    {
+        var stage = stages.FindIndex(row => row.LevelupExp.Any(entry => entry.Lv >= level));
+        Refuse.Unless(level >= 1 && stage >= 0, Refusal.BadRequest, $"a level that card {card.Index} has");
+
+        var levels = stages[stage].LevelupExp;
+        var least = levels.LastOrDefault(entry => entry.Lv <= level)?.Exp ?? 0;
+        var most = levels.FirstOrDefault(entry => entry.Lv > level)?.Exp - 1 ?? least;
+        (card.Level, card.Exp) = (level, Math.Max(least, Math.Min(exp, most)));
+        card.Growth = Math.Min(stage, steps.Count(step => step.GrowthLevel != 0));
+        card.Activation = stage - card.Growth;
+        if (card.Activation == 0)
+            card.Display = 0;
+    }
+
     /// <summary>
     /// Adds experience and raises the level as far as the stage allows. What goes beyond the stage is lost, except
     /// before the activation, where it waits.

@@ -149,7 +149,7 @@ internal sealed class OfferwallPages : IEndpoints
     // The pictures are built with the game's own, into the banner bundle.
     private static byte[] Picture(Call call, SampleGame game)
     {
-        var version = PlatformVersions.CurrentBundleVersion(call.Documents);
+        var version = PlatformVersions.Current(call.Documents).BundleVersion;
         using var bundle = ZipFile.OpenRead(
             Path.Combine(call.Options.ContentFolder, PlatformVersions.Android, $"{version}", "banner")
         );

@@ -29,7 +29,7 @@ internal sealed class PictureNotices : IServerDataPart, IEndpoints
     {
         Refuse.Unless(call.Tables.Rows<PictureNoticeRow>().Any(notice => notice.ImageName == name), Refusal.UnknownId);
 
-        var version = $"{PlatformVersions.CurrentBundleVersion(call.Documents)}";
+        var version = $"{PlatformVersions.Current(call.Documents).BundleVersion}";
         using var bundle = ZipFile.OpenRead(
             Path.Combine(call.Options.ContentFolder, PlatformVersions.Android, version, "lobby")
         );

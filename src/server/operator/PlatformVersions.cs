@@ -13,16 +13,16 @@ public sealed record PlatformVersions(
     public const string Ios = "IOS";
 
     private const int ClientCode = 35;
-    private const int FirstBundleVersion = 1;
+
+    private static readonly ClientVersion First = new(ClientCode, 1, 1, "Release");
 
     /// <summary>The uploaded table, or one that lets this client run on the first content version.</summary>
     public static PlatformVersions Of(Documents documents, string platform) =>
-        documents.Find<PlatformVersions>(platform)
-        ?? new(ClientCode, 0, "", new() { ["1.0.0"] = new(ClientCode, FirstBundleVersion, 1, "Release") });
+        documents.Find<PlatformVersions>(platform) ?? new(ClientCode, 0, "", new() { ["1.0.0"] = First });
 
-    internal static int CurrentBundleVersion(Documents documents) =>
-        Of(documents, Android).Version.Values.FirstOrDefault(row => row.VersionCode == ClientCode)?.BundleVersion
-        ?? FirstBundleVersion;
+    /// <summary>The row whose tables the rules go by.</summary>
+    internal static ClientVersion Current(Documents documents) =>
+        Of(documents, Android).Version.Values.FirstOrDefault(row => row.VersionCode == ClientCode) ?? First;
 }
 
 /// <summary>A row of the version table; its state is "Release", "Review" or "Test".</summary>

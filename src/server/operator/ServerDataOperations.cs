@@ -30,7 +30,19 @@ internal static class ServerDataOperations
         var text = Encoding.UTF8.GetBytes(request.Data);
         var versions = (PlatformVersions)Wire.Read(text, typeof(PlatformVersions), Wire.Game);
         Refuse.Unless(versions.Version.Values.All(row => row != null), Refusal.BadRequest);
-        call.Documents.Put(versions, request.Platform);
+
+        // The sample store's link holds this run's port, so it is not kept when a tool sends it back.
+        var isSampleStore = versions.Url == call.Address + SamplePages.Store;
+        call.Documents.Put(isSampleStore ? versions with { Url = "" } : versions, request.Platform);
+
+        // Without tables no call could be answered, not even the one that a tool needs to put this right.
+        var current = PlatformVersions.Current(call.Documents);
+        Refuse.Unless(
+            call.TableSource.HasBundle(current.BundleVersion)
+                || ServerTables.Find(call.Documents, current.ServerVersion) != null,
+            Refusal.UnknownId,
+            $"bundle version {current.BundleVersion} or tables uploaded as server version {current.ServerVersion}"
+        );
     }
 
     private static PlatformVersions VersionsOf(Call call, string platform)

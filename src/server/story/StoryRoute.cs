@@ -41,6 +41,10 @@ public sealed class StoryRoute(PlayerState player, int heroine)
             ? Following(PartsOf(ending), direction, Finished)
             : Following(Parts, direction, ChoosingEnding);
 
+    /// <summary>The parts that are read before a direction, in order.</summary>
+    public IEnumerable<int> PartsBefore(int direction) =>
+        Parts.Concat(EpisodeOf(direction) is { } own ? PartsOf(own) : []).TakeWhile(part => part != direction);
+
     public bool IsOpen(DirectionRow direction) => direction.If.All(Holds);
 
     public bool Holds(DirectionNeed need) =>
@@ -54,6 +58,11 @@ public sealed class StoryRoute(PlayerState player, int heroine)
             _ => false,
         };
 
+    public StoryRoute? RouteWith(int direction) =>
+        player.Tables.Rows<EpisodeRow>().FirstOrDefault(episode => episode.Holds(direction)) is { } found
+            ? new StoryRoute(player, found.Character)
+            : null;
+
     // A date mission stands in the way of the next episode; other specials do not.
     private static IEnumerable<int> PartsOf(EpisodeRow episode) =>
         (
@@ -64,9 +73,4 @@ public sealed class StoryRoute(PlayerState player, int heroine)
 
     private static int Following(IEnumerable<int> parts, int direction, int atEnd) =>
         parts.SkipWhile(part => part != direction).Skip(1).FirstOrDefault(atEnd);
-
-    private StoryRoute? RouteWith(int direction) =>
-        player.Tables.Rows<EpisodeRow>().FirstOrDefault(episode => episode.Holds(direction)) is { } found
-            ? new StoryRoute(player, found.Character)
-            : null;
 }

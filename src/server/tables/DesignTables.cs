@@ -11,11 +11,16 @@ public sealed class DesignTables
 
     private const string Folder = ResourceRoot + "Scripts/";
 
-    private readonly ZipArchive bundle;
+    private readonly ZipArchive? bundle;
+    private readonly Dictionary<string, string> uploads;
     private readonly Dictionary<Type, object> rows = [];
     private readonly Dictionary<Type, object> rowsByIndex = [];
 
-    private DesignTables(ZipArchive bundle) => this.bundle = bundle;
+    internal DesignTables(string? bundleFile, Dictionary<string, string> uploads)
+    {
+        bundle = bundleFile == null ? null : new ZipArchive(new MemoryStream(File.ReadAllBytes(bundleFile)));
+        this.uploads = uploads;
+    }
 
     public IReadOnlyList<T> Rows<T>() => Cached(rows, typeof(T), Parse<T>);
 
@@ -32,9 +37,6 @@ public sealed class DesignTables
     /// <summary>An entry of the VALUE table, cut to a whole number as the client does; 0 when absent.</summary>
     public int Value(int key) => (int)(Find<ValueRow>(key)?.Value ?? 0);
 
-    internal static DesignTables FromBundle(string file) =>
-        new(new ZipArchive(new MemoryStream(File.ReadAllBytes(file))));
-
     private static TValue Cached<TValue>(Dictionary<Type, object> cache, Type row, Func<TValue> make)
         where TValue : notnull => (TValue)(cache.GetValueOrDefault(row) ?? (cache[row] = make()));
 
@@ -44,7 +46,10 @@ public sealed class DesignTables
 
     private List<T> Parse<T>()
     {
-        using var text = bundle.GetEntry($"{Folder}{NameOf<T>()}.json")?.Open();
+        if (uploads.TryGetValue(NameOf<T>(), out var uploaded))
+            return JsonSerializer.Deserialize<List<T>>(uploaded, Wire.Stored) ?? [];
+
+        using var text = bundle?.GetEntry($"{Folder}{NameOf<T>()}.json")?.Open();
         return text == null ? [] : JsonSerializer.Deserialize<List<T>>(text, Wire.Stored) ?? [];
     }
 

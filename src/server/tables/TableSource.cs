@@ -1,19 +1,31 @@
 namespace Quillmoor.Server;
 
 /// <summary>
-/// Keeps the tables of the scripts bundle that clients download, and reads them again when it is rebuilt.
+/// Keeps the tables of the current client version, and reads them again when they change: those uploaded as its server
+/// version, and for the rest those of the scripts bundle that clients download.
 /// </summary>
 internal sealed class TableSource(string contentFolder)
 {
-    private (string File, DateTime Written) loaded;
+    private (string File, DateTime Written, string Uploads) loaded;
     private DesignTables? tables;
 
-    public DesignTables Of(int bundleVersion)
+    public bool HasBundle(int bundleVersion) => File.Exists(BundleOf(bundleVersion));
+
+    public DesignTables Current(Documents documents)
     {
-        var file = Path.Combine(contentFolder, PlatformVersions.Android, $"{bundleVersion}", "scripts");
-        var current = (file, File.GetLastWriteTimeUtc(file));
-        if (tables == null || loaded != current)
-            (tables, loaded) = (DesignTables.FromBundle(file), current);
+        var version = PlatformVersions.Current(documents);
+        var file = BundleOf(version.BundleVersion);
+        var uploads = ServerTables.Find(documents, version.ServerVersion)?.Table ?? [];
+        var current = (file, File.GetLastWriteTimeUtc(file), string.Concat(uploads));
+        if (tables != null && loaded == current)
+            return tables;
+
+        // Bundles that are published elsewhere leave the uploads as the only source.
+        var bundle = uploads.Count == 0 || File.Exists(file) ? file : null;
+        (tables, loaded) = (new DesignTables(bundle, ServerTables.TextsOf(documents, version.ServerVersion)), current);
         return tables;
     }
+
+    private string BundleOf(int version) =>
+        Path.Combine(contentFolder, PlatformVersions.Android, $"{version}", "scripts");
 }

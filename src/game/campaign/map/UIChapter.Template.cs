@@ -2,6 +2,11 @@ namespace Quillmoor.Game;
 
 public sealed partial class UIChapter
 {
+    /// <summary>How far the middle of the map's picture lies above the markers' origin.</summary>
+    public const float kMAP_OFFSET = 60;
+
+    public static readonly Vector2 kMAP_SIZE = new(720, 2400);
+
     private Node m_TransOfScrollableObjectRoot = null!;
     private Node m_TransOfPrevButton = null!;
     private Node m_TransOfNextButton = null!;
@@ -23,7 +28,7 @@ public sealed partial class UIChapter
         frame.Backdrop.Picture = null;
 
         var map = m_TransOfScrollableObjectRoot = frame.Root.Child("Map");
-        m_TexuterOfBG = map.Picture(720, 2400).At(0, 60);
+        m_TexuterOfBG = map.Picture(kMAP_SIZE.X, kMAP_SIZE.Y).At(0, kMAP_OFFSET);
         m_ColliderOfScrollableObjectRoot = map.Child("Stages").Add(new TouchBox { TakesPointer = false });
         m_TransOfPrevButton = Signpost(map, ChapterTexts.PreviousChapter, "Down", OnTouchPrevButton, 130);
         m_TransOfNextButton = Signpost(map, ChapterTexts.NextChapter, "Up", OnTouchNextButton, -130);

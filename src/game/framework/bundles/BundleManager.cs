@@ -106,6 +106,9 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     public IEnumerator LoadStreamingAssets(string fileName, Action<string> callback) =>
         ResourceManager.ReadStreamingAsset(fileName, callback);
 
+    /// <summary>Takes over a bundle that a tool has opened straight from the build.</summary>
+    public void AddBundle(string bundleName, Bundle bundle) => m_DicBundle.Add(bundleName, bundle);
+
     /// <summary>The loaded bundle of that name, in lower case.</summary>
     public AssetSource? FindBundle(string bundleName) => m_DicBundle.GetValueOrDefault(bundleName);
 
