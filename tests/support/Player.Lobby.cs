@@ -17,6 +17,7 @@ public sealed partial class Player
     public static void PastTheTutorial(PlayerState account)
     {
         account.Profile.Name = Name;
+        account.Get<Letters>().Sent.UnionWith(account.Tables.Rows<LetterRow>().Select(letter => letter.Index));
         account.Story.CurrentChar = (int)kCHARACTER.Char2;
         foreach (var point in Enum.GetValues<TutorialData.kSAVE_POINT>().Where(point => point != 0))
             account.Tutorial.Cleared[(int)point] = account.Now;

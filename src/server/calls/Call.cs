@@ -19,6 +19,9 @@ public sealed class Call
     /// <summary>Milliseconds since 1970 UTC; one value for the whole call.</summary>
     public long Now { get; }
 
+    /// <summary>Whether the caller holds the developer key.</summary>
+    public bool IsDeveloper { get; internal set; }
+
     public Random Random => backend.Random;
     public ServerOptions Options => backend.Options;
     public Uri Address => backend.Address;

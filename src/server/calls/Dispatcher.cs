@@ -33,7 +33,14 @@ internal sealed class Dispatcher : IEndpoints
             var operation = Operation.Find(function, envelope.ApiType);
             var needsKey = operation.Rules.Access.HasFlag(Access.Developer);
             Refuse.Unless(isDeveloper || !needsKey, Refusal.DeveloperOnly, "the developer key");
-            reply = backend.Serve(name, call => Run(call, operation, envelope, body, Accounts.TokenOf(http.Request)));
+            reply = backend.Serve(
+                name,
+                call =>
+                {
+                    call.IsDeveloper = isDeveloper;
+                    return Run(call, operation, envelope, body, Accounts.TokenOf(http.Request));
+                }
+            );
         }
         catch (RefusedException refused)
         {

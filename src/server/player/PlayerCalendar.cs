@@ -28,6 +28,9 @@ public sealed class PlayerCalendar : Section
 
     public long DayOf(long time) => (time + UtcOffset) / DayLength;
 
+    /// <summary>When the local day begins that lies so many days after today.</summary>
+    public long MidnightAfter(int days) => (DayOf(Now) + days) * DayLength - UtcOffset;
+
     /// <summary>Whether a past time lies on the local date of now; false for 0.</summary>
     public bool IsToday(long time) => DayOf(time) >= DayOf(Now);
 

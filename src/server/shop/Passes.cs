@@ -6,16 +6,53 @@ namespace Quillmoor.Server;
 [Stored("passes")]
 public sealed class Passes : Section
 {
+    private const long SeasonLength = 30 * PlayerCalendar.DayLength;
+
     public Pass Gold { get; set; } = new() { Level = 1 };
     public Pass Week { get; set; } = new();
 
     /// <summary>Adds to the gold pass's total experience, up to its top level.</summary>
     public void AddGoldExp(int exp)
     {
-        var levels = Tables.Rows<PassRow>().Where(row => row.Type == PassRow.Gold).ToList();
+        var levels = RowsOf(PassRow.Gold);
         Gold.Exp = Math.Min(Gold.Exp.Plus(exp), levels.Max(row => (int?)row.Exp) ?? 0);
         Gold.Level = levels.Where(row => row.Exp <= Gold.Exp).Select(row => row.Level).Append(Gold.Level).Max();
     }
+
+    public List<PassRow> RowsOf(int type) => [.. Tables.Rows<PassRow>().Where(row => row.Type == type)];
+
+    /// <summary>Starts the week pass with today as its first day.</summary>
+    public void BeginWeek()
+    {
+        var days = RowsOf(PassRow.Week);
+        Refuse.Unless(days.Count > 0, Refusal.NotAllowed);
+        Week.End = Player.Calendar.MidnightAfter(days.Count);
+        Pay(days[0]);
+    }
+
+    protected internal override void CatchUp()
+    {
+        if (Gold.End != 0 && Gold.End <= Now)
+            Gold = new Pass { Level = 1 };
+        if (Gold.End == 0)
+            Gold.End = Now + SeasonLength;
+        if (Week.End != 0)
+            CatchUpWeek();
+    }
+
+    // Days spent away are paid too, since the pass is sold by its total.
+    private void CatchUpWeek()
+    {
+        var days = RowsOf(PassRow.Week);
+        long StartOf(int day) => Week.End - (days.Count - day) * PlayerCalendar.DayLength;
+
+        while (Week.PassIndex + 1 < days.Count && StartOf(Week.PassIndex + 1) <= Now)
+            Pay(days[++Week.PassIndex]);
+        if (Week.End <= Now)
+            Week = new Pass();
+    }
+
+    private void Pay(PassRow day) => Player.Mailbox.Send(MailKind.Pass, day.PassReward.Concat(day.FreeReward));
 
     protected internal override void Write(JsonObject state) =>
         state.Child("SHOP")["PASS"] = new JsonObject { ["GOLD"] = Gold.ToJson(), ["WEEK"] = Week.ToJson() };

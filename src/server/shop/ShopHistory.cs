@@ -12,6 +12,50 @@ public sealed class ShopHistory : Section
     /// <summary>When each product's video was watched today.</summary>
     public Dictionary<int, long> Videos { get; init; } = [];
 
+    public bool HasBought(int product) => Products.GetValueOrDefault(product) is { Times.Count: > 0 };
+
+    /// <summary>Whether the product's own window holds, and for the sale side of a pair that of its sale.</summary>
+    public bool IsOnSale(ShopRow product)
+    {
+        var sales = Tables.Rows<SaleRow>().Where(sale => sale.Shop.Any(pair => pair.SaleIndex == product.Index));
+        return Holds(product.Stdt, Now, product.Eddt)
+            && sales.All(sale => Holds(sale.Stdt, Player.Calendar.LocalNow, sale.Eddt));
+
+        static bool Holds(long start, long now, long end) => start <= now && (end == 0 || now <= end);
+    }
+
+    /// <summary>Takes the price and records the purchase, or refuses it. The goods are the caller's to give.</summary>
+    public void Buy(ShopRow product, int qty)
+    {
+        var history = Products.Entry(product.Index);
+        var today = history.Times.Count(Player.Calendar.IsToday);
+        Refuse.Unless(IsOnSale(product), Refusal.NotAllowed);
+        Refuse.Unless(product.IfIndex == 0 || HasBought(product.IfIndex), Refusal.NotAllowed);
+        Refuse.Unless(history.Count + qty <= product.TotalLimit, Refusal.LimitReached);
+        Refuse.Unless(today + qty <= product.DailyLimit, Refusal.LimitReached);
+
+        Player.Wallet.Spend(product.Payment, qty);
+        for (var i = 0; i < qty; i++)
+            history.Record(Now);
+        if (product.DayPurchaseLimit > 0 && history.RepurchaseDt == 0)
+            history.RepurchaseDt = Player.Calendar.MidnightAfter(product.DayPurchaseLimit);
+        Player.Missions.Count(MissionKind.Purchase);
+    }
+
+    protected internal override void CatchUp()
+    {
+        foreach (
+            var product in Products.Values.Where(product => product.RepurchaseDt != 0 && product.RepurchaseDt <= Now)
+        )
+            (product.Count, product.RepurchaseDt) = (0, 0);
+    }
+
+    protected internal override void OnSignIn()
+    {
+        foreach (var product in Tables.Rows<ShopRow>().Where(row => row.Tab == ShopTab.Card && IsOnSale(row)))
+            Cards.TryAdd(product.Index, new ShopCard { Dt = Now });
+    }
+
     protected internal override void OnNewDay() => Videos.Clear();
 
     protected internal override void Write(JsonObject state)

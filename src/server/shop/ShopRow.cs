@@ -1,10 +1,65 @@
 namespace Quillmoor.Server;
 
-/// <summary>A product. One without a reward only names a price, such as that of a draw.</summary>
-[Table("SHOP")]
-public sealed record ShopRow(int IndexDesc, int IfIndex, int MaxPurchase, int DailyMaxPurchase, bool IsAd) : Row
+/// <summary>The tab of the shop that lists a product.</summary>
+public enum ShopTab
 {
+    None = 0,
+    Package = 1,
+    Card = 2,
+    Item = 3,
+    Pay = 4,
+}
+
+/// <summary>A product. One without a reward only names a price, such as that of a draw or a pass.</summary>
+/// <param name="DayPurchaseLimit">The days after which its total limit opens again; 0 for never.</param>
+[Table("SHOP")]
+public sealed record ShopRow(
+    int Type,
+    ShopTab Tab,
+    int IndexDesc,
+    int IfIndex,
+    int MaxPurchase,
+    int DailyMaxPurchase,
+    int DayPurchaseLimit,
+    bool PlusOne,
+    bool IsAd,
+    long Stdt,
+    long Eddt
+) : Row
+{
+    private const int PackageType = 1;
+
     public Amount Payment { get; init; } = new(0, 0);
 
     public IReadOnlyList<Amount> Reward { get; init; } = [];
+
+    public bool ComesByMail => Type == PackageType || Tab is ShopTab.Package or ShopTab.Pay;
+
+    /// <summary>The most purchases in all, or in one period of a limit that opens again.</summary>
+    public int TotalLimit =>
+        (MaxPurchase, DayPurchaseLimit) switch
+        {
+            (> 0, _) => MaxPurchase,
+            (_, > 0) => 1,
+            _ => int.MaxValue,
+        };
+
+    /// <summary>The most purchases in a day. A free product without any limit would be endless, so it gets one.</summary>
+    public int DailyLimit =>
+        DailyMaxPurchase switch
+        {
+            > 0 => DailyMaxPurchase,
+            _ when TotalLimit == int.MaxValue && (Payment.Index == 0 || Payment.Qty == 0) => 1,
+            _ => int.MaxValue,
+        };
 }
+
+/// <summary>A lobby popup, whose window on the player's wall clock is also that of its sale.</summary>
+[Table("POPUP")]
+public sealed record SaleRow(long Stdt, long Eddt) : Row
+{
+    public IReadOnlyList<SalePair> Shop { get; init; } = [];
+}
+
+/// <summary>A regular product and the one that stands in for it during a sale.</summary>
+public sealed record SalePair(int Index, int SaleIndex);

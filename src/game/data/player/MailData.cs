@@ -62,6 +62,8 @@ public sealed class MailData
         LOCALIZATION.Find(texts => texts.LANGUAGE == LocalizationSettings.Instance.GetCurrentLanguage())
         ?? LOCALIZATION.FirstOrDefault();
 
+    public bool HasRewardWaiting() => OBTAIN_DT == 0 && REWARD.Count > 0;
+
     public string? GetTitle()
     {
         if (!Wordings.TryGetValue(TYPE, out var wording))

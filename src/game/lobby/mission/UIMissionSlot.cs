@@ -108,8 +108,7 @@ public sealed partial class UIMissionSlot : SObject
     private static void OnClaimed()
     {
         Layers.Notify<UIMission>(UIMission.kNOTIFY.UpdateMissionSlot);
-        Layers.Notify<UILobby>(UILobby.kNOTIFY.UpdateGoldPassRedDot);
-        Layers.Notify<UIBottomNav>(UIBottomNav.kNOTIFY.UpdateShopRedDot);
+        LobbyRoutes.UpdatePassRedDots();
     }
 
     /// <summary>Takes the claimed hours off the device's counter, now that the server's count holds them.</summary>

@@ -36,6 +36,13 @@ public static class LobbyRoutes
             GameManager.Instance.Push(prepare, path);
         });
 
+    /// <summary>Has the lobby look again whether the gold pass has a reward waiting.</summary>
+    public static void UpdatePassRedDots()
+    {
+        GameManager.Instance.Notify<UILobby>(UILobby.kNOTIFY.UpdateGoldPassRedDot);
+        GameManager.Instance.Notify<UIBottomNav>(UIBottomNav.kNOTIFY.UpdateShopRedDot);
+    }
+
     /// <summary>Tells the player the level, held under this VALUE key, at which something opens.</summary>
     public static void SayLocked(int levelKey) =>
         UIToast.Say(Wording.Of(kTEXT_OPENS_AT_LEVEL, TableManager.Instance.GetValue(levelKey)));

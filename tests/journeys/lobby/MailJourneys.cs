@@ -1,0 +1,90 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Lobby;
+
+[Collection(GameScene.Collection)]
+public class MailJourneys
+{
+    private const int Note = 1;
+    private const int Parcel = 2;
+    private const int Scones = 3;
+    private const int Gazette = 4;
+    private const int DarkroomCard = 10010;
+
+    [Fact]
+    public void Mail_is_read_claimed_and_deleted_one_by_one_and_all_at_once()
+    {
+        using var player = Player.InLobby(WithLetters);
+        OpenMailbox(player).Shot<UIMail>().Tap("Delete read").WaitToSee(50051).Pass(3);
+
+        player.Tap(Row(player, Parcel)).Shot<UIMailPopup>().Tap("Rewards").Shot<UIRewardPopup>("mail");
+        player.TapAt(default).WaitUntilGone<UIRewardPopup>().Shot<UIMailPopup>("claimed");
+        player.Back().WaitUntilGone<UIMailPopup>().Shot<UIMail>("claimed");
+        Assert.Equal([5, 4, 3, Note, Parcel], Ids(player));
+        player.Tap(Row(player, Note)).Shot<UIMailPopup>("note").Tap("Delete").WaitUntilGone<UIMailPopup>();
+        player.Tap(Row(player, Scones)).Shot<UIMailPopup>("expiring").Back().WaitUntilGone<UIMailPopup>();
+
+        player.Tap("Claim all").WaitFor<UIRewardPopup>();
+        Assert.Equal(4, player.Shown<UIMailRewardSlot>().Count);
+        player.Pass(0.5f).TapAt(default).Shot<UIRewardPopup>("mail-card");
+        Assert.True(player.IsShowing<UIGachaCardSlot>() && !player.IsShowing<UIMailRewardSlot>());
+        player.TapAt(default).WaitUntilGone<UIRewardPopup>().Tap("Delete read").Shot<UIMail>("empty");
+
+        Assert.Empty(Ids(OpenMailbox(player.Relaunch())));
+        Assert.Equal((350, 7500), (player.Count(kITEM.DIA), player.Count(kITEM.COIN)));
+        Assert.NotNull(DataManager.Instance.GetUserCard(DarkroomCard));
+    }
+
+    [Fact]
+    public void Only_mail_with_an_end_expires_and_only_web_links_open()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            WithLetters(account);
+            account.Mailbox.Send([new("English", "Run me", "", "file:///bin/sh")], [new(Items.Coin, 1)]);
+        });
+        OpenMailbox(player.Relaunch(TimeSpan.FromDays(6.5))).WaitToSee(Wording.Of(50085, 11));
+        Assert.Equal([6, 5, 3, 2, 1], Ids(OpenMailbox(player.Relaunch(TimeSpan.FromDays(400)))));
+
+        // The stray mail came first, so the letters' ids are one higher.
+        foreach (var mail in new[] { 1, Gazette + 1 })
+        {
+            player.Tap(Row(player, mail)).Tap("Rewards").WaitFor<UIRewardPopup>();
+            player.Pass(0.5f).TapAt(default).WaitUntilGone<UIRewardPopup>().Back().WaitUntilGone<UIMailPopup>();
+        }
+
+        var opened = Assert.Single(((HeadlessDevice)player.Stage.Get<IDevice>()).Launched);
+        Assert.Equal($"{player.Server.Address}pages/news", $"{opened}");
+    }
+
+    [Fact]
+    public void A_mail_that_does_not_fit_stays_unclaimed()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Wallet.Set(Items.Heart, int.MaxValue);
+            account.Mailbox.Send(MailKind.RemainHeart, [new(Items.Heart, 5)]);
+        });
+        OpenMailbox(player).Tap(Row(player, 1)).Tap("Rewards").WaitToSee(50568).WaitUntilIdle();
+        Assert.False(player.IsShowing<UIRewardPopup>());
+        Assert.True(player.CanTap("Rewards"));
+    }
+
+    internal static Player OpenMailbox(Player player)
+    {
+        player.Tap("Menu").Pass(0.4f).Tap("Mail").WaitFor<UIMail>();
+        return player;
+    }
+
+    private static void WithLetters(PlayerState account)
+    {
+        account.Level.Lv = 6;
+        account.Get<Letters>().Sent.Clear();
+    }
+
+    private static long[] Ids(Player player) => [.. player.Shown<UIMailSlot>().Select(row => row.m_Data.MAIL_ID)];
+
+    private static UIMailSlot Row(Player player, int id) =>
+        player.Shown<UIMailSlot>().Single(row => row.m_Data.MAIL_ID == id);
+}
