@@ -37,6 +37,7 @@ public static class StoryTexts
     public const int EpisodeCard = 42029;
     public const int MemoryCard = 42030;
     public const int RoomCard = 42031;
+    public const int NothingRead = 42032;
     public const int GoToShop = 50142;
     public const int PartFinished = 50163;
     public const int NewCard = 50173;

@@ -31,7 +31,9 @@ public static class StoryOperations
             call.Player.Story.MoveTo(direction.Index, isEntered: true);
     }
 
-    /// <summary>Only notes the answer: the client animates its points from the old totals, and the clear credits them.</summary>
+    /// <summary>
+    /// Only notes the answer: the client animates its points from the old totals, and the clear credits them.
+    /// </summary>
     [Operation("story", 12)]
     public static void Choose(Call call, ChoiceRequest request)
     {

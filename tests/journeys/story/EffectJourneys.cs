@@ -7,7 +7,9 @@ public class EffectJourneys
 {
     private const string Framed = "@show Prologue_Boiler framed";
 
-    /// <summary>Each effect, the time to look at it, and how its picture stands then and once a tap has finished it.</summary>
+    /// <summary>
+    /// Each effect, the time to look at it, and how its picture stands then and once a tap has finished it.
+    /// </summary>
     private static readonly (string Directive, float At, string Then, string Finished)[] Effects =
     [
         ("@camera FadeOut", 0.5f, "alpha 0.5", "alpha 0"),

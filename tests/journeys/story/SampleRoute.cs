@@ -5,7 +5,9 @@ using Quillmoor.Tools.Content;
 
 namespace Quillmoor.Tests.Journeys.Story;
 
-/// <summary>The built content with a short route of its own for Omra, so that tuning the campaign cannot move these journeys.</summary>
+/// <summary>
+/// The built content with a short route of its own for Omra, so that tuning the campaign cannot move these journeys.
+/// </summary>
 internal static class SampleRoute
 {
     public const int First = 1000;

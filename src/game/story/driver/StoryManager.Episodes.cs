@@ -9,7 +9,9 @@ public sealed partial class StoryManager
     // The engine's own number runs past the last line when the reader taps on it.
     private int m_LastShownIndex;
 
-    /// <summary>Whether a story is playing whose place the server keeps: not a stage, a room story or a memory.</summary>
+    /// <summary>
+    /// Whether a story is playing whose place the server keeps: not a stage, a room story or a memory.
+    /// </summary>
     public bool CanSavePlace =>
         (IsPlay() || IsReplay())
         && m_CurrentType == kTYPE.Story

@@ -25,7 +25,9 @@ public sealed partial class StoryManager
         return lines;
     }
 
-    /// <summary>Asks under the curtain; only an answer makes room for the story, which plays once the curtain lifts.</summary>
+    /// <summary>
+    /// Asks under the curtain; only an answer makes room for the story, which plays once the curtain lifts.
+    /// </summary>
     private void EnterUnderCurtain(Action<Action, Action> request, Action prepare, Action play)
     {
         var curtain = LoadingManager.Instance;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quillmoor.Game;
 
-/// <summary>The game's story player: it enters and finishes the heroines' stories, room stories and chapter stages.</summary>
+/// <summary>
+/// The game's story player: it enters and finishes the heroines' stories, room stories and chapter stages.
+/// </summary>
 public sealed partial class StoryManager : VNScriptManager<StoryManager>
 {
     public enum kTYPE
@@ -60,7 +62,9 @@ public sealed partial class StoryManager : VNScriptManager<StoryManager>
 
     public StageData? FindStage(int index) => m_ListOfStageData.Find(stage => stage.INDEX == index);
 
-    /// <summary>The direction that comes next; while an ending is to be chosen, the one that the reader has picked.</summary>
+    /// <summary>
+    /// The direction that comes next; while an ending is to be chosen, the one that the reader has picked.
+    /// </summary>
     public DirectionData? GetNextDirectionData()
     {
         var next = User.STORY.GetNextStory();
@@ -106,7 +110,9 @@ public sealed partial class StoryManager : VNScriptManager<StoryManager>
         Hide();
     }
 
-    /// <summary>The lines of a script; null, with a log line, when it is missing, malformed or has no first line.</summary>
+    /// <summary>
+    /// The lines of a script; null, with a log line, when it is missing, malformed or has no first line.
+    /// </summary>
     public List<VNStoryData>? GetStoryData(string fileName, kSCRIPT_FOLDER_NAME folderName)
     {
         var (resources, path) = (ResourceManager.Instance, $"{kDIRECTION_FILE_PATH_BUNDLE}{folderName}/{fileName}");
@@ -149,7 +155,9 @@ public sealed partial class StoryManager : VNScriptManager<StoryManager>
         return true;
     }
 
-    /// <summary>Finishes what the line still plays and skips; a video, which cannot be cut short, is waited for.</summary>
+    /// <summary>
+    /// Finishes what the line still plays and skips; a video, which cannot be cut short, is waited for.
+    /// </summary>
     public override void Skip()
     {
         while (!base.FinishDirection())

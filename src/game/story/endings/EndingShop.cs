@@ -3,7 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>The way from a closed ending to the charms that open it.</summary>
 internal static class EndingShop
 {
-    /// <summary>Leaves the story's screens under the curtain for the shop's items; the lobby returns afterwards.</summary>
+    /// <summary>
+    /// Leaves the story's screens under the curtain for the shop's items; the lobby returns afterwards.
+    /// </summary>
     public static void OpenFrom(AnimatedPopup popup) =>
         LoadingManager.Instance.ShowLoading(() =>
         {

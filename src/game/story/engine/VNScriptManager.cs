@@ -110,7 +110,9 @@ public abstract partial class VNScriptManager<T> : SingletonGameObject<T>
 
     public bool MoveToNext(bool isSkip) => MoveToNext(m_Index + 1, isSkip);
 
-    /// <summary>Plays a line, or the first common one when the branch ends before it; false when the story is over.</summary>
+    /// <summary>
+    /// Plays a line, or the first common one when the branch ends before it; false when the story is over.
+    /// </summary>
     public virtual bool MoveToNext(int nextIndex, bool isSkip)
     {
         if (OnEscape())
@@ -216,7 +218,9 @@ public abstract partial class VNScriptManager<T> : SingletonGameObject<T>
     private void Begin(int index, kSCRIPT_TYPE type) =>
         (m_IsTouch, m_EscapeType, m_Index, m_ScriptType) = (false, VNStoryData.kESCAPE.None, index, type);
 
-    /// <summary>The line to play after one of that branch: the given one, or the common one where the branches meet.</summary>
+    /// <summary>
+    /// The line to play after one of that branch: the given one, or the common one where the branches meet.
+    /// </summary>
     private int FollowBranch(int branch, int index)
     {
         m_SelectType = TagAt(index);

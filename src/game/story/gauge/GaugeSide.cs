@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>One half of the give and take gauge: a bar that fills outwards, its number, and a sparkle at its end.</summary>
+/// <summary>
+/// One half of the give and take gauge: a bar that fills outwards, its number, and a sparkle at its end.
+/// </summary>
 public sealed class GaugeSide
 {
     private const float kGUAGE_WIDTH = 260;

@@ -10,6 +10,7 @@ public sealed class UILog : SLayer
     private readonly List<UILogSlot> m_ListOfLog = [];
     private ScrollView m_ScrollView = null!;
     private Node m_ParentOfSlot = null!;
+    private Node m_RootOfEmpty = null!;
 
     private static OrderedDictionary<int, VNScriptData> Entries => m_DicOfLog ??= [];
 
@@ -59,6 +60,7 @@ public sealed class UILog : SLayer
             (previousName, y) = (name, y - row.GetHeight());
         }
 
+        m_RootOfEmpty.Active = Entries.Count == 0;
         m_ParentOfSlot.Y = m_ScrollView.Panel.View.Top;
         m_ScrollView.ResetPosition();
     }
@@ -78,5 +80,8 @@ public sealed class UILog : SLayer
         root.Scroll(out m_ScrollView, Theme.Canvas.X, Theme.Canvas.Y - kHEADING).At(0, -kHEADING / 2);
         m_ScrollView.Panel.Softness = new Vector2(0, Theme.Gap);
         m_ParentOfSlot = m_ScrollView.Node.Child("Rows");
+
+        m_RootOfEmpty = root.EmptyNote(StoryTexts.NothingRead, "Log");
+        m_RootOfEmpty.GetBelow<Label>().Single().Color = Palette.Mint;
     }
 }

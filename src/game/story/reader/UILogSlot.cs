@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>One line of the backlog, hanging from its node: others speak on the left, the player on the right.</summary>
+/// <summary>
+/// One line of the backlog, hanging from its node: others speak on the left, the player on the right.
+/// </summary>
 public sealed class UILogSlot : SObject
 {
     private const int kFACE_CHIP_CELL_WIDTH = 56;

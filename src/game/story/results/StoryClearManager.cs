@@ -205,7 +205,9 @@ public sealed class StoryClearManager : SingletonGameObject<StoryClearManager>
         return m_ObtainStateData != null;
     }
 
-    /// <summary>Claims the first special that the heroine's story has earned, and goes on with it, or with null.</summary>
+    /// <summary>
+    /// Claims the first special that the heroine's story has earned, and goes on with it, or with null.
+    /// </summary>
     private void CheckSpecialObtain(Action<DirectionData?> then)
     {
         var special = m_ObtainSpecialDirectionData = TableManager

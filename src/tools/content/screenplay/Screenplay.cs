@@ -77,7 +77,9 @@ public sealed partial class Screenplay
         (script.ENGLISH, script.KOREAN) = (wordings[0], wordings[1]);
     }
 
-    /// <summary>Leaves out what is 0, false or empty, as an absent key reads the same; true if nothing is left.</summary>
+    /// <summary>
+    /// Leaves out what is 0, false or empty, as an absent key reads the same; true if nothing is left.
+    /// </summary>
     private static bool Prune(JsonNode? node)
     {
         if (node is JsonArray items)

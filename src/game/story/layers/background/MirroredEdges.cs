@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>Continues its node's picture to both sides with mirror images, so that a pan or a shake bares no edge.</summary>
+/// <summary>
+/// Continues its node's picture to both sides with mirror images, so that a pan or a shake bares no edge.
+/// </summary>
 internal sealed class MirroredEdges(Image picture) : Component
 {
     private readonly Image m_Left = picture.Node.Picture(0, 0);

@@ -11,7 +11,9 @@ public sealed class VNParticleManager : SingletonGameObject<VNParticleManager>
             m_DicObject[data.IMAGE_NAME] = new PoolObjects(Node, data.PREFAB, count);
     }
 
-    /// <summary>A hidden effect that carries the name, by which it finds its way back; null without such a pool.</summary>
+    /// <summary>
+    /// A hidden effect that carries the name, by which it finds its way back; null without such a pool.
+    /// </summary>
     public SObject? Pop(string name, Node parent)
     {
         var effect = m_DicObject.GetValueOrDefault(name)?.Pop(parent);

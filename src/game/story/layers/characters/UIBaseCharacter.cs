@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quillmoor.Game;
 
-/// <summary>Shows the characters of a line, each in a pooled slot, and reports when all their effects are over.</summary>
+/// <summary>
+/// Shows the characters of a line, each in a pooled slot, and reports when all their effects are over.
+/// </summary>
 public class UIBaseCharacter : UIBaseVNLayer
 {
     protected readonly List<UIBaseCharacterSlot> m_List = [];

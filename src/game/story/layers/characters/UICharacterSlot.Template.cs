@@ -51,7 +51,9 @@ public sealed partial class UICharacterSlot
 
     private static Image[] Frames(Node parent) => [parent.Figure(0, 0), parent.Figure(0, 0), parent.Figure(0, 0)];
 
-    /// <summary>Shows the frames in the given order and rests on the last; without a length it goes round and round.</summary>
+    /// <summary>
+    /// Shows the frames in the given order and rests on the last; without a length it goes round and round.
+    /// </summary>
     private static Clip Flipbook(Widget[] frames, float length, float secondsEach, params int[] order)
     {
         void ShowAt(float time)

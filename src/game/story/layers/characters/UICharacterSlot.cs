@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>A character of the game's stories: she wears her saved costume, blinks, talks and shows her feelings.</summary>
+/// <summary>
+/// A character of the game's stories: she wears her saved costume, blinks, talks and shows her feelings.
+/// </summary>
 public sealed partial class UICharacterSlot : UIBaseCharacterSlot
 {
     private const int kEYE_ANIMATION_MAX_FACE_INDEX = 89;

@@ -23,7 +23,9 @@ public sealed class UISelect : UIBaseSelect
         }
     }
 
-    /// <summary>The answer of a reader who gave none: the least rewarding one, or the first when all pay the same.</summary>
+    /// <summary>
+    /// The answer of a reader who gave none: the least rewarding one, or the first when all pay the same.
+    /// </summary>
     public static VNSelectData? PickOnTimeOut(IReadOnlyList<VNSelectData> choices)
     {
         var rewarded = choices.Where(choice => choice.REWARD.Count > 0).ToList();

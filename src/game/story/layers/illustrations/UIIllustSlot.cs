@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>A full picture, a framed cut scene or a glowing object; a touch on it reads on like one beside it.</summary>
+/// <summary>
+/// A full picture, a framed cut scene or a glowing object; a touch on it reads on like one beside it.
+/// </summary>
 public sealed class UIIllustSlot : UIBaseIllustSlot
 {
     private TouchBox m_BoxCollider = null!;
