@@ -116,6 +116,12 @@ public static class StoryOperations
         var route = new StoryRoute(call.Player, request.Character);
         route.Story.Round++;
         (route.Bond.Give, route.Bond.Take) = (0, 0);
+
+        // Letters and memories are kept, but a date mission is set anew in each round.
+        foreach (var (index, record) in route.Story.Episode)
+            if (call.Tables.Find<DirectionRow>(index)?.Type == DirectionKind.Mission)
+                (record.ObtainDt, record.EnterDt, record.ClearDt) = (0, 0, 0);
+
         call.Player.Story.Bookmarks.Remove(request.Character);
         if (request.Character == call.Player.Story.Heroine)
             call.Player.Story.MoveTo(route.First);

@@ -11,6 +11,7 @@ public class RouteJourneys
     private const int MiddleWeek = 8;
     private const int LastWeek = 16;
     private const int TakeEnding = 18;
+    private const int OmrasMission = 1051;
     private const int OmrasMemory = 1052;
 
     [Fact]
@@ -46,8 +47,7 @@ public class RouteJourneys
         player.Tap("Refresh").Shot<UIMainPopup>("start-over").Tap("OK").WaitToSee(DateTexts.ResetDone).Tap("OK");
         ReadWeek(player, FirstWeek, Take).CloseResults().TapSpecial(TakeEnding).Tap("OK").ReadToTheEnd();
 
-        // The mission was obtained in the first round, so this time it is the preview that leads to it.
-        ReadWeek(player, MiddleWeek, Take).Tap("Next").Tap("Next story").Tap("Go");
+        ReadWeek(player, MiddleWeek, Take).Tap("Start");
         CompleteMission(player);
         ReadWeek(player, LastWeek, Take);
         ReadEnding(player, "Take").WaitToSee("Take Ending");
@@ -120,12 +120,27 @@ public class RouteJourneys
     }
 
     [Fact]
+    public void A_preview_whose_next_story_is_a_mission_leads_to_the_mission()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            OpenEverything(account);
+            ReadUpTo(account, 1014, 1013);
+            account.Story.Characters[Omra].Episode.Entry(OmrasMission).ObtainDt = account.Now;
+        });
+        player.Tap("Date").TapRow(MiddleWeek).Tap("Start").ReadToTheEnd().Tap("Next").Tap("Next story");
+        player.Shot<UIMainPopup>("mission").Tap("Go").WaitFor<UIIntimacyMission>();
+        player.Back().WaitFor<UICharacterStory>();
+        Assert.True(player.IsShowing<UITopbar>());
+    }
+
+    [Fact]
     public void The_last_week_waits_for_a_report_and_points_to_the_chapter_map()
     {
         using var player = Player.InLobby(account =>
         {
             OpenEverything(account);
-            ReadUpTo(account, 1020, 1014, 1051);
+            ReadUpTo(account, 1020, 1014, OmrasMission);
         });
         player.Tap("Date").TapRow(LastWeek).Shot<UIMainPopup>("chapter-first").Tap("OK").WaitFor<UIChapter>();
         player.Back().WaitFor<UILobby>();

@@ -59,12 +59,8 @@ public sealed partial class StoryManager
 
     private static void CongratulateOnce()
     {
-        var data = DataManager.Instance;
-        if (data.UIDirectionData.HasDirection(IsUIDirectionData.kLocation.REPORT_CLEAR))
-            return;
-        data.UIDirectionData.AddDricetion(IsUIDirectionData.kLocation.REPORT_CLEAR);
-        data.SaveUIDirectionData();
-        UIClearCongratePopup.Open(UIClearCongratePopup.kTYPE.Report, null);
+        if (DataManager.Instance.MarkFirstShowing(IsUIDirectionData.kLocation.REPORT_CLEAR))
+            UIClearCongratePopup.Open(UIClearCongratePopup.kTYPE.Report, null);
     }
 
     private List<VNStoryData>? LoadStageScript(StageData stage) =>

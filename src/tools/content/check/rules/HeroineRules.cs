@@ -5,12 +5,20 @@ namespace Quillmoor.Tools.Content;
 /// <summary>The references of the heroines' episodes, directions and rooms.</summary>
 internal sealed class HeroineRules : IContentRule
 {
+    private const int PartsBeforeSpecial = 5;
+    private const int MostHappySteps = 2;
+
     public void Check(ContentCheck content)
     {
         foreach (var (episode, check) in content.Rows<EpisodeData>())
         {
             check.Heroine(episode.CHARACTER);
-            check.Text(episode.INDEX_DESC, episode.ENDING_DESC);
+            check.Text(episode.INDEX, episode.INDEX_DESC, episode.ENDING_DESC);
+            check.Picture(kBUNDLE.UICharacter, $"Episode_{episode.INDEX}");
+            check.That(
+                episode.TYPE != EpisodeData.kTYPE.Episode || !episode.SPECIAL.isExistSpecial() || episode.DIRECTION.Count == PartsBeforeSpecial,
+                $"a special is granted after part {PartsBeforeSpecial}, so the episode needs that many"
+            );
             check.Voice(episode.VOICE);
             check.Row<DirectionData>(episode.DIRECTION.Select(part => part.INDEX).Append(episode.SPECIAL.INDEX));
         }
@@ -59,6 +67,7 @@ internal sealed class HeroineRules : IContentRule
     private static void CheckRoom(RoomData room, RowCheck check)
     {
         check.Heroine(room.INDEX);
+        check.That(room.TOUCH.Count <= MostHappySteps, "beyond two TOUCH thresholds she would answer crossly");
         check.Text(room.PROFILE.Select(line => line.INDEX).Append(room.NICKNAME));
         check.Spoken([.. room.IDLE, .. room.HAPPY_ONE, .. room.HAPPY_TWO, .. room.HAPPY_THREE, .. room.STUPOR]);
         check.Row<ItemData>(room.GIFT.Concat(room.COSTUME).Select(item => item.INDEX));
