@@ -13,10 +13,10 @@ Omra sad: I'll tell you when I've seen one. It's only been eleven years.
 > The jar is heavy. Her arms have begun to tremble, and she is pretending that they haven't.
   | 덮개는 무겁다. 그녀의 팔이 떨리기 시작했지만, 본인은 모르는 척하고 있다.
 @choice
-* give 10: Slip a hand under the jar. | 덮개 밑을 슬쩍 받친다.
+* give 10: Slip a hand under the jar | 덮개 밑을 슬쩍 받친다
   Omra surprised surprise: Oh. It's gone lighter. I didn't ask you to... well. Don't move, then.
     | 어. 가벼워졌네요. 부탁한 적은 없는데... 음. 그럼 움직이지 마세요.
-* take 10: Ask her to teach you about orchids. | 난초에 대해 가르쳐 달라고 한다.
+* take 10: Ask her to teach you about orchids | 난초에 대해 가르쳐 달라고 한다
   Omra joy: You really want to know? Wait, let me put this down. I need both hands for the roots.
     | 정말 궁금해요? 잠깐만요, 이것 좀 내려놓고요. 뿌리 얘기를 하려면 두 손이 필요해요.
 @end

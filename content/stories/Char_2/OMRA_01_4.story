@@ -11,10 +11,10 @@ Omra sad: Everyone looked so comfortable. | 다들 너무 곤히 자고 있어�
 > She has done sixty. Her own coat is over the tomatoes, and her lips are going blue.
   | 이제 예순 개째다. 자기 외투는 토마토에게 덮어 주었고, 입술은 파랗게 질려 간다.
 @choice
-* give 10: Put your coat on her and start covering. | 외투를 벗어 주고 화분을 덮기 시작한다.
+* give 10: Put your coat on her and start covering | 외투를 벗어 주고 화분을 덮기 시작한다
   Omra shy: I'm not a tomato, you know. ...It's very warm. Tuck them in at the corners.
     | 저는 토마토가 아닌데요. ...참 따뜻하네요. 모서리는 꼭꼭 여며 주세요.
-* take 10: Say you can't sleep and need a job. | 잠이 안 오니 일거리를 달라고 한다.
+* take 10: Say you can't sleep and need a job | 잠이 안 오니 일거리를 달라고 한다
   Omra smile: You poor thing. Well, if it's for your sake, you may have the left-hand side.
     | 저런, 가엾어라. 당신을 위한 일이라면야, 왼쪽 줄을 드릴게요.
 @end

@@ -12,10 +12,10 @@ Omra sad: “Keep her alive, Omra. I know I needn't ask anyone else.”
 Omra sigh: I was twenty-one, and nobody had ever been so sure of me. If I need help, then she was wrong.
   | 전 스물한 살이었고, 누가 절 그렇게 믿어 준 건 처음이었어요. 제게 도움이 필요하면, 교수님이 틀린 게 되잖아요.
 @choice
-* give 10: Show her the new page in her notebook. | 수첩에 새로 적은 쪽을 보여 준다.
+* give 10: Show her the new page in her notebook | 수첩에 새로 적은 쪽을 보여 준다
   Omra shy: “Omra: flowers for everybody. Must be watered by others.” That isn't scientific. May I keep it?
     | “옴라: 모두를 위해 꽃을 피움. 물은 남이 줘야 함.” 과학적이지 않네요. ...가져도 돼요?
-* take 10: Admit how much you have leaned on her. | 그동안 얼마나 의지했는지 털어놓는다.
+* take 10: Admit how much you have leaned on her | 그동안 얼마나 의지했는지 털어놓는다
   Omra surprised: And I never thought less of you for it. Not once. Oh. I see where this is going.
     | 그렇다고 당신을 못 미덥게 여긴 적은 없어요. 한 번도요. 아. 무슨 말을 하려는지 알겠어요.
 @end

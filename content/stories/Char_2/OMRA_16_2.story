@@ -11,10 +11,10 @@ Omra surprised: Look at this heather. Nobody prunes it, nobody sings to it. The 
 > The path ends at a stream with one wobbling stone in the middle.
   | 길은 개울에서 끊긴다. 한가운데에 흔들리는 디딤돌이 하나뿐이다.
 @choice
-* give 10: Cross first and hold out your hand. | 먼저 건너가 손을 내민다.
+* give 10: Cross first and hold out your hand | 먼저 건너가 손을 내민다
   Omra shy: I could do it by myself. I'd like that noted. ...Don't let go.
     | 혼자서도 건널 수 있어요. 그건 적어 두세요. ...놓지 마요.
-* take 10: Wobble, and let her steady you. | 휘청거리다 그녀의 부축을 받는다.
+* take 10: Wobble, and let her steady you | 휘청거리다 그녀의 부축을 받는다
   Omra laugh: I've got you! And now you've got me. I can't tell who's holding up whom.
     | 잡았어요! 이젠 당신이 절 잡고 있네요. 누가 누굴 받치는 건지 모르겠어요.
 @end

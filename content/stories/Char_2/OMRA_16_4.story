@@ -10,10 +10,10 @@ Omra sigh: I've worked it out six ways, and it always comes to four hands.
 > She lifts off the bell jar and puts it on the floor, a long way away.
   | 그녀가 유리 덮개를 벗겨 바닥에, 아주 멀찍이 내려놓는다.
 @choice
-* give 10: Offer your hands for the muddy half. | 진흙 묻는 쪽을 맡겠다고 나선다.
+* give 10: Offer your hands for the muddy half | 진흙 묻는 쪽을 맡겠다고 나선다
   Omra smile: Gently. Yes, like that. I was going to say “let me”, and I find I don't need to.
     | 살살요. 네, 그렇게. “제가 할게요”라고 하려 했는데, 안 해도 되겠네요.
-* take 10: Cup your hands and receive the Duchess. | 두 손을 모아 공작부인을 받아 든다.
+* take 10: Cup your hands and receive the Duchess | 두 손을 모아 공작부인을 받아 든다
   Omra shy: Nobody else has held her since the professor. She's lighter than you'd think, isn't she?
     | 교수님 이후로 얘를 안아 본 사람은 당신이 처음이에요. 생각보다 가볍죠?
 @end

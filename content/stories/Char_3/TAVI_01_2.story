@@ -12,10 +12,10 @@ Tavi wink: Take a ticket, everyone! I carry a roll of them. Saves fights.
 Tavi joy: See how popular I am? That noise was my stomach, ignore it.
   | 나 인기 많지? 방금 그 소리는 내 배니까 신경 쓰지 마.
 @choice
-* give 10: Run and get her the last scone. | 달려가서 마지막 스콘을 사다 준다.
+* give 10: Run and get her the last scone | 달려가서 마지막 스콘을 사다 준다
   Tavi surprised sparkle: For me? What's wrong with it? ...Nothing? It's just for eating?
     | 내 거야? 어디가 고장 났는데? ...멀쩡해? 그냥 먹으라고?
-* take 10: Take a ticket and join the queue. | 번호표를 받고 줄을 선다.
+* take 10: Take a ticket and join the queue | 번호표를 받고 줄을 선다
   Tavi laugh: You're daft. You could just talk to me. Well, shout, there's a radio.
     | 바보 아냐. 그냥 말 걸면 되잖아. 아니, 소리쳐야겠다. 라디오 때문에.
 @end

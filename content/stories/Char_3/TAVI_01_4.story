@@ -11,10 +11,10 @@ Tavi neutral: Yeah, well. They'd got to the bit where you just sit there. I neve
   | 뭐, 그렇지. 그냥 앉아 있는 순서가 됐잖아. 그럴 땐 내가 무슨 용도인지 모르겠단 말이야.
 > There is one slice of cake left, and one candle. | 케이크 한 조각과 초 하나가 남아 있다.
 @choice
-* give 10: Light the candle and pull out a chair. | 초를 켜고 의자를 빼 준다.
+* give 10: Light the candle and pull out a chair | 초를 켜고 의자를 빼 준다
   Tavi shy: You waited up? With cake in front of you? That's beyond its rated load.
     | 기다린 거야? 케이크를 눈앞에 두고? 그건 허용 하중 초과인데.
-* take 10: Ask her for the tale of the pipe. | 배관과의 싸움 이야기를 청한다.
+* take 10: Ask her for the tale of the pipe | 배관과의 싸움 이야기를 청한다
   Tavi joy: Oh, it was a battle! Sit down, I'll do the noises. You be the valve.
     | 아, 대단한 전투였지! 앉아 봐, 효과음도 넣어 줄게. 네가 밸브 해.
 @end

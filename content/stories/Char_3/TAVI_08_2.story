@@ -13,10 +13,10 @@ Me: It's odd how neatly they're all falling out. | 나사들이 참 깔끔하게
 Tavi wink sweat: Moths. Lume's got some very strong moths. | 나방 짓이야. 루메네 나방이 힘이 세거든.
 > She turns to go, and her top pocket jingles. | 돌아서는 그녀의 윗주머니에서 짤랑 소리가 난다.
 @choice
-* give 10: Invite her to tea, with nothing broken. | 고장 난 것 없이 차 마시러 오라고 한다.
+* give 10: Invite her to tea, with nothing broken | 고장 난 것 없이 차 마시러 오라고 한다
   Tavi shy: Tomorrow? Just tea? I'll bring my tools. No. I'll bring one small tool.
     | 내일? 차만? 공구 챙겨 갈게. 아니다. 작은 거 딱 하나만.
-* take 10: Let her mend your perfectly good chair. | 멀쩡한 의자를 고치게 내버려 둔다.
+* take 10: Let her mend your perfectly good chair | 멀쩡한 의자를 고치게 내버려 둔다
   Tavi sad: You know there's nothing wrong with this, don't you? And you're letting me. That's worse.
     | 이거 멀쩡한 거 너도 알지? 알면서 맡기는 거지. 그게 더 찔려.
 @end

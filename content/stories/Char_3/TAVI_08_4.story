@@ -11,10 +11,10 @@ Tavi smile: And the whole table looked at me. “Oh, Tavi's the handy one.” I 
 Tavi sad: But you don't visit a spanner, do you? You get it out, and then you put it back in the drawer.
   | 근데 스패너를 보러 놀러 가는 사람은 없잖아. 필요할 때 꺼내고, 끝나면 서랍에 넣지.
 @choice
-* give 10: List what you like about her, tools aside. | 공구와 상관없는 그녀의 좋은 점을 꼽는다.
+* give 10: List what you like about her, tools aside | 공구와 상관없는 그녀의 좋은 점을 꼽는다
   Tavi shy: The way I do the noises? That's not a feature, that's a fault. ...What was the fourth one again?
     | 효과음 내는 게 좋다고? 그건 기능이 아니라 결함인데. ...네 번째 게 뭐였다고?
-* take 10: Show your season ticket and claim your visit. | 정기권을 내밀고 오늘 몫을 달라고 한다.
+* take 10: Show your season ticket and claim your visit | 정기권을 내밀고 오늘 몫을 달라고 한다
   Tavi shy: You've still got it. It's gone all soft. You've been keeping it in your pocket, you daft thing.
     | 아직 갖고 있었네. 다 해졌잖아. 맨날 주머니에 넣고 다녔구나, 바보.
 @end

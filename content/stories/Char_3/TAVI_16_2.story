@@ -13,10 +13,10 @@ Tavi wink: You're looking at it. If she coughs, fuel. If she whines, belt. If sh
 Tavi sad: That's it, then. That's everything I know. Took one afternoon.
   | 이게 끝이야. 내가 아는 거 전부. 반나절이면 되는 거였네.
 @choice
-* give 10: Promise to guard Doris so she can play. | 도리스는 맡을 테니 마음껏 연주하라고 한다.
+* give 10: Promise to guard Doris so she can play | 도리스는 맡을 테니 마음껏 연주하라고 한다
   Tavi shy: You'd miss the festival for me? Take the good ear muffs. Leave one ear out for my bit.
     | 나 때문에 축제를 놓치겠다고? 좋은 귀마개 가져가. 내 차례엔 한쪽만 빼고.
-* take 10: Ask for another lesson, just for the company. | 같이 있고 싶으니 한 번 더 가르쳐 달라고 한다.
+* take 10: Ask for another lesson, just for the company | 같이 있고 싶으니 한 번 더 가르쳐 달라고 한다
   Tavi laugh: You got it right first time, you fraud. Go on, then. This is Doris...
     | 한 번에 성공했으면서, 사기꾼. 좋아, 그럼. 얘는 도리스야...
 @end

@@ -9,10 +9,10 @@ Me: They'll find the right one. | 맞는 걸 찾을 거야.
 Tavi sad: And when they do? If the lights come on without me, {0}, then I'm just somebody in a frock.
   | 찾으면? 나 없이 불이 켜지면, {0}, 난 그냥 치마 입은 아무개잖아.
 @choice
-* give 10: Give her your hand to hold instead. | 스패너 대신 쥐라고 손을 내준다.
+* give 10: Give her your hand to hold instead | 스패너 대신 쥐라고 손을 내준다
   Tavi shy: It's not much like a spanner. It's warmer. ...Sorry, I'm tightening it.
     | 스패너랑은 많이 다르네. 더 따뜻해. ...미안, 나도 모르게 조이고 있었어.
-* take 10: Ask her to hum you the machine's tune. | 기계가 부를 노래를 흥얼거려 달라고 한다.
+* take 10: Ask her to hum you the machine's tune | 기계가 부를 노래를 흥얼거려 달라고 한다
   Tavi serene: It goes hoo, hoo, tinkle, and then a sort of parp. Nobody's ever asked me how it goes.
     | 후우, 후우, 짤랑, 그다음에 뿌우 하는 거야. 어떤 노래냐고 물어본 사람은 처음이네.
 @end

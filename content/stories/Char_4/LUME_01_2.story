@@ -12,10 +12,10 @@ Lume neutral: That explains why Tavi calls the kettle Saturn. | 그래서 타비
 Lume smile: It doesn't matter. Stars send light for years without knowing if anyone's there. It's quite a respectable way to talk.
   | 괜찮아요. 별도 누가 있는지 모르면서 몇 년씩 빛을 보내잖아요. 꽤 품위 있는 대화법이에요.
 @choice
-* give 10: Write back with news of the day. | 낮의 소식을 답장으로 적는다.
+* give 10: Write back with news of the day | 낮의 소식을 답장으로 적는다
   Lume surprised sparkle: “A bee got in. Omra won.” Is that what happens in the day? It's so violent. Do send more.
     | “벌이 들어옴. 옴라가 이김.” 낮에는 이런 일이 있어요? 험하기도 해라. 더 보내 주세요.
-* take 10: Ask to keep the old notes. | 지난 쪽지들을 가져도 되는지 묻는다.
+* take 10: Ask to keep the old notes | 지난 쪽지들을 가져도 되는지 묻는다
   Lume shy: All of them? They're two years old. I suppose that's no time at all, for light.
     | 전부요? 2년이나 된 건데. 하긴, 빛한테는 잠깐이죠.
 @end

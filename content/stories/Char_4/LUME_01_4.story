@@ -13,10 +13,10 @@ Lume sad: I heard about Omra's birthday from the crumbs. I only met you because 
 > She has one blanket and one flask of cocoa, and the dome is bitterly cold.
   | 담요도 하나, 코코아 보온병도 하나. 돔 안은 몹시 춥다.
 @choice
-* give 10: Tell her all of today's news while it's fresh. | 오늘 소식을 식기 전에 전부 들려준다.
+* give 10: Tell her all of today's news while it's fresh | 오늘 소식을 식기 전에 전부 들려준다
   Lume joy: Today's? It's still warm! Tavi did what to the wheelbarrow? Slower, I'm not used to it.
     | 오늘 거요? 아직 따끈하네요! 타비가 손수레를 어쨌다고요? 천천히요, 익숙하지가 않아서.
-* take 10: Accept half the blanket and the cocoa. | 담요 절반과 코코아를 받는다.
+* take 10: Accept half the blanket and the cocoa | 담요 절반과 코코아를 받는다
   Lume shy: I always bring two cups. It's for balance, on the stairs. I never thought of putting someone behind one.
     | 컵은 늘 두 개 가져와요. 계단에서 균형을 잡으려고요. 그 뒤에 사람을 둘 생각은 못 했네요.
 @end

@@ -17,10 +17,10 @@ Lume serene sleep: I'm watching. I'm watching so hard. | 보고 있어요. 아�
 Lume sad: Why is everybody wet? Oh no. I was here, and I still missed it.
   | 왜 다들 젖었어요? 안 돼. 여기 있었는데도 놓쳤네요.
 @choice
-* give 10: Act the whole thing out for her. | 처음부터 끝까지 몸으로 재연해 준다.
+* give 10: Act the whole thing out for her | 처음부터 끝까지 몸으로 재연해 준다
   Lume laugh: You make a very good swan. I almost feel I was there. Well, I was.
     | 백조 연기를 참 잘하네요. 꼭 그 자리에 있었던 것 같아요. 아, 있었지.
-* take 10: Ask what she dreamed instead. | 대신 무슨 꿈을 꿨는지 묻는다.
+* take 10: Ask what she dreamed instead | 대신 무슨 꿈을 꿨는지 묻는다
   Lume shy: That I was at a picnic, leaning on someone. It was a very unambitious dream.
     | 소풍 가서 누구한테 기대 있는 꿈이요. 참 소박한 꿈이죠.
 @end

@@ -12,10 +12,10 @@ Lume sad: If you only met her now, you'd think there was something the matter wi
 Me: Is there? | 문제가 있나요?
 Lume neutral: No. It's just twelve o'clock. | 아뇨. 그냥 열두 시일 뿐이에요.
 @choice
-* give 10: Carry the moth to the shade, then Lume. | 나방을 그늘로 옮기고, 루메도 데려간다.
+* give 10: Carry the moth to the shade, then Lume | 나방을 그늘로 옮기고, 루메도 데려간다
   Lume shy: You're doing me with the same hands. I'm not a moth. ...It is nicer under here.
     | 저까지 똑같이 옮기네요. 전 나방이 아닌데. ...여기가 더 좋긴 하네요.
-* take 10: Ask her to give you the night reports again. | 밤 소식을 다시 들려 달라고 부탁한다.
+* take 10: Ask her to give you the night reports again | 밤 소식을 다시 들려 달라고 부탁한다
   Lume surprised: You want them back? I thought I was leaving them in your way. I didn't know they were being used.
     | 다시 받고 싶어요? 거치적거리는 데 두는 줄 알았어요. 쓰이고 있는 줄은 몰랐네요.
 @end

@@ -11,10 +11,10 @@ Lume sad: If I ask properly and nobody comes, it won't be the clock's fault any 
   | 그녀는 카드를 뒤집어 빈 면을 오래 바라본다. 그러고는 적는다. “와 주세요. 와 줬으면 좋겠어요.”
 Lume shy sweat: It looks undressed. | 너무 민낯 같아요.
 @choice
-* give 10: Offer to deliver them all by daylight. | 낮에 전부 배달해 주겠다고 한다.
+* give 10: Offer to deliver them all by daylight | 낮에 전부 배달해 주겠다고 한다
   Lume smile: My ambassador to the day. Take a hat. And don't let them fall behind the tea tins.
     | 낮의 나라에 보내는 제 대사님이네요. 모자 쓰고 가요. 차 통 뒤로 안 떨어지게 하고요.
-* take 10: Take the first one and say yes. | 첫 장을 받아 들고 가겠다고 말한다.
+* take 10: Take the first one and say yes | 첫 장을 받아 들고 가겠다고 말한다
   Lume joy: A reply! On the same day! That's a hundred per cent so far. Perhaps I should stop there.
     | 답장이다! 그것도 당일에! 현재까지 참석률 100퍼센트예요. 여기서 멈출까 봐요.
 @end

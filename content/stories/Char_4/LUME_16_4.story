@@ -11,10 +11,10 @@ Lume surprised: I thought I would be. I keep feeling for it, like a tooth.
 Lume smile: But I liked wanting them. All week I've gone about being somebody who's expecting people.
   | 그런데 기다리는 게 좋았어요. 일주일 내내, 손님이 올 사람으로 살았거든요.
 @choice
-* give 10: Pour all forty cups, just in case. | 혹시 모르니 마흔 잔을 전부 따른다.
+* give 10: Pour all forty cups, just in case | 혹시 모르니 마흔 잔을 전부 따른다
   Lume laugh: You're worse than I am. They do look hopeful, steaming away in rows.
     | 저보다 더하네요. 줄지어 김을 올리는 게 희망차 보이긴 해요.
-* take 10: Ask her to say “Look” to you. | “저것 봐”를 내게 해 달라고 한다.
+* take 10: Ask her to say “Look” to you | “저것 봐”를 내게 해 달라고 한다
   Lume shy: I was going to. You were always who it was to. The sheep was standing in.
     | 그러려고 했어요. 처음부터 당신한테 할 말이었어요. 양은 대역이었고요.
 @end

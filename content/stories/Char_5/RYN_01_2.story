@@ -14,10 +14,10 @@ Ryn neutral: Useful. I had that edge two metres further north.
 > In pulling me out she has dropped her lunch in. She is looking at the horizon as if she hadn't.
   | 나를 끌어내다 그녀의 도시락이 빠졌다. 그녀는 아무 일 없다는 듯 지평선만 보고 있다.
 @choice
-* give 10: Give her half your sandwich. | 샌드위치 절반을 건넨다.
+* give 10: Give her half your sandwich | 샌드위치 절반을 건넨다
   Ryn shy: I don't take things. Then I owe people, and I have to post it. ...Is that pickle?
     | 난 뭐 안 받아. 빚이 되면 나중에 부쳐야 하잖아. ...그거 피클이야?
-* take 10: Accept her spare socks. | 그녀의 여분 양말을 받는다.
+* take 10: Accept her spare socks | 그녀의 여분 양말을 받는다
   Ryn neutral: They're a loan. I want them back before I go. ...There's no hurry.
     | 빌려주는 거야. 떠나기 전엔 돌려줘. ...급하진 않고.
 @end

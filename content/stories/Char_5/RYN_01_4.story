@@ -18,10 +18,10 @@ Ryn smile: The sheep go downhill. The lake goes the colour of a knife. You can s
 Me: You know this place better than the people who were born here. | 여기서 태어난 사람보다 여길 더 잘 아네.
 Ryn neutral: It's only data. I'll clear it out for the next one. | 그냥 자료야. 다음 곳에 가면 지울 거고.
 @choice
-* give 10: Tell her your own favourite spot. | 내가 제일 좋아하는 곳을 알려 준다.
+* give 10: Tell her your own favourite spot | 내가 제일 좋아하는 곳을 알려 준다
   Ryn surprised: Behind the boathouse, at sunset? I've measured that. I didn't know it was good. I'll make a note.
     | 해 질 녘 보트 창고 뒤? 거긴 재 봤는데. 좋은 곳인 줄은 몰랐네. 적어 두지.
-* take 10: Ask her to teach you the signs. | 날씨 읽는 법을 가르쳐 달라고 한다.
+* take 10: Ask her to teach you the signs | 날씨 읽는 법을 가르쳐 달라고 한다
   Ryn shy: It takes a year of standing about. ...I suppose someone should have it, after. Look at that sheep.
     | 일 년은 서 있어야 배워. ...하긴, 나 간 뒤에 누군가는 알아야지. 저 양을 봐.
 @end

@@ -14,10 +14,10 @@ Me: I don't think it's meant to go in a bag. | 가방에 넣으라고 산 건 �
 Ryn sad: I know what it's meant for. Then one day it's on the hook and I'm not, and somebody has to take it down.
   | 무슨 뜻인지 알아. 그러다 어느 날 잔은 걸려 있고 난 없겠지. 그럼 누군가는 그걸 내려야 해.
 @choice
-* give 10: Make her tea in it and say nothing. | 말없이 그 잔에 차를 타 준다.
+* give 10: Make her tea in it and say nothing | 말없이 그 잔에 차를 타 준다
   Ryn shy: It'd be a waste of tea not to. ...The handle fits. That's underhand.
     | 안 마시면 차가 아깝지. ...손잡이가 딱 맞네. 비겁하게.
-* take 10: Offer to look after it for her. | 그 잔을 대신 맡아 주겠다고 한다.
+* take 10: Offer to look after it for her | 그 잔을 대신 맡아 주겠다고 한다
   Ryn neutral: So it's yours, and I'd only be borrowing it. Daily. Yes. That's sound.
     | 그럼 네 거고, 난 빌리는 것뿐이지. 매일. 그래. 그건 말이 돼.
 @end

@@ -12,10 +12,10 @@ Me: Well, you've got the compass. | 그래도 나침반은 있잖아.
 Ryn shy sweat: It's on the kitchen table. By the mug. I've not been concentrating.
   | 부엌 식탁에 있어. 머그잔 옆에. 요즘 집중을 못 했어.
 @choice
-* give 10: Tell her you trust her, compass or not. | 나침반이 없어도 믿는다고 말한다.
+* give 10: Tell her you trust her, compass or not | 나침반이 없어도 믿는다고 말한다
   Ryn surprised: On what evidence? ...Fine. Don't stop, though. It's oddly steadying.
     | 무슨 근거로? ...알았어. 계속 믿고 있어. 이상하게 든든하니까.
-* take 10: Take the hand that she holds out. | 그녀가 내민 손을 잡는다.
+* take 10: Take the hand that she holds out | 그녀가 내민 손을 잡는다
   Ryn shy: It's procedure. So we don't get separated. The fingers are also procedure.
     | 규정이야. 떨어지면 안 되니까. 깍지도 규정이고.
 @end

@@ -13,10 +13,10 @@ Ryn shy sweat: That's your shoe. The bog gave it back in July. It's a survey rec
 Ryn sad: The boat allows twelve kilos. I've tried leaving out each thing in turn, and it's always the wrong one.
   | 배에는 12킬로그램까지야. 하나씩 돌아가며 빼 봤는데, 뭘 빼도 그건 아니더라.
 @choice
-* give 10: Give her something that weighs nothing: your address. | 무게가 없는 것을 준다. 내 주소를.
+* give 10: Give her something that weighs nothing: your address | 무게가 없는 것을 준다. 내 주소를
   Ryn shy: I know where you live, I measured it. ...Nobody's given me one before. I was always gone too quickly.
     | 네가 어디 사는지는 알아. 내가 쟀잖아. ...받아 보긴 처음이네. 늘 너무 빨리 떠나서.
-* take 10: Take whatever won't fit into your keeping. | 안 들어가는 것들을 맡아 준다.
+* take 10: Take whatever won't fit into your keeping | 안 들어가는 것들을 맡아 준다
   Ryn neutral: Keeping. Not having. So they'd still be mine, and they'd be here. I'd have things somewhere.
     | 맡는 거야. 갖는 게 아니라. 그럼 여전히 내 거고, 여기 있는 거지. 내 물건이 어딘가에 있는 거네.
 @end

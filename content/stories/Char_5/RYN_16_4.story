@@ -11,10 +11,10 @@ Ryn sad: Twenty-two times I've done this. You look at the road, not the people. 
 > She is looking straight at me. The bus comes round the church.
   | 그녀는 나를 똑바로 보고 있다. 버스가 교회를 돌아 들어온다.
 @choice
-* give 10: Tell her plainly that you want her to stay. | 남아 줬으면 좋겠다고 솔직하게 말한다.
+* give 10: Tell her plainly that you want her to stay | 남아 줬으면 좋겠다고 솔직하게 말한다
   Ryn shy: People say “You must come back some time.” Nobody's ever said it in the present tense.
     | 다들 “언제 또 와”라고 하지. 그걸 현재형으로 말한 사람은 없었어.
-* take 10: Take the compass that she presses on you. | 그녀가 쥐여 주는 나침반을 받는다.
+* take 10: Take the compass that she presses on you | 그녀가 쥐여 주는 나침반을 받는다
   Ryn shy: It's no use to me. It's supposed to point north, and I keep checking it against here.
     | 나한텐 쓸모없어. 북쪽을 가리켜야 하는데, 자꾸 여기를 기준으로 보게 돼.
 @end

@@ -126,6 +126,7 @@ public class RouteJourneys
         {
             OpenEverything(account);
             ReadUpTo(account, 1014, 1013);
+            account.Heroines.AddIntimacy(Omra, 30);
             account.Story.Characters[Omra].Episode.Entry(OmrasMission).ObtainDt = account.Now;
         });
         player.Tap("Date").TapRow(MiddleWeek).Tap("Start").ReadToTheEnd().Tap("Next").Tap("Next story");
