@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 // What the heroine says. She takes no touches while a line is shown.
 public sealed partial class UIRoomInfo
 {
-    private readonly float m_TimeOfTalkBox = 2.2f;
+    private readonly float m_TimeOfTalkBox = 2.6f;
     private readonly float m_TimeOfIdleCount = 15;
     private Node m_RootOfTalkBox = null!;
     private Label m_LabelOfTalkBox = null!;

@@ -8,7 +8,7 @@ public sealed class UIRoomTouchParticle : UIBaseParticle
     public static UIRoomTouchParticle Build(Node parent)
     {
         var hearts = parent.Burst(8, 260, "Glyph_Heart");
-        hearts.Colors = [Palette.Rose, Palette.Blush];
+        (hearts.Colors, hearts.StartSize, hearts.Lifetime) = ([Palette.Rose, Palette.Blush], (56, 88), (0.8f, 1.2f));
         var touch = hearts.Node.Add<UIRoomTouchParticle>();
         foreach (var (step, sprite) in ((string[])["Fx_Sparkle", "Fx_Petal", "Glyph_Star"]).Index())
             touch.m_ListOfParticleObjects.Add(
