@@ -94,6 +94,20 @@ public class RouteJourneys
         }
     }
 
+    [Theory]
+    [InlineData(3, LastWeek, 1150)]
+    [InlineData(4, FirstWeek, 1250)]
+    [InlineData(5, LastWeek, 1350)]
+    public void A_letter_fits_its_paper_and_is_marked_as_read(int heroine, int week, int letter)
+    {
+        using var player = Player.InLobby(
+            Ready(heroine)
+                + (account => account.Story.Characters.Entry(heroine).Episode.Entry(letter).ObtainDt = account.Now)
+        );
+        player.Tap("Date").TapSpecial(week).Shot<UICharacterStoryLetter>(SpriteManager.HeroineName(heroine));
+        Assert.True(player.Back().WaitUntilIdle().Sees(DateTexts.Read));
+    }
+
     [Fact]
     public void Without_ID_cards_a_part_costs_diamonds_and_once_paid_it_can_be_continued()
     {

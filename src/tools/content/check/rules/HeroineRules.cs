@@ -16,7 +16,9 @@ internal sealed class HeroineRules : IContentRule
             check.Text(episode.INDEX, episode.INDEX_DESC, episode.ENDING_DESC);
             check.Picture(kBUNDLE.UICharacter, $"Episode_{episode.INDEX}");
             check.That(
-                episode.TYPE != EpisodeData.kTYPE.Episode || !episode.SPECIAL.isExistSpecial() || episode.DIRECTION.Count == PartsBeforeSpecial,
+                episode.TYPE != EpisodeData.kTYPE.Episode
+                    || !episode.SPECIAL.isExistSpecial()
+                    || episode.DIRECTION.Count == PartsBeforeSpecial,
                 $"a special is granted after part {PartsBeforeSpecial}, so the episode needs that many"
             );
             check.Voice(episode.VOICE);
