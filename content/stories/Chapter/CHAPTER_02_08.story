@@ -28,8 +28,8 @@ Ryn neutral: Wait. There's a survey peg. That's her knot. | 잠깐. 측량 말�
 @cast Ryn Pella
 Pella read voice: It has a tin label. "Here. I was not dreaming. E. M."
   | 양철 이름표가 달려 있어요. "여기. 꿈이 아니었다. 에다."
-> Ryn takes out her pencil. After six years of crosses, she draws a circle.
-  | 린이 연필을 꺼냈다. 6년 동안 가위표만 그리던 손이, 동그라미를 그렸다.
+> Ryn takes out her pencil. After two summers of crosses, she draws a circle.
+  | 린이 연필을 꺼냈다. 두 해 여름 내내 가위표만 그리던 손이, 동그라미를 그렸다.
 Ryn shy: It isn't very round. Something's in my eye. Peat, probably.
   | 별로 안 동그랗네. 눈에 뭐가 들어갔어. 이탄이겠지.
 @cast Ryn Tavi

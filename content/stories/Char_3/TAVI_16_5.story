@@ -12,8 +12,8 @@
   | 다음 순간 깔때기가 날아가고, 숟가락 마흔 개가 만국기를 뚫고 지나간다.
 Tavi surprised silence voice: ...It's broken. In front of everybody. I made a thing that doesn't do anything, and it doesn't even do that.
   | ...망가졌어. 다들 보는 앞에서. 아무것도 안 하는 걸 만들었는데, 그것조차 못 하네.
-> The baker stands up. He has a spoon in his hat. “Four years I've known you,” he says, “and I never knew you were musical.”
-  | 빵집 주인이 일어선다. 모자에 숟가락이 꽂혀 있다. “4년을 알고 지냈는데, 음악 하는 줄은 몰랐구먼.”
+> The baker stands up. He has a spoon in his hat. “Eight years I've known you,” he says, “and I never knew you were musical.”
+  | 빵집 주인이 일어선다. 모자에 숟가락이 꽂혀 있다. “8년을 알고 지냈는데, 음악 하는 줄은 몰랐구먼.”
 > “What gave you the idea?” calls the postman. “Where did you grow up?” asks somebody's aunt.
   | “어쩌다 그런 생각을 했어요?” 집배원이 외친다. “고향이 어디유?” 누군가의 이모가 묻는다.
 Tavi shy question: {0}, they're queuing. They've not got anything with them. What do I do?
