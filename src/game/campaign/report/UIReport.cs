@@ -183,6 +183,13 @@ public sealed partial class UIReport : UIBaseVNLayer
 
     public void OnTouchSkipBonus()
     {
+        // The tutorial's next step points at the button that ends the bonus, so there it is only hurried.
+        if (TutorialManager.Instance.IsPlay)
+        {
+            m_ReportBonusSelect.OnTouchSkip();
+            return;
+        }
+
         AddIntimacyBonus(isHideObj: false);
         MoveOnWithoutGauge();
     }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Sits on a control while the tutorial holds it above its dark layer, and puts it back as it was.</summary>
-internal sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
+public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
 {
     private readonly List<Component> m_Paused = [];
     private Node m_Overlay = null!;

@@ -11,6 +11,7 @@ public sealed partial class UITutorial
         m_RootOfSpeech.Position = m_RootOfPella.Active
             ? new Vector2(m_RootOfPella.X > 0 ? -side : side, m_RootOfPella.Y)
             : Vector2.Zero;
+        m_RootOfTouchHint.Position = new Vector2(kSPEECH_WIDTH / 2 - 48, -m_LabelOfSpeech.Size.Y / 2 - 28);
     }
 
     [Template(Constants.kPREFAB_UI_TUTORIAL)]
@@ -33,6 +34,10 @@ public sealed partial class UITutorial
             .Aligned(Pivot.Left)
             .At(28 - kSPEECH_WIDTH / 2, 0);
         balloon.Around(m_LabelOfSpeech, 28, 28);
+        m_RootOfTouchHint = m_RootOfSpeech.Child("Hint");
+        var hint = m_RootOfTouchHint.Disc(44, Palette.Leaf).Outlined(Palette.Paper, 3).Node;
+        hint.Glyph("Play", 24, Palette.White);
+        hint.Pulses(0.15f);
         m_RootOfPella = guide.Child("Pella");
         m_TextureOfPella = m_RootOfPella.Figure(216, 256);
         m_TextureOfPella.Node.Bobs(8);

@@ -16,6 +16,7 @@ public sealed partial class UITutorial : SLayer
     private Image m_TextureOfPella = null!;
     private Node m_RootOfSpeech = null!;
     private Label m_LabelOfSpeech = null!;
+    private Node m_RootOfTouchHint = null!;
     private Node m_RootOfBlackBG = null!;
     private Node m_RootOfLobbyButton = null!;
     private Node m_RootOfButton = null!;
@@ -196,6 +197,7 @@ public sealed partial class UITutorial : SLayer
 
         m_RootOfBlackBG.Active = !step.BLACK_BG;
         m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
+        m_RootOfTouchHint.Active = !m_IsEvent && !m_RootOfButton.Active;
         m_RootOfTutorial.Active = true;
     }
 
