@@ -38,12 +38,12 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Taps what the overlay points at and plays whatever a phase hands over, closing the day's popups and attendance
-    /// unclaimed, until no phase plays or waits.
+    /// Taps what the overlay points at and plays whatever a phase hands over, closing a level's popup, the day's
+    /// popups and the unclaimed attendance, until no phase plays or waits.
     /// </summary>
     /// <param name="until">Stops earlier; it is asked before each move.</param>
-    /// <param name="onStep">Runs while each of the overlay's steps is showing.</param>
-    public Player FollowTutorial(Func<bool>? until = null, Action? onStep = null)
+    /// <param name="beforeMove">Runs before each move, with nothing busy.</param>
+    public Player FollowTutorial(Func<bool>? until = null, Action? beforeMove = null)
     {
         for (var (moves, quiet) = (0, 0); quiet < 5; moves++)
         {
@@ -56,9 +56,7 @@ public sealed partial class Player
             if (until?.Invoke() == true)
                 return this;
 
-            if (TutorialStep != null)
-                onStep?.Invoke();
-
+            beforeMove?.Invoke();
             quiet = MakeTutorialMove() || TutorialManager.Instance.IsPlay ? 0 : quiet + 1;
         }
 
@@ -87,7 +85,7 @@ public sealed partial class Player
         else if (IsShowing<UIRewardPopup>())
             TapAt(new Vector2(0, -400));
         else if (IsShowing<UINamePopup>())
-            Type(Name).Tap("OK");
+            Type(Name).Tap("OK").Tap("OK", WaitFor<UIMainPopup>()).WaitUntilGone<UINamePopup>();
         else if (IsShowing<UISelectCharacter>())
             Tap("Work with her").Tap("OK");
         else if (IsShowing<UIPVPElementPopup>())
@@ -98,7 +96,7 @@ public sealed partial class Player
             Tap(choice);
         else if (IsShowing<UIStoryOption>())
             TapAt(new Vector2(0, -480));
-        else if (IsShowing<UILobbyPopup>() || IsShowing<UIAttendance>())
+        else if (IsShowing<UILobbyPopup>() || IsShowing<UIAttendance>() || IsShowing<UITutorialContentOpenPopup>())
             Back();
         else
             return false;

@@ -7,28 +7,146 @@ namespace Quillmoor.Tests.Journeys.Tutorial;
 [Collection(GameScene.Collection)]
 public class TourJourneys
 {
+    private const int FirstReport = 5000;
+    private const int Tea = 600;
+
     [Theory]
-    [InlineData(1280)]
-    [InlineData(1560)]
-    public void Temp(int height)
+    [InlineData(1280, kCHARACTER.Char4)]
+    [InlineData(1560, kCHARACTER.Char3)]
+    public void A_new_player_is_led_through_all_eight_phases(int height, kCHARACTER partner)
     {
-        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect), new() { Height = height });
-        player.Allow("tutorial target").TouchTitle();
-        Tour(player);
-        player.Server.Edit(player.AccountId, a => a.Level.Lv = 6);
-        player.RelaunchToTitle().TouchTitle();
-        Tour(player);
+        var tall = height == 1280 ? "" : "-tall";
+        var spoken = new List<int>();
+        using var player = Player.FirstStart(new() { Height = height }).BeginNewGame();
+        player.FollowTutorial(until: player.IsShowing<UISelectCharacter>).Shot<UISelectCharacter>($"first{tall}", 1.5f);
+        player.PlayPrologue(partner).FollowTutorial(beforeMove: LookAtStep);
+        Assert.Equal([1, 2, 3, 4, 5, 9], Cleared(player));
+        Assert.Equal((int)partner, player.OnServer(account => account.Story.CurrentChar));
+        Assert.Equal(5, DataManager.Instance.UserData.CARD.Count);
+
+        foreach (var phase in (kTYPE[])[kTYPE.Date, kTYPE.PVP, kTYPE.Room])
+        {
+            var gate = TableManager.Instance.GetValue(TutorialManager.GetLevelKey(phase));
+            RiseTo(player, gate).Shot<UITutorialContentOpenPopup>($"{phase}{tall}").FollowTutorial(beforeMove: LookAtStep);
+        }
+
+        AssertAllIsPaidOnce(player);
+        var speeches = TableManager.Instance.GetTutorialData(kTYPE.None).Select(step => step.INDEX);
+        Assert.Equal(speeches.Where(code => code != 0).Order(), spoken.Order());
+
+        RiseTo(player, 7).Shot<UITutorialContentOpenPopup>($"level{tall}").Back().Tap("Finish").WaitFor<UIChapter>();
+
+        void LookAtStep()
+        {
+            if (player.TutorialStep is not { } step)
+                return;
+
+            spoken.Add(SpeechOf(step));
+            player.Shot<UITutorial>($"{spoken[^1]}{tall}");
+            AssertNothingIsHidden(player, step);
+        }
     }
 
-    private static void Tour(Player player) =>
-        player.FollowTutorial(onStep: () =>
+    [Fact]
+    public void Quitting_at_every_new_step_and_screen_resumes_and_pays_each_reward_once()
+    {
+        var seen = new HashSet<string>();
+        using var player = Player.AtTitle().TouchTitle();
+        player.FollowTutorial(beforeMove: QuitOnceHere);
+
+        // The closing words follow the day's popups, so they come again tomorrow.
+        player.Server.Edit(player.AccountId, account => account.Level.Lv = 6);
+        player.RelaunchToTitle().TouchTitle().FollowTutorial(beforeMove: QuitOnceHere);
+        player.RelaunchToTitle(TimeSpan.FromDays(1)).TouchTitle().FollowTutorial();
+
+        AssertAllIsPaidOnce(player);
+        Assert.Equal(5, DataManager.Instance.UserData.CARD.Count);
+
+        void QuitOnceHere()
         {
-            if (player.TutorialStep is { } step)
+            var layers = player.Shown<SLayer>().Select(layer => layer.GetType().Name).Distinct();
+            var place = player.TutorialStep is { } step ? $"{SpeechOf(step)}" : string.Join(' ', layers);
+            if (TutorialManager.Instance.IsPlay && seen.Add(place))
+                player.RelaunchToTitle().TouchTitle();
+        }
+    }
+
+    [Fact]
+    public void Skipping_mails_the_presents_and_leaves_only_the_unlocks()
+    {
+        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect)).TouchTitle();
+        player.Tap("Skip the tour").Shot<UIMainPopup>("skip-tour").Tap("OK").WaitUntilGone<UITutorial>();
+        player.FollowTutorial(beforeMove: () => Assert.Null(player.TutorialStep));
+        Assert.Equal(Enumerable.Range(1, 9), Cleared(player));
+        var mail = player.OnServer(account => account.Mailbox.Mails.Single(m => m.Type == MailKind.TutorialAllClear));
+        Assert.True(mail.HasUnclaimedReward);
+
+        RiseTo(player, 4).FollowTutorial(beforeMove: () => Assert.Null(player.TutorialStep));
+        player.Pass(2).Tap("Date").WaitFor<UICharacterStory>();
+    }
+
+    [Fact]
+    public void A_step_takes_only_the_touch_that_it_asks_for_and_a_hurried_report_keeps_its_steps()
+    {
+        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect)).TouchTitle();
+        player.Tap("Show me around").Tap("OK").WaitUntil(player.IsShowing<LiftedTarget>);
+        Assert.False(player.CanTap("Skip the tour") || player.CanTap("Cards"));
+
+        player.TapAt(new Vector2(-284, -426)).WaitToSee("Touch the place that the arrow points at.").Pass(3);
+        player.Back().WaitToSee("Pella is still showing you around.");
+        Assert.False(player.IsShowing<UICardList>());
+
+        player.FollowTutorial(until: player.IsShowing<UIReportBonusResult>).Tap("Skip");
+        player.FollowTutorial(until: player.IsShowing<UIGacha>);
+    }
+
+    private static List<int> Cleared(Player player) =>
+        player.OnServer(account => account.Tutorial.Cleared.Keys.Order().ToList());
+
+    /// <summary>Plays a report that brings the last point of experience for a level.</summary>
+    private static Player RiseTo(Player player, int level)
+    {
+        player.Server.Edit(
+            player.AccountId,
+            account =>
             {
-                var words = step.Find("Speech")!.GetBelow<Label>().First().Text;
-                var code = Enumerable.Range(0, 100).Select(i => TableManager.Instance.GetTutorialData(kTYPE.None).ElementAtOrDefault(i)?.INDEX ?? 0).First(c => c != 0 && Wording.Of(c) == words);
-                player.Shot<UITutorial>($"{player.Stage.Screen.Bounds.Height}-{code}");
-                File.AppendAllText("/tmp/tutorial-dump.txt", $"{player.Stage.Screen.Bounds.Height} {code} " + string.Join(";", player.Shown<LiftedTarget>().Select(t => $"{t.Node.Name} {t.Node.WorldPosition}")) + " " + player.Lines.LastOrDefault(l => l.Contains("tutorial target")) + "\n");
+                account.Level.Lv = level - 1;
+                account.Level.Exp = account.Level.Row!.Reward - 1;
             }
-        });
+        );
+        return player.OpenMap().PlayReport(FirstReport);
+    }
+
+    private static int SpeechOf(Node step)
+    {
+        var words = step.Find("Speech")!.GetBelow<Label>().First().Text;
+        return TableManager.Instance.GetTutorialData(kTYPE.None).First(row => row.INDEX != 0 && Wording.Of(row.INDEX) == words).INDEX;
+    }
+
+    private static void AssertAllIsPaidOnce(Player player)
+    {
+        Assert.Equal(Enumerable.Range(1, 9), Cleared(player));
+        Assert.Equal(
+            (0, 3 + 5, 1, Starting.Diamonds + 100),
+            (player.Count(kITEM.SAMPLE), player.Count(kITEM.IDCARD), player.Count((kITEM)Tea), player.Count(kITEM.DIA))
+        );
+    }
+
+    private static void AssertNothingIsHidden(Player player, Node step)
+    {
+        // Pella's picture and the arrow's have clear margins.
+        var parts = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
+        parts["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
+        if (player.Layer<UITutorialIcon>() is { } arrow)
+            parts["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
+        if (player.Layer<LiftedTarget>() is { } target)
+            parts["the target"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
+
+        foreach (var (name, area) in parts)
+        {
+            Assert.True(player.Stage.Screen.Bounds.Contains(area), $"In {SpeechOf(step)}, {name} is off the canvas.");
+            foreach (var (otherName, other) in parts.Where(part => part.Key != name))
+                Assert.False(area.Overlaps(other), $"In {SpeechOf(step)}, {name} {area} meets {otherName} {other}.");
+        }
+    }
 }

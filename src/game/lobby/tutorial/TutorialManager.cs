@@ -1,3 +1,4 @@
+using System.Collections;
 using kSAVE_POINT = Quillmoor.Game.TutorialData.kSAVE_POINT;
 using kTYPE = Quillmoor.Game.TutorialData.kTYPE;
 
@@ -268,23 +269,22 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
 
     private static bool IsCleared(kSAVE_POINT point) => DataManager.Instance.IsClearTutorial((int)point);
 
-    private static void OpenPrologue()
+    private void OpenPrologue()
     {
         if (string.IsNullOrEmpty(DataManager.Instance.UserData.NAME))
-            GameManager.Instance.Push<UINamePopup>(Constants.kPREFAB_UI_COMMON_NAME_POPUP, Enter);
+            GameManager.Instance.Push<UINamePopup>(Constants.kPREFAB_UI_COMMON_NAME_POPUP, () => Run(EnterPrologue()));
         else
-            Enter();
+            Run(EnterPrologue());
+    }
 
-        static void Enter()
-        {
-            if (
-                StoryManager.Instance.StageDatas.Find(stage =>
-                    stage.INDEX == Constants.kINDEX_DEFAULT_TUTORIAL_STORY
-                ) is
-                { } prologue
-            )
-                StoryManager.Instance.EnterReport(prologue);
-        }
+    // No button leads to the prologue, so an entry that fails is offered again.
+    private IEnumerator EnterPrologue()
+    {
+        var story = StoryManager.Instance;
+        story.EnterReport(story.FindStage(Constants.kINDEX_DEFAULT_TUTORIAL_STORY));
+        yield return Wait.While(LoadingManager.Instance.GetLoadingActive);
+        if (!GameManager.Instance.HasKey<UIStoryOption>())
+            OfferRetry(OpenPrologue);
     }
 
     private void OpenPartnerChoice()

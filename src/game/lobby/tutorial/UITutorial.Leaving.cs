@@ -51,7 +51,7 @@ public sealed partial class UITutorial
             TutorialTexts.SkipTitle,
             TutorialTexts.ContinueMessage,
             CommonTexts.Confirm,
-            () => m_RootOfButton.Active = false
+            OnTouch
         );
 
     private void Skipped()

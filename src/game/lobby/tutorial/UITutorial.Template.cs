@@ -4,13 +4,14 @@ public sealed partial class UITutorial
 {
     private const float kSPEECH_WIDTH = 456;
 
-    /// <summary>Puts the balloon beside Pella, on the side where there is room.</summary>
+    /// <summary>Puts the balloon beside Pella, on the side where there is room, and turns her towards it.</summary>
     private void PlaceSpeech()
     {
         var side = (Theme.ContentWidth - kSPEECH_WIDTH) / 2;
-        m_RootOfSpeech.Position = m_RootOfPella.Active
-            ? new Vector2(m_RootOfPella.X > 0 ? -side : side, m_RootOfPella.Y)
-            : Vector2.Zero;
+        var facing = m_RootOfPella.X > 0 ? -1 : 1;
+        m_TextureOfPella.Node.Scale = new Vector2(facing, 1);
+        m_RootOfSpeech.Position = m_RootOfPella.Active ? new Vector2(facing * side, m_RootOfPella.Y) : Vector2.Zero;
+        (m_RootOfTail.Active, m_RootOfTail.X) = (m_RootOfPella.Active, -facing * (kSPEECH_WIDTH / 2 - 8));
         m_RootOfTouchHint.Position = new Vector2(kSPEECH_WIDTH / 2 - 48, -m_LabelOfSpeech.Size.Y / 2 - 28);
     }
 
@@ -28,7 +29,9 @@ public sealed partial class UITutorial
         guide.Add(new Panel { Depth = Depths.Tutorial + 5 });
         m_RootOfSpeech = guide.Child("Speech");
         m_RootOfSpeech.PopsIn();
-        var balloon = m_RootOfSpeech.Plate(0, 0, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised();
+        m_RootOfTail = m_RootOfSpeech.Plate(36, 36, Palette.Leaf, 6).Node;
+        m_RootOfTail.Angle = 45;
+        var balloon = m_RootOfSpeech.Plate(0, 0, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised().Named("Balloon");
         m_LabelOfSpeech = m_RootOfSpeech
             .Paragraph("", kSPEECH_WIDTH - 56)
             .Aligned(Pivot.Left)
@@ -46,7 +49,7 @@ public sealed partial class UITutorial
         m_RootOfLobbyButton = bottom.Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400).At(0, 104).Node;
         m_RootOfLobbyButton.Pulses();
         m_RootOfButton = bottom.Child("Buttons", 0, 104);
-        m_RootOfButton.Button(TutorialTexts.SkipButton, OnTouchSkip, ButtonLook.Plain).At(-148, 0);
-        m_RootOfButton.Button(TutorialTexts.ContinueButton, OnTouchProgress).At(148, 0);
+        m_RootOfButton.Button(TutorialTexts.SkipButton, OnTouchSkip, ButtonLook.Plain, 328).At(-172, 0);
+        m_RootOfButton.Button(TutorialTexts.ContinueButton, OnTouchProgress, width: 328).At(172, 0);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class UITutorial : SLayer
     private Image m_TextureOfPella = null!;
     private Node m_RootOfSpeech = null!;
     private Label m_LabelOfSpeech = null!;
+    private Node m_RootOfTail = null!;
     private Node m_RootOfTouchHint = null!;
     private Node m_RootOfBlackBG = null!;
     private Node m_RootOfLobbyButton = null!;
