@@ -27,7 +27,9 @@ public class TourJourneys
         foreach (var phase in (kTYPE[])[kTYPE.Date, kTYPE.PVP, kTYPE.Room])
         {
             var gate = TableManager.Instance.GetValue(TutorialManager.GetLevelKey(phase));
-            RiseTo(player, gate).Shot<UITutorialContentOpenPopup>($"{phase}{tall}").FollowTutorial(beforeMove: LookAtStep);
+            RiseTo(player, gate)
+                .Shot<UITutorialContentOpenPopup>($"{phase}{tall}")
+                .FollowTutorial(beforeMove: LookAtStep);
         }
 
         AssertAllIsPaidOnce(player);
@@ -120,7 +122,10 @@ public class TourJourneys
     private static int SpeechOf(Node step)
     {
         var words = step.Find("Speech")!.GetBelow<Label>().First().Text;
-        return TableManager.Instance.GetTutorialData(kTYPE.None).First(row => row.INDEX != 0 && Wording.Of(row.INDEX) == words).INDEX;
+        return TableManager
+            .Instance.GetTutorialData(kTYPE.None)
+            .First(row => row.INDEX != 0 && Wording.Of(row.INDEX) == words)
+            .INDEX;
     }
 
     private static void AssertAllIsPaidOnce(Player player)

@@ -14,9 +14,9 @@ public class TroubleJourneys
     [InlineData(Fault.AfterCommit)]
     public void Every_save_that_fails_is_offered_again(Fault fault)
     {
-        var (saves, offers) = (0, 0);
+        var (isRetrying, offers) = (false, 0);
         using var player = Player.AtTitle().Allow("503");
-        player.Server.Faults.Rule = request => request == "user/4" && saves++ % 2 == 0 ? fault : default;
+        player.Server.Faults.Rule = request => request == "user/4" && !isRetrying ? fault : default;
         player.TouchTitle().FollowTutorial(beforeMove: Retry);
         player.Server.Edit(player.AccountId, account => account.Level.Lv = 6);
         player.RelaunchToTitle().TouchTitle().FollowTutorial(beforeMove: Retry);
@@ -29,8 +29,9 @@ public class TroubleJourneys
             if (!player.Sees(SaveFailed))
                 return;
 
-            offers++;
+            (isRetrying, offers) = (true, offers + 1);
             player.Tap("OK", player.Layer<UIMainPopup>()).Pass(1).WaitUntilIdle();
+            isRetrying = false;
         }
     }
 
@@ -56,7 +57,9 @@ public class TroubleJourneys
     [InlineData(kSAVE_POINT.ReportTutorial, "card/2")]
     public void A_phase_whose_screen_is_refused_still_comes_to_its_end(kSAVE_POINT cleared, string request)
     {
-        using var player = Player.AtTitle(Player.AtTutorialPoint(cleared) + Samples(cleared == kSAVE_POINT.ReportTutorial ? 4 : 0));
+        using var player = Player.AtTitle(
+            Player.AtTutorialPoint(cleared) + Samples(cleared == kSAVE_POINT.ReportTutorial ? 4 : 0)
+        );
         player.Server.Faults.FailNext(request);
         player.Allow("503").Allow("tutorial target").TouchTitle().FollowTutorial();
 
@@ -67,7 +70,9 @@ public class TroubleJourneys
     [Fact]
     public void Steps_without_their_target_or_reward_can_be_passed()
     {
-        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.PVPTutorial) + (account => account.Level.Lv = 6));
+        using var player = Player.AtTitle(
+            Player.AtTutorialPoint(kSAVE_POINT.PVPTutorial) + (account => account.Level.Lv = 6)
+        );
         player.Allow("tutorial target").TouchTitle().FollowTutorial();
 
         // Without the tea no gift is given, so it is the lobby button that saves.
@@ -82,7 +87,9 @@ public class TroubleJourneys
         player.WaitUntil(() => player.TutorialStep != null);
         Assert.True(TutorialManager.Instance.Play(kTYPE.Report));
 
-        player.FollowTutorial(until: () => player.TutorialStep != null && player.Layer<LiftedTarget>()?.Node.Name == "Draw");
+        player.FollowTutorial(until: () =>
+            player.TutorialStep != null && player.Layer<LiftedTarget>()?.Node.Name == "Draw"
+        );
         Assert.Contains(player.Layer<UIProfile>()!.Node.GetBelow<Label>(), label => label.Text == "2");
         player.FollowTutorial(beforeMove: () => Assert.False(player.IsShowing<UIChapter>()));
     }

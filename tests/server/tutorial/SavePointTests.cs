@@ -34,7 +34,18 @@ public sealed class SavePointTests : IDisposable
     public void A_point_that_the_player_cannot_have_reached_is_refused(int point, int reward, int partner)
     {
         var client = server.NewPlayer();
-        Assert.NotNull(client.RefusalOf("user", 4, new { INDEX = point, REWARD_INDEX = reward, CHAR_INDEX = partner }));
+        Assert.NotNull(
+            client.RefusalOf(
+                "user",
+                4,
+                new
+                {
+                    INDEX = point,
+                    REWARD_INDEX = reward,
+                    CHAR_INDEX = partner,
+                }
+            )
+        );
         Assert.Empty(client.Read(player => player.Tutorial.Cleared));
     }
 
@@ -45,13 +56,13 @@ public sealed class SavePointTests : IDisposable
         Assert.Equal(Refusal.NotAllowed, client.RefusalOf("card", 7, new { INDEX = LumesStarter }));
 
         var reply = client.Call("user", 4, new { INDEX = 2, CHAR_INDEX = 4 });
-        Assert.Contains($"{LumesStarter}", reply["CARD"]!.ToJsonString());
+        Assert.Contains($"{LumesStarter}", reply["ITEM"]!["CARD"]!.ToJsonString());
         var before = client.FetchAll();
 
         client.Call("user", 4, new { INDEX = 2, CHAR_INDEX = 5 });
         client.Call("card", 7, new { INDEX = LumesStarter });
         Assert.Equal(Refusal.NotAllowed, client.RefusalOf("card", 7, new { INDEX = 10020 }));
-        Assert.Equal(before["CARD"]!.ToJsonString(), client.FetchAll()["CARD"]!.ToJsonString());
+        Assert.Equal(before["ITEM"]!["CARD"]!.ToJsonString(), client.FetchAll()["ITEM"]!["CARD"]!.ToJsonString());
         Assert.Equal((4, 0), (client.Read(player => player.Story.CurrentChar), client.Holds(107)));
     }
 

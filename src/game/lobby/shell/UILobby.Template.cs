@@ -27,7 +27,12 @@ public sealed partial class UILobby
 
         m_MenuDropDown = root.Child("SideMenu").Add<UIMenuDropDown>();
         m_MenuDropDown.Build();
-        var menu = m_MenuDropDown.Node.TopEdge().GlyphButton("Menu", OnTouchMenu, 84).At(294, -144).TutorialTarget().Node;
+        var menu = m_MenuDropDown
+            .Node.TopEdge()
+            .GlyphButton("Menu", OnTouchMenu, 84)
+            .At(294, -144)
+            .TutorialTarget()
+            .Node;
         m_MenuOfNewNoti = menu.RedDot().At(30, 30);
         m_CheckNextDayTimer = root.Child("NextDay").Add<UICustomTimer>();
     }
