@@ -109,7 +109,9 @@ internal sealed class CheatCommand : IDevCommand
             .Instance.ParseToBundleJson<DirectionData>(kBUNDLE.Scripts, "Scripts/DIRECTION_SEQ")
             .ConvertAll(row => new CheatCharacterStory
             {
-                directionName = row.DIRECTION_FILE,
+                directionName = TextManager.Instance.HasBundleText(row.INDEX)
+                    ? Wording.Of(row.INDEX)
+                    : row.DIRECTION_FILE,
                 directionData = row,
                 charIndex = TableManager.Instance.GetCharIndexWithDirctionIndex(row.INDEX),
             })

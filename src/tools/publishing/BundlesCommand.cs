@@ -27,8 +27,12 @@ internal sealed class BundlesCommand : IDevCommand
         Description = $"Uploads the files under DIR/{AssetBundleSetting.kOUTPUT_FOLDER} instead of the current build.",
         HelpName = "DIR",
     };
-    private readonly Argument<int> version = new("VERSION");
-    private readonly Argument<int[]> versions = new("VERSIONS") { Arity = ArgumentArity.OneOrMore };
+    private readonly Argument<int> version = new("VERSION") { Description = "The bundle version to upload to." };
+    private readonly Argument<int[]> versions = new("VERSIONS")
+    {
+        Description = "The bundle versions to remove.",
+        Arity = ArgumentArity.OneOrMore,
+    };
 
     private static AssetBundleSetting Setting => AssetBundleSetting.Instance;
 

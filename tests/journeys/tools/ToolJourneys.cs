@@ -18,7 +18,7 @@ public sealed class ToolJourneys : IDisposable
     [Fact]
     public void A_changed_text_is_published_and_the_game_downloads_only_its_bundle()
     {
-        scratch.CopyFrom(ProjectFolders.Host, "served");
+        scratch.CopyFrom(Path.Combine(ProjectFolders.Host, "AOS", "1"), "served/AOS/1");
         using var player = Player.InLobby(setup: new() { ContentFolder = scratch["served"] });
         scratch.CopyFrom(ProjectFolders.ContentSources, "sources");
         var texts = scratch["sources/texts/server/lobby.json"];
@@ -77,6 +77,31 @@ public sealed class ToolJourneys : IDisposable
             rarest.Select(row => row.INDEX).Append(RareCard).Order(),
             player.OnServer(account => account.Cards.Owned.Keys).Order()
         );
+    }
+
+    [Fact]
+    public void A_listed_story_is_jumped_to_through_a_second_server_on_the_running_games_database()
+    {
+        using var player = Player.InLobby();
+        var data = Path.GetDirectoryName(player.Host.Device.DataFolder)!;
+        using var served = GameServer.Start(
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(data, "server"),
+                ContentFolder = ProjectFolders.Host,
+                Clock = player.Host.Time,
+                DeveloperKey = Player.DeveloperKey,
+            }
+        );
+        var dev = new Dev(served, Player.DeveloperKey) { Options = ["--data", data] };
+        var listed = dev.Run("cheat stories --heroine 3").Split('\n').Last(line => line.Contains("Episode"));
+        var direction = int.Parse(listed.Split(' ')[0]);
+
+        dev.Run($"cheat story {direction}");
+
+        player.Relaunch();
+        var story = DataManager.Instance.UserData.STORY;
+        Assert.Equal((3, direction), (story.CURRENT_CHAR, story.NEXT_STORY));
     }
 
     [Fact]
