@@ -25,7 +25,7 @@ public sealed class CheckerTests : IDisposable
     [InlineData("tables/SHOP.json", """[{"INDEX": 101, "REWARD": [{"INDEX": 9}]}]""", "missing row 9 of ITEM")]
     [InlineData("tables/MISSION.json", """[{"INDEX": 101}, {"INDEX": 7}]""", "row 2 (INDEX 7): missing text 7")]
     [InlineData("tables/PROFILE.json", """[{"INDEX": 1, "PROFILE_NAME": "A"}]""", "picture Textures/UIProfile/A.png")]
-    [InlineData("tables/EPISODE.json", """[{"INDEX": 1, "CHARACTER": 2, "VOICE": "A"}]""", "sound Sounds/VOICE/A.wav")]
+    [InlineData(Story, """[{"INDEX": 1, "SOUND": {"VOICE": "A"}}]""", "sound Sounds/VOICE/A.wav")]
     [InlineData("tables/STAGE_SEQ.json", """[{"INDEX": 101, "DIRECTION_FILE": "A"}]""", "StoryScripts/Chapter/A.json")]
     [InlineData("texts/story/a.json", """{"101": ["Gem", "보석"]}""", "duplicate code, also in texts/server/base.json")]
     [InlineData("texts/local/a.json", """{"5": ["A", "가"], "5": ["B", "나"]}""", "malformed JSON")]
