@@ -79,6 +79,35 @@ public sealed class PlayerStateTests : IDisposable
     }
 
     [Fact]
+    public void A_mail_waits_for_room_pays_once_and_goes_only_when_it_is_done_with()
+    {
+        var player = server.NewPlayer(state => state.Rewards.Grant(Items.Heart, 25));
+        var mail = new { MAIL_ID = "1" };
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("mail", 3, mail));
+
+        var full = player.Call("mail", 2, mail);
+        Assert.True((bool)full["MaxError"]!);
+        Assert.Empty(full["OBTAIN_ITEM"]!.AsObject());
+
+        player.Edit(state => state.Wallet.Spend(Items.Heart, 15));
+        var claimed = player.Call("mail", 2, mail);
+        Assert.Equal(
+            (20, 20, server.Now),
+            (
+                (int)claimed["OBTAIN_ITEM"]!["103"]!["QTY"]!,
+                (int)claimed["ITEM"]!["103"]!["QTY"]!,
+                (long)claimed["MAIL"]!["1"]!["OBTAIN_DT"]!
+            )
+        );
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("mail", 2, mail));
+        Assert.Equal(20, player.Holds(Items.Heart));
+
+        var deleted = player.Call("mail", 3, mail)["MAIL"]!.AsObject();
+        Assert.Null(Assert.Single(deleted, entry => entry.Key == "1").Value);
+        Assert.Equal(Refusal.UnknownId, player.RefusalOf("mail", 2, mail));
+    }
+
+    [Fact]
     public void A_duplicate_card_turns_into_items()
     {
         var player = server.NewPlayer(state => state.Rewards.Grant(CoreTables.Card, 2));

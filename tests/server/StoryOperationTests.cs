@@ -138,6 +138,25 @@ public sealed class StoryOperationTests : IDisposable
     }
 
     [Fact]
+    public void After_midnight_only_the_story_save_is_kept_until_the_game_restarts()
+    {
+        Do(Start, 1);
+        server.Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal(["RESET"], Do(Clear, 1).Select(part => part.Key));
+        var saved = client.Call("story", Save, new { INDEX = 7, DIRECTION_INDEX = 1 });
+
+        Assert.True((bool)saved["RESET"]!);
+        Assert.False(saved.ContainsKey("DT"));
+        Assert.Equal(
+            (7, false),
+            client.Read(player => (player.Story.ContinuePlaying.Index, new StoryRoute(player, Omra).IsCleared(1)))
+        );
+        Assert.False(client.FetchAll().ContainsKey("RESET"));
+        Assert.Null(Do(Clear, 1)["RESET"]);
+    }
+
+    [Fact]
     public void The_route_passes_the_mission_and_an_open_ending_and_starts_over_in_a_new_round()
     {
         Play(1);

@@ -17,6 +17,7 @@ internal static class MissionOperations
     {
         var mission = call.Tables.Get<MissionRow>(request.Index);
         Refuse.Unless(CountsTime(mission), Refusal.BadRequest);
+        Refuse.UnlessBetween(request.MissionValue, 0, TimeSoFar(call.Player, mission));
 
         Pay(call.Player, mission, request.MissionValue);
 
@@ -24,6 +25,16 @@ internal static class MissionOperations
         var counter = call.Player.Missions.Of(mission);
         counter.Count =
             mission.Type == MissionKind.CountHours ? counter.Count.Plus(mission.IfQty) : request.MissionValue;
+    }
+
+    // Only the device counts this time, so a claim holds at most what has passed: today's minutes, or the hours since
+    // the account began. One more allows for the device's clock running a little ahead.
+    private static long TimeSoFar(PlayerState player, MissionRow mission)
+    {
+        var calendar = player.Calendar;
+        return mission.Type == MissionKind.CountMinute
+            ? (player.Now - calendar.MidnightAfter(0)) / TimeSpan.MillisecondsPerMinute + 1
+            : (player.Now - calendar.Created) / TimeSpan.MillisecondsPerHour + 1;
     }
 
     private static bool CountsTime(MissionRow mission) =>

@@ -43,10 +43,18 @@ public sealed class LobbyServerTests : IDisposable
     [InlineData(2, 20002, 99, Refusal.BadRequest)]
     [InlineData(2, 20007, 9, Refusal.NotAllowed)]
     [InlineData(2, 20115, 23, Refusal.NotAllowed)]
+    [InlineData(2, 20008, 722, Refusal.BadRequest)]
+    [InlineData(2, 20115, 26, Refusal.BadRequest)]
     [InlineData(1, 7, 0, Refusal.UnknownId)]
     public void A_mission_that_is_not_due_pays_nothing(int type, int mission, int value, Refusal refusal)
     {
-        var player = server.NewPlayer(state => state.Level.AddExp(5000));
+        // Noon on the account's second day: no more than 721 minutes of play today, or 25 hours in all.
+        var player = server.NewPlayer(state =>
+        {
+            state.Level.AddExp(5000);
+            state.Calendar.Created -= PlayerCalendar.DayLength;
+        });
+        Assert.Null(player.RefusalOf("mission", 2, new { INDEX = 20008, MISSION_VALUE = 721 }));
         Assert.Null(player.RefusalOf("mission", 1, new { INDEX = 20001 }));
         Assert.Null(player.RefusalOf("mission", 1, new { INDEX = 20102 }));
         Assert.Null(player.RefusalOf("mission", 2, new { INDEX = 20115, MISSION_VALUE = 23 }));
