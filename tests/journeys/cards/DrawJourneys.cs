@@ -91,30 +91,40 @@ public class DrawJourneys
     }
 
     [Fact]
-    public void A_hundred_thousand_draws_match_the_rates_that_are_shown()
+    public void A_hundred_thousand_draws_on_each_banner_match_the_rates_that_are_shown()
     {
         const int draws = 100_000;
         using var player = AtTheBanners();
-        player.Tap("Next").Pass(1).Tap("Rates").Shot<UIGachaProbPopup>();
-        var shown = player
-            .Shown<UIGachaProbExplainSlot>()
-            .Select(line => line.Node.GetBelow<Label>().Select(label => label.Text).ToList())
-            .ToDictionary(
-                words => words[0],
-                words => double.Parse(words[^1].TrimEnd('%'), CultureInfo.InvariantCulture) / 100
-            );
-        player.Tap("Details").Shot<UIGachaProbPopup>("details");
-
-        var pool = player.OnServer(account => new PrizePool(
-            account.Tables.Rows<PrizeRow>(),
-            account.Tables.Get<GachaRow>(802).Type
-        ));
+        var banners = player.OnServer(account =>
+            account.Tables.Rows<GachaRow>().Where(row => !row.IsTutorial).Select(row => row.Index).ToList()
+        );
         var random = new Random(7);
-        var counts = Enumerable.Range(0, draws).CountBy(_ => Wording.Of(pool.Draw(random).Index)).ToDictionary();
+        foreach (var banner in banners)
+        {
+            player.Tap("Rates").WaitFor<UIGachaProbExplainSlot>();
+            var shown = player
+                .Shown<UIGachaProbExplainSlot>()
+                .Select(line => line.Node.GetBelow<Label>().Select(label => label.Text).ToList())
+                .ToDictionary(
+                    words => words[0],
+                    words => double.Parse(words[^1].TrimEnd('%'), CultureInfo.InvariantCulture) / 100
+                );
+            if (banner == 802)
+                player.Shot<UIGachaProbPopup>().Tap("Details").Shot<UIGachaProbPopup>("details");
+            player.Back().WaitUntilGone<UIGachaProbPopup>();
 
-        Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
-        foreach (var (card, rate) in shown)
-            Assert.Equal(rate * draws, counts[card], tolerance: 4 * Math.Sqrt(draws * rate * (1 - rate)));
+            var pool = player.OnServer(account => new PrizePool(
+                account.Tables.Rows<PrizeRow>(),
+                account.Tables.Get<GachaRow>(banner).Type
+            ));
+            var counts = Enumerable.Range(0, draws).CountBy(_ => Wording.Of(pool.Draw(random).Index)).ToDictionary();
+
+            Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
+            Assert.Equal(1, shown.Values.Sum(), tolerance: 0.001);
+            foreach (var (card, rate) in shown)
+                Assert.Equal(rate * draws, counts[card], tolerance: 4 * Math.Sqrt(draws * rate * (1 - rate)));
+            player.Tap("Next").Pass(1);
+        }
     }
 
     [Fact]
