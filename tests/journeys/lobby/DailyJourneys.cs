@@ -103,6 +103,26 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void A_row_refilled_with_a_mission_without_a_target_keeps_nothing_of_the_one_before()
+    {
+        using var player = Player.InLobby();
+        var row = Row(player.Tap("Missions"), Visit);
+        Assert.Equal(UIMissionSlot.kBUTTON_TYPE.Get, row.GetCurrentButtonType());
+
+        row.UpdateUI(
+            new MissionData
+            {
+                INDEX = Visit,
+                TAB = MissionData.kTAB.Daily,
+                TYPE = MissionData.kTYPE.Login,
+            }
+        );
+
+        Assert.Equal(UIMissionSlot.kBUTTON_TYPE.Imcomplete, row.GetCurrentButtonType());
+        Assert.DoesNotContain("1/1", WordsOf(row));
+    }
+
+    [Fact]
     public void Timed_missions_count_each_minute_once_and_a_failed_claim_keeps_its_hours()
     {
         using var player = Player.InLobby();

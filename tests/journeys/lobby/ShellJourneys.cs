@@ -24,6 +24,28 @@ public class ShellJourneys
         Assert.False(player.CanTap("Settings"));
     }
 
+    [Fact]
+    public void The_bar_counts_date_tickets_beside_the_stories_and_its_heart_leads_to_a_refill()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Level.AddExp(90);
+            account.Wallet.Set(Items.IdCard, 17);
+            account.Wallet.Set(Items.Seed, 23);
+            account.Wallet.Spend(Items.Heart, 5);
+        });
+        player.Tap("Date").WaitFor<UICharacterStory>();
+        player.WaitUntilIdle();
+        Assert.True(player.Sees("17") && player.Sees("23") && player.Sees("300"));
+        Assert.False(player.Sees("/60") || player.Sees("5,000"));
+        Assert.False(player.Layer<UITopbar>()!.Node.Find("Countdown")!.Active);
+
+        player.Back().WaitUntilGone<UICharacterStory>().WaitUntilIdle();
+        Assert.True(player.Sees("55") && player.Sees("/60") && player.Sees("5,000"));
+        Assert.False(player.Sees("17"));
+        player.Tap("RightCounter").WaitFor<UIChapterHeartChargingPopup>();
+    }
+
     [Theory]
     [InlineData(2, 1280)]
     [InlineData(3, 1280)]

@@ -53,4 +53,12 @@ public sealed partial class TableManager
         }
         return false;
     }
+
+    /// <summary>Marks the banners that have opened as seen. One that opens later lights the dot on its day.</summary>
+    public void SetGachasSeen()
+    {
+        var now = Now;
+        foreach (var banner in m_ListOfCardGachaListData.Where(banner => banner.STDT <= now))
+            PreferenceManager.Instance.SaveInt($"{banner.INDEX}", GachaSeen);
+    }
 }

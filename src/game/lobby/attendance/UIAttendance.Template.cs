@@ -34,7 +34,12 @@ public sealed partial class UIAttendance
         var prize = board.Plate(608, 192, Palette.White).Outlined(Palette.Gold, 3).At(0, -136);
         prize.Gradient = new Gradient(Palette.Cream, Palette.Gold.Lighter(0.35f));
         m_RootOfLastDay = prize.Node.Child("LastDay", -192, 0);
-        prize.Node.Label(kTEXT_LAST_DAY, TypeSize.Body, 340).InBold().Colored(Palette.Amber).FromLeft().At(-64, 44);
+        m_LabelOfLastDay = prize
+            .Node.Label(kTEXT_LAST_DAY, TypeSize.Large, 340)
+            .InBold()
+            .Colored(Palette.Amber)
+            .FromLeft()
+            .At(-64, 0);
         m_LabelOfCardName = prize
             .Node.Label("", TypeSize.Title, 344)
             .InBold()

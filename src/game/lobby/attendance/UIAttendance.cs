@@ -24,6 +24,7 @@ public sealed partial class UIAttendance : SLayer
     private Grid m_GridOfItemSlot = null!;
     private Node m_RootOfLastDay = null!;
     private Label m_LabelOfCardName = null!;
+    private Label m_LabelOfLastDay = null!;
     private Label m_LabelOfConfirm = null!;
     private Tween m_Entrance = null!;
     private AttendanceData? m_Data;
@@ -150,12 +151,21 @@ public sealed partial class UIAttendance : SLayer
                 m_TodayRewardSlot = slot;
 
             if (isLast)
-                m_LabelOfCardName.Text = Wording.Of(reward.ITEM_CODE);
+                ShowLastDay(reward);
         }
 
         m_GridOfItemSlot.Arrange();
         m_TodayRewardSlot?.RootOfBlackBG.Active = false;
         After(delay, StartDirection);
+    }
+
+    // Only a card is named; the caption stands alone beside an item.
+    private void ShowLastDay(AttendanceRewardData reward)
+    {
+        var isCard = reward.ITEM_TYPE == AttendanceRewardData.kTYPE.CARD;
+        m_LabelOfCardName.Text = isCard ? Wording.Of(reward.ITEM_CODE) : "";
+        m_LabelOfLastDay.FontSize = (int)(isCard ? TypeSize.Body : TypeSize.Large);
+        m_LabelOfLastDay.Node.Y = isCard ? 44 : 0;
     }
 
     private void StartDirection() => m_TodayRewardSlot?.IsPlayDirection = true;

@@ -46,7 +46,10 @@ public sealed class UIBottomNav : SLayer
         GameManager.Instance.Hide<UITopbar>();
         EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.GACHA_LOBBY_CLICK);
         if (m_RootOfGachaRedDot.Active)
-            MarkGachasSeen();
+        {
+            TableManager.Instance.SetGachasSeen();
+            m_RootOfGachaRedDot.Active = false;
+        }
 
         HideLobby();
         LobbyRoutes.OpenGacha();
@@ -91,16 +94,6 @@ public sealed class UIBottomNav : SLayer
     {
         GameManager.Instance.Hide<UILobby>();
         m_LockPropertyOfRoom.ROOT_FX.Active = false;
-    }
-
-    // A gacha that has not opened yet stays unseen, so that its own day lights the dot.
-    private void MarkGachasSeen()
-    {
-        var now = NetworkManager.Instance.GetCurrentTime();
-        foreach (var gacha in TableManager.Instance.GetGachaList().Where(row => row.STDT <= now))
-            PreferenceManager.Instance.SaveInt($"{gacha.INDEX}", 1);
-
-        m_RootOfGachaRedDot.Active = false;
     }
 
     private void UpdateMissionNewNoti() =>

@@ -17,7 +17,7 @@ public sealed partial class UITopbar
     private static int MaxHearts => DataManager.Instance.GetItemMaxChargeQty(kHEART);
     private static int MissingHearts => MaxHearts - DataManager.Instance.GetItemQty(kHEART);
 
-    private bool ShowsHearts => m_CurrentForm.Right == kITEM.HEART;
+    private bool ShowsHearts => m_CurrentForm_Right_Item == kHEART;
     private Label RightLabel => ShowsHearts ? m_LabelOfHeart : m_LabelOfRight;
 
     protected override void OnUpdate()

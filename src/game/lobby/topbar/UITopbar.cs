@@ -22,9 +22,15 @@ public sealed partial class UITopbar : UIBaseTopBar
     private Sprite m_SpriteOfRight = null!;
     private Node m_PlusOfLeft = null!;
     private Node m_PlusOfRight = null!;
-    private Form m_LobbyForm;
-    private Form m_DateForm;
-    private Form m_CurrentForm;
+    private int m_LobbyForm_Left_Item;
+    private int m_LobbyForm_Center_Item;
+    private int m_LobbyForm_Right_Item;
+    private int m_DateForm_Left_Item;
+    private int m_DateForm_Center_Item;
+    private int m_DateForm_Right_Item;
+    private int m_CurrentForm_Left_Item;
+    private int m_CurrentForm_Center_Item;
+    private int m_CurrentForm_Right_Item;
 
     public enum kNOTIFY
     {
@@ -37,7 +43,7 @@ public sealed partial class UITopbar : UIBaseTopBar
     {
         base.Initialization();
         IsEscapeEvent = IsTopCheckable = false;
-        m_CurrentForm = m_LobbyForm;
+        UseForm(m_LobbyForm_Left_Item, m_LobbyForm_Center_Item, m_LobbyForm_Right_Item);
         m_DicOfDirectionPos[m_LabelOfLeft] = m_TransOfLeft;
         m_DicOfDirectionPos[m_LabelOfCenter] = m_TransOfCenter;
         m_DicOfDirectionPos[m_LabelOfHeart] = m_DicOfDirectionPos[m_LabelOfRight] = m_TransOfRight;
@@ -58,24 +64,26 @@ public sealed partial class UITopbar : UIBaseTopBar
                 UpdateAll();
                 break;
             case kNOTIFY.ChangeLobbyForm:
-                ChangeForm(m_LobbyForm);
+                UseForm(m_LobbyForm_Left_Item, m_LobbyForm_Center_Item, m_LobbyForm_Right_Item);
+                UpdateGoods();
                 break;
             case kNOTIFY.ChangeDateForm:
-                ChangeForm(m_DateForm);
+                UseForm(m_DateForm_Left_Item, m_DateForm_Center_Item, m_DateForm_Right_Item);
+                UpdateGoods();
                 break;
         }
     }
 
     public override void UpdateGoods()
     {
-        UpdateGood(m_LabelOfLeft, m_SpriteOfLeft, m_CurrentForm.Left);
-        UpdateGood(m_LabelOfCenter, m_SpriteOfCenter, m_CurrentForm.Center);
-        m_PlusOfLeft.Active = CanRefill(m_CurrentForm.Left);
-        m_PlusOfRight.Active = CanRefill(m_CurrentForm.Right);
+        UpdateGood(m_LabelOfLeft, m_SpriteOfLeft, m_CurrentForm_Left_Item);
+        UpdateGood(m_LabelOfCenter, m_SpriteOfCenter, m_CurrentForm_Center_Item);
+        m_PlusOfLeft.Active = CanRefill(m_CurrentForm_Left_Item);
+        m_PlusOfRight.Active = CanRefill(m_CurrentForm_Right_Item);
 
         m_LabelOfRight.Enabled = !ShowsHearts;
         m_LabelOfHeart.Enabled = m_LabelOfHeartMax.Enabled = ShowsHearts;
-        UpdateGood(RightLabel, m_SpriteOfRight, m_CurrentForm.Right);
+        UpdateGood(RightLabel, m_SpriteOfRight, m_CurrentForm_Right_Item);
         if (ShowsHearts)
             UpdateHearts();
         else
@@ -84,9 +92,9 @@ public sealed partial class UITopbar : UIBaseTopBar
 
     public override void UpdateAll()
     {
-        UpdateLabel(m_LabelOfLeft, (int)m_CurrentForm.Left);
-        UpdateLabel(m_LabelOfCenter, (int)m_CurrentForm.Center);
-        UpdateLabel(RightLabel, (int)m_CurrentForm.Right);
+        UpdateLabel(m_LabelOfLeft, m_CurrentForm_Left_Item);
+        UpdateLabel(m_LabelOfCenter, m_CurrentForm_Center_Item);
+        UpdateLabel(RightLabel, m_CurrentForm_Right_Item);
     }
 
     public override void UpdateLabel(Label label, int itemCode)
@@ -97,13 +105,14 @@ public sealed partial class UITopbar : UIBaseTopBar
     }
 
     /// <summary>Where diamonds fly to.</summary>
-    public Vector2 GetDiaPos() => (m_CurrentForm.Left == kITEM.DIA ? m_TransOfLeft : m_TransOfCenter).WorldPosition;
+    public Vector2 GetDiaPos() =>
+        (m_CurrentForm_Left_Item == (int)kITEM.DIA ? m_TransOfLeft : m_TransOfCenter).WorldPosition;
 
-    public void OnTouchLeft() => OnTouchItem((int)m_CurrentForm.Left);
+    public void OnTouchLeft() => OnTouchItem(m_CurrentForm_Left_Item);
 
-    public void OnTouchCenter() => OnTouchItem((int)m_CurrentForm.Center);
+    public void OnTouchCenter() => OnTouchItem(m_CurrentForm_Center_Item);
 
-    public void OnTouchRight() => OnTouchItem((int)m_CurrentForm.Right);
+    public void OnTouchRight() => OnTouchItem(m_CurrentForm_Right_Item);
 
     public void OnTouchItem(int item)
     {
@@ -140,25 +149,30 @@ public sealed partial class UITopbar : UIBaseTopBar
         }
     }
 
-    private static bool CanRefill(kITEM item) => item is kITEM.DIA or kITEM.COIN or kITEM.HEART;
+    private static bool CanRefill(int item) => (kITEM)item is kITEM.DIA or kITEM.COIN or kITEM.HEART;
 
-    private static void UpdateGood(Label label, Sprite sprite, kITEM item)
+    private static void UpdateGood(Label label, Sprite sprite, int item)
     {
-        ShowCount(label, (int)item);
-        SpriteManager.Instance.UpdateItem(sprite, (int)item);
+        ShowCount(label, item);
+        SpriteManager.Instance.UpdateItem(sprite, item);
     }
 
-    private void ChangeForm(Form form)
-    {
-        m_CurrentForm = form;
-        UpdateGoods();
-    }
+    private void UseForm(int left, int center, int right) =>
+        (m_CurrentForm_Left_Item, m_CurrentForm_Center_Item, m_CurrentForm_Right_Item) = (left, center, right);
 
     [Template(Constants.kPREFAB_UI_LOBBY_TOPBAR)]
     private void Build()
     {
-        m_LobbyForm = new Form(kITEM.DIA, kITEM.COIN, kITEM.HEART);
-        m_DateForm = new Form(kITEM.IDCARD, kITEM.DIA, kITEM.SEED);
+        (m_LobbyForm_Left_Item, m_LobbyForm_Center_Item, m_LobbyForm_Right_Item) = (
+            (int)kITEM.DIA,
+            (int)kITEM.COIN,
+            (int)kITEM.HEART
+        );
+        (m_DateForm_Left_Item, m_DateForm_Center_Item, m_DateForm_Right_Item) = (
+            (int)kITEM.IDCARD,
+            (int)kITEM.DIA,
+            (int)kITEM.SEED
+        );
 
         // A room's photo mode slides the bar to its mirror image beyond the edge.
         var bar = Theme.Layer(this, Depths.TopBar).Child("Bar", 0, Theme.Canvas.Y / 2 - Theme.TouchSize);
@@ -182,7 +196,4 @@ public sealed partial class UITopbar : UIBaseTopBar
             .InBold()
             .Colored(Palette.White);
     }
-
-    /// <summary>The items of the three counters.</summary>
-    private readonly record struct Form(kITEM Left, kITEM Center, kITEM Right);
 }
