@@ -15,6 +15,9 @@ public sealed partial class Player
     /// <summary>Taps a particular slot or widget.</summary>
     public Player Tap(Component target) => TapAt(Reach(() => [target.Node], target.Node.Path));
 
+    /// <summary>Where a tap would reach the control with that node name or those words, once it can be reached.</summary>
+    public Vector2 PointOf(Wording what) => Reach(() => Matching(what.Text, null), what.Text);
+
     /// <summary>Taps a point of the canvas, whatever is there.</summary>
     public Player TapAt(Vector2 point)
     {

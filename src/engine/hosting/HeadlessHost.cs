@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
@@ -39,6 +41,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>While on, I/O takes no game time. Turn it off to see what happens during a slow request.</summary>
     public bool WaitsForWork { get; set; } = true;
 
+    /// <summary>
+    /// When set, each step also draws the scene, when it changed, as a window would, and is told how long the step and
+    /// the drawing took together.
+    /// </summary>
+    public Action<TimeSpan>? FrameTimed { get; set; }
+
+    private SKSurface? _surface;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -47,7 +57,10 @@ public sealed class HeadlessHost : IDisposable
                 throw new TimeoutException("Background work did not end.");
 
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
-            Stage.Step(FrameTime);
+            if (FrameTimed is { } timed)
+                timed(StepAndDraw());
+            else
+                Stage.Step(FrameTime);
         }
     }
 
@@ -116,5 +129,23 @@ public sealed class HeadlessHost : IDisposable
         File.WriteAllBytes(path, Stage.CapturePng());
     }
 
-    public void Dispose() => Stage.Dispose();
+    public void Dispose()
+    {
+        Stage.Dispose();
+        _surface?.Dispose();
+    }
+
+    private TimeSpan StepAndDraw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Stage.Step(FrameTime);
+        if (Stage.NeedsDraw)
+        {
+            _surface ??= SKSurface.Create(new SKImageInfo((int)Stage.Screen.Size.X, (int)Stage.Screen.Size.Y));
+            Stage.Draw(_surface.Canvas, Stage.Screen.Size);
+            _surface.Canvas.Flush();
+        }
+
+        return Stopwatch.GetElapsedTime(start);
+    }
 }

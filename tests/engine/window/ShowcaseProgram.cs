@@ -3,12 +3,18 @@ using Quillmoor.Tools;
 
 namespace Quillmoor.Tests.Engine;
 
-/// <summary>Shows the <see cref="Showcase"/> in a real window and prints what it reports: <c>dotnet Quillmoor.Tests.dll DATA</c>.</summary>
+/// <summary>
+/// Shows the <see cref="Showcase"/> in a real window and prints what it reports: <c>dotnet Quillmoor.Tests.dll DATA</c>.
+/// <c>dotnet Quillmoor.Tests.dll bench</c> runs the benchmark instead.
+/// </summary>
 public static class ShowcaseProgram
 {
     public const string Title = "Showcase";
 
     public static int Main(string[] arguments) =>
+        arguments is [Bench.BenchProgram.Command, .. var only] ? Bench.BenchProgram.Run(only) : Show(arguments);
+
+    private static int Show(string[] arguments) =>
         Launcher.Guard(
             arguments[0],
             (data, _) =>

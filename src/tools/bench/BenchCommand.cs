@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Quillmoor.Tools;
+
+/// <summary><c>./dev bench</c>: runs the benchmark that the test assembly carries, on the Release build.</summary>
+internal sealed class BenchCommand : IDevCommand
+{
+    public Command Create()
+    {
+        var command = new Command(
+            "bench",
+            "Measures frame and opening times, allocations, memory, start-up and server calls; the last line is JSON."
+        );
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var tests = Path.Combine(
+            ProjectFolders.Root,
+            "artifacts",
+            "bin",
+            "Quillmoor.Tests",
+            "release",
+            "Quillmoor.Tests.dll"
+        );
+        if (!File.Exists(tests))
+        {
+            Console.Error.WriteLine("The tests are not built; ./dev bench builds them.");
+            return 1;
+        }
+
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [tests, "bench"]))!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Text.Json;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Bench;
+
+/// <summary>
+/// Measures the game's speed and memory and prints each figure, and at the end all of them as one JSON object:
+/// <c>dotnet Quillmoor.Tests.dll bench</c>, which <c>./dev bench</c> runs.
+/// </summary>
+public static class BenchProgram
+{
+    public const string Command = "bench";
+
+    private const int GrowthTours = 20;
+
+    /// <param name="only">
+    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls" and "start".
+    /// </param>
+    public static int Run(string[] only)
+    {
+        bool Wants(string part) => only.Length == 0 || only.Contains(part);
+        var figures = new Dictionary<string, double>();
+        var yardstick = Yardstick.Measure();
+        Print($"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene)");
+
+        var slowest = TimeSpan.Zero;
+        foreach (var (name, play) in FrameScenes.All.Where(scene => Wants(scene.Name)))
+        {
+            var times = play();
+            var p99 = Statistics.Percentile(times, 99);
+            slowest = p99 > slowest ? p99 : slowest;
+            Print(
+                $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
+            );
+        }
+        if (slowest > TimeSpan.Zero)
+            figures["frame_ratio"] = Ratio(slowest, yardstick);
+
+        var opened = Openings.FromLobby.ToList();
+        if (Wants("openings"))
+        {
+            (var openings, opened) = MeasureOpenings(yardstick);
+            figures["open_ratio"] = Ratio(openings, yardstick);
+        }
+
+        if (Wants("memory"))
+        {
+            figures["alloc_bytes_per_frame"] = Math.Round(RestingLobbyAllocations(), 1);
+            Print($"the lobby at rest allocates {figures["alloc_bytes_per_frame"]} bytes a frame");
+            figures["peak_mb"] = Math.Round(Memory.PeakMegabytes(), 1);
+            Print($"peak memory over the tour of every screen: {figures["peak_mb"]} MB");
+            figures["growth_mb"] = Math.Round(MeasureGrowth(opened), 1);
+        }
+
+        if (Wants("calls"))
+        {
+            var calls = PurchaseCalls.Measure();
+            figures["call_p99_ms"] = Math.Round(Statistics.Percentile(calls, 99).TotalMilliseconds, 2);
+            Print(
+                $"purchases over HTTP: median {Milliseconds(Statistics.Median(calls))} ms, 99th percentile {figures["call_p99_ms"]} ms"
+            );
+        }
+
+        if (Wants("start"))
+        {
+            figures["start_seconds"] = Math.Round(StartTime.Measure().TotalSeconds, 3);
+            Print($"start to the first frame in a window: {figures["start_seconds"]} s");
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return opened.Count == Openings.FromLobby.Count ? 0 : 1;
+    }
+
+    /// <summary>Opens each of the lobby's screens once; the screens that did not open are left out of the tours.</summary>
+    private static (TimeSpan Slowest, List<Openings.Opening> Opened) MeasureOpenings(TimeSpan yardstick)
+    {
+        using var player = Player.InLobby(Contender);
+        var (slowest, opened) = (TimeSpan.Zero, new List<Openings.Opening>());
+        foreach (var opening in Openings.FromLobby)
+        {
+            try
+            {
+                var (time, isCurtained) = Openings.Open(player, opening);
+                Openings.BackToLobby(player, opening);
+                opened.Add(opening);
+                if (!isCurtained)
+                    slowest = time > slowest ? time : slowest;
+                Print(
+                    $"opening {opening.Touch}: {Milliseconds(time)} ms, {Ratio(time, yardstick)} yardsticks{(isCurtained ? ", under the curtain" : "")}"
+                );
+            }
+            catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+            {
+                Print($"opening {opening.Touch} failed: {failure.Message}");
+                return (slowest, opened);
+            }
+        }
+
+        return (slowest, opened);
+    }
+
+    private static double RestingLobbyAllocations()
+    {
+        using var player = Player.InLobby();
+        player.Pass(3);
+        Memory.BytesPerFrame(player, 120);
+        return Memory.BytesPerFrame(player, 600);
+    }
+
+    /// <summary>Goes round the lobby's screens again and again, and compares the second round with the last.</summary>
+    private static double MeasureGrowth(List<Openings.Opening> openings)
+    {
+        using var player = Player.InLobby(Contender);
+        var afterSecond = 0.0;
+        for (var tour = 1; tour <= GrowthTours; tour++)
+        {
+            foreach (var opening in openings)
+            {
+                Openings.Open(player, opening);
+                Openings.BackToLobby(player, opening);
+            }
+
+            if (tour == 2)
+                afterSecond = Memory.SettledMegabytes();
+        }
+
+        var growth = Memory.SettledMegabytes() - afterSecond;
+        Print($"memory gained from the 2nd to the {GrowthTours}th tour of the lobby's screens: {growth:0.0} MB");
+        return growth;
+    }
+
+    private static void Contender(PlayerState account)
+    {
+        account.Level.Lv = 6;
+        foreach (var card in (int[])[10000, 10001, 10002])
+            account.Cards.Add(card);
+    }
+
+    private static double Ratio(TimeSpan time, TimeSpan yardstick) => Math.Round(time / yardstick, 2);
+
+    private static string Milliseconds(TimeSpan time) =>
+        time.TotalMilliseconds.ToString("0.00", CultureInfo.InvariantCulture);
+
+    private static void Print(string line) => Console.WriteLine(line);
+}
