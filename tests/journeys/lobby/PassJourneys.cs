@@ -66,6 +66,22 @@ public class PassJourneys
     }
 
     [Fact]
+    public void A_season_that_runs_out_on_screen_starts_again_at_level_one()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Passes.AddGoldExp(300);
+            account.Passes.Gold.End = account.Now + (long)TimeSpan.FromHours(1).TotalMilliseconds;
+        });
+        OpenGoldPass(player);
+        Assert.Equal("Lv.3", Label(player, "PassLevel"));
+        player.LookAway(TimeSpan.FromHours(1)).Pass(1.5f).WaitUntilIdle();
+        Assert.Equal("Lv.1", Label(player, "PassLevel"));
+        Assert.True(DataManager.Instance.GetUserPassData(PassData.PassType.GOLD).EDDT > player.OnServer(a => a.Now));
+        Assert.Equal([true, false], [.. Rows(player).Take(2).Select(IsReached)]);
+    }
+
+    [Fact]
     public void A_level_without_the_diamonds_for_it_offers_more_diamonds()
     {
         using var player = Player.InLobby(account =>

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 public sealed partial class UIPassSlot
 {
     public static readonly Vector2 kSIZE = new(616, 152);
-    public const float kLEVEL_X = -240;
+    public const float kLEVEL_X = -234;
     public const float kFREE_X = -96;
     public const float kPASS_X = 136;
     private const float kPASS_GAP = 130;
@@ -50,9 +50,9 @@ public sealed partial class UIPassSlot
             .Node;
         m_RootOfLockLevel.Glyph("Lock", 20, Palette.White);
 
-        var next = level.Button("", OnTouchNextLevel, ButtonLook.Sky, 132, 48).Named("NextLevel").At(0, -46);
+        var next = level.Button("", OnTouchNextLevel, ButtonLook.Sky, 124, 48).Named("NextLevel").At(0, -46);
         m_RootOfNextLevel = next.Node;
-        m_RootOfNextLevel.Glyph("Up", 24, Palette.White).At(-44, 2);
+        m_RootOfNextLevel.Glyph("Up", 24, Palette.White).At(-40, 2);
         var price = m_RootOfNextLevel.PriceTag(Palette.White, TypeSize.Small);
         price.Root.At(12, 2);
         SpriteManager.Instance.UpdateItem(price.Icon, (int)kITEM.DIA);
