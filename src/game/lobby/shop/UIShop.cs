@@ -7,6 +7,7 @@ public sealed partial class UIShop : SLayer
     {
         OpenGoldPass = 4,
         OpenWeekPass = 5,
+        PassRefresh = 6,
         OpenPayTab = 7,
     }
 

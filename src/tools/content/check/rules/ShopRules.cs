@@ -14,10 +14,25 @@ internal sealed class ShopRules : IContentRule
             check.Row<ShopData>(product.IF_INDEX);
         }
 
-        foreach (var (level, check) in content.Rows<PassData>())
+        var passes = content.Rows<PassData>().ToList();
+        var lastWeek = passes.FindLastIndex(pass => pass.Record.TYPE == PassData.PassType.WEEK);
+        var gold = 0;
+        foreach (var (position, (level, check)) in passes.Index())
         {
             check.Row<ShopData>(level.SHOP_INDEX);
             check.Goods(level.PASS_REWARD.Concat(level.FREE_REWARD));
+            check.That(level.FREE_REWARD.Count > 0, "has no free reward, which its row shows");
+            if (level.TYPE != PassData.PassType.GOLD)
+                continue;
+
+            // The client takes the table's last row for the top gold level, and shows two gold rewards a level.
+            check.That(position > lastWeek, "comes before a week row; gold rows go last");
+            check.That(level.LEVEL == ++gold, $"should be level {gold}, as levels count up from 1");
+            check.That(level.PASS_REWARD.Count <= 2, "has more gold rewards than a row shows");
+            check.That(
+                gold == 1 || level.EXP > passes[position - 1].Record.EXP,
+                "needs more experience than the level before it"
+            );
         }
     }
 }

@@ -1,0 +1,83 @@
+namespace Quillmoor.Game;
+
+/// <summary>A pass's popup, with the countdown to the end of its season or week.</summary>
+public abstract class UIBasePass : AnimatedPopup
+{
+    private const int kTEXT_GOLD_REMAIN = 50293;
+    private const int kTEXT_WEEK_REMAIN = 50298;
+    private const long kSECOND = 1000;
+    private const int kDAY = 86400;
+    private const int kHOUR = 3600;
+    private const int kMINUTE = 60;
+
+    protected Label m_LabelOfRemainDT = null!;
+    protected PassData.PassType m_PassType;
+    protected int m_RemainTime;
+    protected float m_Tick;
+    protected bool m_UesTimer;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        m_LabelOfRemainDT.Text = "";
+    }
+
+    /// <summary>Fills the popup for a pass.</summary>
+    public abstract void UpdateUI(PassData.PassType type);
+
+    /// <summary>Runs once the countdown has gone below zero.</summary>
+    public abstract void RefreshUI();
+
+    protected UserPassData PassRecord => DataManager.Instance.GetUserPassData(m_PassType);
+
+    protected void SetRemainTime()
+    {
+        var end = PassRecord.EDDT;
+        m_Tick = 0;
+        if (end <= 0)
+        {
+            m_UesTimer = false;
+            m_RemainTime = 0;
+            m_LabelOfRemainDT.Text = RemainText(0);
+            return;
+        }
+
+        m_UesTimer = true;
+        m_RemainTime = (int)Math.Floor((end - NetworkManager.Instance.GetCurrentTime()) / (double)kSECOND);
+        DrawRemainTime();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_UesTimer)
+            return;
+
+        m_Tick += Clock.Delta;
+        if (m_Tick < 1)
+            return;
+
+        m_Tick = 0;
+        m_RemainTime--;
+        DrawRemainTime();
+    }
+
+    private void DrawRemainTime()
+    {
+        if (m_RemainTime >= 0)
+        {
+            m_LabelOfRemainDT.Text = RemainText(m_RemainTime);
+            return;
+        }
+
+        m_UesTimer = false;
+        RefreshUI();
+    }
+
+    private string RemainText(int seconds) =>
+        Wording.Of(
+            m_PassType == PassData.PassType.GOLD ? kTEXT_GOLD_REMAIN : kTEXT_WEEK_REMAIN,
+            $"{seconds / kDAY:00}",
+            $"{seconds % kDAY / kHOUR:00}",
+            $"{seconds % kHOUR / kMINUTE:00}"
+        );
+}

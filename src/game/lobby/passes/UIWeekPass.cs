@@ -1,0 +1,96 @@
+namespace Quillmoor.Game;
+
+/// <summary>The week pass: diamonds at once and more by mail each day, bought once a week.</summary>
+public sealed partial class UIWeekPass : UIBasePass
+{
+    private const string kPURCHASE_BUTTON_IMAGE = "Btn_default_4";
+    private const string kDEFAULT_BUTTON_IMAGE = "Btn_Default_1";
+    private const int kTEXT_TOTAL = 50279;
+    private const int kTEXT_PURCHASED_TITLE = 50282;
+    private const int kTEXT_PURCHASED_MESSAGE = 50297;
+    private const int kTEXT_ALREADY_BOUGHT = 50361;
+
+    private Label m_LabelOfPassReward = null!;
+    private Label m_LabelOfFreeReward = null!;
+    private Label m_LabelOfInfo = null!;
+    private Sprite m_SpriteOfPurchaseButton = null!;
+    private Label m_LabelOfButton = null!;
+    private Label m_LabelOfPrice = null!;
+    private Node m_RootOfPrice = null!;
+    private const float kPRICE_X = 80;
+    private int m_PassTotalDia;
+    private int m_TotalDia;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Sfx.Play(kSFX.POPUP);
+    }
+
+    public override void UpdateUI(PassData.PassType type)
+    {
+        m_PassType = type;
+        var rows = TableManager.Instance.GetPassDatas(type);
+        var first = rows.FirstOrDefault()?.PASS_REWARD.FirstOrDefault()?.QTY ?? 0;
+        m_PassTotalDia = first;
+        m_TotalDia = first + rows.Sum(row => row.FREE_REWARD.FirstOrDefault()?.QTY ?? 0);
+        UpdateInfo();
+    }
+
+    /// <summary>The week is over; the server has emptied the pass too, and says so at the next call.</summary>
+    public override void RefreshUI()
+    {
+        DataManager.Instance.UserData.PASS.WEEK = new UserPassData();
+        UpdateInfo();
+    }
+
+    /// <summary>The buy button.</summary>
+    public void OnTouchTestPurchase()
+    {
+        Sfx.Click();
+        if (PassRecord.EDDT != 0)
+        {
+            UIToast.Say(kTEXT_ALREADY_BOUGHT);
+            return;
+        }
+
+        EventManager.Instance.AppEvent(TableManager.Instance.GetShopData((int)m_PassType)?.INDEX_APPEVENT ?? "");
+        NetworkManager.Instance.ReqPassPurchase(m_PassType, Purchased);
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Cancel();
+        Close();
+    }
+
+    private void Purchased()
+    {
+        GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.PassRefresh);
+        MainPopupManager.Instance.ShowConfirmPopup(
+            kTEXT_PURCHASED_TITLE,
+            kTEXT_PURCHASED_MESSAGE,
+            CommonTexts.Confirm,
+            isDontEscapeEvent: true
+        );
+        UpdateInfo();
+    }
+
+    private void UpdateInfo()
+    {
+        SetRemainTime();
+        var record = PassRecord;
+        var rows = TableManager.Instance.GetPassDatas(m_PassType);
+        var today = rows.ElementAtOrDefault(Math.Clamp(record.PASS_INDEX, 0, Math.Max(0, rows.Count - 1)));
+        m_LabelOfPassReward.Text = $"{m_PassTotalDia:N0}";
+        m_LabelOfFreeReward.Text = $"{today?.FREE_REWARD.FirstOrDefault()?.QTY ?? 0:N0}";
+
+        var isBought = record.EDDT != 0;
+        m_LabelOfInfo.Node.Active = m_LabelOfButton.Node.Active = !isBought;
+        m_LabelOfRemainDT.Node.Active = isBought;
+        m_LabelOfInfo.Text = Wording.Of(kTEXT_TOTAL, $"{m_TotalDia:N0}");
+        m_SpriteOfPurchaseButton.SpriteName = isBought ? kPURCHASE_BUTTON_IMAGE : kDEFAULT_BUTTON_IMAGE;
+        m_RootOfPrice.Position = new Vector2(isBought ? 0 : kPRICE_X, m_RootOfPrice.Position.Y);
+        m_LabelOfPrice.Text = $"{TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0:N0}";
+    }
+}
