@@ -1,0 +1,7 @@
+namespace Quillmoor.Game;
+
+// PENDING
+public sealed partial class UIWeekPass : SLayer
+{
+    public void UpdateUI(PassData.PassType type) { }
+}
