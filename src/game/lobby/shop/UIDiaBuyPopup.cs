@@ -48,12 +48,13 @@ public sealed partial class UIDiaBuyPopup : AnimatedPopup
     [Template(Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP)]
     private void Build()
     {
-        var extra = Theme.Canvas.Y - GameRoot.DesignSize.Y;
-        var frame = Theme.Popup(this, Depths.SecondPopup, ShopTexts.TopUp, height: 1000 + extra, Theme.ContentWidth);
-        var cell = UIShopPaySlot.kSIZE + new Vector2(16);
+        // Three slots of the shop's width fit the popup a little smaller.
+        const float scale = 0.92f;
+        var frame = Theme.Popup(this, Depths.SecondPopup, ShopTexts.TopUp, height: 900, Theme.ContentWidth);
+        var cell = (UIShopPaySlot.kSIZE + new Vector2(16)) * scale;
         frame.FillWithList(out m_ScrollViewOfSlot, out m_GridOfSlot, cell);
-        m_GridOfSlot.Columns = 3;
+        (m_GridOfSlot.Columns, m_GridOfSlot.CellSize, m_GridOfSlot.SortsByName) = (3, cell / scale, true);
+        m_GridOfSlot.Node.Scale = new Vector2(scale);
         m_GridOfSlot.Node.X = -cell.X;
-        m_GridOfSlot.SortsByName = true;
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class UIShop
         m_Banner.Build(width, kBANNER_HEIGHT);
 
         var tabsY = bannerY - kBANNER_HEIGHT / 2 - 24 - Theme.TouchSize / 2;
-        var tabs = content.Tabs(
+        var tabs = content
+            .Tabs(
                 width,
                 (nameof(ShopData.kTAB.Package), ShopTexts.Packages),
                 (nameof(ShopData.kTAB.Card), ShopTexts.Cards),

@@ -232,7 +232,10 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
     {
         foreach (var entry in DataManager.Instance.UserData.SHOP.ILLUST)
         {
-            var slot = PoolManager.Instance.Take<UIShopCardSlot>(Constants.kPREFAB_UI_SHOP_CARD_SLOT, m_GridOfCard.Node);
+            var slot = PoolManager.Instance.Take<UIShopCardSlot>(
+                Constants.kPREFAB_UI_SHOP_CARD_SLOT,
+                m_GridOfCard.Node
+            );
             slot.Node.Name = $"{entry.INDEX}";
             slot.UpdateUI(entry);
             m_CardList.Add(slot);

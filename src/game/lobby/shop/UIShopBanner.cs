@@ -27,10 +27,7 @@ public sealed class UIShopBanner : UIBaseBanner
                 Constants.kPREFAB_UI_SHOP_GOLD_PASS
             );
         else
-            layers.Push<UIWeekPass>(
-                pass => pass.UpdateUI(PassData.PassType.WEEK),
-                Constants.kPREFAB_UI_SHOP_WEEK_PASS
-            );
+            layers.Push<UIWeekPass>(pass => pass.UpdateUI(PassData.PassType.WEEK), Constants.kPREFAB_UI_SHOP_WEEK_PASS);
     }
 
     public override void OnTouch()

@@ -20,12 +20,14 @@ public sealed partial class UIShopBuyPopup
         m_LabelOfExplain = body.Paragraph("", frame.InnerWidth - 32).Lines(3).At(0, frame.Top - 360);
         m_LabelOfExplain.Colored(Palette.Muted);
 
-        m_RootOfCount = body.Plate(300, Theme.TouchSize + 8, Palette.Sand, Theme.Round).Named("Count").At(0, -150).Node;
+        m_RootOfCount = body.Plate(300, Theme.TouchSize + 8, Palette.Sand, Theme.Round).Named("Count").At(0, -196).Node;
         m_LabelOfCount = m_RootOfCount.Label("", TypeSize.Title, 120).InBold();
         CountButton("Minus", -110, OnTouchItemCountDown);
         CountButton("Plus", 110, OnTouchItemCountUp);
 
-        m_RootOfViewIllust = body.Button(ShopTexts.ViewIllust, OnTouchViewIllust, ButtonLook.Plain, 320).At(0, -150).Node;
+        m_RootOfViewIllust = body.Button(ShopTexts.ViewIllust, OnTouchViewIllust, ButtonLook.Plain, 320)
+            .At(0, -196)
+            .Node;
 
         var buy = body.Button("", OnTouchPurchase, ButtonLook.Gold, 360).Named("Buy").At(0, frame.ButtonRow);
         (var price, m_SpriteOfPay, m_LabelOfPrice) = buy.Node.PriceTag(Palette.White, TypeSize.Title);

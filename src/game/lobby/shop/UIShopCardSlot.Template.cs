@@ -16,7 +16,12 @@ public sealed partial class UIShopCardSlot
         (_, m_SpriteOfIcon, m_LabelOfQty) = price.PriceTag(Palette.Ink);
 
         m_RootOfAfterPurchase = face.Child("Stamp", 0, 14);
-        m_RootOfAfterPurchase.Plate(UIBaseCardSlot.SmallWidth, UIBaseCardSlot.SmallHeight, Palette.Paper.WithAlpha(0.5f), 12);
+        m_RootOfAfterPurchase.Plate(
+            UIBaseCardSlot.SmallWidth,
+            UIBaseCardSlot.SmallHeight,
+            Palette.Paper.WithAlpha(0.5f),
+            12
+        );
         m_SpriteOfAfterPurchase = m_RootOfAfterPurchase.Icon("", 150);
         m_SpriteOfAfterPurchase.Node.Angle = -14;
         m_RootOfAfterPurchase.Active = false;

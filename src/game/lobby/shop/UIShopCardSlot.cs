@@ -20,6 +20,8 @@ public sealed partial class UIShopCardSlot : SObject
 
     public bool IsNew => m_RootOfNew.Active;
 
+    public int Card => m_Data.INDEX;
+
     public void UpdateUI(UserShopIllustData entry)
     {
         m_Data = entry;
@@ -80,6 +82,10 @@ public sealed partial class UIShopCardSlot : SObject
     {
         m_RootOfAfterPurchase.Active = m_Data.PURCHASE_DT != 0 || m_IsPurchase;
         var language = LocalizationSettings.Instance.IsKorean ? "Kor" : "Eng";
-        SpriteManager.Instance.UpdateCommon(m_SpriteOfAfterPurchase, string.Format(kSPRITE_NAME_AFTER_PURCHASE, language), true);
+        SpriteManager.Instance.UpdateCommon(
+            m_SpriteOfAfterPurchase,
+            string.Format(kSPRITE_NAME_AFTER_PURCHASE, language),
+            true
+        );
     }
 }

@@ -17,7 +17,14 @@ public sealed partial class UIShopPackageSlot
         const float ribbonY = -78;
         var ribbon = face.Plate(width - 24, 68, Palette.Slate, Theme.Round).Named("Ribbon").At(0, ribbonY).Node;
         var contents = ribbon.Child("Contents", -(width - 24) / 2 + 24, 0);
-        contents.Add(new Table { Axis = Axis.Horizontal, Spacing = 14, FollowsContent = true });
+        contents.Add(
+            new Table
+            {
+                Axis = Axis.Horizontal,
+                Spacing = 14,
+                FollowsContent = true,
+            }
+        );
         for (var i = 0; i < kMAX_CONTENTS; i++)
         {
             var (_, icon, qty) = contents.PriceTag(Palette.White, TypeSize.Small);
@@ -27,7 +34,9 @@ public sealed partial class UIShopPackageSlot
 
         Node BuyButton(Node root, out Sprite pay, out Label price)
         {
-            var button = root.Button("", OnTouchPurchase, ButtonLook.Gold, 184, 60).Named("Buy").At(width / 2 - 108, ribbonY);
+            var button = root.Button("", OnTouchPurchase, ButtonLook.Gold, 184, 60)
+                .Named("Buy")
+                .At(width / 2 - 108, ribbonY);
             (var tag, pay, price) = button.Node.PriceTag(Palette.White, TypeSize.Large);
             (price.Effect, price.EffectColor) = (TextEffect.Shadow, Palette.Shadow);
             tag.At(0, 2);

@@ -160,7 +160,12 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     private void UpdateTimeLabel()
     {
         var r = m_RemainDT;
-        m_LabelOfTime.Text = string.Format(kFORMAT_TIME, $"{r / 86400:00}", $"{r % 86400 / 3600:00}", $"{r % 3600 / 60:00}");
+        m_LabelOfTime.Text = string.Format(
+            kFORMAT_TIME,
+            $"{r / 86400:00}",
+            $"{r % 86400 / 3600:00}",
+            $"{r % 3600 / 60:00}"
+        );
     }
 
     private int TimesBought() => DataManager.Instance.UserData.PURCHASE.WithIndex(m_Data.INDEX)?.DT.Count ?? 0;

@@ -35,7 +35,9 @@ public sealed partial class UIShopPaySlot
         var watch = face.Button(ShopTexts.Watch, OnTouchPurchase, ButtonLook.Main, kSIZE.X - 28, Theme.TouchSize);
         m_RootOfAdButton = watch.Named("Watch").At(0, buttonY).Node;
         m_SpriteOfAdButton = watch.Face;
-        m_SpriteOfAdCountBG = m_RootOfAdButton.Plate(56, 32, kCOLOR_AD_COUNT_BG_ENABLE, Theme.Round).At(kSIZE.X / 2 - 30, 30);
+        m_SpriteOfAdCountBG = m_RootOfAdButton
+            .Plate(56, 32, kCOLOR_AD_COUNT_BG_ENABLE, Theme.Round)
+            .At(kSIZE.X / 2 - 30, 30);
         m_SpriteOfAdCountBG.Outlined(Palette.White, 2);
         m_LabelOfAdCount = m_SpriteOfAdCountBG.Node.Label("", TypeSize.Small, 52).InBold().Colored(Palette.White);
         m_RootOfAdButton.Active = false;

@@ -17,7 +17,13 @@ internal sealed class ShopRules : IContentRule
 
         // A bought pass shows its banner's second picture.
         foreach (var (banner, check) in content.Rows<BannerData>())
-            if (banner is { BANNER_TYPE: BannerData.kBANNER_TYPE.Shop, ACTION_TYPE: BannerData.kACTION_TYPE.GoldPass or BannerData.kACTION_TYPE.WeekPass })
+            if (
+                banner is
+                {
+                    BANNER_TYPE: BannerData.kBANNER_TYPE.Shop,
+                    ACTION_TYPE: BannerData.kACTION_TYPE.GoldPass or BannerData.kACTION_TYPE.WeekPass
+                }
+            )
                 check.Banner(banner.BANNER_NAME + "_AfterPurchase");
 
         foreach (var (level, check) in content.Rows<PassData>())
