@@ -1,0 +1,117 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Lobby;
+
+[Collection(GameScene.Collection)]
+public class ShopJourneys
+{
+    private const int AdParcel = 257;
+    private const int StartPackage = 255;
+    private const int ResearchKit = 253;
+    private const int IdCard = 104;
+    private const int LanternWalk = 10012;
+    private const int PetalPromise = 10020;
+    private const int Stipend = 301;
+    private const int FreeDiamonds = 310;
+    private const int Chest = 312;
+    private const int ChestOnSale = 313;
+
+    [Fact]
+    public void Each_tab_sells_within_its_limits_and_a_restart_keeps_what_the_prices_say()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Wallet.Set(Items.Diamond, 1000);
+            account.Wallet.Set(Items.Cash, 400);
+        });
+        player.Tap("Shop").Shot<UIShop>();
+
+        player.Tap("Watch", Slot<UIShopPackageSlot>(player, AdParcel)).WatchAd().WaitToSee(50090);
+        player.Shot<UIShop>("watched");
+        Assert.False(player.Layer<UIShop>()!.Node.Find("Tabs")!.Find("RedDot")!.Active);
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, StartPackage)).WaitToSee(50360).WaitUntilIdle();
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, StartPackage)).WaitToSee(50359);
+
+        player.Tap(nameof(ShopData.kTAB.Item)).Tap(Slot<UIShopItemSlot>(player, IdCard));
+        var popup = player.WaitFor<UIShopBuyPopup>();
+        player.Hold("Plus", 1.0f).Shot<UIShopBuyPopup>();
+        Assert.Equal(5, popup.Count);
+        player.Tap("Buy").WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>();
+
+        player.Tap(nameof(ShopData.kTAB.Card)).Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
+        player.Tap("Buy").WaitToSee(50358).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("cards-bought");
+        Assert.Equal(UIShopCardSlot.kSOLD_OUT, CardSlot(player, LanternWalk).Node.Name);
+        player.Tap(CardSlot(player, LanternWalk)).WaitToSee(50365);
+        player.Tap(CardSlot(player, PetalPromise)).Tap("Buy").WaitToSee(Wording.Of(50357, Wording.Of((int)kITEM.DIA)));
+        player.Back().WaitUntilGone<UIShopBuyPopup>();
+
+        player.Tap(nameof(ShopData.kTAB.Pay)).Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50360);
+        player.WaitUntilIdle().Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50359);
+        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).WaitToSee(50360);
+        player.Tap("Watch", Slot<UIShopPaySlot>(player, FreeDiamonds)).WatchAd().Shot<UIShop>("diamonds");
+        player.Back().WaitUntilGone<UIShop>();
+        Assert.DoesNotContain(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
+
+        player.Relaunch();
+        Assert.Equal((1000 - 150 - 5 * 20 - 450 + 20, 400 - 210), (player.Count(kITEM.DIA), player.Count(kITEM.CASH)));
+        Assert.Equal((5000 + 2000, 3 + 5), (player.Count(kITEM.COIN), player.Count(kITEM.IDCARD)));
+        Assert.NotNull(DataManager.Instance.GetUserCard(LanternWalk));
+        var parcels = player.OnServer(account => account.Mailbox.Mails.Select(mail => mail.ShopIndex).ToList());
+        Assert.Equal([$"{StartPackage}", $"{ChestOnSale}", $"{Stipend}"], parcels);
+
+        // The sale product is used up, so its regular product is back on the list.
+        player.Tap("Shop").Tap(nameof(ShopData.kTAB.Pay));
+        Assert.Contains(player.Shown<UIShopPaySlot>(), slot => slot.Data.INDEX == Chest);
+        Assert.DoesNotContain(player.Shown<UIShopPaySlot>(), slot => slot.Data.INDEX == ChestOnSale);
+    }
+
+    [Fact]
+    public void A_package_renews_after_its_period_and_one_waits_for_the_product_before_it()
+    {
+        const int WeeklyCrate = 258;
+        const int SamplePouch = 259;
+        const int SampleCrate = 260;
+        using var player = Player.InLobby(account => account.Wallet.Set(Items.Diamond, 2000));
+        player.Tap("Shop");
+        for (var i = 0; i < 3; i++)
+            player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50359);
+        Assert.True(player.Sees(Wording.Of(50392, 0)));
+        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        player.Shot<UIShop>("renewing");
+
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, SampleCrate)).WaitUntilIdle();
+        Assert.Equal(2000 - 300, player.Count(kITEM.DIA));
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, SamplePouch)).WaitToSee(50360).WaitUntilIdle();
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, SampleCrate)).WaitToSee(50360).WaitUntilIdle();
+        Assert.Equal(2000 - 300 - 270 - 750, player.Count(kITEM.DIA));
+
+        player.Back().Relaunch(TimeSpan.FromDays(8)).Tap("Shop");
+        Assert.True(player.Sees(Wording.Of(50392, 3)));
+        player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360);
+    }
+
+    [Fact]
+    public void Diamonds_that_a_draw_lacks_are_topped_up_and_the_purchase_opens_its_mail()
+    {
+        using var player = Player.InLobby(account => account.Wallet.Set(Items.Diamond, 0));
+        player.Tap("Draw").Tap("DrawTen").Tap("OK").Shot<UIDiaBuyPopup>();
+        Assert.Contains(player.Shown<UIShopPaySlot>(), slot => slot.Data.INDEX == Stipend);
+        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).Shot<UIMailPopup>("purchase");
+        player.Tap("Rewards").WaitFor<UIRewardPopup>();
+        player.Pass(0.5f).TapAt(default).WaitUntilGone<UIRewardPopup>().Back().WaitUntilGone<UIMailPopup>();
+        Assert.Equal(50, player.Count(kITEM.CASH));
+        player.Back().WaitUntilGone<UIDiaBuyPopup>();
+    }
+
+    private static T Slot<T>(Player player, int product)
+        where T : UIBaseShopSlot =>
+        player
+            .WaitUntil(() => player.Shown<T>().Exists(slot => slot.Data?.INDEX == product), $"product {product}")
+            .Shown<T>()
+            .First(slot => slot.Data?.INDEX == product);
+
+    private static UIShopCardSlot CardSlot(Player player, int card) =>
+        player.Shown<UIShopCardSlot>().First(slot => slot.Card == card);
+}
