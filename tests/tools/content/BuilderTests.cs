@@ -86,7 +86,10 @@ public sealed class BuilderTests : IDisposable
         byte[] Picture(string name) => assets[$"Atlas/{sprites[name]!["file"]}"];
         Assert.Empty(content.Problems);
         Assert.Equal("[1,2,3,4]", sprites["Key"]!["border"]!.ToJsonString());
-        Assert.Equal((60, 20), (SKBitmap.DecodeBounds(Picture("Btn")).Width, SKBitmap.DecodeBounds(Picture("btn")).Width));
+        Assert.Equal(
+            (60, 20),
+            (SKBitmap.DecodeBounds(Picture("Btn")).Width, SKBitmap.DecodeBounds(Picture("btn")).Width)
+        );
         Assert.NotEqual(Picture("Win_Eng"), Picture("Win_Kor"));
         using var hangul = SKBitmap.Decode(Picture("Win_Kor"));
         Assert.Contains(SKColors.Black, hangul.Pixels);

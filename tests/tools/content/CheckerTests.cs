@@ -10,7 +10,10 @@ public sealed class CheckerTests : IDisposable
         .With("texts/server/base.json", """{"101": ["Diamond", "다이아"]}""")
         .With("tables/ITEM.json", """[{"INDEX": 101}]""")
         .With("atlases/Item/base.svg", Drawn("""<symbol id="101" viewBox="0 0 9 9"><circle r="5"/></symbol>"""))
-        .With("tables/SELECT.json", """[{"INDEX": 1, "GROUP": 1, "BUTTON": 2}, {"INDEX": 2, "GROUP": 1, "BUTTON": 4}]""");
+        .With(
+            "tables/SELECT.json",
+            """[{"INDEX": 1, "GROUP": 1, "BUTTON": 2}, {"INDEX": 2, "GROUP": 1, "BUTTON": 4}]"""
+        );
 
     public void Dispose() => content.Dispose();
 

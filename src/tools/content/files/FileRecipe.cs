@@ -47,6 +47,8 @@ public sealed class FileRecipe : IRecipe
     {
         var drawing = Drawing.Load(sources, file);
         var scale = Drawing.Numbers((string?)Drawing.Read(sources, file).Attribute("data-scale")).FirstOrDefault(1);
-        return Language.Versions(stem).Select(version => drawing.ToAsset($"{version.Name}.png", scale, version.Language));
+        return Language
+            .Versions(stem)
+            .Select(version => drawing.ToAsset($"{version.Name}.png", scale, version.Language));
     }
 }

@@ -96,7 +96,12 @@ internal sealed class CelPainter(CelDrawing drawing, SKCanvas canvas, bool shado
     {
         var colour = SKColor.Parse(look["cast"] ?? "#2e401850");
         var reach = Math.Clamp(Girth(path) * 0.16f, 2, 10);
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, BlendMode = SKBlendMode.SrcATop };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = colour,
+            BlendMode = SKBlendMode.SrcATop,
+        };
         canvas.Save();
         canvas.Translate(reach * 0.4f, reach);
         canvas.DrawPath(path, paint);
@@ -107,7 +112,12 @@ internal sealed class CelPainter(CelDrawing drawing, SKCanvas canvas, bool shado
     private void ShadeForm(SKPath path, Look look)
     {
         var depth = Math.Clamp(Girth(path) * 0.2f, 2, 24);
-        using var paint = new SKPaint { IsAntialias = true, Color = ShadeOf(look), BlendMode = SKBlendMode.Multiply };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ShadeOf(look),
+            BlendMode = SKBlendMode.Multiply,
+        };
         PaintOutside(path, depth, paint);
         (paint.Color, paint.BlendMode) = (new SKColor(255, 246, 226, 52), SKBlendMode.SrcOver);
         PaintOutside(path, -Math.Min(depth * 0.45f, 6), paint);
@@ -117,9 +127,8 @@ internal sealed class CelPainter(CelDrawing drawing, SKCanvas canvas, bool shado
     {
         using var moved = new SKPath(path);
         moved.Transform(SKMatrix.CreateTranslation(Light.X * towardsLight, Light.Y * towardsLight));
-        moved.FillType = path.FillType == SKPathFillType.EvenOdd
-            ? SKPathFillType.InverseEvenOdd
-            : SKPathFillType.InverseWinding;
+        moved.FillType =
+            path.FillType == SKPathFillType.EvenOdd ? SKPathFillType.InverseEvenOdd : SKPathFillType.InverseWinding;
         canvas.DrawPath(moved, paint);
     }
 

@@ -46,7 +46,12 @@ public sealed record Figure(string Who)
     public string? Variable(ContentSources sources, string name) => Load(sources, Who).Dress(Choices)[name];
 
     /// <summary>Paints some layers, and the shadows that the layers <paramref name="above"/> cast on them.</summary>
-    public void Paint(ContentSources sources, SKCanvas canvas, IEnumerable<string> layers, IEnumerable<string>? above = null)
+    public void Paint(
+        ContentSources sources,
+        SKCanvas canvas,
+        IEnumerable<string> layers,
+        IEnumerable<string>? above = null
+    )
     {
         var drawing = Load(sources, Who);
         drawing.Paint(canvas, Choices.With("gesture", Pose ?? drawing.Dress(Choices)["rest"]), layers, above);

@@ -27,6 +27,5 @@ public sealed record Heroine(int Index, string Name)
     public Figure Figure => new(Name);
 
     /// <summary>The item code of an outfit, which names its skin.</summary>
-    public int Costume(string outfit) =>
-        700 + (Index - 2) * 10 + Array.IndexOf(["plain", "work", "festive"], outfit);
+    public int Costume(string outfit) => 700 + (Index - 2) * 10 + Array.IndexOf(["plain", "work", "festive"], outfit);
 }

@@ -31,7 +31,11 @@ internal sealed class Ornaments(
             else if (drawing.Has($"strewn-{name}"))
                 Strew($"strewn-{name}");
             else if (drawing.Has($"around-{name}"))
-                Place($"around-{name}", figures.Count > 0 ? figures[0].Face : new(size.Width / 2f, size.Height / 2f), unit * 1.1f);
+                Place(
+                    $"around-{name}",
+                    figures.Count > 0 ? figures[0].Face : new(size.Width / 2f, size.Height / 2f),
+                    unit * 1.1f
+                );
             else if (drawing.Has($"foot-{name}"))
                 Place($"foot-{name}", new(size.Width / 2f, size.Height), size.Width / 720f);
             else
@@ -63,9 +67,21 @@ internal sealed class Ornaments(
     private void Frame()
     {
         var inner = SKRect.Inflate(SKRect.Create(size), -22 * unit, -22 * unit);
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4 * unit, Color = new(255, 226, 150) };
+        using var line = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 4 * unit,
+            Color = new(255, 226, 150),
+        };
         canvas.DrawRoundRect(inner, 16 * unit, 16 * unit, line);
-        SKPoint[] corners = [inner.Location, new(inner.Right, inner.Top), new(inner.Right, inner.Bottom), new(inner.Left, inner.Bottom)];
+        SKPoint[] corners =
+        [
+            inner.Location,
+            new(inner.Right, inner.Top),
+            new(inner.Right, inner.Bottom),
+            new(inner.Left, inner.Bottom),
+        ];
         foreach (var (quarter, corner) in corners.Index())
             Place("frame-corner", corner, unit, quarter * 90);
     }

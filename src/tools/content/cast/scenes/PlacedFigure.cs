@@ -19,7 +19,12 @@ internal sealed class PlacedFigure
     {
         this.sources = sources;
         this.entry = entry;
-        figure = new(entry.Who) { Outfit = entry.Outfit, Face = entry.Face, Pose = entry.Pose };
+        figure = new(entry.Who)
+        {
+            Outfit = entry.Outfit,
+            Face = entry.Face,
+            Pose = entry.Pose,
+        };
         isSmall = entry.Small || !Figure.Load(sources, entry.Who).Has("body");
 
         // A crop goes by area, so that one scene suits a card and a tall illustration alike.

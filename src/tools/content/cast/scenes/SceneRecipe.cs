@@ -18,7 +18,10 @@ public sealed class SceneRecipe : IRecipe, ISpriteSource
         from output in Outputs(sources)
         where !output.IsSprite
         let asset = ToAsset(sources, output, $"{output.Name}.png", 1)
-        select asset with { Destination = output.Scene.Destination ?? asset.Destination };
+        select asset with
+        {
+            Destination = output.Scene.Destination ?? asset.Destination,
+        };
 
     public IEnumerable<AtlasSprite> Sprites(ContentSources sources) =>
         from output in Outputs(sources)

@@ -31,10 +31,22 @@ internal sealed class SheetCommand : IDevCommand
             Description = "A regular expression for the asset names to show, such as Card_1000 or Atlas/Item.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var height = new Option<int>("--height") { Description = "The pictures' height.", DefaultValueFactory = _ => 320 };
-        var command = new Command("sheet", "Write a contact sheet of the cast, backdrops and icons.") { file, pattern, height };
+        var height = new Option<int>("--height")
+        {
+            Description = "The pictures' height.",
+            DefaultValueFactory = _ => 320,
+        };
+        var command = new Command("sheet", "Write a contact sheet of the cast, backdrops and icons.")
+        {
+            file,
+            pattern,
+            height,
+        };
         command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(file), parsed.GetValue(pattern) is { } only ? [(only, parsed.GetValue(height))] : Overview)
+            Run(
+                parsed.GetRequiredValue(file),
+                parsed.GetValue(pattern) is { } only ? [(only, parsed.GetValue(height))] : Overview
+            )
         );
         return command;
     }
@@ -55,7 +67,9 @@ internal sealed class SheetCommand : IDevCommand
         foreach (var (pattern, height) in sections)
         {
             var pictures = assets
-                .Values.Where(asset => asset.Path.EndsWith(".png", StringComparison.Ordinal) && Regex.IsMatch(asset.Name, pattern))
+                .Values.Where(asset =>
+                    asset.Path.EndsWith(".png", StringComparison.Ordinal) && Regex.IsMatch(asset.Name, pattern)
+                )
                 .AsParallel()
                 .AsOrdered()
                 .Select(asset => (Path.GetFileNameWithoutExtension(asset.Name), maker.Make(asset.Path)));
@@ -79,7 +93,12 @@ internal sealed class SheetCommand : IDevCommand
     }
 
     /// <summary>Lays the pictures out in rows and returns where the next section starts.</summary>
-    private static int PaintSection(SKCanvas canvas, IEnumerable<(string Name, byte[] Png)> pictures, int top, int height)
+    private static int PaintSection(
+        SKCanvas canvas,
+        IEnumerable<(string Name, byte[] Png)> pictures,
+        int top,
+        int height
+    )
     {
         using var font = new SKFont(SKTypeface.Default, 12);
         using var ink = new SKPaint { Color = new(0x2e, 0x2a, 0x45), IsAntialias = true };

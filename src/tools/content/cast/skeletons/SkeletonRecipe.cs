@@ -61,7 +61,13 @@ public sealed class SkeletonRecipe : IRecipe
             yield return cutout.ToAsset(sources, $"{folder}/{picture}.png");
 
             var centre = Offset(new(cutout.Area.MidX, cutout.Area.MidY), Slots[slot].Bone);
-            JsonObject Attachment() => new() { ["picture"] = picture, ["x"] = centre.X, ["y"] = centre.Y };
+            JsonObject Attachment() =>
+                new()
+                {
+                    ["picture"] = picture,
+                    ["x"] = centre.X,
+                    ["y"] = centre.Y,
+                };
             Attach(skin, slot, name, Attachment());
             // She is dressed even before a costume is chosen.
             if (skin == $"{heroine.Costume("work")}")
@@ -100,12 +106,22 @@ public sealed class SkeletonRecipe : IRecipe
         foreach (var outfit in Heroine.Outfits)
         {
             var (skin, dressed) = ($"{heroine.Costume(outfit)}", figure with { Outfit = outfit });
-            yield return (skin, "body", "rest", new(dressed, Figure.Frame, ["body"]) { Above = ["arm-prop", "mantle", "hair-front"] });
+            yield return (
+                skin,
+                "body",
+                "rest",
+                new(dressed, Figure.Frame, ["body"]) { Above = ["arm-prop", "mantle", "hair-front"] }
+            );
             yield return (skin, "arm-prop", "rest", new(dressed, PropArea, ["arm-prop"]));
             yield return (skin, "mantle", "rest", new(dressed, MantleArea, ["mantle"]));
             yield return (skin, "head", "rest", new(dressed, HeadArea, Figure.HeadLayers));
             foreach (var pose in (string?[])[null, "wave", "cheer", "offer"])
-                yield return (skin, "arm-free", pose ?? "rest", new(dressed with { Pose = pose }, ArmArea, ["arm-free"]));
+                yield return (
+                    skin,
+                    "arm-free",
+                    pose ?? "rest",
+                    new(dressed with { Pose = pose }, ArmArea, ["arm-free"])
+                );
         }
     }
 
@@ -120,11 +136,22 @@ public sealed class SkeletonRecipe : IRecipe
     {
         var (parent, joint) = Bones[name];
         var offset = Offset(joint, parent);
-        return new() { ["name"] = name, ["parent"] = parent, ["x"] = offset.X, ["y"] = offset.Y };
+        return new()
+        {
+            ["name"] = name,
+            ["parent"] = parent,
+            ["x"] = offset.X,
+            ["y"] = offset.Y,
+        };
     }
 
     private static JsonObject Slot(string name) =>
-        new() { ["name"] = name, ["bone"] = Slots[name].Bone, ["attachment"] = Slots[name].AtRest };
+        new()
+        {
+            ["name"] = name,
+            ["bone"] = Slots[name].Bone,
+            ["attachment"] = Slots[name].AtRest,
+        };
 
     private static JsonObject Octagon(SKPoint centre, float radius)
     {
