@@ -17,7 +17,7 @@ public interface IDevice
 
     /// <summary>
     /// Hands an address to the system; the stage then loses and regains its focus. Call
-    /// <see cref="DeviceExtensions.OpenAddress"/>, which checks the address first.
+    /// <see cref="DeviceExtensions.OpenAddress"/> or <see cref="DeviceExtensions.OpenMail"/>, which check it first.
     /// </summary>
     void Launch(Uri address);
 
@@ -28,12 +28,17 @@ public interface IDevice
 
 public static class DeviceExtensions
 {
-    /// <summary>Opens a web or mail address. Anything else could start a program, and is refused.</summary>
-    public static bool OpenAddress(this IDevice device, string? address)
+    /// <summary>Opens a web address. Anything else could start a program, and is refused.</summary>
+    public static bool OpenAddress(this IDevice device, string? address) => Open(device, address, "http", "https");
+
+    /// <summary>Opens a new mail in the player's mail program; nothing else is opened this way.</summary>
+    public static bool OpenMail(this IDevice device, string? address) => Open(device, address, "mailto");
+
+    private static bool Open(IDevice device, string? address, params ReadOnlySpan<string> schemes)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !schemes.Contains(uri.Scheme))
         {
-            Log.Warning($"Refused to open \"{address}\": not a web or mail address.");
+            Log.Warning($"Refused to open \"{address}\": not a {string.Join(" or ", schemes.ToArray())} address.");
             return false;
         }
 

@@ -56,6 +56,7 @@ public sealed class UtilityTests : FrameworkTest
     [Theory]
     [InlineData("file:///bin/sh")]
     [InlineData("/bin/sh")]
+    [InlineData("mailto:someone@example.com")]
     [InlineData("")]
     public void An_address_that_could_start_a_program_is_refused_without_stranding_the_caller(string address)
     {

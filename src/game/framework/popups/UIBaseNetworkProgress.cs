@@ -36,9 +36,12 @@ public class UIBaseNetworkProgress : SLayer
 
     public override void Notify(Enum value)
     {
+        // Read before anything changes, so that a value of another name throws and leaves the subscription alone.
+        var notify = EnumExtension.Parse<kNOTIFY>(value);
+
         // Removed first in either case, so that connecting twice does not leave a second subscription behind.
         PacketManager.OnConnect -= UpdateState;
-        if (EnumExtension.Parse<kNOTIFY>(value) == kNOTIFY.ConnectDownloadProgress)
+        if (notify == kNOTIFY.ConnectDownloadProgress)
             PacketManager.OnConnect += UpdateState;
     }
 

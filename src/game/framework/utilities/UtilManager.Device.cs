@@ -19,7 +19,7 @@ public sealed partial class UtilManager
 
     private static IDevice Device => Stage.Current.Get<IDevice>();
 
-    /// <summary>Opens a web or mail address; the callback runs when the player is back, or at once if it is refused.</summary>
+    /// <summary>Opens a web address; the callback runs when the player is back, or at once if it is refused.</summary>
     public void OpenURL(string? path, Action? resumeCallback = null)
     {
         m_OpenURLCallback = resumeCallback;
@@ -55,7 +55,7 @@ public sealed partial class UtilManager
             body,
         ];
         var text = string.Join("<br>\n", lines);
-        Device.OpenAddress($"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}");
+        Device.OpenMail($"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}");
     }
 
     public string EscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");
