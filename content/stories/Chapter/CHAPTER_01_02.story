@@ -1,7 +1,7 @@
 # The founder's tin gives the sprout a name.
 
 @music PEACE
-@scene Library_Day
+@scene Library_Day LookLeft 2
 > The sprout has two leaves and no name. While it thinks, I am sent to count the seed vault: nine hundred drawers.
   | 새싹은 떡잎 두 장뿐, 아직 이름도 없다. 그동안 나는 종자 보관실을 정리하기로 했다. 서랍이 무려 900개다.
 @cast Pella
@@ -13,13 +13,14 @@ Tavi laugh sparkle voice: Did somebody say rattle? Stand back. I have a very del
   | 누가 달그락거린다고 했어? 물러서 봐. 이럴 때 쓰는 정밀 도구가 있지.
 @sound CRASH
 @screen Shaking 0.4
+@camera Reset
 > The instrument is her elbow. A false bottom drops out, and with it a flat little tin.
   | 그 도구는 팔꿈치였다. 서랍의 이중 바닥이 떨어지며 납작한 양철통이 굴러 나왔다.
 @cast Omra Tavi
 Omra surprised surprise voice: What was that noise? Is anyone hurt? Is any plant hurt?
   | 무슨 소리예요? 누가 다쳤어요? 식물은 안 다쳤고요?
 @cast
-@show Seed object y=140
+@show Seed object ZoomIn3Step 0.1 y=140
 Me: There's a drawing inside. A seed with a white plume... It's the one that I planted!
   | 안에 그림이 있어요. 하얀 깃이 달린 씨앗... 제가 심은 그 씨앗이에요!
 @hide
@@ -39,7 +40,7 @@ Ryn neutral voice: Two leaves could be anything. It could be cress. Put the tin 
   | 떡잎 두 장으론 몰라. 냉이일 수도 있어. 그 통은 도로 넣어 둬.
 Tavi surprised: Ryn! How long have you been behind that shelf? | 린! 언제부터 책장 뒤에 있었어?
 Ryn sad: Long enough. I have a bog to measure. | 들을 만큼은. 난 늪 측량하러 간다.
-@cast Tavi
+@exit Ryn
 > She looks at the handwriting for a moment too long before she goes.
   | 린은 그 글씨를 조금 오래 바라보다가 나갔다.
 @cast Tavi Omra

@@ -6,19 +6,23 @@
 > Supper time. Omra has been stirring the same cup of tea for ten minutes.
   | 저녁 시간. 옴라는 10분째 같은 찻잔만 젓고 있다.
 @cast Lume
+@show Letter object RotateBottomToRight 0.6 y=-40
 Lume smile voice: Good morning, everyone. Why is there a letter in the bread bin?
   | 다들 좋은 아침이에요. 그런데 빵 상자에 왜 편지가 들어 있죠?
 @cast Lume Omra
 Omra surprised sweat voice: It's... keeping fresh. | 그건... 신선하게 보관하려고요.
 @cast Tavi Omra
+@hide
 Tavi neutral voice: That's the Trust's crest. They only write when they want something. Or want to stop something.
   | 재단 문장이잖아. 재단은 뭘 달라거나, 뭘 끊을 때만 편지하는데.
 Omra sad: They're sending an inspector at the end of autumn. We haven't had a "notable result" in five years.
   | 가을이 끝날 때 심사관이 온대요. 5년째 '주목할 성과'가 없다고요.
 Omra sad: If we have nothing to show, they'll close Quillmoor. | 보여 줄 게 없으면, 퀼무어는 문을 닫아요.
+@zoom Tavi
 Tavi cross anger: Nothing to show? I built a greenhouse heater that plays the polka!
   | 보여 줄 게 없다니! 내가 폴카를 연주하는 온실 난로도 만들었는데!
 @cast Tavi Ryn
+@zoom Tavi out
 Ryn neutral voice: It wasn't meant to. | 그러라고 만든 건 아니었지.
 Me: How long have you known, Omra? | 옴라 씨, 언제부터 알고 있었어요?
 @cast Omra Ryn

@@ -12,9 +12,10 @@ Ryn cross voice: ...They were getting smaller. Somebody had to say so.
   | ...점점 작아지고 있었어. 누군가는 말해야 했다고.
 
 @music RYN
-@scene Lake_Dusk
+@scene Lake_Dusk VerticalRotate 1
 > She walks to the end of the jetty before she speaks again. | 린은 선착장 끝까지 걸어가서야 다시 입을 열었다.
 @cast Ryn
+@screen FadeOutIn 1.6 Memory
 Ryn neutral: Edda was my grandmother. She saw it flower once. Then a landslip buried the valley path.
   | 에다는 우리 할머니야. 꽃이 핀 걸 딱 한 번 보셨지. 그 뒤 산사태로 골짜기 길이 묻혔고.
 Ryn sad: She had twelve seeds. Eleven came up, and eleven died. People laughed at her in three languages.

@@ -1,7 +1,7 @@
 # The team finds the hollow where the flower grew.
 
 @music PEACE
-@scene Moor_Day
+@scene Moor_Day LookRight 2.5
 @sound WIND
 > The line of rushes winds uphill for two miles. The whole station has come, with sandwiches.
   | 골풀 줄기는 언덕 위로 3킬로미터나 이어졌다. 연구소 식구 모두가 샌드위치를 들고 따라나섰다.
@@ -16,6 +16,7 @@ Tavi laugh voice: Maps end. Crowbars don't. Everybody push on three!
   | 지도엔 끝이 있어도 지렛대엔 없지. 셋에 다 같이 밀어!
 @sound CRASH
 @screen Shaking 0.4
+@camera Reset
 > Behind the stone lies a hollow, open to the sky. A spring is bubbling through black peat.
   | 바위 뒤에는 하늘로 트인 우묵한 골짜기가 있었다. 검은 이탄 사이로 샘이 솟았다.
 > There is not one quillflower alive. Only old, dry stalks, from which the wildest gales still steal a seed.

@@ -13,7 +13,8 @@ Omra neutral sleep: I blinked for quite a long time on Tuesday. | 화요일에 �
 Pella worry sweat voice: She is watering the umbrella stand. | 지금 우산꽂이에 물을 주고 계세요.
 Omra laugh: And look how well it's doing! Now I only have to weigh the... to weigh...
   | 덕분에 잘 자라잖아요! 이제 무게만 재면... 무게만...
-@cast Pella
+@cast
+@camera FadeInOut 1.6
 > She folds up gently, like a deckchair. I catch her just above the marrows.
   | 옴라가 접이식 의자처럼 스르르 접혔다. 호박밭에 닿기 직전에 겨우 받아 냈다.
 
@@ -40,5 +41,6 @@ Ryn smile: You look after everything that lives here. You live here. Do the sum.
   | 여기 사는 건 전부 네가 돌보잖아. 너도 여기 살고. 계산해 봐.
 Omra smile: Five minutes, then. Just five. | 그럼 5분만요. 딱 5분만.
 @cast
+@camera FadeOut 2.5
 > She sleeps for nineteen hours. Pella hangs a label on the blanket: "Do not hurry it."
   | 옴라는 열아홉 시간을 잤다. 펠라가 담요에 이름표를 달았다. "재촉하지 말 것."

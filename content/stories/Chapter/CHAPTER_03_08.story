@@ -20,6 +20,7 @@ Lume smile voice: Torches off, please. You too, Inspector. You can write in the 
   | 손전등은 꺼 주세요. 심사관님도요. 어두워도 쓸 수는 있어요. 읽기가 어려울 뿐이죠.
 @cast
 @sound WIND
+@camera ExtremeZoomIn 3 x1.4
 > The moor wind walks in, smelling of heather and rain. For a long time, nothing happens. Nobody hurries it.
   | 헤더와 비 냄새를 품은 고원의 바람이 걸어 들어왔다. 한참 동안 아무 일도 없었다. 아무도 재촉하지 않았다.
 @music ROMANTIC_ALT
@@ -27,21 +28,25 @@ Lume smile voice: Torches off, please. You too, Inspector. You can write in the 
 @show Quillflower object FadeIn 2 y=140
 > Then one petal lifts, long and white as a quill. Then six. The flower is shining with its own faint light.
   | 이윽고 깃펜처럼 길고 흰 꽃잎 하나가 들렸다. 그리고 여섯 장이. 꽃은 스스로 은은히 빛나고 있었다.
-@hide
+@hide FadeOutIn 1
 @cast Lume
 Lume surprised: Oh. All these years, I've been looking in the wrong direction.
   | 아. 전 그동안 엉뚱한 쪽만 올려다봤네요.
 @cast Lume Ryn
 Ryn smile: There you are, Gran. Exactly as you drew it. To the millimetre.
   | 봐요, 할머니. 그리신 그대로예요. 1밀리미터도 안 틀려요.
+@cast
+@camera Reset
+@show Seed object ZoomOut3Step 0.2 y=140
 > Three nights later, a hundred silver seeds will sail out through the broken wall. Tonight, there is only a small click.
   | 사흘 뒤면 은빛 씨앗 백 개가 깨진 벽 너머로 날아갈 것이다. 하지만 오늘 밤엔, 작게 딸깍 소리가 났을 뿐이다.
 @cast Pella Ryn
+@hide
 Pella cheer voice: That was the inspector. She has put the cap back on her pen. She is asking for a tissue.
   | 심사관님이에요. 펜 뚜껑을 닫으셨어요. 휴지를 찾으시네요.
 
 @music GENERAL_ALT
-@scene Moor_Day
+@scene Moor_Day ZoomOut3Step 0.3
 > The Trust's next letter arrives in spring. Omra opens it at the table, in front of everyone.
   | 재단의 다음 편지는 봄에 왔다. 옴라는 식탁에서, 모두가 보는 앞에서 봉투를 뜯었다.
 @cast Omra

@@ -21,7 +21,7 @@ Omra shy heart: Would you stay another season? I could manage without you. I jus
 Me: Somebody has to keep the mint in check. | 민트를 말릴 사람은 있어야죠.
 
 @cast
-@show Illust_02_GIVE
+@show Illust_02_GIVE Tilt 3
 Omra voice: Then hold out your hand. It's the other key to the glasshouse. I've taken the price tag off.
   | 그럼 손 내밀어 봐요. 온실의 나머지 열쇠예요. 가격표는 뗐어요.
 > That night I look in her notebook. Under my name, “cause unknown” has been crossed out.

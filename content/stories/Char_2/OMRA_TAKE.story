@@ -17,7 +17,7 @@ Omra neutral: So I'd like to try it. Have you anything on you? Anything at all.
   | 9번 줄 민트로 우린 차가 보온병에 있다. 내가 따른다. 그녀는 자기가 하겠다고 나서지 않는다.
 
 @cast
-@show Illust_02_TAKE
+@show Illust_02_TAKE ZoomOut 2 x1.15
 Omra voice: Thank you. ...There. That's all, isn't it? Oh, it goes right down to your toes.
   | 고마워요. ...됐다. 이게 다죠? 아, 발끝까지 따뜻해지네요.
 Omra: Bring me another next Sunday. And the one after. I shall need years of practice.

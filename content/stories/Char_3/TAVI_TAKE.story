@@ -24,7 +24,7 @@ Tavi shy: So this is the rest of it. It's just me. It doesn't do anything. Do yo
 Me: It's exactly what I was looking for. | 딱 내가 찾던 거야.
 
 @cast
-@show Illust_03_TAKE
+@show Illust_03_TAKE AppearLeft 0.8
 Tavi voice: No returns, mind. Race you to the top! | 반품은 안 된다? 꼭대기까지 시합!
 > At the top she has stuck one pipe from the machine in the ground. It sings its one note to the whole moor.
   | 꼭대기에는 그녀가 꽂아 둔 파이프가 하나 있었다. 파이프는 온 고원을 향해 단 한 음을 노래한다.

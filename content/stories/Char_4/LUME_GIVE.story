@@ -18,7 +18,7 @@ Lume shy: News, and swans, and things. I may be reading too much into the data.
 Me: How long will they keep it up? | 언제까지 그렇게 돌까요?
 
 @cast
-@show Illust_04_GIVE
+@show Illust_04_GIVE TurnOn 1.2
 Lume voice: About ten billion years. I thought we might start with next season, and see how it goes.
   | 백억 년쯤요. 우리는 일단 다음 계절부터 해 보고, 그다음에 생각해요.
 > The finder gets to name it. In the catalogue, between two long numbers, there is now a star called Ten to Seven.

@@ -24,7 +24,7 @@ Lume sad: It does come every day. You'd have to stay, to get the use of it.
 Me: I'll take it. All of them. | 받을게요. 전부 다요.
 
 @cast
-@show Illust_04_TAKE
+@show Illust_04_TAKE ExtremeZoomIn 3 x1.2
 Lume voice: Then good evening, {0}. Do you know, that's the first time it's been true for both of us.
   | 그럼, 좋은 저녁이에요, {0} 씨. 그거 알아요? 이 인사가 우리 둘 다에게 맞는 건 처음이에요.
 > The first moth comes out across the water. Neither of us is sleepy at all.

@@ -22,7 +22,7 @@ Ryn shy: I've added it all up, and it's more than twelve kilos. I can't lift it.
 Me: It says here, “Staff: two. Duration: fifty years.” | 여기 “인원 2명, 기간 50년”이라고 돼 있는데.
 
 @cast
-@show Illust_05_GIVE
+@show Illust_05_GIVE ZoomIn 3 x1.1
 Ryn voice: That's an estimate. I may make some mistakes on Fridays.
   | 추정치야. 금요일마다 실수를 좀 할지도 모르고.
 > She hands me the pole and walks off through the heather until she looks small. Then she turns, and waves.

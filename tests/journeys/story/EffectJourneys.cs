@@ -31,7 +31,6 @@ public class EffectJourneys
         ("@camera LookAround 4", 3, "x -180", ""),
         ($"{Framed} FadeOut", 0.5f, "alpha 0.5", "alpha 0"),
         ($"{Framed} FadeIn", 0.5f, "alpha 0.5", ""),
-        ($"{Framed} FadeInOut", 0.75f, "light 0.5", "alpha 0, light 0.5"),
         ($"{Framed} FadeOutIn", 0.25f, "light 0.5", ""),
         ("@show Illust_03_GIVE Tilt", 0.25f, "camera 0.5", ""),
         ("@show Seed object ZoomIn", 0.5f, "scale 1.5", "scale 2"),
@@ -39,6 +38,8 @@ public class EffectJourneys
         ("@show Seed object ZoomIn3Step x2.5", 1.5f, "scale 2", "scale 2.5"),
         ("@show Seed object ZoomOut3Step", 3.5f, "scale 2", ""),
         ("@show Seed object ExtremeZoomIn 4", 1, "scale 2", "scale 5"),
+        // The pooled slot must not hand the half-light that this one leaves to the next effect.
+        ($"{Framed} FadeInOut", 0.75f, "light 0.5", "alpha 0, light 0.5"),
         ($"{Framed} TurnOn 8", 6, "clip 200", ""),
         ($"{Framed} TurnOff 8", 6, "clip 10", "alpha 0"),
         ($"{Framed} RotateBottomToRight 4", 2, "angle -45, x -300", "x -300"),

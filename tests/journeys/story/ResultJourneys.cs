@@ -29,6 +29,24 @@ public class ResultJourneys
     }
 
     [Fact]
+    public void Without_a_seed_a_memory_asks_for_the_diamonds_of_a_memory()
+    {
+        using var player = Clearing(
+            SampleRoute.BeforeMemory,
+            account =>
+            {
+                account.Story.NextStory = SampleRoute.BeforeMemory;
+                account.Wallet.Set(Items.Seed, 0);
+                account.Wallet.Set(Items.Diamond, 30);
+            }
+        );
+
+        // Thirty would pay for a part, but not for a memory.
+        player.Tap(StoryTexts.ViewMemory).WaitFor<UICharacterDiaShortPopup>();
+        Assert.True(player.CanTap(DateTexts.ToShop));
+    }
+
+    [Fact]
     public void A_letter_is_followed_by_a_preview_that_names_the_chapter_in_the_way()
     {
         using var player = Clearing(SampleRoute.BeforeLetter).Shot<Page>("letter");
