@@ -74,6 +74,15 @@ public sealed class StoryOperationTests : IDisposable
     }
 
     [Fact]
+    public void After_the_tour_only_a_restart_of_an_entered_part_is_free()
+    {
+        client.Edit(player => player.Tutorial.ClearUpTo(TutorialProgress.LastPoint));
+        Do(Start, 1, isFree: true);
+        Do(Start, 1, isFree: true);
+        Assert.Equal(Starting.IdCards - 1, client.Holds(Items.IdCard));
+    }
+
+    [Fact]
     public void The_last_answer_of_a_choice_is_credited_at_the_clear_and_only_once()
     {
         Do(Start, 1);

@@ -20,7 +20,7 @@ public static class StoryOperations
             Refuse.Unless(route.IsOpen(direction), Refusal.NotAllowed);
 
         var isBought = direction.Type == DirectionKind.Memory && record.PurchaseDt != 0;
-        if (!request.IsFree && !isBought && direction.Type != DirectionKind.Room)
+        if (!IsFree(call, request, direction) && !isBought && direction.Type != DirectionKind.Room)
         {
             call.Player.Wallet.Spend(PriceOf(call, direction, request.PayType));
             record.PurchaseDt = call.Now;
@@ -141,6 +141,17 @@ public static class StoryOperations
         Refuse.Unless(direction.Type == DirectionKind.Room || route.EpisodeOf(index) != null, Refusal.NotAllowed);
         return (route, direction);
     }
+
+    /// <summary>
+    /// A restart replays a part that was paid for when it was entered, and the tour of the dates is on the house;
+    /// the flag frees nothing else.
+    /// </summary>
+    private static bool IsFree(Call call, StartRequest request, DirectionRow direction) =>
+        request.IsFree
+        && (
+            call.Player.Story.IsReading(direction.Index)
+            || !call.Player.Tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint)
+        );
 
     private static Amount PriceOf(Call call, DirectionRow direction, int payType)
     {

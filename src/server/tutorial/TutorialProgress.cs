@@ -7,6 +7,7 @@ namespace Quillmoor.Server;
 public sealed class TutorialProgress : Section
 {
     public const int PartnerPoint = 2;
+    public const int DatePoint = 6;
     public const int LastPoint = 9;
 
     public Dictionary<int, long> Cleared { get; init; } = [];
