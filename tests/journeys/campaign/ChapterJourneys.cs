@@ -175,6 +175,39 @@ public sealed class ChapterJourneys
         Assert.False(GameManager.Instance.HasKey<UIChapter>());
     }
 
+    [Fact]
+    public void Hearts_without_diamonds_lead_to_the_shop_in_place_of_the_map()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Wallet.Set(Items.Heart, 0);
+            account.Wallet.Set(Items.Diamond, 0);
+        });
+        player.OpenMap().TapStage(5000).Tap("Start").WaitFor<UIChapterHeartChargingPopup>();
+        player.Allow(Constants.kPREFAB_UI_SHOP); // the shop's own screen is still to come
+        player.Tap("Buy").Tap(CommonTexts.Confirm).WaitUntilGone<UIChapter>().WaitUntilIdle();
+
+        var layers = GameManager.Instance;
+        Assert.False(layers.HasKey<UIChapterStartPopup>() || layers.HasKey<UIChapterHeartChargingPopup>());
+        Assert.False(layers.IsActive<UILobby>());
+    }
+
+    [Fact]
+    public void The_start_package_comes_by_mail_and_is_offered_no_more()
+    {
+        using var player = Player.InLobby();
+        player.Tap("Starter kit").WaitFor<UIChapterPackagePopup>();
+        player.Tap("Buy").WaitFor<UIMailPopup>();
+        Assert.Equal(Starting.Diamonds - 150, player.Count(kITEM.DIA));
+        var mail = DataManager.Instance.GetLastMailData()!;
+        Assert.Equal(("255", true), (mail.SHOP_INDEX, mail.OPEN_DT != 0));
+        Assert.False(player.CanTap("Starter kit"));
+
+        player.Back().WaitUntilGone<UIMailPopup>();
+        UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE);
+        Assert.False(player.WaitUntilIdle().IsShowing<UIChapterPackagePopup>());
+    }
+
     private static void WithCards(PlayerState account)
     {
         foreach (var card in (int[])[WeakCard, WaterCard, 10021, 10022, 10004, 10009])

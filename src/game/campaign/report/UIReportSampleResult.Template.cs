@@ -31,9 +31,11 @@ public sealed partial class UIReportSampleResult
         m_RootOfSampleResultPerfectDeco = Node.Child("Shine", 0, 200);
         m_RootOfSampleResultPerfectDeco.Rays(1300);
         var sheet = Clipboard(Node, kSHEET_HEIGHT, 4);
+
+        // Beneath the pages, so that no sparkle settles on a heading.
+        m_RootOfSampleResultWinParticle = sheet.Sparkles(680, 360, 8).At(0, 316).Node;
         BuildGrade(m_RootOfResultOne = sheet.Child("Grade"));
         BuildGains(m_RootOfResultTwo = sheet.Child("Gains"), report);
-        m_RootOfSampleResultWinParticle = Node.Sparkles(680, 360, 8).At(0, 320).Node;
     }
 
     private static void Heading(Node page, Wording words, float y)
