@@ -98,7 +98,11 @@ internal sealed class BundlesCommand : IDevCommand
         Setting.m_OutPutPath = arguments.GetValue(output) ?? CopyBuild(tool.Scratch);
         Setting.S3UploadBundle();
         if (Setting.TargetProgressCount == 0)
+        {
+            // Says why, if the files were refused.
+            tool.Finish();
             throw new ToolFailure($"{Setting.m_OutPutPath} holds nothing to upload.");
+        }
 
         FinishWithProgress(tool, "Uploading");
     }

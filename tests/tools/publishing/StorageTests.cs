@@ -40,6 +40,11 @@ public sealed class StorageTests : IDisposable
 
         scratch.Write("store/AOS/14/a.bundle/in-the-way");
         Assert.Contains("업로드 실패", Uploading(dev).Fail("bundles upload 14 --yes"));
+
+        // Flattened, these two would be one key.
+        scratch.Write("out/Android/other/a.bundle", "third");
+        Assert.Contains("named a.bundle", Uploading(dev).Fail("bundles upload 15"));
+        Assert.False(Directory.Exists(scratch["store/AOS/15"]));
     }
 
     [MotoFact]
@@ -88,8 +93,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("first", "second"), (read("AOS/12/a.bundle"), read("AOS/12/b.bundle")));
         Assert.Contains("Nothing was changed", uploading.Fail("bundles upload 12"));
 
-        new Dev(server.Host).Run("versions set 1.0.4 --code 37 --bundle 13 --yes");
+        // The newest client names the version, whatever the order of the rows.
         new Dev(server.Host).Run("versions set 1.0.3 --code 36 --bundle 13 --yes");
+        new Dev(server.Host).Run("versions set 1.0.4 --code 37 --bundle 13 --yes");
         Assert.Equal(
             "Version 12: unused\nVersion 13: used by 1.0.4\nVersion 120: unused\n",
             dev.Run("bundles list").ReplaceLineEndings("\n")

@@ -58,8 +58,20 @@ public sealed partial class AssetBundleSetting
     {
         m_TargetProgressCount = m_CurrentProgressCount = 0;
         var (bucket, prefix) = (m_BucketName, PrefixOf(m_UploadVersion));
-        var files = Directory.GetFiles(Path.Combine(m_OutPutPath, kOUTPUT_FOLDER), "*", SearchOption.AllDirectories);
-        foreach (var file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)))
+        var files = Directory
+            .GetFiles(Path.Combine(m_OutPutPath, kOUTPUT_FOLDER), "*", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(".meta", StringComparison.Ordinal))
+            .ToList();
+
+        // Subfolders are flattened, so two files of one name would land on one key and one of them would be lost.
+        var clashes = files.GroupBy(Path.GetFileName).Where(name => name.Count() > 1).Select(name => name.Key);
+        if (clashes.Any())
+        {
+            SDebug.LogError($"업로드 실패 : more than one file is named {string.Join(", ", clashes)}");
+            return;
+        }
+
+        foreach (var file in files)
         {
             m_TargetProgressCount++;
             RunCounted(
