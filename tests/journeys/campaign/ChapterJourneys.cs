@@ -184,12 +184,14 @@ public sealed class ChapterJourneys
             account.Wallet.Set(Items.Diamond, 0);
         });
         player.OpenMap().TapStage(5000).Tap("Start").WaitFor<UIChapterHeartChargingPopup>();
-        player.Allow(Constants.kPREFAB_UI_SHOP); // the shop's own screen is still to come
-        player.Tap("Buy").Tap(CommonTexts.Confirm).WaitUntilGone<UIChapter>().WaitUntilIdle();
+        player.Tap("Buy").Tap(CommonTexts.Confirm).WaitUntilGone<UIChapter>().WaitFor<UIShop>();
 
         var layers = GameManager.Instance;
         Assert.False(layers.HasKey<UIChapterStartPopup>() || layers.HasKey<UIChapterHeartChargingPopup>());
         Assert.False(layers.IsActive<UILobby>());
+
+        player.Back().WaitUntilGone<UIShop>();
+        Assert.True(player.WaitFor<UILobby>().Node.IsActiveInTree && !layers.HasKey<UIChapter>());
     }
 
     [Fact]

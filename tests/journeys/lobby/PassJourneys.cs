@@ -89,9 +89,8 @@ public class PassJourneys
             account.Passes.Gold.PurchaseDt = account.Now;
             account.Wallet.Set(Items.Diamond, LevelPrice - 1);
         });
-        // The top-up popup is the shop's, which has no screen in this branch yet.
-        player.Allow("template " + Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP);
         OpenGoldPass(player).Tap("NextLevel", Row(player, 1)).WaitToSee(UIGacha.NotEnough(kITEM.DIA));
+        player.WaitFor<UIDiaBuyPopup>();
         Assert.Equal(1, player.OnServer(account => account.Passes.Gold.Level));
     }
 
