@@ -88,6 +88,20 @@ public class TourJourneys
     }
 
     [Fact]
+    public void A_build_under_review_clears_every_phase_without_showing_a_step()
+    {
+        using var player = Player.AtTitle(
+            Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect) + (account => account.Level.Lv = 6)
+        );
+        DataManager.Instance.ServerData.REVIEW_VERSION = Constants.kVERSION;
+        player.TouchTitle().FollowTutorial(beforeMove: () => Assert.Null(player.TutorialStep));
+
+        Assert.Equal(Enumerable.Range(1, 9), Cleared(player));
+        Assert.False(player.IsShowing<UITutorial>());
+        player.OpenMap();
+    }
+
+    [Fact]
     public void A_step_takes_only_the_touch_that_it_asks_for_and_a_hurried_report_keeps_its_steps()
     {
         using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect)).TouchTitle();
