@@ -51,9 +51,13 @@ public sealed class CompletenessTests : DataScene
             transport.Requests.Clear();
             answers = 0;
             builder.Invoke(owner, [.. builder.GetParameters().Select(Argument)]);
-            // A builder that calls nothing back, such as the sign-in, is done once its request has arrived.
+            // A builder is done when it calls back, or, if it takes no callback, once its request has arrived.
+            var callsBack = builder.GetParameters().Any(p => typeof(Delegate).IsAssignableFrom(p.ParameterType));
             Scene.Host.StepUntil(
-                () => !Network.GetWorkingNetwork() && (answers > 0 || !transport.Requests.IsEmpty),
+                () =>
+                    Scene.Stage.Background.WaitUntilIdle(TimeSpan.FromMilliseconds(10))
+                    && !Network.GetWorkingNetwork()
+                    && (callsBack ? answers > 0 : !transport.Requests.IsEmpty),
                 seconds: 5
             );
             if (transport.Requests.IsEmpty)
@@ -86,6 +90,7 @@ public sealed class CompletenessTests : DataScene
         Assert.Empty(unserved);
         Assert.Contains(sent, call => call.Path.StartsWith("pvp/"));
         Assert.Contains(sent, call => call.Path.StartsWith("auth/"));
+        Assert.Contains(sent, call => call.Path.StartsWith("vemble/"));
     }
 
     [Fact]
@@ -148,6 +153,13 @@ public sealed class CompletenessTests : DataScene
 
     private static IEnumerable<(object Owner, MethodInfo Builder)> Builders()
     {
+        // The offerwall's client names its calls after the service's own operations; its start reports the install.
+        var offerwall = new Node("Offerwall").Add<Vemble>();
+        foreach (
+            var name in new[] { nameof(Vemble.Initialize), nameof(Vemble.ConfirmReward), nameof(Vemble.GetRewardPrice) }
+        )
+            yield return (offerwall, typeof(Vemble).GetMethod(name)!);
+
         // These take a function's name from their caller, so the builders that use them stand for them.
         string[] general = [nameof(NetworkManager.Request), nameof(NetworkManager.RequestUpdate)];
         foreach (var manager in new object[] { NetworkManager.Instance, PVPManager.Instance })
