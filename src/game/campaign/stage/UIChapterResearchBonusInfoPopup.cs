@@ -45,7 +45,7 @@ public sealed class UIChapterResearchBonusInfoPopup : AnimatedPopup
             UIChapterResearchBonusInfoSlot.Cell(body.Child("Heading", 0, 132), column, heading).Colored(Palette.Muted);
 
         foreach (var (row, band) in ResearchBonus.Bands.Index())
-            m_ListOfBonusInfoSlot.Add(UIChapterResearchBonusInfoSlot.Build(body.Child("Band", 0, 74 - row * 76), band));
+            m_ListOfBonusInfoSlot.Add(UIChapterResearchBonusInfoSlot.Create(body, band, 74 - row * 76));
 
         var total = body.Plate(frame.InnerWidth, 96, Palette.Mint).At(0, frame.Bottom + 48).Node;
         total.Label(ChapterTexts.BonusTotal, TypeSize.Large, 300).InBold().FromLeft().At(-256, 0);

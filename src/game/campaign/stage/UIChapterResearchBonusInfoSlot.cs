@@ -10,22 +10,15 @@ public sealed class UIChapterResearchBonusInfoSlot : SObject
     private Label m_LabelOfCardQty = null!;
     private Label m_LabelOfRaisePoint = null!;
 
-    public static UIChapterResearchBonusInfoSlot Build(Node node, ResearchBonus.kRESEARCH_VALUE band)
+    /// <summary>A row of the popup's table, built from its template and placed at a height.</summary>
+    public static UIChapterResearchBonusInfoSlot Create(Node parent, ResearchBonus.kRESEARCH_VALUE band, float y)
     {
-        var from = ResearchBonus.FirstLevelOf(band);
-        var isTop = band == ResearchBonus.kRESEARCH_VALUE.Lv60;
-        var levels = Wording.Of(
-            isTop ? ChapterTexts.BonusTopBand : ChapterTexts.BonusBand,
-            from,
-            from + ResearchBonus.kLEVELS_PER_BAND - 1
-        );
-
-        node.Card(4 * kCOLUMN_WIDTH + Theme.Gap, 68);
-        var slot = node.Add<UIChapterResearchBonusInfoSlot>();
-        slot.m_LabelOfLevel = Cell(node, 0, levels).InBold();
-        slot.m_LabelOfIncreaseRate = Cell(node, 1, $"+{ResearchBonus.Describe(ResearchBonus.PerCard(band))}");
-        slot.m_LabelOfCardQty = Cell(node, 2, "");
-        slot.m_LabelOfRaisePoint = Cell(node, 3, "").InBold().Colored(Palette.Leaf);
+        var node = parent
+            .Stage.Templates.Find(Constants.kPREFAB_UI_CHAPTER_RESEARCH_BONUS_INFO_SLOT)!
+            .Instantiate(parent);
+        node.Position = new Vector2(0, y);
+        var slot = node.Get<UIChapterResearchBonusInfoSlot>()!;
+        slot.SetBand(band);
         return slot;
     }
 
@@ -40,4 +33,24 @@ public sealed class UIChapterResearchBonusInfoSlot : SObject
     }
 
     public override void DisposeObject() { }
+
+    // The band's caption and rate are fixed by the band, so they are written once.
+    private void SetBand(ResearchBonus.kRESEARCH_VALUE band)
+    {
+        var from = ResearchBonus.FirstLevelOf(band);
+        var isTop = band == ResearchBonus.kRESEARCH_VALUE.Lv60;
+        var caption = isTop ? ChapterTexts.BonusTopBand : ChapterTexts.BonusBand;
+        m_LabelOfLevel.Text = Wording.Of(caption, from, from + ResearchBonus.kLEVELS_PER_BAND - 1);
+        m_LabelOfIncreaseRate.Text = $"+{ResearchBonus.Describe(ResearchBonus.PerCard(band))}";
+    }
+
+    [Template(Constants.kPREFAB_UI_CHAPTER_RESEARCH_BONUS_INFO_SLOT)]
+    private void Build()
+    {
+        Node.Card(4 * kCOLUMN_WIDTH + Theme.Gap, 68);
+        m_LabelOfLevel = Cell(Node, 0, "").InBold();
+        m_LabelOfIncreaseRate = Cell(Node, 1, "");
+        m_LabelOfCardQty = Cell(Node, 2, "");
+        m_LabelOfRaisePoint = Cell(Node, 3, "").InBold().Colored(Palette.Leaf);
+    }
 }
