@@ -188,7 +188,7 @@ public sealed class ChapterJourneys
 
         var layers = GameManager.Instance;
         Assert.False(layers.HasKey<UIChapterStartPopup>() || layers.HasKey<UIChapterHeartChargingPopup>());
-        Assert.False(layers.IsActive<UILobby>());
+        Assert.True(layers.IsActive<UILobby>() && !layers.HasKey<UIChapter>());
 
         player.Back().WaitUntilGone<UIShop>();
         Assert.True(player.WaitFor<UILobby>().Node.IsActiveInTree && !layers.HasKey<UIChapter>());

@@ -83,7 +83,7 @@ public class CommonScreenJourneys
     }
 
     [Fact]
-    public void A_change_of_a_counter_floats_away_from_the_top_bar()
+    public void A_change_of_a_counter_rises_over_it_with_its_sign()
     {
         using var player = Player.InLobby();
         DataManager.Instance.AddItem((int)kITEM.DIA, -100);
@@ -92,7 +92,7 @@ public class CommonScreenJourneys
 
         player.Shot<UIAssetDirection>(settle: 0.4f);
         Assert.Equal(
-            ["-100", "2500"],
+            ["-100", "+2,500"],
             player.Shown<UIAssetDirection>().Select(change => change.Node.GetBelow<Label>().Single().Text).Order()
         );
         player.WaitUntilGone<UIAssetDirection>();

@@ -68,7 +68,7 @@ public class DailyJourneys
         Assert.Equal(54, player.Count(kITEM.HEART));
         Assert.Equal(54, player.OnServer(account => account.Wallet[Items.Heart]));
         Assert.Contains(
-            "3",
+            "+3",
             player.Layer<UIAssetDirection>()!.Node.Parent!.GetBelow<Label>().Select(label => label.Text)
         );
         Assert.Contains(player.Words, text => text is "00:28" or "00:29" or "00:30");

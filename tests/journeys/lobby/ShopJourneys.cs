@@ -105,6 +105,29 @@ public class ShopJourneys
         player.Back().WaitUntilGone<UIDiaBuyPopup>();
     }
 
+    [Fact]
+    public void The_shop_keeps_the_lobby_beneath_it_without_greeting_the_player_again()
+    {
+        using var player = Player.InLobby();
+        PreferenceManager.Instance.SaveInt(Constants.kNAME_KEY_POPUP, 0);
+        player.Tap("Shop").WaitFor<UIShop>();
+        player.Pass(1).WaitUntilIdle();
+        Assert.True(player.IsShowing<UILobby>());
+        Assert.False(player.IsShowing<UIAttendance>() || player.IsShowing<UILobbyPopup>());
+
+        // A pass opened from the shop stands over the lobby, and closing it returns to the shop.
+        GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.OpenGoldPass);
+        player.WaitFor<UIGoldPass>();
+        player.WaitUntilIdle().Shot<UIGoldPass>("from-shop");
+        Assert.False(player.IsShowing<UIShop>());
+        Assert.True(player.IsShowing<UILobby>() && player.IsShowing<UIBottomNav>());
+        player.Back().WaitUntilGone<UIGoldPass>();
+        Assert.True(player.IsShowing<UIShop>());
+
+        // Leaving the shop is coming back to the lobby, which greets the player as it always does.
+        player.Back().WaitUntilGone<UIShop>().WaitFor<UILobbyPopup>();
+    }
+
     private static T Slot<T>(Player player, int product)
         where T : UIBaseShopSlot =>
         player

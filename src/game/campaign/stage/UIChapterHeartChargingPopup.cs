@@ -56,7 +56,8 @@ public sealed class UIChapterHeartChargingPopup : AnimatedPopup
         GameManager.Instance.Pop<UIChapterHeartChargingPopup>();
     }
 
-    // The top bar opens this popup over other screens too; those stay beneath the shop, and the lobby stays hidden.
+    // The top bar opens this popup over other screens too; those stay beneath the shop, which returns to the lobby
+    // only when the popup was opened from the lobby or the map.
     private static void GoToShop() =>
         LoadingManager.Instance.ShowLoading(() =>
         {

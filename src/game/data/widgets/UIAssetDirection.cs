@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Quillmoor.Game;
 
-/// <summary>A currency's icon and its change, floating away from the top bar.</summary>
+/// <summary>A currency's icon and its change, rising over its counter in the top bar.</summary>
 public sealed class UIAssetDirection : SObject
 {
     private Sprite m_SpriteOfIcon = null!;
@@ -10,7 +12,7 @@ public sealed class UIAssetDirection : SObject
     public void UpdateUI(int itemCode, int qty)
     {
         SpriteManager.Instance.UpdateCommon(m_SpriteOfIcon, itemCode.ToString());
-        m_LabelOfQty.Text = qty.ToString();
+        m_LabelOfQty.Text = qty.ToString("+#,0;-#,0", CultureInfo.InvariantCulture);
         m_Plate.Color = qty < 0 ? Palette.Rose : Palette.Leaf;
         Show();
     }
@@ -29,7 +31,8 @@ public sealed class UIAssetDirection : SObject
         Node.Add(new ClipPlayer { AutoPlay = "Float" })
             .Add(
                 new Clip("Float", time)
-                    .Y(floating, (0, -24), (time, -72, Ease.Out))
+                    // It stays on its counter: below lie the screens' headings, which it must not cover.
+                    .Y(floating, (0, -12), (time, 8, Ease.Out))
                     .Alpha(floating, (0, 0), (0.1f, 1), (0.7f, 1), (time, 0))
                     .AtEnd(DisposeObject)
             );

@@ -3,6 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>One reward of a mail: an item's tile, covered once it has been claimed.</summary>
 public sealed class UIMailRewardSlot : SObject
 {
+    /// <summary>Small enough that five rewards fit across a mail and the reward popup, with a glimpse of a sixth to scroll to.</summary>
+    public const float kSIZE = 100;
+
     private Sprite m_Sprite = null!;
     private Label m_LabelOfQty = null!;
     private Node m_RootOfObtained = null!;
@@ -28,9 +31,9 @@ public sealed class UIMailRewardSlot : SObject
     [Template(Constants.kPREFAB_UI_MAIL_REWARD_SLOT)]
     private void Build()
     {
-        (m_SpriteOfBG, m_Sprite, m_LabelOfQty) = Node.ItemTile();
+        (m_SpriteOfBG, m_Sprite, m_LabelOfQty) = Node.ItemTile(kSIZE);
         m_RootOfObtained = Node.Child("Obtained");
-        m_RootOfObtained.Plate(Theme.TileSize, Theme.TileSize, Palette.Scrim);
-        m_RootOfObtained.Glyph("Check", 72, Palette.White);
+        m_RootOfObtained.Plate(kSIZE, kSIZE, Palette.Scrim);
+        m_RootOfObtained.Glyph("Check", 60, Palette.White);
     }
 }

@@ -61,17 +61,26 @@ public sealed partial class UILobby : SLayer
 
     public override void Show()
     {
+        ShowBehind();
+        SoundManager.Instance.CheckPlayBGM(kBUNDLE.BGM, nameof(kBGM.LOBBY));
+        PlayTutorials(TutorialData.kTYPE.Date, TutorialData.kTYPE.PVP, TutorialData.kTYPE.Room);
+        NetworkManager.Instance.ReqClearInvalidMail(UpdateMenuNewNoti);
+        Tutorial.FinishTutorialAction = CheckNextDay;
+    }
+
+    /// <summary>
+    /// Puts the lobby and its bars back under a screen that belongs to it, such as the shop, without its greeting:
+    /// no tutorial, popup or attendance may open over that screen.
+    /// </summary>
+    public void ShowBehind()
+    {
         base.Show();
         Layers.Show<UIBottomNav>();
         Layers.Show<UIProfile>();
-        SoundManager.Instance.CheckPlayBGM(kBUNDLE.BGM, nameof(kBGM.LOBBY));
         UpdatePVPRedNotice();
-        PlayTutorials(TutorialData.kTYPE.Date, TutorialData.kTYPE.PVP, TutorialData.kTYPE.Room);
-        NetworkManager.Instance.ReqClearInvalidMail(UpdateMenuNewNoti);
         UpdateCardUpgradeRedDot();
         UpdateGoldPassRedDot();
         UpdateAdsRedDot();
-        Tutorial.FinishTutorialAction = CheckNextDay;
         HideTalk();
     }
 

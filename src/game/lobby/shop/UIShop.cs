@@ -53,6 +53,10 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
         pools.Create<UIShopBuyPopup>(Constants.kPREFAB_UI_SHOP_BUY_POPUP, 1);
         GameManager.Instance.Notify<UITopbar>(UITopbar.kNOTIFY.UpdateAll);
 
+        // The shop stands over the lobby, whoever opened it, so that a pass opened from it and the way back
+        // find the lobby beneath.
+        GameManager.Instance.GetObject<UILobby>()?.ShowBehind();
+
         foreach (var scrollView in m_ListOfShopScrollView)
         {
             m_ListOfScrollChild.Add(scrollView.Node.Children[0]);
