@@ -109,7 +109,7 @@ public sealed partial class Player
         return this;
     }
 
-    private string Describe()
+    public string Describe()
     {
         var picture = Path.Combine(Path.GetTempPath(), $"quillmoor-failure-{Guid.NewGuid():N}.png");
         Host.SavePicture(picture);
