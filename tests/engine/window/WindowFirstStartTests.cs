@@ -12,7 +12,7 @@ namespace Quillmoor.Tests.Engine;
 /// headless host; the pictures are left in artifacts/window.
 /// </summary>
 [Collection(GameScene.Collection)]
-public sealed class FirstStartWindowTests : IDisposable
+public sealed class WindowFirstStartTests : IDisposable
 {
     private const string Name = "Robin";
     private const int Tolerance = 40;
