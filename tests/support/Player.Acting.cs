@@ -57,6 +57,14 @@ public sealed partial class Player
         return Pass(HeadlessHost.FrameTime);
     }
 
+    /// <summary>Where the words or the node that would be tapped stand, once they can be tapped.</summary>
+    public Rect AreaOf(Wording what)
+    {
+        Reach(() => Matching(what.Text, null), what.Text);
+        var node = Matching(what.Text, null).First(node => TouchPoint(node) != null);
+        return node.Widget?.WorldRect ?? Rect.Around(node.WorldPosition, Vector2.Zero);
+    }
+
     /// <summary>Whether such a control could be tapped now, without scrolling.</summary>
     public bool CanTap(Wording what, Component? within = null) =>
         Matching(what.Text, within).Exists(node => TouchPoint(node) != null);

@@ -93,6 +93,7 @@ public sealed partial class Player
             Host.SavePicture(
                 Path.Combine(folder, language, $"{typeof(T).Name}{(state == null ? "" : $"-{state}")}.png")
             );
+            Shots.NoteDrawn(Path.Combine(folder, language), Shown<Component>().Select(shown => shown.GetType()));
         }
 
         // Asking for its size makes a sprite look itself up, and log the miss.
@@ -109,7 +110,7 @@ public sealed partial class Player
         return this;
     }
 
-    private string Describe()
+    public string Describe()
     {
         var picture = Path.Combine(Path.GetTempPath(), $"quillmoor-failure-{Guid.NewGuid():N}.png");
         Host.SavePicture(picture);

@@ -14,17 +14,28 @@ public sealed class Templates
 
     public void Register(string path, Template template) => _byPath[path] = template;
 
+    /// <summary>The assembly's components that a template builds.</summary>
+    public static IEnumerable<Type> BuiltIn(Assembly assembly) =>
+        TemplatedMethods(assembly).Select(templated => templated.Type).Distinct();
+
     /// <summary>Registers every method of the assembly's components that carries a <see cref="TemplateAttribute"/>.</summary>
     public void Register(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
-        foreach (var method in type.GetMethods(OwnMethods))
-        foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>())
+        foreach (var (type, method, attribute) in TemplatedMethods(assembly))
         {
             var name = attribute.Path[(attribute.Path.LastIndexOf('/') + 1)..];
             _byPath.Add(attribute.Path, new Template(name, node => Build(node, type, method)));
         }
     }
+
+    private static IEnumerable<(Type Type, MethodInfo Method, TemplateAttribute Attribute)> TemplatedMethods(
+        Assembly assembly
+    ) =>
+        from type in assembly.GetTypes()
+        where type.IsSubclassOf(typeof(Component))
+        from method in type.GetMethods(OwnMethods)
+        from attribute in method.GetCustomAttributes<TemplateAttribute>()
+        select (type, method, attribute);
 
     public Template? Find(string path)
     {

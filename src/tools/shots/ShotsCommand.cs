@@ -35,6 +35,11 @@ internal sealed class ShotsCommand : IDevCommand
 
     private static int Run(string folder, string filter)
     {
+        foreach (var language in Languages)
+            File.Delete(
+                Path.Combine(Directory.CreateDirectory(Path.Combine(folder, language)).FullName, Shots.DrawnFile)
+            );
+
         var plays = Languages.Select(language => Task.Run(() => Play(folder, language, filter))).ToArray();
         var allPassed = Task.WhenAll(plays).GetAwaiter().GetResult().All(passed => passed);
         foreach (var language in Languages)
@@ -43,7 +48,23 @@ internal sealed class ShotsCommand : IDevCommand
             Console.WriteLine($"{language}: {count} pictures in {Path.Combine(folder, language)}");
         }
 
-        return allPassed ? 0 : 1;
+        // A filtered run draws only some of the game, so only a whole one is held to all of it.
+        var allDrawn =
+            filter != ""
+            || Languages.Where(language => !IsAllDrawn(Path.Combine(folder, language), language)).ToList() is [];
+        return allPassed && allDrawn ? 0 : 1;
+    }
+
+    /// <summary>Names the classes that no picture of the language showed.</summary>
+    private static bool IsAllDrawn(string languageFolder, string language)
+    {
+        var file = Path.Combine(languageFolder, Shots.DrawnFile);
+        var drawn = File.Exists(file) ? File.ReadAllLines(file).ToHashSet() : [];
+        var missing = Shots.LayerClasses.Where(layer => !drawn.Contains(layer)).Order(StringComparer.Ordinal).ToList();
+        if (missing.Count > 0)
+            Console.Error.WriteLine($"Never drawn in {language} ({missing.Count}): {string.Join(", ", missing)}");
+
+        return missing.Count == 0;
     }
 
     private static bool Play(string folder, string language, string filter)

@@ -144,6 +144,12 @@ public sealed class ChapterJourneys
         using var player = Player.InLobby(WithCards);
         player.OpenMap().TapStage(5000).Tap("Start").Answer().Tap("Recommend").Tap("Hand it in");
         var report = player.WaitFor<UIReport>();
+
+        // The report never floats a number of points by itself, so one is shown here to be looked at.
+        PoolManager
+            .Instance.Pop<UIChapterDamage>(report.Node)!
+            .UpdateUI(320, 1.5f, true, (int)CardData.kPROPERTIES.WATER);
+        player.Shot<UIChapterDamage>(settle: 0).Shot<UIReportStarParticle>(settle: 0.25f);
         player.Tap("Faster").Tap("Faster").Tap("Faster", player.WaitFor<UIReportBonusResult>());
         player.WaitUntil(() => report.ScoreOfTotal == 1656).Tap("Skip").WaitFor<UIReportSampleResult>();
         Assert.Equal(1656, report.ScoreOfTotal);

@@ -120,6 +120,7 @@ public class RoomJourneys
         });
         player.VisitRoom().Tap("Person").WaitFor<UIRoomProfilePopup>();
         Assert.Equal(2, player.Shown<UIRoomProfileDirection>().Count);
+        player.Shot<UIRoomProfileDirection>(settle: 0);
         player.Shot<UIRoomProfilePopup>(settle: 2).Back().Tap("Person").WaitFor<UIRoomProfilePopup>();
         Assert.Empty(player.Shown<UIRoomProfileDirection>());
         Assert.Equal(4, player.Words.Count(words => words == "? ? ?"));

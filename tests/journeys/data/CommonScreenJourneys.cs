@@ -61,7 +61,19 @@ public class CommonScreenJourneys
         Assert.True(DataManager.Instance.SettingData.IS_CHECK_PERMISSION);
 
         Layers.Push<UIQuitPopup>(popup => popup.UpdateUI([], null), UIQuitPopup.kPREFAB_PATH);
-        player.Shot<UIQuitPopup>().Tap("Quit");
+        player.Shot<UIQuitPopup>().Back().WaitUntilGone<UIQuitPopup>();
+
+        var language = LocalizationSettings.Instance.GetCurrentLanguage() == "Korean" ? "Kor" : "Eng";
+        var sprouts = new BaseAdData
+        {
+            BANNER_NAME = $"Banner_Sprouts_{language}",
+            AOS_URL = "https://example.com/sprouts",
+        };
+        PoolManager.Instance.Create<UIQuitBanner>(UIQuitBanner.kPREFAB_PATH, 1);
+        Layers.Push<UIQuitPopup>(popup => popup.UpdateUI([sprouts], null), UIQuitPopup.kPREFAB_PATH);
+        player.Shot<UIQuitBanner>().Tap("Banner");
+        Assert.Equal(sprouts.AOS_URL, $"{Assert.Single(player.Host.Device.Launched)}");
+        player.Tap("Quit");
         Assert.True(player.Host.Device.HasQuit);
     }
 

@@ -12,6 +12,18 @@ public class ReaderJourneys
     private static int Line => Story.GetCurrentIndex();
 
     [Fact]
+    public void The_writers_overlay_names_the_script_and_the_line()
+    {
+        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.First);
+        player.WaitUntil(Story.GetIsScriptDirection).WaitUntilGone<UIStoryLogo>();
+        Assert.False(player.IsShowing<UIDebug>());
+
+        player.Stage.Root.GetBelow<UIDebug>().Single().m_RootOfGUI.Active = true;
+        player.TapBeside().ReadOn().WaitForLine().Shot<UIDebug>();
+        Assert.Contains(player.Words, words => words.EndsWith($"EPISODE / {Line} / {Story.State}"));
+    }
+
+    [Fact]
     public void An_episode_is_read_left_continued_after_a_restart_and_cleared()
     {
         using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.First);
