@@ -31,7 +31,7 @@ public class FailingRequestTests
         Assert.InRange(draws.Count, 1, 12);
         Assert.Equal(Diamonds - PriceOfTen * draws.Count, diamonds);
         Assert.Equal(diamonds, player.Count(kITEM.DIA));
-        Assert.Equal(player.OnServer(account => account.Cards.Count), DataManager.Instance.UserData.CARD.Count);
+        Assert.Equal(player.OnServer(account => account.Cards.Owned.Count), DataManager.Instance.UserData.CARD.Count);
     }
 
     [Theory]
@@ -42,18 +42,19 @@ public class FailingRequestTests
         int seed
     )
     {
-        using var player = Player.ForRandomPlay(start, seed).Allow("503");
+        using var player = Player.ForRandomPlay(start, seed).Allow("503").Allow("SetInstallApp");
         FailAtRandom(player, seed);
         var chance = new Random(seed);
-        player.Wander(chance, moves: 1500).ReturnToLobby();
+        player.Wander(chance, moves: 1500);
 
+        // Once the requests go through again, no screen may be left stuck.
         player.Server.Faults.Rule = null;
-        player.Relaunch();
+        player.ReturnToLobby().Relaunch();
         var held = player.OnServer(account =>
             new[] { Items.Diamond, Items.Coin, Items.IdCard }.Select(item => account.Wallet[item]).ToList()
         );
         Assert.Equal(held, [player.Count(kITEM.DIA), player.Count(kITEM.COIN), player.Count(kITEM.IDCARD)]);
-        Assert.Equal(player.OnServer(account => account.Cards.Count), DataManager.Instance.UserData.CARD.Count);
+        Assert.Equal(player.OnServer(account => account.Cards.Owned.Count), DataManager.Instance.UserData.CARD.Count);
     }
 
     /// <summary>Fails a third of the calls before their commit and another third after it.</summary>

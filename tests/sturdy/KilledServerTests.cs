@@ -58,9 +58,19 @@ public class KilledServerTests
             {
                 while (true)
                 {
-                    var refusal = chance.Next(2) == 0
-                        ? player.RefusalOf("shop", 1, new { INDEX = IdCardProduct, QTY = 1 })
-                        : player.RefusalOf("card", 1, new { TYPE = 10, INDEX = banner, USE_DIA = true });
+                    var refusal =
+                        chance.Next(2) == 0
+                            ? player.RefusalOf("shop", 1, new { INDEX = IdCardProduct, QTY = 1 })
+                            : player.RefusalOf(
+                                "card",
+                                1,
+                                new
+                                {
+                                    TYPE = 10,
+                                    INDEX = banner,
+                                    USE_DIA = true,
+                                }
+                            );
                     Assert.Null(refusal);
                     answered++;
                 }

@@ -10,6 +10,7 @@ public sealed partial class Player
     private const int MostMovesHome = 400;
     private const int MovesRemembered = 12;
     private const int ReportBeforeLastWeek = 5009;
+    private const string GuestSignIn = "Play as a guest";
 
     /// <summary>Where an account stands when someone starts to play it at random.</summary>
     public enum RandomPlayAccount
@@ -68,8 +69,15 @@ public sealed partial class Player
     {
         if (Host.Device.HasQuit)
         {
-            RelaunchToTitle();
+            Restart().SkipOpening();
             return "started the game again after quitting it";
+        }
+
+        // A sign-in that failed offers the ways in; another provider's account is not this player's.
+        if (CanTap(GuestSignIn))
+        {
+            SignInAsGuest();
+            return "signed in as the guest again";
         }
 
         var roll = chance.NextDouble();
@@ -130,7 +138,9 @@ public sealed partial class Player
             if (IsHome())
                 return this;
 
-            if (IsShowing<UITitle>() && !IsShowing<UIMainPopup>() && CanTap("Start"))
+            if (CanTap(GuestSignIn))
+                SignInAsGuest();
+            else if (IsShowing<UITitle>() && !IsShowing<UIMainPopup>() && CanTap("Start"))
                 TouchTitle();
             else if (TutorialStep != null || TutorialManager.Instance.IsPlay)
                 MakeTutorialMove();
@@ -144,6 +154,13 @@ public sealed partial class Player
 
         Assert.Fail($"The lobby cannot be reached again.\n{Describe()}");
         return this;
+    }
+
+    private void SignInAsGuest()
+    {
+        Tap(GuestSignIn).Pass(0.5f);
+        if (IsShowing<UIMainPopup>() && CanTap("OK"))
+            Tap("OK", Layer<UIMainPopup>());
     }
 
     // Whatever covers the lobby would keep its biggest button from being touched.
@@ -163,7 +180,9 @@ public sealed partial class Player
     /// <summary>A control that the hit test reaches now, with the point at which it does.</summary>
     private (Node Node, Vector2 Point)? Touchable(Random chance)
     {
-        var leaving = LeavingTheAccount.Select(code => ((Wording)code).Text).ToHashSet();
+        HashSet<string> leaving = IsShowing<UISetting>()
+            ? [.. LeavingTheAccount.Select(code => ((Wording)code).Text)]
+            : [];
         List<Node> controls =
         [
             .. Stage
