@@ -76,9 +76,7 @@ public sealed partial class UIGacha
         var pages = m_GridOfGacha.Node;
         var start = pages.Position;
         yield return Phase.Over(m_MoveTime, t => pages.Position = Vector2.Lerp(start, target, m_CurveOfDrag.Apply(t)));
-        // The pages are gone when the screen was closed during the slide.
-        if (m_BeforeGachaPage < m_ListOfGachaSlot.Count)
-            m_ListOfGachaSlot[m_BeforeGachaPage].SetActiveTween(false);
+        m_ListOfGachaSlot[m_BeforeGachaPage].SetActiveTween(false);
         m_IsMove = false;
     }
 }
