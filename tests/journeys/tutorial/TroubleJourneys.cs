@@ -105,5 +105,22 @@ public class TroubleJourneys
         Assert.False(TutorialManager.Instance.IsPlay);
     }
 
+    [Fact]
+    public void Touches_while_the_reports_grade_lands_do_not_pass_the_step_that_points_past_it()
+    {
+        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.InitCharacterSelect));
+        player.TouchTitle().FollowTutorial(until: player.IsShowing<UIReportSampleResult>);
+        var result = player.Layer<UIReportSampleResult>()!.Node;
+        for (var frames = 0; frames < 120; frames += 3)
+        {
+            if (result.Find("Grade")?.Find("Button") is { IsActiveInTree: true } button)
+                player.TapAt(button.Widget!.WorldRect.Center);
+            player.Host.Step(2);
+        }
+
+        player.FollowTutorial();
+        Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.ReportTutorial));
+    }
+
     private static Action<PlayerState> Samples(int qty) => account => account.Wallet.Set((int)kITEM.SAMPLE, qty);
 }
