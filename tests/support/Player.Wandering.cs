@@ -12,6 +12,9 @@ public sealed partial class Player
     private const int ReportBeforeLastWeek = 5009;
     private const string GuestSignIn = "Play as a guest";
 
+    // The question at a first start that Back does not answer.
+    private const string DeclineReminders = "No, thanks";
+
     /// <summary>Where an account stands when someone starts to play it at random.</summary>
     public enum RandomPlayAccount
     {
@@ -144,6 +147,10 @@ public sealed partial class Player
                 TouchTitle();
             else if (TutorialStep != null || TutorialManager.Instance.IsPlay)
                 MakeTutorialMove();
+            else if (StoryManager.Instance.IsPlay())
+                TapAt(CanTap("Skip") ? PointOf("Skip") : new Vector2(0, -480));
+            else if (CanTap(DeclineReminders))
+                Tap(DeclineReminders);
             else if (VisibleClose() is { } close)
                 TapAt(close);
             else

@@ -26,10 +26,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         // The tutorial points at the button below the grade once the grade has landed; a touch before that would take
         // the player past the step that waits for it.
         if (TutorialManager.Instance.IsPlay)
-        {
             TutorialManager.Instance.IsTouchIgnore = true;
-            GameManager.Instance.Notify<UITutorial>(UITutorial.kNOTIFY.UpdateIgnore);
-        }
     }
 
     public void OnTouchNextResult()
