@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using Quillmoor.Server;
 using Quillmoor.Tests.Server;
-using Quillmoor.Tools;
 
 namespace Quillmoor.Tests.Sturdy;
 
@@ -37,7 +35,7 @@ public class KilledServerTests
         var answered = 0;
         for (var kill = 0; kill < Kills / ServersAtOnce; kill++)
         {
-            using var served = Serve(server);
+            using var served = server.ServeInAnotherProcess();
             player.Address = new Uri((await served.StandardOutput.ReadLineAsync())!.Split(' ')[2]);
             if (kill == 0)
             {
@@ -89,17 +87,5 @@ public class KilledServerTests
         Assert.Equal(0, spentOnDraws % PriceOfTen);
         Assert.All(cards, draw => Assert.Equal(10, draw.Card.Count));
         return (answered, purchases, spentOnDraws / PriceOfTen);
-    }
-
-    private static Process Serve(TestServer server)
-    {
-        var tools = Path.Combine(ProjectFolders.Root, "artifacts/bin/Quillmoor.Tools/release/Quillmoor.Tools.dll");
-        string[] folders = ["--data", server.Options.DataFolder, "--content", server.Options.ContentFolder];
-        return Process.Start(
-            new ProcessStartInfo("dotnet", [tools, "serve", "--port", "0", .. folders])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
     }
 }

@@ -11,16 +11,14 @@ public class RandomPlayTests
 {
     private const int Moves = 5000;
     private const int Seeds = 20;
-
-    // Seed 1 and 6 reach a report tutorial step whose target is gone; they play with every seed until that is mended.
-    private static readonly int[] SeedsInAnOrdinaryRun = [2, 3, 5];
+    private const int SeedsInAnOrdinaryRun = 4;
 
     public static TheoryData<RandomPlayAccount, int> Plays()
     {
         var every = Environment.GetEnvironmentVariable("QUILLMOOR_EVERY_SEED") is "1" or "true";
         var starts = Enum.GetValues<RandomPlayAccount>();
         var plays = new TheoryData<RandomPlayAccount, int>();
-        foreach (var seed in every ? Enumerable.Range(1, Seeds) : SeedsInAnOrdinaryRun)
+        foreach (var seed in Enumerable.Range(1, every ? Seeds : SeedsInAnOrdinaryRun))
             plays.Add(starts[(seed + 1) % starts.Length], seed);
 
         return plays;
