@@ -1,8 +1,6 @@
-using System.Diagnostics;
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Quillmoor.Server;
-using Quillmoor.Tools;
 
 namespace Quillmoor.Tests.Server;
 
@@ -92,14 +90,7 @@ public sealed class SafetyTests : IDisposable
     public async Task A_killed_server_keeps_every_answered_call_and_no_half_of_one()
     {
         const int Coupons = 100_000;
-        var tools = Path.Combine(ProjectFolders.Root, "artifacts/bin/Quillmoor.Tools/release/Quillmoor.Tools.dll");
-        string[] folders = ["--data", server.Options.DataFolder, "--content", server.Options.ContentFolder];
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [tools, "serve", "--port", "0", .. folders])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var process = server.ServeInAnotherProcess();
         var answered = 0;
         var player = new TestClient(server);
         try

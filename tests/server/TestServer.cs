@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.IO.Compression;
 using Quillmoor.Server;
 using Quillmoor.Tools;
@@ -45,6 +46,19 @@ public sealed class TestServer : IDisposable
             client.Edit(prepare);
         client.FetchAll();
         return client;
+    }
+
+    /// <summary>Serves the same database from a process of its own, which a test may kill.</summary>
+    public Process ServeInAnotherProcess()
+    {
+        var tools = Path.Combine(ProjectFolders.Root, "artifacts/bin/Quillmoor.Tools/release/Quillmoor.Tools.dll");
+        string[] folders = ["--data", Options.DataFolder, "--content", Options.ContentFolder];
+        return Process.Start(
+            new ProcessStartInfo("dotnet", [tools, "serve", "--port", "0", .. folders])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
     }
 
     public void Restart()

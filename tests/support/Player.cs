@@ -61,11 +61,13 @@ public sealed partial class Player : IDisposable
         );
 
     /// <summary>Closes the program and starts it again; the opening is playing.</summary>
-    public Player Restart(TimeSpan away = default)
+    /// <param name="whileClosed">Runs while the program is closed, on its data folder.</param>
+    public Player Restart(TimeSpan away = default, Action<string>? whileClosed = null)
     {
         CheckLog();
         Host.Dispose();
         CheckLog();
+        whileClosed?.Invoke(Host.Device.DataFolder);
         _clock.Advance(away);
         Launch();
         return this;

@@ -156,6 +156,19 @@ public class DrawJourneys
         Assert.Empty(DataManager.Instance.UserData.GACHA.GACHA_LIST);
     }
 
+    [Fact]
+    public void Leaving_the_banners_at_any_moment_of_a_page_turn_is_harmless()
+    {
+        using var player = Player.InLobby();
+        for (var frames = 16; frames <= 32; frames++)
+        {
+            player.Tap("Draw").WaitFor<UIGacha>();
+            player.Host.Drag(new(200, 100), new(-200, 100), frames: 2);
+            player.Host.Step(frames);
+            player.Back().WaitFor<UILobby>();
+        }
+    }
+
     private static Player AtTheBanners(Action<PlayerState>? prepare = null, Player.Setup? setup = null) =>
         Player.InLobby(prepare, setup).Tap("Draw");
 }

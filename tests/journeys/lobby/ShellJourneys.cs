@@ -86,4 +86,14 @@ public class ShellJourneys
         player.Tap(entries[1]).Shot<UILobbyNotice>("unfolded");
         Assert.True(Cards()[1].Height > folded[1].Height);
     }
+
+    [Fact]
+    public void Back_folds_the_side_menu_away_before_it_asks_to_quit()
+    {
+        using var player = Player.InLobby();
+        player.Tap("Menu").Pass(0.4f).Back().Pass(0.4f);
+        Assert.False(player.IsShowing<UIMainPopup>() || player.CanTap("Settings"));
+
+        player.Back().WaitToSee("Leave Quillmoor for now?");
+    }
 }

@@ -105,5 +105,37 @@ public class TroubleJourneys
         Assert.False(TutorialManager.Instance.IsPlay);
     }
 
+    [Theory]
+    [InlineData(kSAVE_POINT.InitCharacterSelect, kSAVE_POINT.ReportTutorial)]
+    [InlineData(kSAVE_POINT.ReportTutorial, kSAVE_POINT.GachaTutorial)]
+    public void Touches_on_a_result_before_the_step_that_points_at_it_do_not_pass_that_step(
+        kSAVE_POINT cleared,
+        kSAVE_POINT phase
+    )
+    {
+        using var player = Player.AtTitle(
+            Player.AtTutorialPoint(cleared) + Samples(cleared == kSAVE_POINT.ReportTutorial ? 4 : 0)
+        );
+        player.TouchTitle().FollowTutorial(until: () => ResultButton(player) != null);
+        for (var frames = 0; frames < 120; frames += 3)
+        {
+            if (ResultButton(player) is { } button)
+                player.TapAt(button.Widget!.WorldRect.Center);
+            player.Host.Step(2);
+        }
+
+        player.FollowTutorial();
+        Assert.True(DataManager.Instance.IsClearTutorial((int)phase));
+    }
+
+    // The button below a report's grade, or below a draw's cards.
+    private static Node? ResultButton(Player player) =>
+        (
+            player.Layer<UIReportSampleResult>()?.Node.Find("Grade") ?? player.Layer<UIGachaResult>()?.Node.Find("Grid")
+        )?.Find("Button")
+            is { IsActiveInTree: true } button
+            ? button
+            : null;
+
     private static Action<PlayerState> Samples(int qty) => account => account.Wallet.Set((int)kITEM.SAMPLE, qty);
 }

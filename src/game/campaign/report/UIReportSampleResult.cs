@@ -22,6 +22,11 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         m_LabelOfSampleResultBonusScore.Text = $"{ReportScore.ResearchPoints(points, research)}";
         ResultProduction();
         Show();
+
+        // The tutorial points at the button below the grade once the grade has landed; a touch before that would take
+        // the player past the step that waits for it.
+        if (TutorialManager.Instance.IsPlay)
+            TutorialManager.Instance.IsTouchIgnore = true;
     }
 
     public void OnTouchNextResult()

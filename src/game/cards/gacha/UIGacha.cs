@@ -165,6 +165,8 @@ public sealed partial class UIGacha : SLayer
 
     public override void DisposeObject()
     {
+        // A page may be sliding still: its last frame would reach for the pages given back here.
+        StopRoutines();
         GameManager.Instance.DisposeObjectList(m_ListOfGachaSlot);
         base.DisposeObject();
     }

@@ -40,6 +40,11 @@ public sealed partial class UIGachaResult : SLayer
         }
         m_RootOfOneMoreButton.Active = !isTutorial;
         m_GridOfButton.Arrange();
+
+        // The tutorial points at the button once the cards are dealt; a touch before that would close the result
+        // under the step that waits for it.
+        if (TutorialManager.Instance.IsPlay)
+            TutorialManager.Instance.IsTouchIgnore = true;
     }
 
     public void OnTouchOneMore()

@@ -17,6 +17,8 @@ public sealed class UIMenuDropDown : SObject
     private Routine? m_Slide;
     private bool m_IsOpen;
 
+    public bool IsOpen => m_IsOpen;
+
     public void MoveMenu()
     {
         m_Slide?.Stop();

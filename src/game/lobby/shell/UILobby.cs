@@ -113,8 +113,18 @@ public sealed partial class UILobby : SLayer
         reaction?.Invoke();
     }
 
-    public override void OnEscapeEvent() =>
-        MainPopupManager.Instance.ShowKillAppPopup(CommonTexts.QuitTitle, CommonTexts.QuitQuestion, CommonTexts.Quit);
+    /// <summary>Back folds the side menu away if it is open, and otherwise asks before quitting.</summary>
+    public override void OnEscapeEvent()
+    {
+        if (m_MenuDropDown.IsOpen)
+            m_MenuDropDown.MoveMenu();
+        else
+            MainPopupManager.Instance.ShowKillAppPopup(
+                CommonTexts.QuitTitle,
+                CommonTexts.QuitQuestion,
+                CommonTexts.Quit
+            );
+    }
 
     public void OnChangeTopLayer(SLayer? layer)
     {

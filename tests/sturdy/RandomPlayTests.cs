@@ -1,0 +1,34 @@
+using static Quillmoor.Tests.Player;
+
+namespace Quillmoor.Tests.Sturdy;
+
+/// <summary>
+/// Someone who taps, drags and presses Back at random, from accounts at different stages of the game. Nothing may be
+/// logged as an error, and the lobby can always be reached again. <c>QUILLMOOR_EVERY_SEED=1</c> plays every seed.
+/// </summary>
+[Collection(GameScene.Collection)]
+public class RandomPlayTests
+{
+    private const int Moves = 5000;
+    private const int Seeds = 20;
+    private const int SeedsInAnOrdinaryRun = 4;
+
+    public static TheoryData<RandomPlayAccount, int> Plays()
+    {
+        var every = Environment.GetEnvironmentVariable("QUILLMOOR_EVERY_SEED") is "1" or "true";
+        var starts = Enum.GetValues<RandomPlayAccount>();
+        var plays = new TheoryData<RandomPlayAccount, int>();
+        foreach (var seed in Enumerable.Range(1, every ? Seeds : SeedsInAnOrdinaryRun))
+            plays.Add(starts[(seed + 1) % starts.Length], seed);
+
+        return plays;
+    }
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Random_play_logs_no_error_and_always_finds_the_lobby_again(RandomPlayAccount start, int seed)
+    {
+        using var player = ForRandomPlay(start, seed);
+        player.Wander(new Random(seed), Moves).ReturnToLobby();
+    }
+}
