@@ -12,6 +12,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 {
     private readonly Func<byte[]>? _readFile;
     private SKImage? _image;
+    private Texels? _texels;
     private bool _isBroken;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
@@ -49,6 +50,24 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     }
 
     internal long LastUse { get; private set; }
+
+    /// <summary>
+    /// The decoded pixels to be read directly, while <see cref="Image"/> holds them; null unless they are premultiplied
+    /// in the screen's byte order.
+    /// </summary>
+    internal Texels? Texels
+    {
+        get
+        {
+            if (Image is not { } image || image.ColorType != SKImageInfo.PlatformColorType)
+                return null;
+
+            if (_texels?.Image != image)
+                _texels = Engine.Texels.Of(image);
+
+            return _texels;
+        }
+    }
     internal long ByteCount => 4L * Width * Height;
 
     public static Picture Read(AssetSource source, string path)
@@ -119,6 +138,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
     internal void DropPixels()
     {
+        _texels = null;
         _image?.Dispose();
         _image = null;
     }

@@ -8,6 +8,7 @@ public sealed class Brush : IDisposable
     private const int MostTints = 256;
 
     private readonly SKPaint _paint = new();
+    private readonly PictureLayer _layer = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
 
@@ -74,9 +75,32 @@ public sealed class Brush : IDisposable
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws pictures back to front as one picture faded by <see cref="Alpha"/>, so that the back ones do not show
+    /// through the front ones.
+    /// </summary>
+    public void DrawLayer(ReadOnlySpan<LayerPicture> pictures)
+    {
+        if (_layer.TryDraw(Canvas, pictures, Fill(Color.White)))
+            return;
+
+        var alpha = Alpha;
+        var saved = alpha < 1 ? Canvas.SaveLayer(Fill(Color.White)) : Canvas.Save();
+        Alpha = 1;
+        foreach (ref readonly var picture in pictures)
+        {
+            if (picture.Tint.A > 0)
+                DrawPicture(picture.Picture, picture.Rect, picture.Matrix, Tint(picture.Tint));
+        }
+
+        Alpha = alpha;
+        Canvas.RestoreToCount(saved);
+    }
+
     public void Dispose()
     {
         _paint.Dispose();
+        _layer.Dispose();
         ForgetTints();
         foreach (var blur in _blurs.Values)
             blur.Dispose();
