@@ -82,7 +82,11 @@ internal sealed class BandWorkers
 
     private void TakeBands()
     {
-        for (var band = Interlocked.Increment(ref _next) - 1; band < _count; band = Interlocked.Increment(ref _next) - 1)
+        for (
+            var band = Interlocked.Increment(ref _next) - 1;
+            band < _count;
+            band = Interlocked.Increment(ref _next) - 1
+        )
             _work(band);
     }
 }

@@ -9,6 +9,7 @@ public sealed class Brush : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly PictureLayer _layer = new();
+    private readonly LayerPicture[] _single = new LayerPicture[1];
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
 
@@ -95,6 +96,23 @@ public sealed class Brush : IDisposable
 
         Alpha = alpha;
         Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a picture in a rectangle of the canvas, multiplied by a colour and faded by <see cref="Alpha"/>, where that
+    /// is quicker than the canvas's own way; false, with nothing drawn, where it is not.
+    /// </summary>
+    internal bool TryDrawQuickly(Picture picture, SKRect rect, Color tint)
+    {
+        _single[0] = new LayerPicture(
+            picture,
+            new Rect(new(rect.Left, -rect.Bottom), new(rect.Right, -rect.Top)),
+            Matrix3x2.Identity,
+            tint
+        );
+        var isDrawn = _layer.TryDraw(Canvas, _single, Fill(Color.White));
+        _single[0] = default;
+        return isDrawn;
     }
 
     public void Dispose()

@@ -10,7 +10,8 @@ public readonly record struct LayerPicture(Picture Picture, Rect Rect, Matrix3x2
 /// <summary>
 /// Puts pictures together as one layer on a raster canvas, band by band on several threads, and sets the layer down as
 /// it stands. A raster canvas resamples a turned or slanted picture many times slower than a merely scaled one, and a
-/// figure's parts are turned a little in nearly every frame; here they are resampled bilinearly as the canvas would.
+/// figure's parts are turned a little in nearly every frame, and a tint costs as much again; here they are resampled
+/// bilinearly as the canvas would.
 /// </summary>
 internal sealed unsafe class PictureLayer : IDisposable
 {
@@ -34,7 +35,8 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     /// <summary>
     /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
-    /// would draw them as well itself: it is not a raster canvas, nothing is turned, or a picture cannot be read here.
+    /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
+    /// read here.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures, SKPaint paint)
     {
@@ -63,7 +65,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private bool TryPlace(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures)
     {
         var (toDevice, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
-        var isTurned = false;
+        var isSlow = false;
         (_count, _bounds) = (0, SKRectI.Empty);
         foreach (ref readonly var picture in pictures)
         {
@@ -89,7 +91,8 @@ internal sealed unsafe class PictureLayer : IDisposable
             if (MathF.Min(across, down) < LeastScale)
                 return false;
 
-            isTurned |= matrix.SkewX != 0 || matrix.SkewY != 0;
+            var multipliers = Multipliers(picture.Tint);
+            isSlow |= matrix.SkewX != 0 || matrix.SkewY != 0 || multipliers != uint.MaxValue;
             if (texels.Visible.IsEmpty || !matrix.TryInvert(out var inverse))
                 continue;
 
@@ -101,12 +104,12 @@ internal sealed unsafe class PictureLayer : IDisposable
 
             if (_count == _parts.Length)
                 Array.Resize(ref _parts, _count * 2);
-            _parts[_count++] = new Part(texels, inverse, bounds, Multipliers(picture.Tint));
+            _parts[_count++] = new Part(texels, inverse, bounds, multipliers, across, down);
             _bounds = _bounds.IsEmpty ? bounds : SKRectI.Union(_bounds, bounds);
         }
 
-        // Pictures that are only moved and scaled, the canvas draws quickly and exactly itself.
-        return isTurned;
+        // Pictures that are only moved and scaled, and not tinted, the canvas draws quickly and exactly itself.
+        return isSlow;
     }
 
     private static SKRectI Outside(SKRect rect) =>
@@ -142,6 +145,8 @@ internal sealed unsafe class PictureLayer : IDisposable
         (_pixels, _capacity) = (0, 0);
     }
 
+    // Fully optimised from the first call: the first frames of a figure are timed as much as the rest.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawBand(int band)
     {
         var top = _bounds.Top + band * BandHeight;
@@ -161,6 +166,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private uint* Row(int y) => (uint*)_pixels + (long)(y - _bounds.Top) * _stride;
 
     // Samples the picture at the centre of each pixel of the row, as a bilinear canvas does, and lays it over the row.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawRow(in Part part, int y)
     {
         var (inverse, texels) = (part.ToImage, part.Texels);
@@ -173,12 +179,15 @@ internal sealed unsafe class PictureLayer : IDisposable
         var pixels = (byte*)texels.Pixels;
         var stride = texels.RowBytes;
         var row = Row(y) - _bounds.Left;
-        var (innerWidth, innerHeight) = ((uint)(visible.Width - 1), (uint)(visible.Height - 1));
+        // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
+        var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
+        var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
+        var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
         for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
         {
             var (column, line) = (fixedU >> 16, fixedV >> 16);
             uint sample;
-            if ((uint)(column - visible.Left) < innerWidth && (uint)(line - visible.Top) < innerHeight)
+            if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
             {
                 var above = (uint*)(pixels + (long)line * stride) + column;
                 var below = (uint*)((byte*)above + stride);
@@ -186,14 +195,7 @@ internal sealed unsafe class PictureLayer : IDisposable
             }
             else
             {
-                sample = Bilinear(
-                    Texel(texels, column, line),
-                    Texel(texels, column + 1, line),
-                    Texel(texels, column, line + 1),
-                    Texel(texels, column + 1, line + 1),
-                    fixedU,
-                    fixedV
-                );
+                sample = Edge(part, fixedU, fixedV);
             }
 
             if (sample == 0)
@@ -206,11 +208,42 @@ internal sealed unsafe class PictureLayer : IDisposable
         }
     }
 
-    // Outside its visible box a picture is clear, so that its edges fade as a canvas's smoothed edges do.
-    private static uint Texel(Texels texels, int column, int line) =>
-        texels.Visible.Contains(column, line)
+    // At the edge of the picture, as on a canvas, the outermost texels stretch to the rectangle's edge, and that edge is
+    // smoothed by how much of the pixel lies inside it.
+    private static uint Edge(in Part part, int fixedU, int fixedV)
+    {
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        var texels = part.Texels;
+        var sample = Bilinear(
+            Texel(texels, column, line),
+            Texel(texels, column + 1, line),
+            Texel(texels, column, line + 1),
+            Texel(texels, column + 1, line + 1),
+            fixedU,
+            fixedV
+        );
+        if (sample == 0)
+            return 0;
+
+        var (u, v) = (fixedU / 65536f + 0.5f, fixedV / 65536f + 0.5f);
+        var inside =
+            Coverage(MathF.Min(u, texels.Width - u) * part.Across)
+            * Coverage(MathF.Min(v, texels.Height - v) * part.Down);
+        return inside >= 1 ? sample : Scale(sample, (uint)(inside * 256));
+    }
+
+    private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0, 1);
+
+    private static uint Texel(Texels texels, int column, int line)
+    {
+        (column, line) = (Math.Clamp(column, 0, texels.Width - 1), Math.Clamp(line, 0, texels.Height - 1));
+        return texels.Visible.Contains(column, line)
             ? *((uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column)
             : 0;
+    }
+
+    private static uint Scale(uint pixel, uint weight) =>
+        (((pixel & 0x00FF00FF) * weight >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * weight) & 0xFF00FF00);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Bilinear(uint topLeft, uint topRight, uint bottomLeft, uint bottomRight, int u, int v)
@@ -263,13 +296,27 @@ internal sealed unsafe class PictureLayer : IDisposable
     {
         static uint Byte(float value) => (uint)Math.Clamp(MathF.Round(value * 255), 0, 255);
 
-        var (red, green, blue, alpha) = (Byte(tint.R * tint.A), Byte(tint.G * tint.A), Byte(tint.B * tint.A), Byte(tint.A));
+        var (red, green, blue, alpha) = (
+            Byte(tint.R * tint.A),
+            Byte(tint.G * tint.A),
+            Byte(tint.B * tint.A),
+            Byte(tint.A)
+        );
         return SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? blue | green << 8 | red << 16 | alpha << 24
             : red | green << 8 | blue << 16 | alpha << 24;
     }
 
-    private readonly record struct Part(Texels Texels, SKMatrix ToImage, SKRectI Bounds, uint Multipliers)
+    /// <param name="Across">Pixels a texel along the picture's rows.</param>
+    /// <param name="Down">Pixels a texel along its columns.</param>
+    private readonly record struct Part(
+        Texels Texels,
+        SKMatrix ToImage,
+        SKRectI Bounds,
+        uint Multipliers,
+        float Across,
+        float Down
+    )
     {
         public bool IsPlain => Multipliers == uint.MaxValue;
     }
