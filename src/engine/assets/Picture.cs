@@ -13,6 +13,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private readonly Func<byte[]>? _readFile;
     private SKImage? _image;
     private Texels? _texels;
+    private SKImage? _texelsOf;
     private bool _isBroken;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
@@ -62,8 +63,9 @@ public sealed class Picture : IAsset<Picture>, IDisposable
             if (Image is not { } image || image.ColorType != SKImageInfo.PlatformColorType)
                 return null;
 
-            if (_texels?.Image != image)
-                _texels = Engine.Texels.Of(image);
+            // Whether or not they can be read, that is settled once for each image.
+            if (_texelsOf != image)
+                (_texels, _texelsOf) = (Engine.Texels.Of(image), image);
 
             return _texels;
         }
@@ -138,7 +140,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
     internal void DropPixels()
     {
-        _texels = null;
+        (_texels, _texelsOf) = (null, null);
         _image?.Dispose();
         _image = null;
     }
