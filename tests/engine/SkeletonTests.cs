@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Tests.Engine;
 
 public class SkeletonTests : EngineTest
@@ -106,6 +108,102 @@ public class SkeletonTests : EngineTest
         _skeleton.Node.Add(new Panel { Alpha = 0.5f });
 
         AssertColor(new Color(0, 0.5f, 0));
+    }
+
+    // A turned figure is put together off the canvas; it must come out as the canvas would draw it.
+    [Theory]
+    [InlineData(0.2f, 1f, 10)]
+    [InlineData(-7.5f, 1f, 0)]
+    [InlineData(31f, 0.6f, 10)]
+    [InlineData(90f, 1f, 0)]
+    public void A_turned_figure_looks_as_the_canvas_would_draw_it(float angle, float alpha, int margin)
+    {
+        var figure = $$"""
+            {
+              "bones": [{ "name": "root" }, { "name": "body", "parent": "root", "x": 13.3, "y": -7.6, "rotation": {{angle}}, "scaleX": 1.04, "scaleY": 1.02 }],
+              "slots": [
+                { "name": "back", "bone": "body", "attachment": "it" },
+                { "name": "front", "bone": "body", "attachment": "it", "color": "90e0ffc0" }
+              ],
+              "skins": {
+                "default": {
+                  "back": { "it": { "picture": "pattern" } },
+                  "front": { "it": { "picture": "pattern", "x": 40, "y": 25, "rotation": 4 } }
+                }
+              }
+            }
+            """;
+        var pattern = Pattern(180, 260, margin);
+        var data = new MemoryFiles()
+            .With("Cast/Figure.asset", figure)
+            .With("Cast/pattern.png", pattern)
+            .Load<SkeletonData>("Cast/Figure")!;
+        _skeleton.Node.Destroy();
+        var skeleton = Root.Child("Turned").Add(new Skeleton { Data = data });
+        skeleton.Node.Add(new Panel { Alpha = alpha });
+        Host.Step();
+        using var drawn = Picture.Decode(Stage.CapturePng())!;
+
+        using var expected = Picture.Decode(ReferenceDrawing(skeleton, Picture.Decode(pattern)!, alpha))!;
+        var (found, wanted) = (drawn.ReadPixels(), expected.ReadPixels());
+        var errors = found.Zip(wanted, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).ToList();
+
+        // Inside, the resampling matches to a few levels; along the outline, the smoothing may differ a little more.
+        var outline = errors.Count(error => error > 4);
+        Assert.True(
+            errors.Max() <= 24 && outline <= 2 * 2 * (180 + 260),
+            $"Off by up to {errors.Max()}, {outline} pixels by more than 4."
+        );
+        Assert.Contains(found, pixel => pixel.R > 100);
+    }
+
+    // Stripes and a soft edge, with or without clear surroundings: what a figure's part holds.
+    private static byte[] Pattern(int width, int height, int margin)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var inside = x >= margin && x < width - margin && y >= margin && y < height - margin;
+                var alpha = inside ? (byte)Math.Min(255, 60 + y) : (byte)0;
+                bitmap.SetPixel(x, y, new SKColor((byte)(x * 7), (byte)(y % 16 * 16), (byte)(x ^ y), alpha));
+            }
+        }
+
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private byte[] ReferenceDrawing(Skeleton skeleton, Picture pattern, float alpha)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255)) };
+        canvas.SaveLayer(fade);
+        var yDown = Matrix3x2.CreateScale(1, -1);
+        var body = skeleton.BoneMatrix("body")!.Value * skeleton.Node.WorldMatrix;
+        var toSurface = Stage.Screen.ToSurface(Stage.Screen.Size);
+        var rect = Brush.ToSkia(Rect.Around(Vector2.Zero, pattern.Size));
+        var front = Matrix3x2.CreateRotation(4 * MathF.PI / 180) * Matrix3x2.CreateTranslation(40, 25);
+        using var plain = new SKPaint { IsAntialias = true };
+        using var tint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White.WithAlpha(0xc0),
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x90, 0xe0, 0xff), SKBlendMode.Modulate),
+        };
+        foreach (var (part, paint) in new[] { (Matrix3x2.Identity, plain), (front, tint) })
+        {
+            canvas.SetMatrix(Brush.ToSkia(yDown * part * body * toSurface));
+            canvas.DrawImage(pattern.Image, rect, Brush.Sampling, paint);
+        }
+
+        canvas.Restore();
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     [Fact]

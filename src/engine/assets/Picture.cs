@@ -12,6 +12,8 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 {
     private readonly Func<byte[]>? _readFile;
     private SKImage? _image;
+    private Texels? _texels;
+    private SKImage? _texelsOf;
     private bool _isBroken;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
@@ -49,6 +51,25 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     }
 
     internal long LastUse { get; private set; }
+
+    /// <summary>
+    /// The decoded pixels to be read directly, while <see cref="Image"/> holds them; null unless they are premultiplied
+    /// in the screen's byte order.
+    /// </summary>
+    internal Texels? Texels
+    {
+        get
+        {
+            if (Image is not { } image || image.ColorType != SKImageInfo.PlatformColorType)
+                return null;
+
+            // Whether or not they can be read, that is settled once for each image.
+            if (_texelsOf != image)
+                (_texels, _texelsOf) = (Engine.Texels.Of(image), image);
+
+            return _texels;
+        }
+    }
     internal long ByteCount => 4L * Width * Height;
 
     public static Picture Read(AssetSource source, string path)
@@ -119,6 +140,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
     internal void DropPixels()
     {
+        (_texels, _texelsOf) = (null, null);
         _image?.Dispose();
         _image = null;
     }

@@ -8,6 +8,8 @@ public sealed class Brush : IDisposable
     private const int MostTints = 256;
 
     private readonly SKPaint _paint = new();
+    private readonly PictureLayer _layer = new();
+    private readonly LayerPicture[] _single = new LayerPicture[1];
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
 
@@ -74,9 +76,49 @@ public sealed class Brush : IDisposable
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws pictures back to front as one picture faded by <see cref="Alpha"/>, so that the back ones do not show
+    /// through the front ones.
+    /// </summary>
+    public void DrawLayer(ReadOnlySpan<LayerPicture> pictures)
+    {
+        if (_layer.TryDraw(Canvas, pictures, Fill(Color.White)))
+            return;
+
+        var alpha = Alpha;
+        var saved = alpha < 1 ? Canvas.SaveLayer(Fill(Color.White)) : Canvas.Save();
+        Alpha = 1;
+        foreach (ref readonly var picture in pictures)
+        {
+            if (picture.Tint.A > 0)
+                DrawPicture(picture.Picture, picture.Rect, picture.Matrix, Tint(picture.Tint));
+        }
+
+        Alpha = alpha;
+        Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a picture in a rectangle of the canvas, multiplied by a colour and faded by <see cref="Alpha"/>, where that
+    /// is quicker than the canvas's own way; false, with nothing drawn, where it is not.
+    /// </summary>
+    internal bool TryDrawQuickly(Picture picture, SKRect rect, Color tint)
+    {
+        _single[0] = new LayerPicture(
+            picture,
+            new Rect(new(rect.Left, -rect.Bottom), new(rect.Right, -rect.Top)),
+            Matrix3x2.Identity,
+            tint
+        );
+        var isDrawn = _layer.TryDraw(Canvas, _single, Fill(Color.White));
+        _single[0] = default;
+        return isDrawn;
+    }
+
     public void Dispose()
     {
         _paint.Dispose();
+        _layer.Dispose();
         ForgetTints();
         foreach (var blur in _blurs.Values)
             blur.Dispose();

@@ -8,6 +8,7 @@ public sealed class Skeleton : Widget
     private Matrix3x2[] _matrices = [];
     private Color[] _colors = [];
     private string?[] _attachments = [];
+    private LayerPicture[] _drawn = [];
     private bool _isPosed;
     private bool _hasPlayed;
 
@@ -91,21 +92,22 @@ public sealed class Skeleton : Widget
     protected internal override void Draw(Brush brush)
     {
         Pose();
-        var (canvas, alpha) = (brush.Canvas, brush.Alpha);
+        if (_drawn.Length < _colors.Length)
+            _drawn = new LayerPicture[_colors.Length];
 
-        // The figure fades as one picture, or its back parts would show through the front ones.
-        var saved = alpha < 1 ? canvas.SaveLayer(brush.Fill(Color.White)) : canvas.Save();
-        brush.Alpha = 1;
+        var count = 0;
         for (var slot = 0; slot < _colors.Length; slot++)
         {
             if (_colors[slot].A > 0 && AttachmentOf(slot) is PictureAttachment part)
             {
                 var matrix = part.Matrix * _matrices[Data!.Slots[slot].Bone];
-                brush.DrawPicture(part.Picture, part.Rect, matrix, brush.Tint(_colors[slot] * Tint));
+                _drawn[count++] = new LayerPicture(part.Picture, part.Rect, matrix, _colors[slot] * Tint);
             }
         }
 
-        canvas.RestoreToCount(saved);
+        // The figure fades as one picture, or its back parts would show through the front ones.
+        brush.DrawLayer(_drawn.AsSpan(0, count));
+        Array.Clear(_drawn, 0, count);
     }
 
     protected override void OnUpdate()

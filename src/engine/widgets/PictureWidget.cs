@@ -107,6 +107,9 @@ public abstract class PictureWidget : Widget
         var canvas = brush.Canvas;
         var box = Brush.ToSkia(LocalRect);
         var rect = Place(box, source.Size);
+        if (IsPlainPicture && source.Border == default && brush.TryDrawQuickly(source.Picture, rect, Tint))
+            return;
+
         var saved = canvas.Save();
         ClipTo(canvas, Fit == Fit.Cover ? box : rect);
         if (Gradient != null)
@@ -131,6 +134,9 @@ public abstract class PictureWidget : Widget
 
         canvas.RestoreToCount(saved);
     }
+
+    private bool IsPlainPicture =>
+        this is { Fit: not Fit.Cover, FillAmount: >= 1, Radius: 0, Gradient: null, IsAdditive: false, IsGrey: false };
 
     protected override void OnDestroy()
     {

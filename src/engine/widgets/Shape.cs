@@ -6,6 +6,10 @@ namespace Quillmoor.Engine;
 public sealed class Shape : Widget
 {
     private readonly GradientShader _shader = new();
+    private readonly DrawnCopy<Look> _copy = new();
+    private readonly Action<Brush> _drawShape;
+
+    public Shape() => _drawShape = DrawShape;
 
     /// <summary>A radius of half the shorter side or more gives a pill or a disc.</summary>
     public float Radius
@@ -61,7 +65,25 @@ public sealed class Shape : Widget
 
     protected internal override Rect? DrawnRect => LocalRect.Grow(new Vector2(ShadowSize * 4));
 
+    // A blurred shadow or a gradient costs far more to draw than a copy of its pixels.
     protected internal override void Draw(Brush brush)
+    {
+        var look = new Look(
+            LocalRect,
+            Radius,
+            Tint,
+            Gradient,
+            IsFilled,
+            OutlineColor,
+            OutlineWidth,
+            ShadowColor,
+            ShadowSize
+        );
+        if (!_copy.TryDraw(brush, Brush.ToSkia(DrawnRect!.Value), look, _drawShape))
+            DrawShape(brush);
+    }
+
+    private void DrawShape(Brush brush)
     {
         var rect = Brush.ToSkia(LocalRect);
         var radius = MathF.Min(Radius, MathF.Min(Width, Height) / 2);
@@ -93,5 +115,21 @@ public sealed class Shape : Widget
         }
     }
 
-    protected override void OnDestroy() => _shader.Dispose();
+    protected override void OnDestroy()
+    {
+        _shader.Dispose();
+        _copy.Dispose();
+    }
+
+    private readonly record struct Look(
+        Rect Rect,
+        float Radius,
+        Color Tint,
+        Gradient? Gradient,
+        bool IsFilled,
+        Color OutlineColor,
+        float OutlineWidth,
+        Color ShadowColor,
+        float ShadowSize
+    );
 }

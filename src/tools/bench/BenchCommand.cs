@@ -8,15 +8,23 @@ internal sealed class BenchCommand : IDevCommand
 {
     public Command Create()
     {
+        var only = new Argument<string[]>("PART")
+        {
+            Description = "Measures only these: scenes by name, openings, memory, calls or start.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
         var command = new Command(
             "bench",
             "Measures frame and opening times, allocations, memory, start-up and server calls; the last line is JSON."
-        );
-        command.SetAction(_ => Run());
+        )
+        {
+            only,
+        };
+        command.SetAction(arguments => Run(arguments.GetValue(only) ?? []));
         return command;
     }
 
-    private static int Run()
+    private static int Run(string[] only)
     {
         var tests = Path.Combine(
             ProjectFolders.Root,
@@ -32,7 +40,7 @@ internal sealed class BenchCommand : IDevCommand
             return 1;
         }
 
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [tests, "bench"]))!;
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [tests, "bench", .. only]))!;
         process.WaitForExit();
         return process.ExitCode;
     }

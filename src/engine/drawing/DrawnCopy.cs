@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Keeps the pixels that a widget drew, and sets them down again while its look, its alpha, its scale on the surface
+/// and its place within a pixel stay the same. A widget that is still for two frames is drawn once more into the copy;
+/// one that moves, turns or changes is drawn as usual.
+/// </summary>
+internal sealed class DrawnCopy<TLook> : IDisposable
+    where TLook : struct, IEquatable<TLook>
+{
+    // Larger copies would cost more memory than their drawing costs time.
+    private const int MostPixels = 1 << 20;
+
+    private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
+
+    private Key _key;
+    private Key _lastSeen;
+    private SKImage? _image;
+    private SKPointI _offset;
+
+    /// <summary>Draws the copy, making it first if the widget was drawn alike last time; false when it draws itself.</summary>
+    /// <param name="drawn">The area outside which the widget draws nothing, in the canvas's space with y down.</param>
+    public bool TryDraw(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
+    {
+        var canvas = brush.Canvas;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+        {
+            _lastSeen = default;
+            return false;
+        }
+
+        var (column, row) = (MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
+        var key = new Key(look, matrix.ScaleX, matrix.ScaleY, matrix.TransX - column, matrix.TransY - row, brush.Alpha);
+        if (_image == null || !key.Equals(_key))
+        {
+            var isStill = key.Equals(_lastSeen);
+            _lastSeen = key;
+            if (!isStill || !TryCopy(brush, drawn, key, draw))
+                return false;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, column + _offset.X, row + _offset.Y, AsItStands, null);
+        canvas.Restore();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        (_image, _key, _lastSeen) = (null, default, default);
+    }
+
+    private bool TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw)
+    {
+        Dispose();
+        var place = SKMatrix.CreateScaleTranslation(key.ScaleX, key.ScaleY, key.FractionX, key.FractionY);
+        var area = place.MapRect(drawn);
+        area.Inflate(1, 1);
+        var pixels = new SKRectI(
+            (int)MathF.Floor(area.Left),
+            (int)MathF.Floor(area.Top),
+            (int)MathF.Ceiling(area.Right),
+            (int)MathF.Ceiling(area.Bottom)
+        );
+        if (pixels.Width <= 0 || pixels.Height <= 0 || (long)pixels.Width * pixels.Height > MostPixels)
+            return false;
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (surface == null)
+            return false;
+
+        var canvas = brush.Canvas;
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place));
+        brush.Canvas = surface.Canvas;
+        try
+        {
+            draw(brush);
+        }
+        finally
+        {
+            brush.Canvas = canvas;
+        }
+
+        (_image, _key, _offset) = (surface.Snapshot(), key, new SKPointI(pixels.Left, pixels.Top));
+        return true;
+    }
+
+    private readonly record struct Key(
+        TLook Look,
+        float ScaleX,
+        float ScaleY,
+        float FractionX,
+        float FractionY,
+        float Alpha
+    );
+}

@@ -1,0 +1,323 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A picture to be drawn as part of a layer: a rectangle of a space of its own, which the matrix maps into the node's.</summary>
+public readonly record struct LayerPicture(Picture Picture, Rect Rect, Matrix3x2 Matrix, Color Tint);
+
+/// <summary>
+/// Puts pictures together as one layer on a raster canvas, band by band on several threads, and sets the layer down as
+/// it stands. A raster canvas resamples a turned or slanted picture many times slower than a merely scaled one, and a
+/// figure's parts are turned a little in nearly every frame, and a tint costs as much again; here they are resampled
+/// bilinearly as the canvas would.
+/// </summary>
+internal sealed unsafe class PictureLayer : IDisposable
+{
+    private const int BandHeight = 32;
+
+    // Below this a canvas would sample a smaller copy of the picture, which is not done here.
+    private const float LeastScale = 0.75f;
+
+    private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
+
+    private readonly Action<int> _drawBand;
+    private Part[] _parts = new Part[16];
+    private int _count;
+    private SKRectI _bounds;
+    private nint _pixels;
+    private int _stride;
+    private int _capacity;
+    private SKImage? _image;
+
+    public PictureLayer() => _drawBand = DrawBand;
+
+    /// <summary>
+    /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
+    /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
+    /// read here.
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures, SKPaint paint)
+    {
+        if (canvas.Context != null || !TryPlace(canvas, pictures))
+            return false;
+
+        if (_bounds.IsEmpty)
+            return true;
+
+        Reserve(_bounds.Width, _bounds.Height);
+        BandWorkers.Shared.Run((_bounds.Height + BandHeight - 1) / BandHeight, _drawBand);
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, SKRect.Create(_bounds.Width, _bounds.Height), _bounds, AsItStands, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        FreePixels();
+        Array.Clear(_parts);
+    }
+
+    private bool TryPlace(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures)
+    {
+        var (toDevice, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var isSlow = false;
+        (_count, _bounds) = (0, SKRectI.Empty);
+        foreach (ref readonly var picture in pictures)
+        {
+            if (picture.Tint.A <= 0)
+                continue;
+
+            if (picture.Picture.Texels is not { } texels)
+                return false;
+
+            var rect = Brush.ToSkia(picture.Rect);
+            var toImage = SKMatrix.CreateScaleTranslation(
+                rect.Width / texels.Width,
+                rect.Height / texels.Height,
+                rect.Left,
+                rect.Top
+            );
+            var yDown = Matrix3x2.CreateScale(1, -1);
+            var matrix = toDevice.PreConcat(Brush.ToSkia(yDown * picture.Matrix * yDown)).PreConcat(toImage);
+            if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+                return false;
+
+            var (across, down) = (Length(matrix.ScaleX, matrix.SkewY), Length(matrix.SkewX, matrix.ScaleY));
+            if (MathF.Min(across, down) < LeastScale)
+                return false;
+
+            var multipliers = Multipliers(picture.Tint);
+            isSlow |= matrix.SkewX != 0 || matrix.SkewY != 0 || multipliers != uint.MaxValue;
+            if (texels.Visible.IsEmpty || !matrix.TryInvert(out var inverse))
+                continue;
+
+            // A pixel whose centre lies within a texel of the visible box takes some of it.
+            var bounds = Outside(matrix.MapRect(SKRect.Inflate(texels.Visible, 1, 1)));
+            bounds.Intersect(clip);
+            if (bounds.IsEmpty)
+                continue;
+
+            if (_count == _parts.Length)
+                Array.Resize(ref _parts, _count * 2);
+            _parts[_count++] = new Part(texels, inverse, bounds, multipliers, across, down);
+            _bounds = _bounds.IsEmpty ? bounds : SKRectI.Union(_bounds, bounds);
+        }
+
+        // Pictures that are only moved and scaled, and not tinted, the canvas draws quickly and exactly itself.
+        return isSlow;
+    }
+
+    private static SKRectI Outside(SKRect rect) =>
+        new(
+            (int)MathF.Floor(rect.Left),
+            (int)MathF.Floor(rect.Top),
+            (int)MathF.Ceiling(rect.Right),
+            (int)MathF.Ceiling(rect.Bottom)
+        );
+
+    private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
+
+    private void Reserve(int width, int height)
+    {
+        if (_image != null && width <= _stride && height * _stride <= _capacity)
+            return;
+
+        FreePixels();
+        _stride = Math.Max(width, 64);
+        var rows = Math.Max(height, _stride);
+        _capacity = _stride * rows;
+        _pixels = (nint)NativeMemory.Alloc((nuint)_capacity, sizeof(uint));
+        var info = new SKImageInfo(_stride, rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        _image = SKImage.FromPixels(info, _pixels, _stride * sizeof(uint));
+    }
+
+    private void FreePixels()
+    {
+        _image?.Dispose();
+        _image = null;
+        if (_pixels != 0)
+            NativeMemory.Free((void*)_pixels);
+        (_pixels, _capacity) = (0, 0);
+    }
+
+    // Fully optimised from the first call: the first frames of a figure are timed as much as the rest.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawBand(int band)
+    {
+        var top = _bounds.Top + band * BandHeight;
+        var bottom = Math.Min(top + BandHeight, _bounds.Bottom);
+        for (var y = top; y < bottom; y++)
+            new Span<uint>(Row(y), _bounds.Width).Clear();
+
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var part = ref _parts[i];
+            var (from, to) = (Math.Max(top, part.Bounds.Top), Math.Min(bottom, part.Bounds.Bottom));
+            for (var y = from; y < to; y++)
+                DrawRow(part, y);
+        }
+    }
+
+    private uint* Row(int y) => (uint*)_pixels + (long)(y - _bounds.Top) * _stride;
+
+    // Samples the picture at the centre of each pixel of the row, as a bilinear canvas does, and lays it over the row.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawRow(in Part part, int y)
+    {
+        var (inverse, texels) = (part.ToImage, part.Texels);
+        var visible = texels.Visible;
+        var (left, right) = (part.Bounds.Left, part.Bounds.Right);
+        var u = inverse.ScaleX * (left + 0.5) + inverse.SkewX * (y + 0.5) + inverse.TransX - 0.5;
+        var v = inverse.SkewY * (left + 0.5) + inverse.ScaleY * (y + 0.5) + inverse.TransY - 0.5;
+        var (fixedU, fixedV) = ((int)Math.Round(u * 65536), (int)Math.Round(v * 65536));
+        var (stepU, stepV) = ((int)Math.Round(inverse.ScaleX * 65536.0), (int)Math.Round(inverse.SkewY * 65536.0));
+        var pixels = (byte*)texels.Pixels;
+        var stride = texels.RowBytes;
+        var row = Row(y) - _bounds.Left;
+        // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
+        var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
+        var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
+        var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
+        for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
+        {
+            var (column, line) = (fixedU >> 16, fixedV >> 16);
+            uint sample;
+            if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
+            {
+                var above = (uint*)(pixels + (long)line * stride) + column;
+                var below = (uint*)((byte*)above + stride);
+                sample = Bilinear(above[0], above[1], below[0], below[1], fixedU, fixedV);
+            }
+            else
+            {
+                sample = Edge(part, fixedU, fixedV);
+            }
+
+            if (sample == 0)
+                continue;
+
+            if (!part.IsPlain)
+                sample = Multiply(sample, part.Multipliers);
+
+            row[x] = Over(sample, row[x]);
+        }
+    }
+
+    // At the edge of the picture, as on a canvas, the outermost texels stretch to the rectangle's edge, and that edge is
+    // smoothed by how much of the pixel lies inside it.
+    private static uint Edge(in Part part, int fixedU, int fixedV)
+    {
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        var texels = part.Texels;
+        var sample = Bilinear(
+            Texel(texels, column, line),
+            Texel(texels, column + 1, line),
+            Texel(texels, column, line + 1),
+            Texel(texels, column + 1, line + 1),
+            fixedU,
+            fixedV
+        );
+        if (sample == 0)
+            return 0;
+
+        var (u, v) = (fixedU / 65536f + 0.5f, fixedV / 65536f + 0.5f);
+        var inside =
+            Coverage(MathF.Min(u, texels.Width - u) * part.Across)
+            * Coverage(MathF.Min(v, texels.Height - v) * part.Down);
+        return inside >= 1 ? sample : Scale(sample, (uint)(inside * 256));
+    }
+
+    private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0, 1);
+
+    private static uint Texel(Texels texels, int column, int line)
+    {
+        (column, line) = (Math.Clamp(column, 0, texels.Width - 1), Math.Clamp(line, 0, texels.Height - 1));
+        return texels.Visible.Contains(column, line)
+            ? *((uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column)
+            : 0;
+    }
+
+    private static uint Scale(uint pixel, uint weight) =>
+        (((pixel & 0x00FF00FF) * weight >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * weight) & 0xFF00FF00);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Bilinear(uint topLeft, uint topRight, uint bottomLeft, uint bottomRight, int u, int v)
+    {
+        var (across, down) = ((uint)(u >> 8) & 0xFF, (uint)(v >> 8) & 0xFF);
+        return Lerp(Lerp(topLeft, topRight, across), Lerp(bottomLeft, bottomRight, across), down);
+    }
+
+    // Two channels at a time, each in its own 16 bits; the weights add up to 256.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Lerp(uint from, uint to, uint weight)
+    {
+        if (from == to)
+            return from;
+
+        var rest = 256 - weight;
+        var redBlue = (((from & 0x00FF00FF) * rest + (to & 0x00FF00FF) * weight) >> 8) & 0x00FF00FF;
+        var greenAlpha = (((from >> 8) & 0x00FF00FF) * rest + ((to >> 8) & 0x00FF00FF) * weight) & 0xFF00FF00;
+        return redBlue | greenAlpha;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint source, uint target)
+    {
+        var keep = 255 - (source >> 24);
+        if (keep == 0 || target == 0)
+            return source;
+
+        var redBlue = (target & 0x00FF00FF) * keep + 0x00800080;
+        redBlue = ((redBlue + ((redBlue >> 8) & 0x00FF00FF)) >> 8) & 0x00FF00FF;
+        var greenAlpha = ((target >> 8) & 0x00FF00FF) * keep + 0x00800080;
+        greenAlpha = (greenAlpha + ((greenAlpha >> 8) & 0x00FF00FF)) & 0xFF00FF00;
+        return source + (redBlue | greenAlpha);
+    }
+
+    private static uint Multiply(uint pixel, uint multipliers)
+    {
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var product = ((pixel >> shift) & 0xFF) * ((multipliers >> shift) & 0xFF) + 128;
+            result |= ((product + (product >> 8)) >> 8) << shift;
+        }
+
+        return result;
+    }
+
+    // The tint as byte multipliers in the pixels' order: its colour and alpha on the colour, its alpha on the alpha.
+    private static uint Multipliers(Color tint)
+    {
+        static uint Byte(float value) => (uint)Math.Clamp(MathF.Round(value * 255), 0, 255);
+
+        var (red, green, blue, alpha) = (
+            Byte(tint.R * tint.A),
+            Byte(tint.G * tint.A),
+            Byte(tint.B * tint.A),
+            Byte(tint.A)
+        );
+        return SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? blue | green << 8 | red << 16 | alpha << 24
+            : red | green << 8 | blue << 16 | alpha << 24;
+    }
+
+    /// <param name="Across">Pixels a texel along the picture's rows.</param>
+    /// <param name="Down">Pixels a texel along its columns.</param>
+    private readonly record struct Part(
+        Texels Texels,
+        SKMatrix ToImage,
+        SKRectI Bounds,
+        uint Multipliers,
+        float Across,
+        float Down
+    )
+    {
+        public bool IsPlain => Multipliers == uint.MaxValue;
+    }
+}
