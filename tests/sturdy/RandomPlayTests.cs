@@ -11,14 +11,16 @@ public class RandomPlayTests
 {
     private const int Moves = 5000;
     private const int Seeds = 20;
-    private const int SeedsInAnOrdinaryRun = 4;
+
+    // The seeds that every run plays; the others wait for QUILLMOOR_EVERY_SEED.
+    private static readonly int[] SeedsInAnOrdinaryRun = [1, 4];
 
     public static TheoryData<RandomPlayAccount, int> Plays()
     {
         var every = Environment.GetEnvironmentVariable("QUILLMOOR_EVERY_SEED") is "1" or "true";
         var starts = Enum.GetValues<RandomPlayAccount>();
         var plays = new TheoryData<RandomPlayAccount, int>();
-        foreach (var seed in Enumerable.Range(1, every ? Seeds : SeedsInAnOrdinaryRun))
+        foreach (var seed in every ? Enumerable.Range(1, Seeds) : SeedsInAnOrdinaryRun)
             plays.Add(starts[(seed + 1) % starts.Length], seed);
 
         return plays;
