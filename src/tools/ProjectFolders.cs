@@ -13,6 +13,10 @@ public static class ProjectFolders
     /// <summary>The folder that the content host serves.</summary>
     public static string Host => Path.Combine(Root, "artifacts", "content", "host");
 
+    /// <summary>The built test assembly, which also carries the journeys' player and the benchmark.</summary>
+    public static string Tests =>
+        Path.Combine(Root, "artifacts", "bin", "Quillmoor.Tests", "release", "Quillmoor.Tests.dll");
+
     /// <summary>Built assets by the hash of what they are made from, so checkouts may share the folder.</summary>
     public static string ContentCache =>
         Environment.GetEnvironmentVariable("QUILLMOOR_CONTENT_CACHE") is { Length: > 0 } shared

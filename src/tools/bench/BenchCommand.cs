@@ -26,14 +26,7 @@ internal sealed class BenchCommand : IDevCommand
 
     private static int Run(string[] only)
     {
-        var tests = Path.Combine(
-            ProjectFolders.Root,
-            "artifacts",
-            "bin",
-            "Quillmoor.Tests",
-            "release",
-            "Quillmoor.Tests.dll"
-        );
+        var tests = ProjectFolders.Tests;
         if (!File.Exists(tests))
         {
             Console.Error.WriteLine("The tests are not built; ./dev bench builds them.");

@@ -69,14 +69,7 @@ internal sealed class ShotsCommand : IDevCommand
 
     private static bool Play(string folder, string language, string filter)
     {
-        var tests = Path.Combine(
-            ProjectFolders.Root,
-            "artifacts",
-            "bin",
-            "Quillmoor.Tests",
-            "release",
-            "Quillmoor.Tests.dll"
-        );
+        var tests = ProjectFolders.Tests;
         var journeys = "FullyQualifiedName~.Journeys." + (filter == "" ? "" : $"&FullyQualifiedName~{filter}");
         var start = new ProcessStartInfo("dotnet", ["test", tests, "--filter", journeys])
         {
