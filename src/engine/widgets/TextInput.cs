@@ -14,6 +14,9 @@ public sealed class TextInput(Label label) : Component, IPointerHandler
     /// <summary>Raised when Enter is pressed.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised when the field takes the keyboard, and when it gives it up.</summary>
+    public event Action<bool>? FocusChanged;
+
     /// <summary>Shown in place of the text while the field is empty.</summary>
     public Node? Placeholder { get; set; }
 
@@ -34,10 +37,14 @@ public sealed class TextInput(Label label) : Component, IPointerHandler
 
     public void TakeFocus()
     {
+        if (HasFocus)
+            return;
+
         Stage.Input.Focus?.Blur();
         Stage.Input.Focus = this;
         _caret = _text.Length;
         Show();
+        FocusChanged?.Invoke(true);
     }
 
     /// <summary>Gives the keyboard up; a syllable still being composed is kept.</summary>
@@ -48,6 +55,7 @@ public sealed class TextInput(Label label) : Component, IPointerHandler
 
         Stage.Input.Focus = null;
         Insert(_composition);
+        FocusChanged?.Invoke(false);
     }
 
     void IPointerHandler.OnClick() => TakeFocus();

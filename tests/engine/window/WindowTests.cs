@@ -55,6 +55,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("focus False", Answer($"windowunmap {id}"));
         Assert.Equal("focus True", Answer($"windowmap --sync {id} windowfocus {id}"));
 
+        // A click in the moment after the window is mapped again can be lost before the window takes the pointer.
+        AwaitColor(display, Showcase.ToggleAt, Showcase.Rose);
+
         display.Do($"{MoveTo(Showcase.CrashAt)} click 1");
         Assert.Equal(1, scene.WaitForExit());
         Assert.EndsWith(LogPath, scene.Errors[^1]);

@@ -44,6 +44,20 @@ public class ProfileJourneys
         player.Shot<UINamePopup>("first").Back().Pass(0.5f);
         Assert.False(player.IsShowing<UITopbar>());
 
+        // The suggested name gives way to what is typed, and comes back if nothing is.
+        var field = player.WaitFor<TextInput>();
+        player.Tap(field);
+        Assert.Equal("", field.Text);
+        player.Host.Type("Fe");
+        player.Host.Press(Key.Enter);
+        player.Pass(0.5f).Tap("Cancel", player.WaitFor<UIMainPopup>()).WaitUntilGone<UIMainPopup>();
+        Assert.Equal("Fe", field.Text);
+        player.Tap(field).Host.Press(Key.Backspace);
+        player.Host.Press(Key.Backspace);
+        player.Host.Press(Key.Enter);
+        Assert.Equal(Wording.Of(50327), field.Text);
+        player.Pass(0.5f).Tap("Cancel", player.WaitFor<UIMainPopup>()).WaitUntilGone<UIMainPopup>();
+
         var requests = new List<string>();
         player.Server.Faults.Rule = request =>
         {

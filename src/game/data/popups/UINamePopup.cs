@@ -80,6 +80,19 @@ public sealed class UINamePopup : AnimatedPopup
         layers.Notify<UIProfile>(UIProfile.kNOTIFY.UpdateName);
     }
 
+    // At the first naming the field holds a suggested name: typing replaces it, and leaving the field empty brings it back.
+    private void OfferSuggestedName(bool hasFocus)
+    {
+        var suggested = DataManager.Instance.GetUserNickname();
+        if (!m_IsFirstNameSetting)
+            return;
+
+        if (hasFocus && m_Input.Text == suggested)
+            m_Input.Text = "";
+        else if (!hasFocus && m_Input.Text.Trim().Length == 0)
+            m_Input.Text = suggested;
+    }
+
     [Template(Constants.kPREFAB_UI_COMMON_NAME_POPUP)]
     private void Build()
     {
@@ -96,6 +109,7 @@ public sealed class UINamePopup : AnimatedPopup
 
         m_Input = body.TextField(out _, frame.InnerWidth, kMAX_LENGTH, kTEXT_PLACEHOLDER).At(0, -64);
         m_Input.Submitted += OnTouchConfirm;
+        m_Input.FocusChanged += OfferSuggestedName;
         m_Input.Node.Glyph("Edit", 36, Palette.Leaf).At(frame.InnerWidth / 2 - 44, 0);
         body.Label(Wording.Of(kTEXT_RULE, kMIN_LENGTH, kMAX_LENGTH), TypeSize.Small, frame.InnerWidth)
             .Colored(Palette.Muted)
