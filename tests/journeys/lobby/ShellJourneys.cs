@@ -94,6 +94,6 @@ public class ShellJourneys
         player.Tap("Menu").Pass(0.4f).Back().Pass(0.4f);
         Assert.False(player.IsShowing<UIMainPopup>() || player.CanTap("Settings"));
 
-        player.Back().WaitToSee("Leave Quillmoor for now?");
+        player.Back().WaitToSee(Wording.Local(CommonTexts.QuitQuestion));
     }
 }
