@@ -32,7 +32,7 @@ public class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_plays_backward_and_an_entrance_starts_over_when_shown_again()
+    public void An_entrance_starts_over_when_shown_again_and_stops_at_its_end()
     {
         var tween = _node.Add(new AlphaTween { From = 0.2f, RestartsWhenShown = true });
         Host.Pass(1.1f);
@@ -41,10 +41,8 @@ public class AnimationTests : EngineTest
         (_node.Active, _node.Active) = (false, true);
         Assert.Equal(0.2f, _node.Widget.Alpha);
 
-        Host.Pass(0.5f);
-        tween.PlayBackward();
-        Host.Pass(0.6f);
-        Assert.Equal((0.2f, false), (_node.Widget.Alpha, tween.Enabled));
+        Host.Pass(1.1f);
+        Assert.Equal((1f, false), (_node.Widget.Alpha, tween.Enabled));
     }
 
     [Fact]

@@ -37,8 +37,6 @@ public abstract class Tween : Component
     /// <summary>Plays on from where it stands towards the second end.</summary>
     public void PlayForward() => (_direction, Enabled) = (1, true);
 
-    public void PlayBackward() => (_direction, Enabled) = (-1, true);
-
     /// <summary>Goes back to the first end without starting or stopping.</summary>
     public void Rewind()
     {

@@ -3,11 +3,7 @@ using System.Text.Json;
 namespace Quillmoor.Engine;
 
 /// <summary>Distances from the four edges of a rectangle.</summary>
-public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
-{
-    public Insets(float all)
-        : this(all, all, all, all) { }
-}
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A sprite's picture, its natural size and the border that stays unstretched, both in canvas units.</summary>
 public sealed record AtlasSprite(Picture Picture, Vector2 Size, Insets Border);

@@ -61,7 +61,6 @@ public sealed class SkeletonData : IAsset<SkeletonData>
         _attachments.Where(entry => entry.Value is BoundingBox).Select(entry => Slots[entry.Key.Slot]).Distinct();
 
     public IReadOnlySet<string> Skins => _skins;
-    public IEnumerable<string> Animations => _animations.Keys;
 
     internal BonePose[] RestPose { get; }
     internal int[] Parents { get; }

@@ -29,9 +29,6 @@ public static partial class Markup
     /// <summary>The text as it reads on screen.</summary>
     public static string Strip(string text) => Token().Replace(text, "");
 
-    /// <summary>Wraps a text in a colour.</summary>
-    public static string Colored(string text, Color color) => $"[c][{color.ToHex()}]{text}[-][/c]";
-
     internal static void Parse(string text, TextStyle baseStyle, bool usesMarkup, List<Letter> letters)
     {
         var style = TextStyle.None;

@@ -43,7 +43,6 @@ public sealed class PlayerState
     public string Id { get; }
     public long Now => call.Now;
     public DesignTables Tables => call.Tables;
-    public Random Random => call.Random;
     public Documents Documents => call.Documents;
     public Rewards Rewards { get; }
 

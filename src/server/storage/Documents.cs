@@ -31,9 +31,6 @@ public sealed class Documents
             JsonSerializer.Serialize(document, Wire.Stored)
         );
 
-    public void Delete<T>(string key = "") =>
-        database.Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", Kind<T>(), key);
-
     private static string Kind<T>() => StoredAttribute.NameOf(typeof(T));
 
     private static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Wire.Stored)!;

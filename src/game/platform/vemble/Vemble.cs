@@ -80,7 +80,7 @@ public sealed class Vemble : Component
                 {
                     if (error != null)
                     {
-                        Log.Error("SetInstallApp : fail");
+                        Log.Warning($"SetInstallApp : fail - {error}");
                         OnSetInstallAppFailed?.Invoke(error);
                         return;
                     }

@@ -35,7 +35,6 @@ public sealed class GaugeSide
     public Label Value { get; }
     public Label Gain { get; }
     public Particles Particle { get; }
-    public float FillAmount => m_Bar.FillAmount;
 
     public void Show(int value, float fill)
     {

@@ -35,10 +35,6 @@ public sealed class Drawing
 
     public static Drawing Load(ContentSources sources, string file) => new(sources, file, Read(sources, file));
 
-    /// <summary>A drawing put together in code; it refers to files by their path under <c>content/</c>.</summary>
-    public static Drawing Parse(ContentSources sources, string svg, string name = "drawing") =>
-        new(sources, name, ParseXml(name, svg));
-
     /// <summary>The root element of a source file. It is shared, so copy it before changing it.</summary>
     public static XElement Read(ContentSources sources, string file) =>
         sources.Shared(() => new SvgFiles(sources)).Root(file);
