@@ -52,7 +52,7 @@ public class TroubleJourneys
     [Fact]
     public void With_the_server_down_the_game_keeps_asking_calmly_and_goes_on_when_it_is_back()
     {
-        using var player = Player.AtTitle();
+        using var player = Player.AtTitle().Allow("SetInstallApp");
         player.Server.Faults.IsDown = true;
         player.Restart().SkipOpening().Pass(10).Shot<UINetworkProgress>(settle: 0);
         Assert.True(player.IsShowing<UIBundle>());

@@ -35,7 +35,7 @@ public sealed partial class DataManager
     {
         var hasEnough = GetItemQty(itemCode) >= qty;
         if (!hasEnough && isShowShopPopup)
-            Log.Info($"Not enough of item {itemCode} for {qty}: the shop would be shown");
+            Log.Info("상점 출력");
         return hasEnough;
     }
 

@@ -80,7 +80,7 @@ public sealed class Vemble : Component
                 {
                     if (error != null)
                     {
-                        Log.Warning($"SetInstallApp : fail - {error}");
+                        Log.Error("SetInstallApp : fail");
                         OnSetInstallAppFailed?.Invoke(error);
                         return;
                     }

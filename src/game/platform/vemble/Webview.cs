@@ -30,7 +30,7 @@ public sealed partial class Webview : SystemSheet
     {
         if (!Client.Initialized)
         {
-            Log.Error("The offerwall must be initialised before it is shown.");
+            Log.Error("초기화가 필요합니다.");
             return;
         }
 
