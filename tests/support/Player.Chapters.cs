@@ -53,4 +53,28 @@ public sealed partial class Player
 
     /// <summary>Plays a report from the map with the right answer and the best cards, as far as its rewards.</summary>
     public Player PlayReport(int stage) => TapStage(stage).Tap("Start").Answer().Tap("Recommend").HandIn();
+
+    /// <summary>Taps through the story that is about to start, giving the same answer to every choice.</summary>
+    /// <param name="answer">0 for the first of two choices, 1 for the second.</param>
+    /// <param name="onLine">Runs once for each line, when it is first seen.</param>
+    public Player ReadToTheEnd(int answer = 0, Action<int>? onLine = null)
+    {
+        var story = StoryManager.Instance;
+        WaitUntil(() => story.IsPlay() && !IsBusy, "the story to start");
+        for (var (taps, line) = (0, 0); story.IsPlay(); taps++)
+        {
+            Assert.True(taps < 200, $"The story is stuck at line {story.GetCurrentIndex()}.");
+            if (line != story.GetCurrentIndex())
+                onLine?.Invoke(line = story.GetCurrentIndex());
+
+            if (Shown<UISelectSlot>() is [_, _] buttons)
+                Tap(buttons[answer]).Pass(1);
+            else
+                TapAt(new Vector2(0, -480));
+
+            Pass(0.2f).WaitUntilIdle();
+        }
+
+        return WaitUntilIdle().Pass(0.1f).WaitUntilIdle();
+    }
 }

@@ -40,29 +40,6 @@ internal static class Dating
     public static Player TapSpecial(this Player player, int order) =>
         player.Tap(player.Row(order).Node.GetBelow<UICharacterStorySpecial>().Single());
 
-    /// <summary>Taps through the story that is about to start, giving the same answer to every choice.</summary>
-    /// <param name="onLine">Runs once for each line, when it is first seen.</param>
-    public static Player ReadToTheEnd(this Player player, int answer = Give, Action<int>? onLine = null)
-    {
-        var story = StoryManager.Instance;
-        player.WaitUntil(() => story.IsPlay() && !player.IsBusy, "the story to start");
-        for (var (taps, line) = (0, 0); story.IsPlay(); taps++)
-        {
-            Assert.True(taps < 200, $"The story is stuck at line {story.GetCurrentIndex()}.");
-            if (line != story.GetCurrentIndex())
-                onLine?.Invoke(line = story.GetCurrentIndex());
-
-            if (player.Shown<UISelectSlot>() is [_, _] buttons)
-                player.Tap(buttons[answer]).Pass(1);
-            else
-                player.TapAt(new Vector2(0, -480));
-
-            player.Pass(0.2f).WaitUntilIdle();
-        }
-
-        return player.WaitUntilIdle().Pass(0.1f).WaitUntilIdle();
-    }
-
     public static Player CloseResults(this Player player) =>
         player.WaitUntil(player.IsShowing<UIStoryCommonFullPopup>).Back().WaitUntilGone<UIStoryCommonFullPopup>();
 

@@ -9,7 +9,12 @@ public class TourJourneys
 {
     private const int FirstReport = 5000;
     private const int Tea = 600;
+    private static readonly kTYPE[] Gated = [kTYPE.Date, kTYPE.PVP, kTYPE.Room];
 
+    /// <summary>
+    /// The first phases come one after another; the dates, PVP and the room open with the levels that the first
+    /// chapter's reports bring, and nothing is granted or edited on the way.
+    /// </summary>
     [Theory]
     [InlineData(1280, kCHARACTER.Char4)]
     [InlineData(1560, kCHARACTER.Char3)]
@@ -17,29 +22,49 @@ public class TourJourneys
     {
         var tall = height == 1280 ? "" : "-tall";
         var spoken = new List<int>();
+        var announced = new List<kTYPE>();
         using var player = Player.FirstStart(new() { Height = height }).BeginNewGame();
-        player.FollowTutorial(until: player.IsShowing<UISelectCharacter>).Shot<UISelectCharacter>($"first{tall}", 1.5f);
-        player.PlayPrologue(partner).FollowTutorial(beforeMove: LookAtStep);
-        Assert.Equal([1, 2, 3, 4, 5, 9], Cleared(player));
-        Assert.Equal((int)partner, player.OnServer(account => account.Story.CurrentChar));
-        Assert.Equal(5, DataManager.Instance.UserData.CARD.Count);
-
-        foreach (var phase in (kTYPE[])[kTYPE.Date, kTYPE.PVP, kTYPE.Room])
+        var campaign = new CampaignRun(player, LookAtStep);
+        campaign.Play(() =>
         {
-            var gate = TableManager.Instance.GetValue(TutorialManager.GetLevelKey(phase));
-            RiseTo(player, gate)
-                .Shot<UITutorialContentOpenPopup>($"{phase}{tall}")
-                .FollowTutorial(beforeMove: LookAtStep);
-        }
+            player.FollowTutorial(until: player.IsShowing<UISelectCharacter>);
+            player.Shot<UISelectCharacter>($"first{tall}", 1.5f);
+            player.PlayPrologue(partner).FollowTutorial(beforeMove: LookAtStep);
+            Assert.Equal([1, 2, 3, 4, 5, 9], Cleared(player));
+            Assert.Equal((int)partner, player.OnServer(account => account.Story.CurrentChar));
+            Assert.Equal(5, DataManager.Instance.UserData.CARD.Count);
+            Assert.Equal(0, player.Count(kITEM.SAMPLE));
 
-        AssertAllIsPaidOnce(player);
-        var speeches = TableManager.Instance.GetTutorialData(kTYPE.None).Select(step => step.INDEX);
-        Assert.Equal(speeches.Where(code => code != 0).Order(), spoken.Order());
+            foreach (var stage in StoryManager.Instance.StageDatas.ToList())
+            {
+                if (player.OnServer(account => account.Level.Lv) >= Gate(kTYPE.Room))
+                    break;
+                campaign.Clear(stage);
+            }
+            campaign.FollowTutorial();
+        });
 
-        RiseTo(player, 7).Shot<UITutorialContentOpenPopup>($"level{tall}").Back().Tap("Finish").WaitFor<UIChapter>();
+        Assert.Equal(Enumerable.Range(1, 9), Cleared(player));
+        Assert.Equal([kTYPE.Date, kTYPE.PVP, kTYPE.Room], announced);
+        var steps = TableManager.Instance.GetTutorialData(kTYPE.None);
+        Assert.Equal(steps.Where(step => step.INDEX != 0).Select(step => step.INDEX).Order(), spoken.Order());
+        Assert.Equal(
+            steps.Where(step => step.REWARD_INDEX != 0).Select(step => step.REWARD_INDEX).Order(),
+            player.OnServer(account => account.Tutorial.PaidRewards.Order().ToList())
+        );
 
         void LookAtStep()
         {
+            if (player.IsShowing<UITutorialContentOpenPopup>())
+            {
+                var level = DataManager.Instance.GetUserLevel();
+                var phase = Gated.FirstOrDefault(phase => Gate(phase) == level);
+                if (phase == kTYPE.None || !announced.Contains(phase))
+                    player.Shot<UITutorialContentOpenPopup>($"{(phase == kTYPE.None ? "level" : phase)}{tall}");
+                if (phase != kTYPE.None && !announced.Contains(phase))
+                    announced.Add(phase);
+            }
+
             if (player.TutorialStep is not { } step)
                 return;
 
@@ -115,6 +140,8 @@ public class TourJourneys
         player.FollowTutorial(until: player.IsShowing<UIReportBonusResult>).Tap("Skip");
         player.FollowTutorial(until: player.IsShowing<UIGacha>);
     }
+
+    private static int Gate(kTYPE phase) => TableManager.Instance.GetValue(TutorialManager.GetLevelKey(phase));
 
     private static List<int> Cleared(Player player) =>
         player.OnServer(account => account.Tutorial.Cleared.Keys.Order().ToList());
