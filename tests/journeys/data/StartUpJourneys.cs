@@ -69,6 +69,22 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void A_restart_while_the_bundles_load_reads_the_tables_from_the_next_load()
+    {
+        using var player = Player.InLobby();
+        for (var restart = 0; restart < 2; restart++)
+        {
+            MainPopupManager.Instance.ShowNextDayPopup(50460, 50461, 50000);
+            player.Tap("OK").WaitUntil(() => player.Words.Exists(text => text.StartsWith("Loading... ")));
+        }
+
+        player.WaitUntilSignedIn();
+        Assert.False(player.IsShowing<UIBundle>());
+        Assert.NotEmpty(TableManager.Instance.GetAllCardData());
+        player.EnterLobby().Tap("Shop").WaitFor<UIShop>();
+    }
+
+    [Fact]
     public void Muted_effects_stay_muted_in_stories_after_a_start()
     {
         using var player = Player.AtTitle();

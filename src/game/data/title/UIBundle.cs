@@ -49,7 +49,10 @@ public sealed partial class UIBundle : SLayer
     public override void DisposeObject()
     {
         GameManager.Instance.Notify<UIBaseNetworkProgress>(UIBaseNetworkProgress.kNOTIFY.ConnectDownloadProgress);
-        GameManager.Instance.Notify<UITitle>(UITitle.kNOTIFY.CompleteBundle);
+
+        // A restart closes the layer halfway; the title must not read tables from bundles that are not there.
+        if (m_State == kSTATE.Complete)
+            GameManager.Instance.Notify<UITitle>(UITitle.kNOTIFY.CompleteBundle);
         StopRoutines();
         base.DisposeObject();
     }
@@ -70,7 +73,7 @@ public sealed partial class UIBundle : SLayer
     {
         if (AssetBundleSetting.Instance.GetBundleType() == kBUNDLE_TYPE.None)
         {
-            GameManager.Instance.Pop<UIBundle>();
+            EndLoadBunlde();
             return;
         }
 
