@@ -12,8 +12,8 @@ public class RandomPlayTests
     private const int Moves = 5000;
     private const int Seeds = 20;
 
-    // The seeds that every run plays; the others wait for QUILLMOOR_EVERY_SEED.
-    private static readonly int[] SeedsInAnOrdinaryRun = [1, 4];
+    // The seeds that every run plays, one from each stage; the others wait for QUILLMOOR_EVERY_SEED.
+    private static readonly int[] SeedsInAnOrdinaryRun = [1, 2, 3, 4, 5];
 
     public static TheoryData<RandomPlayAccount, int> Plays()
     {
