@@ -92,7 +92,7 @@ public sealed partial class Player
             Tap("OK");
         else if (CanTap("Reveal"))
             Tap("Reveal");
-        else if (Shown<UISelectSlot>().Find(choice => CanTap(choice.Node.Name, choice)) is { } choice)
+        else if (ChoiceInReach() is { } choice)
             Tap(choice);
         else if (IsShowing<UIStoryOption>())
             TapAt(new Vector2(0, -480));
@@ -103,4 +103,7 @@ public sealed partial class Player
 
         return true;
     }
+
+    // A story's choice that can be touched now; they fade in one by one.
+    private UISelectSlot? ChoiceInReach() => Shown<UISelectSlot>().Find(choice => CanTap(choice.Node.Name, choice));
 }

@@ -141,26 +141,49 @@ public sealed partial class Player
             if (IsHome())
                 return this;
 
-            if (CanTap(GuestSignIn))
-                SignInAsGuest();
-            else if (IsShowing<UITitle>() && !IsShowing<UIMainPopup>() && CanTap("Start"))
-                TouchTitle();
-            else if (TutorialStep != null || TutorialManager.Instance.IsPlay)
-                MakeTutorialMove();
-            else if (StoryManager.Instance.IsPlay())
-                TapAt(CanTap("Skip") ? PointOf("Skip") : new Vector2(0, -480));
-            else if (CanTap(DeclineReminders))
-                Tap(DeclineReminders);
-            else if (VisibleClose() is { } close)
-                TapAt(close);
-            else
-                Back();
-
+            MoveTowardsLobby();
             Pass(0.3f);
         }
 
         Assert.Fail($"The lobby cannot be reached again.\n{Describe()}");
         return this;
+    }
+
+    private void MoveTowardsLobby()
+    {
+        if (CanTap(GuestSignIn))
+            SignInAsGuest();
+        else if (IsShowing<UITitle>() && !IsShowing<UIMainPopup>() && CanTap("Start"))
+            TouchTitle();
+        else if (TutorialStep != null || TutorialManager.Instance.IsPlay)
+            MakeTutorialMove();
+        else if (StoryManager.Instance.IsPlay() && Layer<UIStoryOption>() is { } bar && CanTap("Log", bar))
+            ReadOn();
+        else if (CanTap(DeclineReminders))
+            Tap(DeclineReminders);
+        else if (VisibleClose() is { } close)
+            TapAt(close);
+        else
+            Back();
+    }
+
+    // A story that nothing covers is read to its end; what covers it, such as its settings or its backlog, is left to the
+    // close buttons and Back.
+    private void ReadOn()
+    {
+        if (ChoiceInReach() is { } choice)
+        {
+            Tap(choice);
+            return;
+        }
+
+        // Skipping stops at a line that holds something for the reader, and from there only a touch reads on.
+        var story = StoryManager.Instance;
+        var line = story.GetCurrentIndex();
+        if (CanTap("Skip"))
+            Tap("Skip").Pass(0.3f);
+        if (story.IsReading && story.GetCurrentIndex() == line)
+            TapAt(new Vector2(0, -480));
     }
 
     private void SignInAsGuest()

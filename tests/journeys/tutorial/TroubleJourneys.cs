@@ -128,6 +128,26 @@ public class TroubleJourneys
         Assert.True(DataManager.Instance.IsClearTutorial((int)phase));
     }
 
+    [Fact]
+    public void Back_just_after_a_step_does_not_close_the_popup_that_the_next_step_points_into()
+    {
+        using var player = Player.AtTitle(
+            Player.AtTutorialPoint(kSAVE_POINT.UpgradeTutorial) + (account => account.Level.Lv = 4)
+        );
+        player
+            .TouchTitle()
+            .FollowTutorial(until: () =>
+                player.TutorialStep != null && player.IsShowing<UICharacterStory>() && player.IsShowing<LiftedTarget>()
+            );
+
+        player.Tap(player.Layer<LiftedTarget>()!).Host.Press(Key.Back);
+        player.Pass(0.1f).WaitUntil(() => player.TutorialStep != null);
+
+        Assert.True(player.IsShowing<UIIdCardUsePopup>());
+        player.FollowTutorial();
+        Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.DateTutorial));
+    }
+
     // The button below a report's grade, or below a draw's cards.
     private static Node? ResultButton(Player player) =>
         (

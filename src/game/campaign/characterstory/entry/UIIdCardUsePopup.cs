@@ -33,10 +33,17 @@ public sealed class UIIdCardUsePopup : StoryEntryPopup
             0,
             tutorial.IsPlay ? StoryManager.kSTORY_ENTER.Reset : StoryManager.kSTORY_ENTER.None
         );
-        OnEscapeEvent();
+        Leave();
     }
 
+    // The date tutorial leads through this popup, and Back would take away the button that its next step points at.
     public override void OnEscapeEvent()
+    {
+        if (!TutorialManager.Instance.IsTutorialOnEscapeEvent())
+            Leave();
+    }
+
+    private void Leave()
     {
         Sfx.Cancel();
         base.OnEscapeEvent();
