@@ -60,6 +60,24 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_text_being_typed_out_keeps_its_lines_and_draws_only_its_first_letters()
+    {
+        var label = Label("[b]■[/b]■", Overflow.Grow);
+        (label.Color, label.FontSize) = (Green, 80);
+        var lines = label.Lines;
+        var (left, right) = (-label.Width / 4, label.Width / 4);
+
+        label.VisibleLetters = Markup.LetterCount("[b]■[/b]");
+        Assert.Equal(1, label.VisibleLetters);
+        Assert.Equal(lines, label.Lines);
+        AssertColor(Green, left);
+        Assert.NotEqual(PixelAt(left, 0), PixelAt(right, 0));
+
+        label.VisibleLetters = null;
+        AssertColor(Green, right);
+    }
+
+    [Fact]
     public void A_plate_anchored_around_a_label_grows_with_it()
     {
         var label = Label("Short", Overflow.Grow);

@@ -29,6 +29,19 @@ public static partial class Markup
     /// <summary>The text as it reads on screen.</summary>
     public static string Strip(string text) => Token().Replace(text, "");
 
+    /// <summary>How many letters a label with markup lays out for the text, as <see cref="Label.VisibleLetters"/> counts them.</summary>
+    public static int LetterCount(string text)
+    {
+        var count = 0;
+        foreach (var character in Strip(text).EnumerateRunes())
+        {
+            if (character.Value == '\n' || !Rune.IsControl(character))
+                count++;
+        }
+
+        return count;
+    }
+
     internal static void Parse(string text, TextStyle baseStyle, bool usesMarkup, List<Letter> letters)
     {
         var style = TextStyle.None;

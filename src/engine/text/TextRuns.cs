@@ -12,16 +12,18 @@ internal sealed class TextRuns : IDisposable
 
     public bool IsBuilt { get; private set; }
 
-    public void Build(TextLayout layout, float size, Func<int, Vector2> middleLeftOfLine)
+    /// <summary>Builds the pieces of the letters before <paramref name="visible"/>, each where the whole text puts it.</summary>
+    public void Build(TextLayout layout, float size, Func<int, Vector2> middleLeftOfLine, int visible)
     {
         IsBuilt = true;
-        for (var index = 0; index < layout.Lines.Count; index++)
+        for (var index = 0; index < layout.Lines.Count && layout.Lines[index].Start < visible; index++)
         {
             var line = layout.Lines[index];
+            var last = Math.Min(line.End, visible);
             var pen = middleLeftOfLine(index) + new Vector2(0, size * BaselineBelowMiddle);
-            for (int start = line.Start, end = start; start < line.End; start = end)
+            for (int start = line.Start, end = start; start < last; start = end)
             {
-                while (end < line.End && LookAlike(layout.Letters[start], layout.Letters[end]))
+                while (end < last && LookAlike(layout.Letters[start], layout.Letters[end]))
                     end++;
 
                 pen.X += Add(layout.Letters[start..end], size, pen);

@@ -83,6 +83,20 @@ public sealed class Label : Widget
         set => Relayout(Set(ref field, value));
     } = 1.35f;
 
+    /// <summary>
+    /// How many letters are drawn, from the start; null draws them all. The text is laid out whole, so a text that is
+    /// typed out letter by letter keeps its lines where they will end.
+    /// </summary>
+    public int? VisibleLetters
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                _runs.Dispose();
+        }
+    }
+
     /// <summary>Off for texts that players wrote.</summary>
     public bool UsesMarkup
     {
@@ -167,7 +181,7 @@ public sealed class Label : Widget
     {
         LayOut();
         if (!_runs.IsBuilt)
-            _runs.Build(_layout, _fittedSize, MiddleLeftOfLine);
+            _runs.Build(_layout, _fittedSize, MiddleLeftOfLine, VisibleLetters ?? int.MaxValue);
 
         var rect = LocalRect;
         var origin = new Vector2(rect.Left, -rect.Top);

@@ -18,6 +18,7 @@ public class UIBaseScript : UIBaseVNLayer
     protected bool m_IsEndTypingDelay;
 
     private Queue<string> m_TextQueue = new();
+    private string m_TypedText = "";
     private bool m_IsScriptDirection;
 
     /// <summary>Whether the text is still being typed.</summary>
@@ -55,7 +56,9 @@ public class UIBaseScript : UIBaseVNLayer
             return;
 
         StopVNCoroutine();
-        GetLabelWithType().Text += string.Concat(m_TextQueue);
+        var label = GetLabelWithType();
+        label.Text = m_TypedText + string.Concat(m_TextQueue);
+        label.VisibleLetters = null;
         m_TextQueue.Clear();
         m_IsScriptDirection = false;
         ReportFinished();
@@ -92,9 +95,13 @@ public class UIBaseScript : UIBaseVNLayer
     protected virtual Label GetLabelWithType() =>
         m_Data!.TYPE == VNScriptData.kTYPE.NoneTalkBox ? m_LabelOfNoneTalkBoxScript : m_LabelOfTalkBoxScript;
 
+    // The whole line is laid out at once and shown letter by letter, so that no word jumps to the next line and a
+    // centred line does not slide while it is typed.
     private IEnumerator Typing(Label label, float speed)
     {
-        label.Text = "";
+        m_TypedText = "";
+        label.VisibleLetters = 0;
+        label.Text = string.Concat(m_TextQueue);
         m_IsScriptDirection = true;
         for (var time = 0f; m_TextQueue.Count > 0; )
         {
@@ -102,10 +109,12 @@ public class UIBaseScript : UIBaseVNLayer
             time += Clock.Delta * speed;
             if (time < kTYPING_DELAY)
                 continue;
-            label.Text += m_TextQueue.Dequeue();
+            m_TypedText += m_TextQueue.Dequeue();
+            label.VisibleLetters = Markup.LetterCount(m_TypedText);
             time -= kTYPING_DELAY;
         }
 
+        label.VisibleLetters = null;
         m_IsScriptDirection = false;
         if (m_IsEndTypingDelay)
             yield return YieldManager.Instance.GetYield(kTYPING_END_DELAY);
