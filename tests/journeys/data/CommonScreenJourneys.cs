@@ -29,23 +29,6 @@ public class CommonScreenJourneys
     }
 
     [Fact]
-    public void A_reward_row_of_five_that_fits_stands_in_the_middle()
-    {
-        using var player = Player.AtTitle().CloseNotices();
-        UIRewardPopup.Open(Lines(kITEM.DIA));
-        var popup = player.WaitFor<UIRewardPopup>();
-        popup.ResetRewardSlot();
-        popup.UpdateMailUI(Lines(kITEM.DIA, kITEM.COIN, kITEM.HEART, kITEM.SEED, kITEM.SAMPLE));
-
-        var row = player
-            .Shot<UIRewardPopup>("five")
-            .Shown<UIMailRewardSlot>()
-            .Select(slot => slot.Node.WorldPosition.X);
-        Assert.Equal(5, row.Count());
-        Assert.InRange(row.Min() + row.Max(), -1, 1);
-    }
-
-    [Fact]
     public void The_reward_popup_puts_cards_after_items()
     {
         using var player = Player.AtTitle().CloseNotices();

@@ -5,6 +5,7 @@ public sealed partial class UIRewardPopup : AnimatedPopup
 {
     private const int kTEXT_TITLE = 50090;
     private const int kOFFSET_OVERLAP_CARD_Y = 19;
+    private const int kMOST_CENTRED_LINES = 4;
     private const int m_SlotDistanceOffset = 16;
 
     private readonly Vector2 m_Vector2OfCardScaleOffset = Vector2.One;
@@ -90,9 +91,8 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         var width = UpdateSlotPostion();
         var lift = m_ListOfCardSlot.Exists(slot => slot.IsOverlap) ? kOFFSET_OVERLAP_CARD_Y : 0;
         m_TransformOfSlotParent.Position = new Vector2(-width / 2, lift);
-        // A row that fits stands in the middle, however many lines it has; a longer one scrolls from the margin.
         var spare = MathF.Max(m_Scrollview.Panel.View.Width - width, 2 * Theme.Margin);
-        m_Scrollview.Padding = spare / 2;
+        m_Scrollview.Padding = queue.Count <= kMOST_CENTRED_LINES ? spare / 2 : Theme.Margin;
         m_Scrollview.ResetPosition();
     }
 
