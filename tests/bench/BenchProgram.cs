@@ -22,37 +22,27 @@ public static class BenchProgram
     {
         bool Wants(string part) => only.Length == 0 || only.Contains(part);
         var figures = new Dictionary<string, double>();
+        var yardstick = Yardstick.Measure();
+        Print($"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene)");
 
-        // The yardstick is drawn between the measures, as other work on the machine comes and goes, and the median of
-        // its times divides them all.
-        var yardsticks = new List<TimeSpan>();
-        var slowestFrame = TimeSpan.Zero;
+        var slowest = TimeSpan.Zero;
         foreach (var (name, play) in FrameScenes.All.Where(scene => Wants(scene.Name)))
         {
-            yardsticks.Add(Yardstick.Measure());
             var times = play();
             var p99 = Statistics.Percentile(times, 99);
-            slowestFrame = p99 > slowestFrame ? p99 : slowestFrame;
+            slowest = p99 > slowest ? p99 : slowest;
             Print(
                 $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
             );
         }
+        if (slowest > TimeSpan.Zero)
+            figures["frame_ratio"] = Ratio(slowest, yardstick);
 
         var opened = Openings.FromLobby.ToList();
-        var slowestOpening = TimeSpan.Zero;
         if (Wants("openings"))
-            (slowestOpening, opened) = MeasureOpenings(yardsticks);
-
-        if (yardsticks.Count > 0)
         {
-            var yardstick = Statistics.Median(yardsticks);
-            Print(
-                $"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene), the median of {yardsticks.Count} between {Milliseconds(yardsticks.Min())} and {Milliseconds(yardsticks.Max())} ms"
-            );
-            if (slowestFrame > TimeSpan.Zero)
-                figures["frame_ratio"] = Ratio(slowestFrame, yardstick);
-            if (Wants("openings"))
-                figures["open_ratio"] = Ratio(slowestOpening, yardstick);
+            (var openings, opened) = MeasureOpenings(yardstick);
+            figures["open_ratio"] = Ratio(openings, yardstick);
         }
 
         if (Wants("memory"))
@@ -89,11 +79,8 @@ public static class BenchProgram
         return opened.Count == Openings.FromLobby.Count ? 0 : 1;
     }
 
-    /// <summary>
-    /// Opens each of the lobby's screens once, with a yardstick drawn before each; the screens that did not open are left
-    /// out of the tours.
-    /// </summary>
-    private static (TimeSpan Slowest, List<Openings.Opening> Opened) MeasureOpenings(List<TimeSpan> yardsticks)
+    /// <summary>Opens each of the lobby's screens once; the screens that did not open are left out of the tours.</summary>
+    private static (TimeSpan Slowest, List<Openings.Opening> Opened) MeasureOpenings(TimeSpan yardstick)
     {
         using var player = Player.InLobby(Contender);
         var (slowest, opened) = (TimeSpan.Zero, new List<Openings.Opening>());
@@ -101,13 +88,14 @@ public static class BenchProgram
         {
             try
             {
-                yardsticks.Add(Yardstick.Measure(frames: 200));
                 var (time, isCurtained) = Openings.Open(player, opening);
                 Openings.BackToLobby(player, opening);
                 opened.Add(opening);
                 if (!isCurtained)
                     slowest = time > slowest ? time : slowest;
-                Print($"opening {opening.Touch}: {Milliseconds(time)} ms{(isCurtained ? ", under the curtain" : "")}");
+                Print(
+                    $"opening {opening.Touch}: {Milliseconds(time)} ms, {Ratio(time, yardstick)} yardsticks{(isCurtained ? ", under the curtain" : "")}"
+                );
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {

@@ -19,7 +19,7 @@ public abstract class AssetSource
     }
 
     /// <summary>
-    /// Reads a file into a buffer lent by a pool, for bytes that are needed only for a moment, such as a picture
+    /// Reads a file into a buffer lent by the shared pool, for bytes that are needed only for a moment, such as a picture
     /// while it is decoded: the caller gives the buffer back once done.
     /// </summary>
     internal virtual LentBytes ReadLent(string path)
