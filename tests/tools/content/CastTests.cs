@@ -106,21 +106,7 @@ public sealed class CastTests : TestScene
 
         public override bool Contains(string path) => zip.GetEntry(HostFolder.ResourceRoot + path) != null;
 
-        private readonly Lock reading = new();
-
-        // Pictures are decoded on several threads, and a zip reads one entry at a time.
-        public override Stream Open(string path)
-        {
-            var copy = new MemoryStream();
-            lock (reading)
-            {
-                using var entry = zip.GetEntry(HostFolder.ResourceRoot + path)!.Open();
-                entry.CopyTo(copy);
-            }
-
-            copy.Position = 0;
-            return copy;
-        }
+        public override Stream Open(string path) => zip.GetEntry(HostFolder.ResourceRoot + path)!.Open();
 
         public void Dispose() => zip.Dispose();
     }
