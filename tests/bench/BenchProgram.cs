@@ -15,8 +15,7 @@ public static class BenchProgram
     private const int GrowthTours = 20;
 
     /// <param name="only">
-    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls", "start" and
-    /// "unfocused".
+    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls" and "start".
     /// </param>
     public static int Run(string[] only)
     {
@@ -67,12 +66,6 @@ public static class BenchProgram
         {
             figures["start_seconds"] = Math.Round(StartTime.Measure().TotalSeconds, 3);
             Print($"start to the first frame in a window: {figures["start_seconds"]} s");
-        }
-
-        if (Wants("unfocused"))
-        {
-            figures["unfocused_cpu_percent"] = Math.Round(UnfocusedCpu.Measure(), 2);
-            Print($"unfocused, the game uses {figures["unfocused_cpu_percent"]}% of a core");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures));

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quillmoor.Tests.Engine;
 
 public class DrawingTests : EngineTest
@@ -141,30 +139,6 @@ public class DrawingTests : EngineTest
         files.With("a.png", Color.White).With("b.png", Color.White);
         Show("a", Red);
         Show("b", Color.White);
-    }
-
-    // A carousel's pages are decoded as they come round, and again once the cache has dropped them.
-    [Fact]
-    public void Decoding_a_picture_again_takes_no_new_memory_for_its_file()
-    {
-        var noise = new Random(1);
-        byte[] Noise()
-        {
-            using var bitmap = new SKBitmap(300, 300);
-            noise.NextBytes(bitmap.GetPixelSpan());
-            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            return data.ToArray();
-        }
-
-        var files = new MemoryFiles().With("a.png", Noise()).With("b.png", Noise());
-        Picture[] pictures = [files.Load<Picture>("a")!, files.Load<Picture>("b")!];
-        var image = Root.Child("Image").Add(new Image { Size = new(400) });
-        Stage.Pictures.Capacity = 0;
-        void Turn(int frame) => image.Picture = pictures[frame % 2];
-
-        AllocatedOverFrames(2, Turn);
-        var allocated = AllocatedOverFrames(10, Turn);
-        Assert.True(allocated < files.ReadBytes("a.png").Length, $"Ten decodes allocated {allocated} bytes.");
     }
 
     [Fact]

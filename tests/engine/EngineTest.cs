@@ -25,23 +25,22 @@ public abstract class EngineTest : TestScene
     /// <summary>Steps and draws for a second to warm up, and fails if the second after that allocates.</summary>
     protected void AssertFramesAllocateNothing()
     {
-        AllocatedOverFrames(60);
-        Assert.Equal(0, AllocatedOverFrames(60));
-    }
-
-    /// <summary>What the game thread allocates while it steps and draws the frames, at a quarter of the canvas's size.</summary>
-    protected long AllocatedOverFrames(int frames, Action<int>? beforeEach = null)
-    {
         var size = Stage.Screen.Size / 4;
-        var surface = Stage.GetOrProvide(() => SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y)));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < frames; frame++)
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        var canvas = surface.Canvas;
+        long Second()
         {
-            beforeEach?.Invoke(frame);
-            Host.Step();
-            Stage.Draw(surface.Canvas, size);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Host.Step();
+                Stage.Draw(canvas, size);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Second();
+        Assert.Equal(0, Second());
     }
 }

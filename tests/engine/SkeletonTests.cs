@@ -235,29 +235,6 @@ public class SkeletonTests : EngineTest
         AssertFramesAllocateNothing();
     }
 
-    // A turned figure that swells by a fraction of a pixel a frame must not ask for a new layer each time it does; it is
-    // drawn at its pictures' own size, as the frames are drawn at a quarter of the canvas's.
-    [Fact]
-    public void A_turned_figure_that_breathes_allocates_nothing()
-    {
-        const string Breathing = """
-            {
-              "bones": [{ "name": "root" }, { "name": "body", "parent": "root", "rotation": 12 }],
-              "slots": [{ "name": "body", "bone": "body", "attachment": "it" }],
-              "skins": { "default": { "body": { "it": { "picture": "pattern", "width": 720, "height": 1040 } } } },
-              "animations": { "breathe": { "bones": { "body": { "scale": [{ "time": 0 }, { "time": 4, "x": 1.05, "y": 1.05 }] } } } }
-            }
-            """;
-        var data = new MemoryFiles()
-            .With("Cast/Figure.asset", Breathing)
-            .With("Cast/pattern.png", Pattern(180, 260, 0))
-            .Load<SkeletonData>("Cast/Figure")!;
-        _skeleton.Data = data;
-        _skeleton.Play(0, "breathe", loops: false);
-
-        AssertFramesAllocateNothing();
-    }
-
     [Theory]
     [InlineData("""{ "bones": [{ "name": "a", "parent": "b" }, { "name": "b" }] }""")]
     [InlineData("""{ "bones": [], "slots": [{ "name": "a", "bone": "b" }] }""")]

@@ -18,26 +18,6 @@ public abstract class AssetSource
         return bytes.ToArray();
     }
 
-    /// <summary>
-    /// Reads a file into a buffer lent by the shared pool, for bytes that are needed only for a moment, such as a picture
-    /// while it is decoded: the caller gives the buffer back once done.
-    /// </summary>
-    internal virtual LentBytes ReadLent(string path)
-    {
-        using var file = Open(path);
-        var lent = new LentBytes(file.CanSeek ? (int)file.Length : 0);
-        try
-        {
-            lent.ReadFrom(file);
-            return lent;
-        }
-        catch
-        {
-            lent.Dispose();
-            throw;
-        }
-    }
-
     /// <summary>The asset at a path, with or without its ending; null, and a log line, when it is missing or broken.</summary>
     public T? Load<T>(string path)
         where T : class, IAsset<T>

@@ -10,13 +10,13 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A);
 /// <summary>A bitmap. One that comes from a file is decoded when it is drawn and may be dropped again by the cache.</summary>
 public sealed class Picture : IAsset<Picture>, IDisposable
 {
-    private readonly Func<LentBytes>? _readFile;
+    private readonly Func<byte[]>? _readFile;
     private SKImage? _image;
     private Texels? _texels;
     private SKImage? _texelsOf;
     private bool _isBroken;
 
-    private Picture(string name, int width, int height, Func<LentBytes>? readFile)
+    private Picture(string name, int width, int height, Func<byte[]>? readFile)
     {
         Name = name;
         Width = width;
@@ -84,7 +84,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
         var width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
         var height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
-        return new Picture(Path.GetFileNameWithoutExtension(path), width, height, () => source.ReadLent(path));
+        return new Picture(Path.GetFileNameWithoutExtension(path), width, height, () => source.ReadBytes(path));
     }
 
     /// <summary>Decodes a PNG or JPEG file now; null when the bytes are not a whole picture.</summary>
@@ -171,9 +171,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     {
         try
         {
-            // The file's bytes are wanted only while it is decoded, so they take no new memory each time.
-            using var file = _readFile!();
-            return DecodeImage(file.Span) ?? throw new InvalidDataException("The file is damaged.");
+            return DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged.");
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
         {

@@ -33,28 +33,6 @@ public sealed class Bundle : AssetSource, IDisposable
         return new MemoryStream(bytes, writable: false);
     }
 
-    // Read straight from the entry, without the copy that Open makes.
-    internal override LentBytes ReadLent(string path)
-    {
-        var entry = _entries.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
-        var lent = new LentBytes((int)entry.Length);
-        try
-        {
-            lock (_reading)
-            {
-                using var packed = entry.Open();
-                lent.ReadFrom(packed);
-            }
-
-            return lent;
-        }
-        catch
-        {
-            lent.Dispose();
-            throw;
-        }
-    }
-
     public void Dispose()
     {
         lock (_reading)

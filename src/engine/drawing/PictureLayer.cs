@@ -16,7 +16,6 @@ public readonly record struct LayerPicture(Picture Picture, Rect Rect, Matrix3x2
 internal sealed unsafe class PictureLayer : IDisposable
 {
     private const int BandHeight = 32;
-    private const int Slack = 64;
 
     // Below this a canvas would sample a smaller copy of the picture, which is not done here.
     private const float LeastScale = 0.75f;
@@ -128,17 +127,14 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (_image != null && width <= _stride && height * _stride <= _capacity)
             return;
 
-        // With some room to spare, so that a figure that breathes a pixel wider does not ask for new pixels each time.
         FreePixels();
-        _stride = RoundUp(Math.Max(width, _stride), Slack);
-        var rows = Math.Max(RoundUp(height, Slack), _stride);
+        _stride = Math.Max(width, 64);
+        var rows = Math.Max(height, _stride);
         _capacity = _stride * rows;
         _pixels = (nint)NativeMemory.Alloc((nuint)_capacity, sizeof(uint));
         var info = new SKImageInfo(_stride, rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         _image = SKImage.FromPixels(info, _pixels, _stride * sizeof(uint));
     }
-
-    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 
     private void FreePixels()
     {

@@ -56,7 +56,6 @@ public sealed class BinderTests : FrameworkTest
         Assert.Equal("Icons", sprite.Atlas?.Name);
         Assert.Equal("Leaf", sprite.SpriteName);
         Assert.Equal(new Vector2(4, 6), late.GetBelow<Image>().Single().Picture?.Size);
-        Assert.Equal(6, late.GetBelow<Image>().Single().Picture?.Image?.Height);
 
         // Each binder leaves once it has run, but one without a widget stays and does nothing.
         Assert.All([early, late], node => Assert.Null(node.Get<BundleSpriteInitializer>()));
