@@ -15,33 +15,44 @@ public static class BenchProgram
     private const int GrowthTours = 20;
 
     /// <param name="only">
-    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls" and "start".
+    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls", "start" and
+    /// "unfocused".
     /// </param>
     public static int Run(string[] only)
     {
         bool Wants(string part) => only.Length == 0 || only.Contains(part);
         var figures = new Dictionary<string, double>();
-        var yardstick = Yardstick.Measure();
-        Print($"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene)");
 
-        var slowest = TimeSpan.Zero;
+        // The yardstick is drawn between the measures, as other work on the machine comes and goes, and the median of
+        // its times divides them all.
+        var yardsticks = new List<TimeSpan>();
+        var slowestFrame = TimeSpan.Zero;
         foreach (var (name, play) in FrameScenes.All.Where(scene => Wants(scene.Name)))
         {
+            yardsticks.Add(Yardstick.Measure());
             var times = play();
             var p99 = Statistics.Percentile(times, 99);
-            slowest = p99 > slowest ? p99 : slowest;
+            slowestFrame = p99 > slowestFrame ? p99 : slowestFrame;
             Print(
                 $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
             );
         }
-        if (slowest > TimeSpan.Zero)
-            figures["frame_ratio"] = Ratio(slowest, yardstick);
 
         var opened = Openings.FromLobby.ToList();
+        var slowestOpening = TimeSpan.Zero;
         if (Wants("openings"))
+            (slowestOpening, opened) = MeasureOpenings(yardsticks);
+
+        if (yardsticks.Count > 0)
         {
-            (var openings, opened) = MeasureOpenings(yardstick);
-            figures["open_ratio"] = Ratio(openings, yardstick);
+            var yardstick = Statistics.Median(yardsticks);
+            Print(
+                $"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene), the median of {yardsticks.Count} between {Milliseconds(yardsticks.Min())} and {Milliseconds(yardsticks.Max())} ms"
+            );
+            if (slowestFrame > TimeSpan.Zero)
+                figures["frame_ratio"] = Ratio(slowestFrame, yardstick);
+            if (Wants("openings"))
+                figures["open_ratio"] = Ratio(slowestOpening, yardstick);
         }
 
         if (Wants("memory"))
@@ -68,12 +79,21 @@ public static class BenchProgram
             Print($"start to the first frame in a window: {figures["start_seconds"]} s");
         }
 
+        if (Wants("unfocused"))
+        {
+            figures["unfocused_cpu_percent"] = Math.Round(UnfocusedCpu.Measure(), 2);
+            Print($"unfocused, the game uses {figures["unfocused_cpu_percent"]}% of a core");
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return opened.Count == Openings.FromLobby.Count ? 0 : 1;
     }
 
-    /// <summary>Opens each of the lobby's screens once; the screens that did not open are left out of the tours.</summary>
-    private static (TimeSpan Slowest, List<Openings.Opening> Opened) MeasureOpenings(TimeSpan yardstick)
+    /// <summary>
+    /// Opens each of the lobby's screens once, with a yardstick drawn before each; the screens that did not open are left
+    /// out of the tours.
+    /// </summary>
+    private static (TimeSpan Slowest, List<Openings.Opening> Opened) MeasureOpenings(List<TimeSpan> yardsticks)
     {
         using var player = Player.InLobby(Contender);
         var (slowest, opened) = (TimeSpan.Zero, new List<Openings.Opening>());
@@ -81,14 +101,13 @@ public static class BenchProgram
         {
             try
             {
+                yardsticks.Add(Yardstick.Measure(frames: 200));
                 var (time, isCurtained) = Openings.Open(player, opening);
                 Openings.BackToLobby(player, opening);
                 opened.Add(opening);
                 if (!isCurtained)
                     slowest = time > slowest ? time : slowest;
-                Print(
-                    $"opening {opening.Touch}: {Milliseconds(time)} ms, {Ratio(time, yardstick)} yardsticks{(isCurtained ? ", under the curtain" : "")}"
-                );
+                Print($"opening {opening.Touch}: {Milliseconds(time)} ms{(isCurtained ? ", under the curtain" : "")}");
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {

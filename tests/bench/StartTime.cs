@@ -14,25 +14,19 @@ public static partial class StartTime
     public static TimeSpan Measure(int starts = 3)
     {
         using var display = new VirtualDisplay();
-        var data = Directory.CreateTempSubdirectory("quillmoor-bench-start-");
-        try
-        {
-            Start(display, data.FullName);
-            var times = Enumerable.Range(0, starts).Select(_ => Start(display, data.FullName)).ToList();
-            return Statistics.Median(times);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        using var data = new BenchFolder("start");
+        Time(display, data.Path);
+        var times = Enumerable.Range(0, starts).Select(_ => Time(display, data.Path)).ToList();
+        return Statistics.Median(times);
     }
 
-    private static TimeSpan Start(VirtualDisplay display, string data)
+    /// <summary>Starts the built game on the data folder and waits until it has shown its first frame.</summary>
+    public static (ChildProcess Game, TimeSpan FirstFrame) Start(VirtualDisplay display, string data)
     {
         var log = Path.Combine(data, "log", "quillmoor.log");
         if (File.Exists(log))
             File.Delete(log);
-        using var game = new ChildProcess(
+        var game = new ChildProcess(
             "dotnet",
             [Game, "--data", data],
             ("DISPLAY", display.Name),
@@ -50,13 +44,24 @@ public static partial class StartTime
                 new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
             );
             if (FirstFrame().Match(reader.ReadToEnd()) is { Success: true } found)
-            {
-                game.Terminate();
-                return TimeSpan.FromMilliseconds(double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture));
-            }
+                return (
+                    game,
+                    TimeSpan.FromMilliseconds(double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture))
+                );
         }
 
-        throw new TimeoutException($"The game showed no frame within a minute. {string.Join('\n', game.Errors)}");
+        var errors = string.Join('\n', game.Errors);
+        game.Dispose();
+        throw new TimeoutException($"The game showed no frame within a minute. {errors}");
+    }
+
+    private static TimeSpan Time(VirtualDisplay display, string data)
+    {
+        var (game, firstFrame) = Start(display, data);
+        using (game)
+            game.Terminate();
+
+        return firstFrame;
     }
 
     [GeneratedRegex(@"First frame after (\d+) ms")]

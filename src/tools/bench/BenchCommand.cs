@@ -10,12 +10,12 @@ internal sealed class BenchCommand : IDevCommand
     {
         var only = new Argument<string[]>("PART")
         {
-            Description = "Measures only these: scenes by name, openings, memory, calls or start.",
+            Description = "Measures only these: scenes by name, openings, memory, calls, start or unfocused.",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var command = new Command(
             "bench",
-            "Measures frame and opening times, allocations, memory, start-up and server calls; the last line is JSON."
+            "Measures frame and opening times, allocations, memory, start-up, server calls and the unfocused game's load; the last line is JSON."
         )
         {
             only,

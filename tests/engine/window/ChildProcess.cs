@@ -33,6 +33,8 @@ public sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public int Id => _process.Id;
+
     public string[] Errors => [.. _errors.Where(line => line.Length > 0)];
 
     public string NextLine() =>
