@@ -93,6 +93,26 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Tinted_pictures_in_one_frame_keep_their_own_colours()
+    {
+        using var picture = Picture.FromPixels(1, 1, [new(255, 255, 255, 255)]);
+        var colors = new[] { Red, Green, Blue };
+        for (var i = 0; i < colors.Length; i++)
+            Root.Child($"Image {i}", 0, 300 - 300 * i)
+                .Add(
+                    new Image
+                    {
+                        Picture = picture,
+                        Size = new(200),
+                        Color = colors[i],
+                    }
+                );
+
+        for (var i = 0; i < colors.Length; i++)
+            AssertColor(colors[i], 0, 300 - 300 * i);
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {
         var atlas = ShowcaseArt.Create().Load<Atlas>("Atlas");

@@ -27,14 +27,13 @@ public abstract class EngineTest : TestScene
     {
         var size = Stage.Screen.Size / 4;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        var canvas = surface.Canvas;
         long Second()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
             {
                 Host.Step();
-                Stage.Draw(canvas, size);
+                Stage.Draw(surface, size);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

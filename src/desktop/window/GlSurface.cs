@@ -36,7 +36,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : WindowSurface(windo
         if (!FitWindow())
             return;
 
-        stage.Draw(_surface!.Canvas, _pixels);
+        stage.Draw(_surface!, _pixels);
         _skia!.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -7,8 +7,8 @@ namespace Quillmoor.Desktop;
 /// <summary>A window drawn in software.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(window)
 {
-    private SKBitmap? _bitmap;
-    private SKCanvas? _canvas;
+    private SKSurface? _pixels;
+    private SKPixmap? _pixmap;
 
     public override string Kind => "software";
 
@@ -31,21 +31,21 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(w
             throw new InvalidOperationException($"The window has no surface: {SDL_GetError()}");
 
         var (width, height) = (target->w, target->h);
-        if (_bitmap?.Width != width || _bitmap.Height != height)
+        if (_pixmap?.Width != width || _pixmap.Height != height)
         {
-            DropBitmap();
-            _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _canvas = new SKCanvas(_bitmap);
+            DropPixels();
+            _pixels = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _pixmap = _pixels.PeekPixels();
         }
 
-        stage.Draw(_canvas!, new Vector2(width, height));
+        stage.Draw(_pixels!, new Vector2(width, height));
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
         SDL_ConvertPixels(
             width,
             height,
             format,
-            _bitmap.GetPixels(),
-            _bitmap.RowBytes,
+            _pixmap.GetPixels(),
+            _pixmap.RowBytes,
             target->format,
             target->pixels,
             target->pitch
@@ -55,13 +55,13 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(w
 
     public override void Dispose()
     {
-        DropBitmap();
+        DropPixels();
         base.Dispose();
     }
 
-    private void DropBitmap()
+    private void DropPixels()
     {
-        _canvas?.Dispose();
-        _bitmap?.Dispose();
+        _pixmap?.Dispose();
+        _pixels?.Dispose();
     }
 }

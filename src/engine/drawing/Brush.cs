@@ -8,7 +8,11 @@ public sealed class Brush : IDisposable
     private const int MostTints = 256;
 
     private readonly SKPaint _paint = new();
-    private readonly PictureLayer _layer = new();
+
+    // A recorded frame sets its layers down only once it is played, so each layer drawn in a frame keeps pixels of its
+    // own until the next frame.
+    private readonly List<PictureLayer> _layers = [];
+    private int _layersDrawn;
     private readonly LayerPicture[] _single = new LayerPicture[1];
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
@@ -82,7 +86,7 @@ public sealed class Brush : IDisposable
     /// </summary>
     public void DrawLayer(ReadOnlySpan<LayerPicture> pictures)
     {
-        if (_layer.TryDraw(Canvas, pictures, Fill(Color.White)))
+        if (TryDrawLayer(pictures))
             return;
 
         var alpha = Alpha;
@@ -110,15 +114,31 @@ public sealed class Brush : IDisposable
             Matrix3x2.Identity,
             tint
         );
-        var isDrawn = _layer.TryDraw(Canvas, _single, Fill(Color.White));
+        var isDrawn = TryDrawLayer(_single);
         _single[0] = default;
         return isDrawn;
+    }
+
+    /// <summary>Starts a frame: the layers drawn in the last one may be drawn over again.</summary>
+    internal void BeginFrame() => _layersDrawn = 0;
+
+    private bool TryDrawLayer(ReadOnlySpan<LayerPicture> pictures)
+    {
+        if (_layersDrawn == _layers.Count)
+            _layers.Add(new PictureLayer());
+
+        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White)))
+            return false;
+
+        _layersDrawn++;
+        return true;
     }
 
     public void Dispose()
     {
         _paint.Dispose();
-        _layer.Dispose();
+        foreach (var layer in _layers)
+            layer.Dispose();
         ForgetTints();
         foreach (var blur in _blurs.Values)
             blur.Dispose();

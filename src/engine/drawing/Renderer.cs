@@ -10,14 +10,34 @@ internal sealed class Renderer(Stage stage) : IDisposable
     private readonly SceneWalk _walk = new(stage);
     private readonly Brush _brush = new();
     private readonly SoftEdges _softEdges = new();
+    private readonly Recording _recording = new();
+    private readonly BandedSurface _bands = new();
     private Matrix3x2 _toSurface;
     private int _openClip;
 
     private SKCanvas Canvas => _brush.Canvas;
 
-    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    /// <summary>
+    /// Draws onto the surface. On a raster surface the drawing is recorded first and then played band by band on
+    /// several threads; a GPU draws it as it comes.
+    /// </summary>
+    public void Draw(SKSurface surface, Vector2 surfaceSize)
+    {
+        if (surface.Context != null || !_bands.TryAttach(surface))
+        {
+            DrawOn(surface.Canvas, surfaceSize);
+            return;
+        }
+
+        DrawOn(_recording.Begin(SKRect.Create(surfaceSize.X, surfaceSize.Y)), surfaceSize);
+        _recording.End();
+        _bands.Play(_recording);
+    }
+
+    private void DrawOn(SKCanvas canvas, Vector2 surfaceSize)
     {
         _brush.Canvas = canvas;
+        _brush.BeginFrame();
         _toSurface = stage.Screen.ToSurface(surfaceSize);
         _openClip = -1;
 
@@ -44,6 +64,8 @@ internal sealed class Renderer(Stage stage) : IDisposable
     {
         _brush.Dispose();
         _softEdges.Dispose();
+        _bands.Dispose();
+        _recording.Dispose();
     }
 
     // Screens often stay open under an opaque backdrop; nothing behind it needs drawing or decoding.

@@ -142,7 +142,7 @@ public sealed class HeadlessHost : IDisposable
         if (Stage.NeedsDraw)
         {
             _surface ??= SKSurface.Create(new SKImageInfo((int)Stage.Screen.Size.X, (int)Stage.Screen.Size.Y));
-            Stage.Draw(_surface.Canvas, Stage.Screen.Size);
+            Stage.Draw(_surface, Stage.Screen.Size);
             _surface.Canvas.Flush();
         }
 

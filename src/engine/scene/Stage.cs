@@ -115,9 +115,9 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the scene, letterboxed, onto a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, Vector2 surfaceSize)
+    public void Draw(SKSurface surface, Vector2 surfaceSize)
     {
-        _renderer.Draw(canvas, surfaceSize);
+        _renderer.Draw(surface, surfaceSize);
         Pictures.Trim();
         NeedsDraw = false;
     }
@@ -126,7 +126,7 @@ public sealed class Stage : IDisposable
     public byte[] CapturePng()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
-        _renderer.Draw(surface.Canvas, Screen.Size);
+        _renderer.Draw(surface, Screen.Size);
         Pictures.Trim();
         using var image = surface.Snapshot();
         return Picture.EncodePng(image);
