@@ -128,6 +128,29 @@ public class ShopJourneys
         player.Back().WaitUntilGone<UIShop>().WaitFor<UILobbyPopup>();
     }
 
+    [Fact]
+    public void The_shop_fills_the_tab_it_opens_on_at_once_and_the_others_in_the_frames_after()
+    {
+        using var player = Player.InLobby();
+        Assert.Contains(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
+        UIShop? shop = null;
+        GameManager.Instance.Push<UIShop>(opened => (shop = opened).OnTouchTabPay(), Constants.kPREFAB_UI_SHOP);
+
+        int Built<T>()
+            where T : Component => shop!.Node.GetBelow<T>().Count();
+        bool IsCardDotOn() =>
+            shop!.Node.Find("Tabs")!.Children.Where(node => node.Name == "RedDot").ElementAt(1).Active;
+        Assert.True(Built<UIShopPaySlot>() > 0 && Built<UIShopPackageSlot>() > 0);
+        Assert.Equal((0, 0), (Built<UIShopItemSlot>(), Built<UIShopCardSlot>()));
+        Assert.True(IsCardDotOn());
+
+        player.Pass(0.2f);
+        Assert.True(Built<UIShopItemSlot>() > 0);
+        Assert.Equal(DataManager.Instance.UserData.SHOP.ILLUST.Count, Built<UIShopCardSlot>());
+        Assert.True(IsCardDotOn() && PoolManager.Instance.HasKey<UIShopBuyPopup>());
+        player.Tap(nameof(ShopData.kTAB.Item)).Tap(Slot<UIShopItemSlot>(player, IdCard)).WaitFor<UIShopBuyPopup>();
+    }
+
     private static T Slot<T>(Player player, int product)
         where T : UIBaseShopSlot =>
         player

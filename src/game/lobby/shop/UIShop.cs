@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillmoor.Game;
 
 /// <summary>The shop: packages, cards, items and diamonds on four tabs, under a carousel of the passes.</summary>
@@ -10,6 +12,7 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
     private readonly List<UIShopCardSlot> m_CardList = [];
     private readonly List<Node> m_ListOfScrollChild = [];
     private readonly List<UISubCategoryTag> m_ListOfSubCategoryTag = [];
+    private readonly HashSet<ShopData.kTAB> m_SetOfBuiltTab = [];
     private UIShopBanner m_Banner = null!;
     private Node m_RootOfEmpty = null!;
     private Node m_RootOfPackage = null!;
@@ -46,11 +49,7 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
         GameManager.OnChangeTopLayer += OnChangeTopLayer;
         var pools = PoolManager.Instance;
         pools.Create<UIShopPackageSlot>(Constants.kPREFAB_UI_SHOP_PACKAGE_SLOT, 1);
-        pools.Create<UIShopCardSlot>(Constants.kPREFAB_UI_SHOP_CARD_SLOT, 1);
-        pools.Create<UIShopItemSlot>(Constants.kPREFAB_UI_SHOP_ITEM_SLOT, 1);
-        pools.Create<UIShopPaySlot>(Constants.kPREFAB_UI_SHOP_PAY_SLOT, 1);
         pools.Create<UISubCategoryTag>(Constants.kPREFAB_UI_SHOP_SUBCATEGORY, 1);
-        pools.Create<UIShopBuyPopup>(Constants.kPREFAB_UI_SHOP_BUY_POPUP, 1);
         GameManager.Instance.Notify<UITopbar>(UITopbar.kNOTIFY.UpdateAll);
 
         // The shop stands over the lobby, whoever opened it, so that a pass opened from it and the way back
@@ -63,12 +62,12 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
             scrollView.Moved += UpdateDragArea;
         }
 
-        CreateCategory(ShopData.kTAB.Package, m_TransformOfPackage);
-        CreateCategory(ShopData.kTAB.Item, m_TransformOfItem);
-        CreateCategory(ShopData.kTAB.Pay, m_TransformOfPay);
-        CreateCard();
+        // The first tab is built as the shop opens, and the others over the frames after it, unless one is chosen
+        // sooner; a new card lights the card tab's dot before its slots are built.
+        m_RootOfCardRedDot.Active = DataManager.Instance.UserData.SHOP.ILLUST.Any(entry => entry.OPEN_DT == 0);
         UpdateTab((int)ShopData.kTAB.Package);
         UpdatePayRedDot();
+        Run(BuildHiddenTabs());
     }
 
     public override void Notify(Enum value)
@@ -124,6 +123,7 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
             return;
 
         m_Tab = tab;
+        BuildTab((ShopData.kTAB)tab);
         foreach (var (index, highlight) in m_ListOfTabObject.Index())
             highlight.IsOn = index + 1 == tab;
         foreach (var page in new[] { m_RootOfPackage, m_RootOfCard, m_RootOfItem, m_RootOfPay })
@@ -215,6 +215,46 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
         m_ListOfSubCategoryTag.ForEach(tag => tag.DisposeObject());
         m_ListOfSubCategoryTag.Clear();
         GameManager.OnChangeTopLayer -= OnChangeTopLayer;
+    }
+
+    private void BuildTab(ShopData.kTAB tab)
+    {
+        if (!m_SetOfBuiltTab.Add(tab))
+            return;
+
+        switch (tab)
+        {
+            case ShopData.kTAB.Package:
+                CreateCategory(tab, m_TransformOfPackage);
+                break;
+            case ShopData.kTAB.Card:
+                CreateCard();
+                break;
+            case ShopData.kTAB.Item:
+                CreateCategory(tab, m_TransformOfItem);
+                break;
+            case ShopData.kTAB.Pay:
+                CreateCategory(tab, m_TransformOfPay);
+                break;
+        }
+    }
+
+    /// <summary>From the frame after the opening, builds one hidden tab a frame, and the pools that they use.</summary>
+    private IEnumerator BuildHiddenTabs()
+    {
+        var opened = Stage.Frame;
+        yield return Wait.Until(() => Stage.Frame > opened);
+
+        var pools = PoolManager.Instance;
+        pools.Create<UIShopCardSlot>(Constants.kPREFAB_UI_SHOP_CARD_SLOT, 1);
+        pools.Create<UIShopItemSlot>(Constants.kPREFAB_UI_SHOP_ITEM_SLOT, 1);
+        pools.Create<UIShopPaySlot>(Constants.kPREFAB_UI_SHOP_PAY_SLOT, 1);
+        pools.Create<UIShopBuyPopup>(Constants.kPREFAB_UI_SHOP_BUY_POPUP, 1);
+        foreach (var tab in new[] { ShopData.kTAB.Item, ShopData.kTAB.Pay, ShopData.kTAB.Card })
+        {
+            yield return null;
+            BuildTab(tab);
+        }
     }
 
     private void CreateCategory(ShopData.kTAB tab, Node parent)
