@@ -42,8 +42,16 @@ public sealed class AudioClip : IAsset<AudioClip>
             return FromSamples(name, sampleRate, channels, samples);
         }
 
-        using var ogg = new OggSampleReader(file);
+        // The headers tell the rate, the channels and the length without setting up a decoder, which is left to the
+        // first play; a file that they don't describe is read by the decoder, which throws if it can't either.
+        var ogg = OggHeaders.Read(file) ?? ReadWithDecoder(file);
         return new AudioClip(name, ogg.SampleRate, ogg.Channels, ogg.Frames, () => new OggSampleReader(file));
+    }
+
+    private static (int SampleRate, int Channels, long Frames) ReadWithDecoder(byte[] file)
+    {
+        using var ogg = new OggSampleReader(file);
+        return (ogg.SampleRate, ogg.Channels, ogg.Frames);
     }
 
     /// <summary>A clip of interleaved samples from -1 to 1.</summary>

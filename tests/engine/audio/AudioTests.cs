@@ -100,6 +100,37 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 22050)]
+    [InlineData(2, 44100)]
+    [InlineData(2, 48000)]
+    public void An_ogg_tells_its_rate_channels_and_length_as_its_decoder_does_and_plays(int channels, int rate)
+    {
+        float[] wave =
+        [
+            .. Enumerable.Range(0, 2 * rate + 123).Select(i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / rate)),
+        ];
+        var file = SoundFiles.Ogg(new Recording([.. Enumerable.Repeat(wave, channels)], rate));
+
+        // Bytes after the last page leave the file to the decoder.
+        var decoded = AudioClip.Decode("Decoded", [.. file, .. new byte[9]]);
+        _source.Clip = AudioClip.Decode("Tone", file);
+        Assert.Equal((rate, channels), (_source.Clip.SampleRate, _source.Clip.Channels));
+        Assert.Equal((decoded.SampleRate, decoded.Channels, decoded.Length), (rate, channels, _source.Clip.Length));
+        Assert.Equal((float)wave.Length / rate, _source.Clip.Length, 0.05f);
+        _source.Play();
+        Assert.Equal(440, Frequency(Pull(1)), 20f);
+    }
+
+    [Fact]
+    public void An_ogg_whose_headers_are_broken_is_refused_as_it_is_loaded()
+    {
+        var file = SoundFiles.Ogg(Tone(Rate, _ => 440));
+        file.AsSpan(0, 200).Clear();
+        "OggS"u8.CopyTo(file);
+        Assert.ThrowsAny<Exception>(() => AudioClip.Decode("Broken", file));
+    }
+
+    [Theory]
     [InlineData(0.0001f)]
     [InlineData(0.47f)]
     [InlineData(0.99f)]
