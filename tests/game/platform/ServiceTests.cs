@@ -12,12 +12,14 @@ public sealed class ServiceTests : DataScene
     private static EventManager Events => EventManager.Instance;
 
     private static List<string> Logged(string sink) =>
-        [
-            .. File.ReadLines(SampleEventLog.Current.FilePath)
-                .Select(line => line.Split(' ', 4))
-                .Where(parts => parts[2] == sink)
-                .Select(parts => parts[3]),
-        ];
+        [.. WrittenLog().Select(line => line.Split(' ', 4)).Where(parts => parts[2] == sink).Select(parts => parts[3])];
+
+    /// <summary>The lines of the event log, once what was logged is written.</summary>
+    private static IEnumerable<string> WrittenLog()
+    {
+        Assert.True(Stage.Current.Background.WaitUntilIdle(TimeSpan.FromSeconds(5)));
+        return File.ReadLines(SampleEventLog.Current.FilePath);
+    }
 
     [Fact]
     public void Events_are_named_and_carry_the_default_parameters_once_there_is_a_player()

@@ -100,6 +100,7 @@ public class PrivacyJourneys
         Assert.Equal((isGiven, !isGiven), (IAdNetwork.Current.HasUserConsent, IAdNetwork.Current.IsDoNotSell));
         Assert.Equal((isGiven, false), ((SampleOfferwallNetwork)IOfferwallNetwork.Current).Privacy);
         var log = SampleEventLog.Current.FilePath;
+        Assert.True(Stage.Current.Background.WaitUntilIdle(TimeSpan.FromSeconds(5)));
         Assert.Equal(
             isGiven,
             File.Exists(log) && File.ReadAllText(log).Contains("cloud VISIT_TOUCH_RYN payment_user=no login=Guest")

@@ -10,6 +10,7 @@ public sealed class SampleEventLog : ICloudAnalytics, IAttribution
     private bool m_HasAnalyticsConsent;
     private bool m_HasAdConsent;
     private AttributionConfig? m_Attribution;
+    private Task m_Appending = Task.CompletedTask;
 
     public static SampleEventLog Current => Stage.Current.GetOrProvide(() => new SampleEventLog());
 
@@ -35,7 +36,19 @@ public sealed class SampleEventLog : ICloudAnalytics, IAttribution
             return;
 
         var values = parameters.Select(entry => FormattableString.Invariant($" {entry.Key}={entry.Value}"));
-        Files.Try("write the event log", () => Append($"{Clock.UtcNow:u} {sink} {name}{string.Concat(values)}"));
+        var line = $"{Clock.UtcNow:u} {sink} {name}{string.Concat(values)}";
+
+        // The lines are appended off the frame thread, each after the one before, whether that one was written or not.
+        var appending = m_Appending = m_Appending.ContinueWith(_ => Append(line), TaskScheduler.Default);
+        Stage.Current.Background.Run(
+            async _ =>
+            {
+                await appending.ConfigureAwait(false);
+                return line;
+            },
+            _ => { },
+            failure => Log.Error($"Could not write the event log: {failure.Message}")
+        );
     }
 
     private void Append(string line)
