@@ -2,13 +2,19 @@ using System.Text.Json;
 
 namespace Quillmoor.Engine;
 
-/// <summary>Texts and integers by key, in a file that is rewritten whole at every change.</summary>
-public sealed class PreferenceStore
+/// <summary>
+/// Texts and integers by key, in a file that is rewritten whole after every change. The file is written off the
+/// caller's thread, the latest values each time; disposing the store waits for them.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string _path;
+    private readonly Lock _gate = new();
     private Dictionary<string, JsonElement> _values = [];
+    private byte[]? _unwritten;
+    private Task _writing = Task.CompletedTask;
 
     public PreferenceStore(string path)
     {
@@ -37,10 +43,54 @@ public sealed class PreferenceStore
             return;
 
         _values[key] = value;
-        Files.Try(
-            "save the preferences",
-            () => Files.WriteWhole(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format))
-        );
+        var file = JsonSerializer.SerializeToUtf8Bytes(_values, Format);
+        lock (_gate)
+        {
+            // A write under way takes the newest values when it ends.
+            var isWriting = _unwritten != null;
+            _unwritten = file;
+            if (!isWriting)
+                _writing = Task.Run(WriteUnwritten);
+        }
+    }
+
+    /// <summary>Waits until the file holds every change made so far.</summary>
+    public void Flush()
+    {
+        Task writing;
+        lock (_gate)
+            writing = _writing;
+        writing.Wait();
+    }
+
+    public void Dispose() => Flush();
+
+    private void WriteUnwritten()
+    {
+        while (true)
+        {
+            byte[] file;
+            lock (_gate)
+                file = _unwritten!;
+
+            try
+            {
+                Files.Try("save the preferences", () => Files.WriteWhole(_path, file));
+            }
+            catch (Exception exception)
+            {
+                Log.Error("Could not save the preferences", exception);
+            }
+
+            lock (_gate)
+            {
+                if (_unwritten == file)
+                {
+                    _unwritten = null;
+                    return;
+                }
+            }
+        }
     }
 
     private void Read()

@@ -11,10 +11,11 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void Values_last_across_runs_and_keep_their_kind()
     {
-        var store = new PreferenceStore(FilePath);
+        using var store = new PreferenceStore(FilePath);
         store.Set("name", "수박 \"one\"");
         store.Set("count", 7);
         store.Set("count", -8);
+        store.Flush();
 
         var reopened = new PreferenceStore(FilePath);
         Assert.Equal("수박 \"one\"", reopened.GetString("name"));
@@ -22,6 +23,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(reopened.GetInt("name"));
         Assert.Null(reopened.GetString("count"));
         Assert.Equal([FilePath], Directory.GetFiles(Path.GetDirectoryName(FilePath)!));
+    }
+
+    [Fact]
+    public void Changes_made_faster_than_the_file_is_written_end_with_the_latest_in_it()
+    {
+        using (var store = new PreferenceStore(FilePath))
+        {
+            for (var count = 0; count <= 200; count++)
+                store.Set("count", count);
+            store.Set("name", "last");
+        }
+
+        var reopened = new PreferenceStore(FilePath);
+        Assert.Equal((200, "last"), (reopened.GetInt("count"), reopened.GetString("name")));
     }
 
     [Theory]
@@ -33,7 +48,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         File.WriteAllText(FilePath, damaged);
 
-        new PreferenceStore(FilePath).Set("count", 1);
+        using (var store = new PreferenceStore(FilePath))
+            store.Set("count", 1);
 
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(1, new PreferenceStore(FilePath).GetInt("count"));
@@ -42,11 +58,13 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_and_leaves_the_old_file_whole()
     {
-        var store = new PreferenceStore(FilePath);
+        using var store = new PreferenceStore(FilePath);
         store.Set("count", 1);
+        store.Flush();
         Directory.CreateDirectory(FilePath + ".new");
 
         store.Set("count", 2);
+        store.Flush();
 
         Assert.Single(_scene.TakeProblems());
         Assert.Equal(2, store.GetInt("count"));
