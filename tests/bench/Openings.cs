@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmoor.Game;
 
 namespace Quillmoor.Tests.Bench;
@@ -35,22 +34,31 @@ public static class Openings
         var (elapsed, isCurtained) = (TimeSpan.Zero, false);
         var input = player.Stage.Input;
         input.PressPointer(point);
-        for (var frame = 0; ; frame++)
+
+        // Each frame is stepped and drawn, as a window would, up to and with the first one that shows the screen.
+        player.Host.FrameTimed = frame => elapsed += frame;
+        try
         {
-            if (frame == 1)
-                input.ReleasePointer(point);
+            for (var frame = 0; ; frame++)
+            {
+                if (frame == 1)
+                    input.ReleasePointer(point);
 
-            var start = Stopwatch.GetTimestamp();
-            player.Host.Step();
-            elapsed += Stopwatch.GetElapsedTime(start);
+                player.Host.Step();
 
-            isCurtained |= LoadingManager.Instance.GetLoadingActive();
-            var isWaiting = NetworkManager.Instance.GetWorkingNetwork() || LoadingManager.Instance.GetLoadingActive();
-            if (frame >= 1 && !isWaiting && opening.IsShown(player))
-                return (elapsed, isCurtained);
+                isCurtained |= LoadingManager.Instance.GetLoadingActive();
+                var isWaiting =
+                    NetworkManager.Instance.GetWorkingNetwork() || LoadingManager.Instance.GetLoadingActive();
+                if (frame >= 1 && !isWaiting && opening.IsShown(player))
+                    return (elapsed, isCurtained);
 
-            if (frame > 60 * 30)
-                throw new TimeoutException($"Touching {opening.Touch} opened nothing.");
+                if (frame > 60 * 30)
+                    throw new TimeoutException($"Touching {opening.Touch} opened nothing.");
+            }
+        }
+        finally
+        {
+            player.Host.FrameTimed = null;
         }
     }
 
