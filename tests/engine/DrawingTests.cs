@@ -93,6 +93,28 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_rectangle_of_a_picture_is_read_and_replaced_from_its_lower_left_corner()
+    {
+        var pixels = Enumerable
+            .Range(0, 12)
+            .Select(i => new Pixel((byte)(i * 20), 0, 0, (byte)(40 + i * 15)))
+            .ToArray();
+        using var picture = Picture.FromPixels(4, 3, pixels);
+        var stored = picture.ReadPixels();
+        Assert.Equal([stored[5], stored[6], stored[9], stored[10]], picture.ReadPixels(1, 1, 2, 2));
+
+        Pixel[] patch = [new(0, 255, 0, 255), new(0, 0, 255, 255)];
+        using var patched = picture.WithPixels(2, 0, 2, 1, patch);
+        var expected = stored.ToArray();
+        (expected[2], expected[3]) = (patch[0], patch[1]);
+        Assert.Equal(expected, patched.ReadPixels());
+        Assert.Equal(stored, picture.ReadPixels());
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => picture.ReadPixels(3, 0, 2, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => picture.WithPixels(0, 2, 1, 2, patch));
+    }
+
+    [Fact]
     public void Tinted_pictures_in_one_frame_keep_their_own_colours()
     {
         using var picture = Picture.FromPixels(1, 1, [new(255, 255, 255, 255)]);

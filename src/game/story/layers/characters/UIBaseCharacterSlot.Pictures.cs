@@ -38,16 +38,24 @@ public partial class UIBaseCharacterSlot
         var bottom =
             (int)MathF.Ceiling(height - faceTexture.Height * 0.5f) + (height + faceTexture.Height) % 2 + facePosY;
 
-        var (body, face) = (bodyTexture.ReadPixels(), faceTexture.ReadPixels());
-        for (var y = Math.Max(0, -bottom); y < Math.Min(faceTexture.Height, height - bottom); y++)
+        // Only what lies under the face changes; the rest of the body is copied as it stands.
+        var (fromX, toX) = (Math.Max(1, -left), Math.Min(faceTexture.Width, width - left));
+        var (fromY, toY) = (Math.Max(0, -bottom), Math.Min(faceTexture.Height, height - bottom));
+        var (across, down) = (Math.Max(toX - fromX, 0), Math.Max(toY - fromY, 0));
+        if (across == 0 || down == 0)
+            return bodyTexture.WithPixels(0, 0, 0, 0, []);
+
+        var under = bodyTexture.ReadPixels(left + fromX, bottom + fromY, across, down);
+        var face = faceTexture.ReadPixels();
+        for (var y = 0; y < down; y++)
         {
-            for (var x = Math.Max(1, -left); x < Math.Min(faceTexture.Width, width - left); x++)
+            for (var x = 0; x < across; x++)
             {
-                ref var pixel = ref body[(bottom + y) * width + left + x];
-                pixel = GetCombineColor(pixel, face[y * faceTexture.Width + x]);
+                ref var pixel = ref under[y * across + x];
+                pixel = GetCombineColor(pixel, face[(fromY + y) * faceTexture.Width + fromX + x]);
             }
         }
-        return Picture.FromPixels(width, height, body);
+        return bodyTexture.WithPixels(left + fromX, bottom + fromY, across, down, under);
     }
 
     public static Pixel GetCombineColor(Pixel main, Pixel append)
