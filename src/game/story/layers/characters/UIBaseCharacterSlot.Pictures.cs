@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game;
 
 public partial class UIBaseCharacterSlot
@@ -30,7 +32,9 @@ public partial class UIBaseCharacterSlot
     // Made at run time, so its pixels are the slot's to free.
     private Picture? m_MergedTexture;
 
+    // Fully optimised from the first call, as a face is merged only now and then and is wanted in the same frame.
     /// <summary>A copy of the body with the face's middle painted that far from the middle of its top edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Picture CombineTextures(Picture bodyTexture, Picture faceTexture, int facePosX, int facePosY)
     {
         var (width, height) = (bodyTexture.Width, bodyTexture.Height);
@@ -58,6 +62,7 @@ public partial class UIBaseCharacterSlot
         return bodyTexture.WithPixels(left + fromX, bottom + fromY, across, down, under);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Pixel GetCombineColor(Pixel main, Pixel append)
     {
         if (main.A == 0)
@@ -65,9 +70,17 @@ public partial class UIBaseCharacterSlot
         if (append.A == 0)
             return main;
 
-        byte Mix(byte under, byte over) => (byte)MathF.Round(float.Lerp(under, over, append.A / 255f));
-        return new Pixel(Mix(main.R, append.R), Mix(main.G, append.G), Mix(main.B, append.B), byte.MaxValue);
+        var share = append.A / 255f;
+        return new Pixel(
+            Mix(main.R, append.R, share),
+            Mix(main.G, append.G, share),
+            Mix(main.B, append.B, share),
+            byte.MaxValue
+        );
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static byte Mix(byte under, byte over, float share) => (byte)MathF.Round(float.Lerp(under, over, share));
 
     protected virtual string GetImageFileName(kIMAGE_TYPE type, string prefix, int code) => prefix + code;
 
