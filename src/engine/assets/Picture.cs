@@ -15,6 +15,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private Texels? _texels;
     private SKImage? _texelsOf;
     private bool _isBroken;
+    private Decoding? _ahead;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
     {
@@ -43,14 +44,30 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
             var cache = Stage.Current.Pictures;
             LastUse = cache.Generation;
-            if (_image == null && (_image = DecodeFile()) != null)
-                cache.Add(this);
+            if (_image == null)
+                TakeUp(cache, _ahead ?? DecodeFile());
 
             return _image;
         }
     }
 
     internal long LastUse { get; private set; }
+
+    /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
+    internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && !_isBroken;
+
+    /// <summary>Adds the picture to the list unless its pixels are at hand or it is there already.</summary>
+    internal void AddIfUndecoded(List<Picture> pictures)
+    {
+        if (IsUndecoded && !pictures.Contains(this))
+            pictures.Add(this);
+    }
+
+    /// <summary>
+    /// Decodes the file on the thread that calls, for the next <see cref="Image"/> to take up on the game's thread, where
+    /// a failure is reported. Only one thread may decode a picture at a time.
+    /// </summary>
+    internal void DecodeAhead() => _ahead = DecodeFile();
 
     /// <summary>
     /// The decoded pixels to be read directly, while <see cref="Image"/> holds them; null unless they are premultiplied
@@ -222,17 +239,35 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private SKImage? DecodeFile()
+    private void TakeUp(PictureCache cache, Decoding decoding)
+    {
+        _ahead = null;
+        if (decoding.Image == null)
+        {
+            _isBroken = true;
+            Log.Warning($"The picture {Name} cannot be decoded: {decoding.Failure}");
+            return;
+        }
+
+        _image = decoding.Image;
+        cache.Add(this);
+    }
+
+    // Has no effect on the picture, so that it may run on any thread.
+    private Decoding DecodeFile()
     {
         try
         {
-            return DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged.");
+            return new Decoding(
+                DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged."),
+                null
+            );
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
         {
-            _isBroken = true;
-            Log.Warning($"The picture {Name} cannot be decoded: {exception.Message}");
-            return null;
+            return new Decoding(null, exception.Message);
         }
     }
+
+    private sealed record Decoding(SKImage? Image, string? Failure);
 }
