@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Tests.Engine;
 
 public class DrawingTests : EngineTest
@@ -181,6 +183,43 @@ public class DrawingTests : EngineTest
         files.With("a.png", Color.White).With("b.png", Color.White);
         Show("a", Red);
         Show("b", Color.White);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pictures_shown_together_are_decoded_together_but_not_behind_an_opaque_cover(bool isCoverOpaque)
+    {
+        var cover = new SKImageInfo(
+            8,
+            8,
+            SKColorType.Rgba8888,
+            isCoverOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap(cover);
+        bitmap.Erase(isCoverOpaque ? SKColors.Blue : SKColors.Transparent);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var files = new MemoryFiles()
+            .With("behind.png", Red, size: 16)
+            .With("cover.png", encoded.ToArray())
+            .With("front.png", Green, size: 4);
+        files.With("cut.png", files.ReadBytes("front.png")[..40]);
+        foreach (
+            var (name, x, size) in new[]
+            {
+                ("behind", 0, 200),
+                ("cover", 0, 4000),
+                ("front", 300, 100),
+                ("cut", -300, 100),
+            }
+        )
+            Root.Child(name, x).Add(new Image { Picture = files.Load<Picture>(name), Size = new(size) });
+
+        AssertColor(isCoverOpaque ? Blue : Red);
+        AssertColor(Green, 300);
+        Assert.Equal(4 * (8 * 8 + 4 * 4 + (isCoverOpaque ? 0 : 16 * 16)), Stage.Pictures.ByteCount);
+        AssertColor(Green, 300);
+        Assert.Single(Host.Lines, line => line.Message.Contains("cut"));
     }
 
     [Fact]
