@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Tests.Engine;
 
 public class DrawingTests : EngineTest
@@ -93,6 +95,28 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_rectangle_of_a_picture_is_read_and_replaced_from_its_lower_left_corner()
+    {
+        var pixels = Enumerable
+            .Range(0, 12)
+            .Select(i => new Pixel((byte)(i * 20), 0, 0, (byte)(40 + i * 15)))
+            .ToArray();
+        using var picture = Picture.FromPixels(4, 3, pixels);
+        var stored = picture.ReadPixels();
+        Assert.Equal([stored[5], stored[6], stored[9], stored[10]], picture.ReadPixels(1, 1, 2, 2));
+
+        Pixel[] patch = [new(0, 255, 0, 255), new(0, 0, 255, 255)];
+        using var patched = picture.WithPixels(2, 0, 2, 1, patch);
+        var expected = stored.ToArray();
+        (expected[2], expected[3]) = (patch[0], patch[1]);
+        Assert.Equal(expected, patched.ReadPixels());
+        Assert.Equal(stored, picture.ReadPixels());
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => picture.ReadPixels(3, 0, 2, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => picture.WithPixels(0, 2, 1, 2, patch));
+    }
+
+    [Fact]
     public void Tinted_pictures_in_one_frame_keep_their_own_colours()
     {
         using var picture = Picture.FromPixels(1, 1, [new(255, 255, 255, 255)]);
@@ -159,6 +183,43 @@ public class DrawingTests : EngineTest
         files.With("a.png", Color.White).With("b.png", Color.White);
         Show("a", Red);
         Show("b", Color.White);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pictures_shown_together_are_decoded_together_but_not_behind_an_opaque_cover(bool isCoverOpaque)
+    {
+        var cover = new SKImageInfo(
+            8,
+            8,
+            SKColorType.Rgba8888,
+            isCoverOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap(cover);
+        bitmap.Erase(isCoverOpaque ? SKColors.Blue : SKColors.Transparent);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var files = new MemoryFiles()
+            .With("behind.png", Red, size: 16)
+            .With("cover.png", encoded.ToArray())
+            .With("front.png", Green, size: 4);
+        files.With("cut.png", files.ReadBytes("front.png")[..40]);
+        foreach (
+            var (name, x, size) in new[]
+            {
+                ("behind", 0, 200),
+                ("cover", 0, 4000),
+                ("front", 300, 100),
+                ("cut", -300, 100),
+            }
+        )
+            Root.Child(name, x).Add(new Image { Picture = files.Load<Picture>(name), Size = new(size) });
+
+        AssertColor(isCoverOpaque ? Blue : Red);
+        AssertColor(Green, 300);
+        Assert.Equal(4 * (8 * 8 + 4 * 4 + (isCoverOpaque ? 0 : 16 * 16)), Stage.Pictures.ByteCount);
+        AssertColor(Green, 300);
+        Assert.Single(Host.Lines, line => line.Message.Contains("cut"));
     }
 
     [Fact]

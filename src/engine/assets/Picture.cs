@@ -15,6 +15,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private Texels? _texels;
     private SKImage? _texelsOf;
     private bool _isBroken;
+    private Decoding? _ahead;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
     {
@@ -43,14 +44,30 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
             var cache = Stage.Current.Pictures;
             LastUse = cache.Generation;
-            if (_image == null && (_image = DecodeFile()) != null)
-                cache.Add(this);
+            if (_image == null)
+                TakeUp(cache, _ahead ?? DecodeFile());
 
             return _image;
         }
     }
 
     internal long LastUse { get; private set; }
+
+    /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
+    internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && !_isBroken;
+
+    /// <summary>Adds the picture to the list unless its pixels are at hand or it is there already.</summary>
+    internal void AddIfUndecoded(List<Picture> pictures)
+    {
+        if (IsUndecoded && !pictures.Contains(this))
+            pictures.Add(this);
+    }
+
+    /// <summary>
+    /// Decodes the file on the thread that calls, for the next <see cref="Image"/> to take up on the game's thread, where
+    /// a failure is reported. Only one thread may decode a picture at a time.
+    /// </summary>
+    internal void DecodeAhead() => _ahead = DecodeFile();
 
     /// <summary>
     /// The decoded pixels to be read directly, while <see cref="Image"/> holds them; null unless they are premultiplied
@@ -93,11 +110,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     /// <summary>Makes a picture from pixels given row by row, the bottom row first.</summary>
     public static Picture FromPixels(int width, int height, ReadOnlySpan<Pixel> pixels)
     {
-        using var plain = new SKBitmap(PlainFormat(width, height));
-        var rows = MemoryMarshal.Cast<byte, Pixel>(plain.GetPixelSpan());
-        for (var y = 0; y < height; y++)
-            pixels.Slice(y * width, width).CopyTo(rows[((height - 1 - y) * width)..]);
-
+        using var plain = PlainBitmap(width, height, pixels);
         using var drawable = new SKBitmap(new SKImageInfo(width, height));
         using (var source = plain.PeekPixels())
             source.ReadPixels(drawable.Info, drawable.GetPixels(), drawable.RowBytes);
@@ -107,18 +120,57 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     }
 
     /// <summary>The pixels row by row, the bottom row first.</summary>
-    public unsafe Pixel[] ReadPixels()
+    public Pixel[] ReadPixels() => ReadPixels(0, 0, Width, Height);
+
+    /// <summary>
+    /// The pixels of a rectangle that lies within the picture, given by its lower left corner, row by row, the bottom
+    /// row first.
+    /// </summary>
+    public unsafe Pixel[] ReadPixels(int left, int bottom, int width, int height)
     {
-        var pixels = new Pixel[Width * Height];
-        fixed (Pixel* target = pixels)
-            Image?.ReadPixels(PlainFormat(Width, Height), (nint)target);
+        var top = CheckedTop(left, bottom, width, height);
+        var pixels = new Pixel[width * height];
+        if (pixels.Length > 0)
+        {
+            fixed (Pixel* target = pixels)
+                Image?.ReadPixels(PlainFormat(width, height), (nint)target, width * 4, left, top);
+        }
 
         // Reversing everything and then each row turns the rows over without a second buffer.
         pixels.AsSpan().Reverse();
-        for (var y = 0; y < Height; y++)
-            pixels.AsSpan(y * Width, Width).Reverse();
+        for (var y = 0; y < height; y++)
+            pixels.AsSpan(y * width, width).Reverse();
 
         return pixels;
+    }
+
+    /// <summary>
+    /// A copy of the picture with the pixels of a rectangle that lies within it, given by its lower left corner,
+    /// replaced by others, given row by row, the bottom row first. The rest is copied as it stands.
+    /// </summary>
+    public Picture WithPixels(int left, int bottom, int width, int height, ReadOnlySpan<Pixel> pixels)
+    {
+        var top = CheckedTop(left, bottom, width, height);
+        if (pixels.Length != width * height)
+            throw new ArgumentException("The pixels do not fill the rectangle.", nameof(pixels));
+
+        var image = Image ?? throw new InvalidOperationException($"The picture {Name} has no pixels.");
+        using var copy = new SKBitmap(new SKImageInfo(Width, Height));
+        if (!image.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, 0, 0))
+            throw new InvalidOperationException($"The picture {Name} cannot be copied.");
+
+        if (pixels.Length > 0)
+        {
+            // Only the rectangle is turned from plain colours into the screen's.
+            using var whole = copy.PeekPixels();
+            using var rectangle = whole.ExtractSubset(SKRectI.Create(left, top, width, height))!;
+            using var plain = PlainBitmap(width, height, pixels);
+            using var source = plain.PeekPixels();
+            source.ReadPixels(rectangle.Info, rectangle.GetPixels(), rectangle.RowBytes);
+        }
+
+        copy.SetImmutable();
+        return Own(SKImage.FromBitmap(copy));
     }
 
     public byte[] EncodePng() =>
@@ -145,7 +197,27 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         _image = null;
     }
 
+    // The row from the top at which a rectangle given from the bottom starts.
+    private int CheckedTop(int left, int bottom, int width, int height)
+    {
+        if (left < 0 || bottom < 0 || width < 0 || height < 0 || left + width > Width || bottom + height > Height)
+            throw new ArgumentOutOfRangeException(nameof(left), "The rectangle does not lie within the picture.");
+
+        return Height - bottom - height;
+    }
+
     private static Picture Own(SKImage image) => new("", image.Width, image.Height, null) { _image = image };
+
+    // Pixels given from the bottom row, in a bitmap of plain colours, top row first.
+    private static SKBitmap PlainBitmap(int width, int height, ReadOnlySpan<Pixel> pixels)
+    {
+        var plain = new SKBitmap(PlainFormat(width, height));
+        var rows = MemoryMarshal.Cast<byte, Pixel>(plain.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(rows[((height - 1 - y) * width)..]);
+
+        return plain;
+    }
 
     private static SKImageInfo PlainFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -167,17 +239,35 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private SKImage? DecodeFile()
+    private void TakeUp(PictureCache cache, Decoding decoding)
+    {
+        _ahead = null;
+        if (decoding.Image == null)
+        {
+            _isBroken = true;
+            Log.Warning($"The picture {Name} cannot be decoded: {decoding.Failure}");
+            return;
+        }
+
+        _image = decoding.Image;
+        cache.Add(this);
+    }
+
+    // Has no effect on the picture, so that it may run on any thread.
+    private Decoding DecodeFile()
     {
         try
         {
-            return DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged.");
+            return new Decoding(
+                DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged."),
+                null
+            );
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
         {
-            _isBroken = true;
-            Log.Warning($"The picture {Name} cannot be decoded: {exception.Message}");
-            return null;
+            return new Decoding(null, exception.Message);
         }
     }
+
+    private sealed record Decoding(SKImage? Image, string? Failure);
 }

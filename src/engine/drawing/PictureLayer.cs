@@ -210,6 +210,7 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     // At the edge of the picture, as on a canvas, the outermost texels stretch to the rectangle's edge, and that edge is
     // smoothed by how much of the pixel lies inside it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Edge(in Part part, int fixedU, int fixedV)
     {
         var (column, line) = (fixedU >> 16, fixedV >> 16);
@@ -234,6 +235,7 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Texel(Texels texels, int column, int line)
     {
         (column, line) = (Math.Clamp(column, 0, texels.Width - 1), Math.Clamp(line, 0, texels.Height - 1));
@@ -279,6 +281,7 @@ internal sealed unsafe class PictureLayer : IDisposable
         return source + (redBlue | greenAlpha);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Multiply(uint pixel, uint multipliers)
     {
         var result = 0u;

@@ -3,17 +3,27 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>Draws the stage's widgets in order, opening and closing their panels' clips on the way.</summary>
-internal sealed class Renderer(Stage stage) : IDisposable
+internal sealed class Renderer : IDisposable
 {
     private static readonly Matrix3x2 YDown = Matrix3x2.CreateScale(1, -1);
 
-    private readonly SceneWalk _walk = new(stage);
+    private readonly Stage _stage;
+    private readonly SceneWalk _walk;
     private readonly Brush _brush = new();
     private readonly SoftEdges _softEdges = new();
     private readonly Recording _recording = new();
     private readonly BandedSurface _bands = new();
+    private readonly List<Picture> _undecoded = [];
+    private readonly Action<int> _decodeOne;
     private Matrix3x2 _toSurface;
     private int _openClip;
+
+    public Renderer(Stage stage)
+    {
+        _stage = stage;
+        _walk = new SceneWalk(stage);
+        _decodeOne = index => _undecoded[index].DecodeAhead();
+    }
 
     private SKCanvas Canvas => _brush.Canvas;
 
@@ -38,16 +48,17 @@ internal sealed class Renderer(Stage stage) : IDisposable
     {
         _brush.Canvas = canvas;
         _brush.BeginFrame();
-        _toSurface = stage.Screen.ToSurface(surfaceSize);
+        _toSurface = _stage.Screen.ToSurface(surfaceSize);
         _openClip = -1;
 
         canvas.Clear(SKColors.Black);
         canvas.Save();
         Place(Matrix3x2.Identity);
-        canvas.ClipRect(Brush.ToSkia(stage.Screen.Bounds));
+        canvas.ClipRect(Brush.ToSkia(_stage.Screen.Bounds));
 
         var items = _walk.Widgets();
-        foreach (ref readonly var item in items[LastFullCover(items)..])
+        DecodeTogether(items[LastFullCover(items, isDecoded: false)..]);
+        foreach (ref readonly var item in items[LastFullCover(items, isDecoded: true)..])
         {
             SwitchClip(item.Clip);
             Place(item.Matrix);
@@ -68,15 +79,39 @@ internal sealed class Renderer(Stage stage) : IDisposable
         _recording.Dispose();
     }
 
-    // Screens often stay open under an opaque backdrop; nothing behind it needs drawing or decoding.
-    private int LastFullCover(ReadOnlySpan<SceneWalk.Item> items)
+    // The pictures that a frame shows for the first time are decoded at once on the drawing threads, the largest first,
+    // rather than one after the other as they are drawn.
+    private void DecodeTogether(ReadOnlySpan<SceneWalk.Item> items)
+    {
+        foreach (ref readonly var item in items)
+            item.Node.Widget!.AddUndecoded(_undecoded);
+
+        if (_undecoded.Count > 1)
+        {
+            _undecoded.Sort(static (a, b) => b.ByteCount.CompareTo(a.ByteCount));
+            BandWorkers.Shared.Run(_undecoded.Count, _decodeOne);
+
+            // Taken up here, on the game's thread, where a failure is reported.
+            foreach (var picture in _undecoded)
+                _ = picture.Image;
+        }
+
+        _undecoded.Clear();
+    }
+
+    // Screens often stay open under an opaque backdrop; nothing behind it needs drawing or decoding. Before the pictures
+    // are decoded, one whose pixels are not known yet may be the backdrop.
+    private int LastFullCover(ReadOnlySpan<SceneWalk.Item> items, bool isDecoded)
     {
         for (var i = items.Length - 1; i > 0; i--)
         {
             ref readonly var item = ref items[i];
             var widget = item.Node.Widget!;
             var isPlain = item is { Alpha: 1, Clip: -1, Matrix: { M12: 0, M21: 0 } };
-            if (isPlain && widget.LocalRect.Transform(item.Matrix).Contains(stage.Screen.Bounds) && widget.IsOpaque)
+            if (!isPlain || !widget.LocalRect.Transform(item.Matrix).Contains(_stage.Screen.Bounds))
+                continue;
+
+            if (isDecoded ? widget.IsOpaque : widget.MayBeOpaque)
                 return i;
         }
 

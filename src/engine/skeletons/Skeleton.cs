@@ -110,6 +110,16 @@ public sealed class Skeleton : Widget
         Array.Clear(_drawn, 0, count);
     }
 
+    internal override void AddUndecoded(List<Picture> pictures)
+    {
+        Pose();
+        for (var slot = 0; slot < _colors.Length; slot++)
+        {
+            if (_colors[slot].A > 0 && AttachmentOf(slot) is PictureAttachment part)
+                part.Picture.AddIfUndecoded(pictures);
+        }
+    }
+
     protected override void OnUpdate()
     {
         _hasPlayed = true;

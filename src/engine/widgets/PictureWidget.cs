@@ -86,8 +86,14 @@ public abstract class PictureWidget : Widget
     protected internal override bool HasContent => FillAmount > 0 && Width > 0 && Height > 0 && Source != null;
 
     protected internal override bool IsOpaque =>
-        this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false }
-        && Source?.Picture.Image is { AlphaType: SKAlphaType.Opaque };
+        FillsItsRect && Source?.Picture.Image is { AlphaType: SKAlphaType.Opaque };
+
+    internal override bool MayBeOpaque => Source?.Picture is { IsUndecoded: true } ? FillsItsRect : IsOpaque;
+
+    private bool FillsItsRect =>
+        this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false };
+
+    internal override void AddUndecoded(List<Picture> pictures) => Source?.Picture.AddIfUndecoded(pictures);
 
     /// <summary>Takes the picture's own size, a scale of one and a position of whole units. A sliced one keeps its size.</summary>
     public void UseNaturalSize()

@@ -89,6 +89,9 @@ public class Widget : Component, IFadeable
     /// <summary>Whether the drawing hides all that lies behind the rectangle.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>Like <see cref="IsOpaque"/>, but true, and quickly, where that is known only once a picture is decoded.</summary>
+    internal virtual bool MayBeOpaque => IsOpaque;
+
     /// <summary>The area outside which nothing is drawn, in the node's space; null when it is not known.</summary>
     protected internal virtual Rect? DrawnRect => LocalRect;
 
@@ -103,6 +106,9 @@ public class Widget : Component, IFadeable
     }
 
     protected internal virtual void Draw(Brush brush) { }
+
+    /// <summary>Adds the pictures that the next <see cref="Draw"/> would have to decode first.</summary>
+    internal virtual void AddUndecoded(List<Picture> pictures) { }
 
     protected virtual void OnResized() { }
 }

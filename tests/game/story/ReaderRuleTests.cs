@@ -37,6 +37,36 @@ public sealed class ReaderRuleTests
         Assert.Equal("A", lines[1].ILLUST[0].IMAGE_NAME);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3, 2)]
+    [InlineData(4, -5)]
+    [InlineData(-9, 0)]
+    [InlineData(0, 9)]
+    public void A_merged_face_changes_only_the_pixels_under_it(int x, int y)
+    {
+        static Pixel Varied(int i) => new((byte)(i * 37), (byte)(i * 11), (byte)(255 - i * 5), (byte)(i * 53 % 256));
+        using var body = Picture.FromPixels(7, 9, [.. Enumerable.Range(0, 63).Select(Varied)]);
+        using var face = Picture.FromPixels(4, 3, [.. Enumerable.Range(20, 12).Select(Varied)]);
+        using var merged = UIBaseCharacterSlot.CombineTextures(body, face, x, y);
+
+        // The whole body, blended pixel by pixel in plain colours and made a picture again.
+        var (expected, faceRows) = (body.ReadPixels(), face.ReadPixels());
+        var left = (int)MathF.Ceiling((7 - 4) * 0.5f) + x;
+        var bottom = (int)MathF.Ceiling(9 - 3 * 0.5f) + (9 + 3) % 2 + y;
+        for (var row = Math.Max(0, -bottom); row < Math.Min(3, 9 - bottom); row++)
+        {
+            for (var column = Math.Max(1, -left); column < Math.Min(4, 7 - left); column++)
+            {
+                ref var pixel = ref expected[(bottom + row) * 7 + left + column];
+                pixel = UIBaseCharacterSlot.GetCombineColor(pixel, faceRows[row * 4 + column]);
+            }
+        }
+        using var reference = Picture.FromPixels(7, 9, expected);
+
+        Assert.Equal(reference.ReadPixels(), merged.ReadPixels());
+    }
+
     [Fact]
     public void A_face_is_blended_into_the_body_without_its_first_column_and_never_outside_it()
     {

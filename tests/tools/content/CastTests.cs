@@ -106,7 +106,21 @@ public sealed class CastTests : TestScene
 
         public override bool Contains(string path) => zip.GetEntry(HostFolder.ResourceRoot + path) != null;
 
-        public override Stream Open(string path) => zip.GetEntry(HostFolder.ResourceRoot + path)!.Open();
+        private readonly Lock reading = new();
+
+        // A source may be read from several threads at once, and a zip reads one entry at a time.
+        public override Stream Open(string path)
+        {
+            var copy = new MemoryStream();
+            lock (reading)
+            {
+                using var entry = zip.GetEntry(HostFolder.ResourceRoot + path)!.Open();
+                entry.CopyTo(copy);
+            }
+
+            copy.Position = 0;
+            return copy;
+        }
 
         public void Dispose() => zip.Dispose();
     }

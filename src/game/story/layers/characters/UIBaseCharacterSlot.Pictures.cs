@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game;
 
 public partial class UIBaseCharacterSlot
@@ -30,7 +32,9 @@ public partial class UIBaseCharacterSlot
     // Made at run time, so its pixels are the slot's to free.
     private Picture? m_MergedTexture;
 
+    // Fully optimised from the first call, as a face is merged only now and then and is wanted in the same frame.
     /// <summary>A copy of the body with the face's middle painted that far from the middle of its top edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Picture CombineTextures(Picture bodyTexture, Picture faceTexture, int facePosX, int facePosY)
     {
         var (width, height) = (bodyTexture.Width, bodyTexture.Height);
@@ -38,18 +42,27 @@ public partial class UIBaseCharacterSlot
         var bottom =
             (int)MathF.Ceiling(height - faceTexture.Height * 0.5f) + (height + faceTexture.Height) % 2 + facePosY;
 
-        var (body, face) = (bodyTexture.ReadPixels(), faceTexture.ReadPixels());
-        for (var y = Math.Max(0, -bottom); y < Math.Min(faceTexture.Height, height - bottom); y++)
+        // Only what lies under the face changes; the rest of the body is copied as it stands.
+        var (fromX, toX) = (Math.Max(1, -left), Math.Min(faceTexture.Width, width - left));
+        var (fromY, toY) = (Math.Max(0, -bottom), Math.Min(faceTexture.Height, height - bottom));
+        var (across, down) = (Math.Max(toX - fromX, 0), Math.Max(toY - fromY, 0));
+        if (across == 0 || down == 0)
+            return bodyTexture.WithPixels(0, 0, 0, 0, []);
+
+        var under = bodyTexture.ReadPixels(left + fromX, bottom + fromY, across, down);
+        var face = faceTexture.ReadPixels();
+        for (var y = 0; y < down; y++)
         {
-            for (var x = Math.Max(1, -left); x < Math.Min(faceTexture.Width, width - left); x++)
+            for (var x = 0; x < across; x++)
             {
-                ref var pixel = ref body[(bottom + y) * width + left + x];
-                pixel = GetCombineColor(pixel, face[y * faceTexture.Width + x]);
+                ref var pixel = ref under[y * across + x];
+                pixel = GetCombineColor(pixel, face[(fromY + y) * faceTexture.Width + fromX + x]);
             }
         }
-        return Picture.FromPixels(width, height, body);
+        return bodyTexture.WithPixels(left + fromX, bottom + fromY, across, down, under);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Pixel GetCombineColor(Pixel main, Pixel append)
     {
         if (main.A == 0)
@@ -57,9 +70,17 @@ public partial class UIBaseCharacterSlot
         if (append.A == 0)
             return main;
 
-        byte Mix(byte under, byte over) => (byte)MathF.Round(float.Lerp(under, over, append.A / 255f));
-        return new Pixel(Mix(main.R, append.R), Mix(main.G, append.G), Mix(main.B, append.B), byte.MaxValue);
+        var share = append.A / 255f;
+        return new Pixel(
+            Mix(main.R, append.R, share),
+            Mix(main.G, append.G, share),
+            Mix(main.B, append.B, share),
+            byte.MaxValue
+        );
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static byte Mix(byte under, byte over, float share) => (byte)MathF.Round(float.Lerp(under, over, share));
 
     protected virtual string GetImageFileName(kIMAGE_TYPE type, string prefix, int code) => prefix + code;
 
