@@ -33,12 +33,15 @@ public static class Openings
         var point = player.PointOf(opening.Touch);
         var (elapsed, isCurtained) = (TimeSpan.Zero, false);
         var input = player.Stage.Input;
-        input.PressPointer(point);
 
-        // Each frame is stepped and drawn, as a window would, up to and with the first one that shows the screen.
-        player.Host.FrameTimed = frame => elapsed += frame;
+        // Each frame is stepped and drawn, as a window would: for a while before the touch, as the player sees the
+        // screen touched, and then, timed, up to and with the first frame that shows what opens.
+        player.Host.FrameTimed = _ => { };
         try
         {
+            player.Pass(0.5f);
+            player.Host.FrameTimed = frame => elapsed += frame;
+            input.PressPointer(point);
             for (var frame = 0; ; frame++)
             {
                 if (frame == 1)
