@@ -140,6 +140,25 @@ public class ListTests : EngineTest
         Assert.True(bottoms[^1] < bottoms[0] - 50, "The label did not grow.");
     }
 
+    [Fact]
+    public void A_moving_list_is_drawn_on_whole_pixels_and_where_it_stands_once_it_rests()
+    {
+        var (list, rows) = List(Axis.Vertical, 10);
+        rows[1].Widget!.Color = Blue;
+        var edge = rows[0].Widget!.WorldRect.Bottom;
+        list.Progress += 0.5f / 700;
+        Host.Step();
+        Assert.Equal(edge + 0.5f, rows[0].Widget!.WorldRect.Bottom, 0.01f);
+
+        // The pixel row that the edge of the first row now halves.
+        float RedAtEdge() => PixelAt(0, -edge).R / 255f;
+        var moving = RedAtEdge();
+        Assert.True(moving is < 0.1f or > 0.9f, $"A moving row was drawn between pixels ({moving}).");
+
+        Host.Step();
+        Assert.InRange(RedAtEdge(), 0.3f, 0.7f);
+    }
+
     private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
 
     /// <summary>A list that shows three of its rows.</summary>

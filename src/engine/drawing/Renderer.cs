@@ -43,14 +43,14 @@ internal sealed class Renderer(Stage stage) : IDisposable
 
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        Place(Matrix3x2.Identity);
+        Place(Matrix3x2.Identity, Vector2.Zero);
         canvas.ClipRect(Brush.ToSkia(stage.Screen.Bounds));
 
         var items = _walk.Widgets();
         foreach (ref readonly var item in items[LastFullCover(items)..])
         {
             SwitchClip(item.Clip);
-            Place(item.Matrix);
+            Place(item.Matrix, SnapWithin(item.Clip));
             _brush.Alpha = item.Alpha;
             item.Node.Widget!.Draw(_brush);
         }
@@ -83,7 +83,25 @@ internal sealed class Renderer(Stage stage) : IDisposable
         return 0;
     }
 
-    private void Place(in Matrix3x2 matrix) => Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface));
+    private void Place(in Matrix3x2 matrix, Vector2 shift) =>
+        Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface * Matrix3x2.CreateTranslation(shift)));
+
+    // The shift, below a pixel, that puts the origin of the innermost panel that snaps, at or around the clip, on a
+    // whole pixel of the surface; none when no panel around it snaps.
+    private Vector2 SnapWithin(int clip)
+    {
+        for (; clip >= 0; clip = _walk.Clips[clip].Outer)
+        {
+            var (panel, matrix, _) = _walk.Clips[clip];
+            if (panel.SnapsToPixels)
+            {
+                var origin = (YDown * matrix * _toSurface).Translation;
+                return Vector2.Round(origin) - origin;
+            }
+        }
+
+        return Vector2.Zero;
+    }
 
     private void SwitchClip(int wanted)
     {
@@ -106,7 +124,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         _openClip = index;
 
         Canvas.Save();
-        Place(matrix);
+        Place(matrix, SnapWithin(outer));
         var view = Brush.ToSkia(panel.View);
         if (panel.ClipRadius > 0)
             Clipping.Round(Canvas, view, panel.ClipRadius);
@@ -122,7 +140,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         var (panel, matrix, outer) = _walk.Clips[_openClip];
         if (panel.IsSoft)
         {
-            Place(matrix);
+            Place(matrix, SnapWithin(outer));
             _softEdges.Fade(Canvas, Brush.ToSkia(panel.View), panel.Softness);
             Canvas.Restore();
         }
