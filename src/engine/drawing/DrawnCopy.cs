@@ -22,7 +22,7 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
     // Larger copies would cost more memory than their drawing costs time.
     private const int MostPixels = 1 << 20;
 
-    private const float FractionSteps = 64;
+    private const float FractionSteps = 1024;
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
@@ -68,7 +68,7 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
         return true;
     }
 
-    // A place within a pixel is kept to a 64th of one, so that rounding in the matrices of a list that moves by whole
+    // A place within a pixel is kept to a 1024th of one, so that rounding in the matrices of a list that moves by whole
     // pixels does not count as a move.
     private static float WithinPixel(float fraction) => MathF.Round(fraction * FractionSteps) / FractionSteps;
 
