@@ -233,4 +233,39 @@ public class DrawingTests : EngineTest
         AssertColor(Green);
         Assert.Single(Host.Lines, line => line.Message.Contains("cut"));
     }
+
+    [Fact]
+    public void A_branch_out_of_view_is_drawn_again_once_a_change_deep_inside_it_reaches_the_view()
+    {
+        var view = Root.Child("View").Add(new Panel { ClipRegion = Rect.Around(default, new(200)) });
+        var row = view.Node.Child("Rows").Child("Row");
+        var box = Box(row, Red, 0, 1000);
+        var steps = new (Action Change, Color Seen)[]
+        {
+            (() => { }, Color.Black),
+            (() => box.Node.Y = 0, Red),
+            (() => box.Enabled = false, Color.Black),
+            (() => box.Enabled = true, Red),
+            (() => box.Node.Y = 1000, Color.Black),
+            (() => box.Size = new(2400), Red),
+            (() => box.Node.Active = false, Color.Black),
+            (() => Box(row, Green, 0, 0, 20), Green),
+            (() => row.Position = new(0, 1000), Color.Black),
+            (() => row.Child("Unbounded", 0, 5000).Add(new Everywhere { Color = Blue }), Blue),
+        };
+        foreach (var (change, seen) in steps)
+        {
+            change();
+            AssertColor(seen);
+        }
+    }
+
+    /// <summary>Fills all it is given and does not tell where it draws.</summary>
+    private sealed class Everywhere : Widget
+    {
+        protected override bool HasContent => true;
+        protected override Rect? DrawnRect => null;
+
+        protected override void Draw(Brush brush) => brush.Canvas.DrawPaint(brush.Fill(Tint));
+    }
 }

@@ -104,6 +104,61 @@ public class ListTests : EngineTest
         Assert.Equal((0.75f, 0), (slider.Value, list.Progress));
     }
 
+    [Fact]
+    public void A_list_measures_its_rows_again_after_each_change_below_it()
+    {
+        var (list, rows) = List(Axis.Vertical, 3);
+        var label = rows[1]
+            .Child("Note", 0, -50)
+            .Add(
+                new Label
+                {
+                    Size = new(100, 0),
+                    Overflow = Overflow.GrowHeight,
+                    Pivot = Pivot.Top,
+                }
+            );
+        float Bottom() => -150 - label.Height;
+        var steps = new (Action Change, Func<Rect> Expected)[]
+        {
+            (() => { }, () => Rect.Around(new(0, -100), new(100, 300))),
+            (() => rows[2].Active = false, () => new Rect(new(-50, Bottom()), new(50, 50))),
+            (() => ((Shape)rows[0].Widget!).Width = 300, () => new Rect(new(-150, Bottom()), new(150, 50))),
+            (() => rows[0].X = 200, () => new Rect(new(-50, Bottom()), new(350, 50))),
+            (() => label.Text = "A note\nthat runs\nover lines", () => new Rect(new(-50, Bottom()), new(350, 50))),
+            (() => rows[0].Destroy(), () => new Rect(new(-50, Bottom()), new(50, -50))),
+        };
+        var bottoms = new List<float>();
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Host.Step();
+            Assert.Equal(expected(), list.Bounds);
+            bottoms.Add(Bottom());
+        }
+
+        Assert.True(bottoms[^1] < bottoms[0] - 50, "The label did not grow.");
+    }
+
+    [Fact]
+    public void A_moving_list_is_drawn_on_whole_pixels_and_where_it_stands_once_it_rests()
+    {
+        var (list, rows) = List(Axis.Vertical, 10);
+        rows[1].Widget!.Color = Blue;
+        var edge = rows[0].Widget!.WorldRect.Bottom;
+        list.Progress += 0.5f / 700;
+        Host.Step();
+        Assert.Equal(edge + 0.5f, rows[0].Widget!.WorldRect.Bottom, 0.01f);
+
+        // The pixel row that the edge of the first row now halves.
+        float RedAtEdge() => PixelAt(0, -edge).R / 255f;
+        var moving = RedAtEdge();
+        Assert.True(moving is < 0.1f or > 0.9f, $"A moving row was drawn between pixels ({moving}).");
+
+        Host.Step();
+        Assert.InRange(RedAtEdge(), 0.3f, 0.7f);
+    }
+
     private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
 
     /// <summary>A list that shows three of its rows.</summary>

@@ -7,6 +7,10 @@ public sealed class Brush : IDisposable
 {
     private const int MostTints = 256;
 
+    // A copy that has not been set down in this many drawn frames gives its pixels back: a long list that has been
+    // scrolled through keeps copies only of what it has shown lately.
+    private const int CopyFrames = 120;
+
     private readonly SKPaint _paint = new();
 
     // A recorded frame sets its layers down only once it is played, so each layer drawn in a frame keeps pixels of its
@@ -16,6 +20,8 @@ public sealed class Brush : IDisposable
     private readonly LayerPicture[] _single = new LayerPicture[1];
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+    private readonly List<DrawnCopy> _copies = [];
+    private int _frame;
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -119,8 +125,25 @@ public sealed class Brush : IDisposable
         return isDrawn;
     }
 
-    /// <summary>Starts a frame: the layers drawn in the last one may be drawn over again.</summary>
-    internal void BeginFrame() => _layersDrawn = 0;
+    /// <summary>
+    /// Starts a frame: the layers drawn in the last one may be drawn over again, and the copies not drawn for a while
+    /// are let go of, now that the last frame has been played.
+    /// </summary>
+    internal void BeginFrame()
+    {
+        _layersDrawn = 0;
+        if (++_frame % CopyFrames == 0)
+            ForgetOldCopies();
+    }
+
+    /// <summary>Notes that a copy was set down in this frame.</summary>
+    internal void Keep(DrawnCopy copy)
+    {
+        if (copy.LastDrawn < 0)
+            _copies.Add(copy);
+
+        copy.LastDrawn = _frame;
+    }
 
     private bool TryDrawLayer(ReadOnlySpan<LayerPicture> pictures)
     {
@@ -136,6 +159,9 @@ public sealed class Brush : IDisposable
 
     public void Dispose()
     {
+        foreach (var copy in _copies)
+            copy.LastDrawn = -1;
+        _copies.Clear();
         _paint.Dispose();
         foreach (var layer in _layers)
             layer.Dispose();
@@ -161,6 +187,25 @@ public sealed class Brush : IDisposable
         static float[] Row(float gain) => [0.299f * gain, 0.587f * gain, 0.114f * gain, 0, 0];
         float[] matrix = [.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0];
         return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private void ForgetOldCopies()
+    {
+        var kept = 0;
+        for (var i = 0; i < _copies.Count; i++)
+        {
+            var copy = _copies[i];
+            if (_frame - copy.LastDrawn < CopyFrames)
+            {
+                _copies[kept++] = copy;
+                continue;
+            }
+
+            copy.Dispose();
+            copy.LastDrawn = -1;
+        }
+
+        _copies.RemoveRange(kept, _copies.Count - kept);
     }
 
     private void ForgetTints()

@@ -2,16 +2,27 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
+/// <summary>A copy of a widget's pixels that the brush lets go of when it has not been drawn for a while.</summary>
+internal abstract class DrawnCopy : IDisposable
+{
+    /// <summary>The brush's frame in which the copy was last set down; -1 while the brush does not hold it.</summary>
+    internal int LastDrawn { get; set; } = -1;
+
+    public abstract void Dispose();
+}
+
 /// <summary>
 /// Keeps the pixels that a widget drew, and sets them down again while its look, its alpha, its scale on the surface
 /// and its place within a pixel stay the same. A widget that is still for two frames is drawn once more into the copy;
 /// one that moves, turns or changes is drawn as usual.
 /// </summary>
-internal sealed class DrawnCopy<TLook> : IDisposable
+internal sealed class DrawnCopy<TLook> : DrawnCopy
     where TLook : struct, IEquatable<TLook>
 {
     // Larger copies would cost more memory than their drawing costs time.
     private const int MostPixels = 1 << 20;
+
+    private const float FractionSteps = 1024;
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
@@ -33,7 +44,14 @@ internal sealed class DrawnCopy<TLook> : IDisposable
         }
 
         var (column, row) = (MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
-        var key = new Key(look, matrix.ScaleX, matrix.ScaleY, matrix.TransX - column, matrix.TransY - row, brush.Alpha);
+        var key = new Key(
+            look,
+            matrix.ScaleX,
+            matrix.ScaleY,
+            WithinPixel(matrix.TransX - column),
+            WithinPixel(matrix.TransY - row),
+            brush.Alpha
+        );
         if (_image == null || !key.Equals(_key))
         {
             var isStill = key.Equals(_lastSeen);
@@ -46,10 +64,15 @@ internal sealed class DrawnCopy<TLook> : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(_image, column + _offset.X, row + _offset.Y, AsItStands, null);
         canvas.Restore();
+        brush.Keep(this);
         return true;
     }
 
-    public void Dispose()
+    // A place within a pixel is kept to a 1024th of one, so that rounding in the matrices of a list that moves by whole
+    // pixels does not count as a move.
+    private static float WithinPixel(float fraction) => MathF.Round(fraction * FractionSteps) / FractionSteps;
+
+    public override void Dispose()
     {
         _image?.Dispose();
         (_image, _key, _lastSeen) = (null, default, default);

@@ -53,7 +53,7 @@ internal sealed class Renderer : IDisposable
 
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        Place(Matrix3x2.Identity);
+        Place(Matrix3x2.Identity, Vector2.Zero);
         canvas.ClipRect(Brush.ToSkia(_stage.Screen.Bounds));
 
         var items = _walk.Widgets();
@@ -61,7 +61,7 @@ internal sealed class Renderer : IDisposable
         foreach (ref readonly var item in items[LastFullCover(items, isDecoded: true)..])
         {
             SwitchClip(item.Clip);
-            Place(item.Matrix);
+            Place(item.Matrix, SnapWithin(item.Clip));
             _brush.Alpha = item.Alpha;
             item.Node.Widget!.Draw(_brush);
         }
@@ -118,7 +118,25 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
-    private void Place(in Matrix3x2 matrix) => Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface));
+    private void Place(in Matrix3x2 matrix, Vector2 shift) =>
+        Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface * Matrix3x2.CreateTranslation(shift)));
+
+    // The shift, below a pixel, that puts the origin of the innermost panel that snaps, at or around the clip, on a
+    // whole pixel of the surface; none when no panel around it snaps.
+    private Vector2 SnapWithin(int clip)
+    {
+        for (; clip >= 0; clip = _walk.Clips[clip].Outer)
+        {
+            var (panel, matrix, _) = _walk.Clips[clip];
+            if (panel.SnapsToPixels)
+            {
+                var origin = (YDown * matrix * _toSurface).Translation;
+                return Vector2.Round(origin) - origin;
+            }
+        }
+
+        return Vector2.Zero;
+    }
 
     private void SwitchClip(int wanted)
     {
@@ -141,7 +159,7 @@ internal sealed class Renderer : IDisposable
         _openClip = index;
 
         Canvas.Save();
-        Place(matrix);
+        Place(matrix, SnapWithin(outer));
         var view = Brush.ToSkia(panel.View);
         if (panel.ClipRadius > 0)
             Clipping.Round(Canvas, view, panel.ClipRadius);
@@ -157,7 +175,7 @@ internal sealed class Renderer : IDisposable
         var (panel, matrix, outer) = _walk.Clips[_openClip];
         if (panel.IsSoft)
         {
-            Place(matrix);
+            Place(matrix, SnapWithin(outer));
             _softEdges.Fade(Canvas, Brush.ToSkia(panel.View), panel.Softness);
             Canvas.Restore();
         }

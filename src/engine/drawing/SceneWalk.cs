@@ -70,11 +70,13 @@ internal sealed class SceneWalk(Stage stage)
             _items.Add(new Item(node, state.Matrix, Math.Min(state.Alpha, 1), state.Clip, order));
         }
 
+        // A branch that lies wholly outside the clips is not walked into: a long list shows only a few of its rows.
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Active)
-                Visit(children[i], state);
+            var child = children[i];
+            if (child.Active && (_wantsBoxes || child.MayShowWithin(child.LocalMatrix * state.Matrix, state.Visible)))
+                Visit(child, state);
         }
     }
 

@@ -101,6 +101,13 @@ public abstract class Component
 
         target = value;
         Redraw();
+
+        // A widget's rectangle and a panel's clip are part of the bounds of what their nodes' parents hold.
+        if (this is Widget)
+            Node?.Reshape();
+        else if (this is Panel)
+            Node?.Parent?.Reshape();
+
         return true;
     }
 

@@ -65,6 +65,7 @@ public sealed partial class Node
         Widget = Get<Widget>();
         Panel = Get<Panel>();
         TouchBox = Get<TouchBox>();
+        Reshape();
         Stage.Invalidate();
     }
 }

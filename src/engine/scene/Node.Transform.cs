@@ -6,7 +6,7 @@ public sealed partial class Node
     public Vector2 Position
     {
         get;
-        set => Set(ref field, value);
+        set => Move(ref field, value);
     }
 
     public float X
@@ -24,21 +24,21 @@ public sealed partial class Node
     public Vector2 Scale
     {
         get;
-        set => Set(ref field, value);
+        set => Move(ref field, value);
     } = Vector2.One;
 
     /// <summary>Degrees about the axis through the screen, counter-clockwise.</summary>
     public float Angle
     {
         get;
-        set => Set(ref field, value);
+        set => Move(ref field, value);
     }
 
     /// <summary>Degrees about the vertical axis: 90 is edge-on, 180 mirrored.</summary>
     public float Flip
     {
         get;
-        set => Set(ref field, value);
+        set => Move(ref field, value);
     }
 
     public Vector2 WorldPosition
@@ -78,32 +78,4 @@ public sealed partial class Node
         Angle = 0;
         Flip = 0;
     }
-
-    /// <summary>The rectangle around the shown widgets at and below this node, in its own space; null without any.</summary>
-    public Rect? ContentBounds()
-    {
-        Rect? bounds = null;
-        AddBounds(Matrix3x2.Identity, ref bounds);
-        return bounds;
-    }
-
-    private void AddBounds(in Matrix3x2 matrix, ref Rect? bounds)
-    {
-        if (Widget is { Enabled: true } widget)
-            Include(widget.LocalRect.Transform(matrix), ref bounds);
-
-        foreach (var child in _children)
-        {
-            if (!child._active)
-                continue;
-
-            var childMatrix = child.LocalMatrix * matrix;
-            if (child.Panel is { Clips: true } panel)
-                Include(panel.View.Transform(childMatrix), ref bounds);
-            else
-                child.AddBounds(childMatrix, ref bounds);
-        }
-    }
-
-    private static void Include(Rect rect, ref Rect? bounds) => bounds = bounds?.Union(rect) ?? rect;
 }

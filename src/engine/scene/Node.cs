@@ -14,6 +14,7 @@ public sealed partial class Node
         _active = active;
         Parent = parent ?? Stage.Root;
         Parent._children.Add(this);
+        Parent.Reshape();
         IsActiveInTree = active && Parent.IsActiveInTree;
     }
 
@@ -50,6 +51,7 @@ public sealed partial class Node
                 return;
 
             _active = value;
+            Parent?.Reshape();
             RefreshActivity();
         }
     }
@@ -87,8 +89,10 @@ public sealed partial class Node
 
         var world = WorldPosition;
         Parent?._children.Remove(this);
+        Parent?.Reshape();
         Parent = parent;
         parent._children.Add(this);
+        parent.Reshape();
         if (keepWorldPosition)
             WorldPosition = world;
 
@@ -129,6 +133,7 @@ public sealed partial class Node
             child.DestroyNow();
 
         Parent?._children.Remove(this);
+        Parent?.Reshape();
         Parent = null;
     }
 
@@ -157,13 +162,22 @@ public sealed partial class Node
             child.MarkActivity(affected);
     }
 
-    private void Set<T>(ref T target, T value)
+    private bool Set<T>(ref T target, T value)
     {
         if (EqualityComparer<T>.Default.Equals(target, value))
-            return;
+            return false;
 
         target = value;
         if (IsActiveInTree)
             Stage.Invalidate();
+
+        return true;
+    }
+
+    // A change of the node's place changes what its parent holds, but not its own content.
+    private void Move<T>(ref T target, T value)
+    {
+        if (Set(ref target, value))
+            Parent?.Reshape();
     }
 }

@@ -57,6 +57,17 @@ public sealed class Panel : Component, IFadeable
         set => Set(ref field, value);
     }
 
+    /// <summary>
+    /// While on, what the panel holds is drawn moved by less than a pixel, so that its origin falls on a whole pixel:
+    /// content that scrolls is then set down pixel for pixel instead of being resampled. Turning it off draws the panel
+    /// again where it stands.
+    /// </summary>
+    internal bool SnapsToPixels
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     public bool Clips => ClipRegion != null;
     public bool IsSoft => Clips && Softness != Vector2.Zero;
 

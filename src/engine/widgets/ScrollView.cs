@@ -21,6 +21,7 @@ public sealed class ScrollView : Component
     private float? _springTarget;
     private float _springStrength;
     private bool _isCoasting;
+    private bool _hasMoved;
 
     /// <summary>Raised whenever the content has moved.</summary>
     public event Action? Moved;
@@ -142,7 +143,12 @@ public sealed class ScrollView : Component
 
     protected override void OnWake() => Node.GetOrAdd<TouchBox>();
 
-    protected override void OnDisable() => IsDragging = false;
+    protected override void OnDisable()
+    {
+        IsDragging = false;
+        if (Node.Panel is { } panel)
+            panel.SnapsToPixels = false;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -153,7 +159,9 @@ public sealed class ScrollView : Component
         else if (_isCoasting)
             Coast();
 
-        _draggedThisFrame = 0;
+        // A moving list is drawn on whole pixels; once it rests it is drawn once more exactly where it stands.
+        Panel.SnapsToPixels = _hasMoved;
+        (_draggedThisFrame, _hasMoved) = (0, false);
     }
 
     private void Spring(float target, float strength)
@@ -190,6 +198,7 @@ public sealed class ScrollView : Component
 
         Node.Position += Forward * distance;
         Panel.ClipOffset -= Forward * distance;
+        _hasMoved = true;
         Moved?.Invoke();
     }
 
