@@ -35,6 +35,21 @@ public class DrawingTests : EngineTest
         AssertColor(new Color(0.75f, 0, 0.25f));
     }
 
+    // A picture's file may keep an alpha channel that it never uses; what lies behind it is then neither drawn nor decoded.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.99f, true)]
+    public void A_picture_opaque_throughout_hides_what_is_behind_it(float alpha, bool isBehindDrawn)
+    {
+        var files = new MemoryFiles().With("cover.png", Blue.WithAlpha(alpha)).With("whole.png", Red);
+        files.With("cut.png", files.ReadBytes("whole.png")[..40]);
+        Root.Child("Behind").Add(new Image { Picture = files.Load<Picture>("cut"), Size = new(100) });
+        Root.Child("Cover").Add(new Image { Picture = files.Load<Picture>("cover"), Size = new(2000) });
+
+        AssertColor(Blue);
+        Assert.Equal(isBehindDrawn, Host.Lines.Any(line => line.Message.Contains("cut")));
+    }
+
     [Fact]
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {

@@ -87,7 +87,8 @@ public abstract class PictureWidget : Widget
 
     protected internal override bool IsOpaque =>
         this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false }
-        && Source?.Picture.Image is { AlphaType: SKAlphaType.Opaque };
+        && Source?.Picture is { } picture
+        && (picture.Image is { AlphaType: SKAlphaType.Opaque } || picture.Texels is { IsOpaque: true });
 
     /// <summary>Takes the picture's own size, a scale of one and a position of whole units. A sliced one keeps its size.</summary>
     public void UseNaturalSize()
