@@ -127,6 +127,33 @@ public class DrawingTests : EngineTest
             AssertColor(colors[i], 0, 300 - 300 * i);
     }
 
+    // A still picture is set down from a copy of its pixels, which no change may leave standing.
+    [Fact]
+    public void A_still_scaled_picture_shows_each_change_at_once()
+    {
+        using var red = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        using var green = Picture.FromPixels(1, 1, [new(0, 255, 0, 255)]);
+        Box(Root, Blue, size: 2000);
+        var image = Root.Child("Image").Add(new Image { Picture = red, Size = new(300) });
+        var changes = new (Action Change, Color Expected, float X)[]
+        {
+            (() => { }, Red, 0),
+            (() => image.Picture = green, Green, 0),
+            (() => image.Alpha = 0.5f, new Color(0, 0.5f, 0.5f), 0),
+            (() => image.Node.Position = new Vector2(200, 0), Blue, -50),
+            (() => image.Node.Scale = new Vector2(2), new Color(0, 0.5f, 0.5f), -50),
+            (() => image.Node.Active = false, Blue, 0),
+            (() => image.Node.Active = true, new Color(0, 0.5f, 0.5f), 0),
+        };
+        foreach (var (change, expected, x) in changes)
+        {
+            change();
+            Host.Step();
+            for (var frame = 0; frame < 3; frame++)
+                AssertColor(expected, x);
+        }
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {
