@@ -6,6 +6,7 @@ namespace Quillmoor.Engine;
 public sealed class Brush : IDisposable
 {
     private const int MostTints = 256;
+    private const int CopyPixelsPerFrame = 1 << 20;
 
     private readonly SKPaint _paint = new();
 
@@ -119,8 +120,18 @@ public sealed class Brush : IDisposable
         return isDrawn;
     }
 
+    /// <summary>
+    /// How many more pixels of widgets' copies this frame may make; a screen whose pictures all come to rest at once
+    /// makes them over a few frames rather than in one long one.
+    /// </summary>
+    internal int CopyPixelsLeft { get; set; }
+
     /// <summary>Starts a frame: the layers drawn in the last one may be drawn over again.</summary>
-    internal void BeginFrame() => _layersDrawn = 0;
+    internal void BeginFrame()
+    {
+        _layersDrawn = 0;
+        CopyPixelsLeft = CopyPixelsPerFrame;
+    }
 
     private bool TryDrawLayer(ReadOnlySpan<LayerPicture> pictures)
     {
