@@ -37,6 +37,21 @@ public class DrawingTests : EngineTest
         AssertColor(new Color(0.75f, 0, 0.25f));
     }
 
+    // A picture's file may keep an alpha channel that it never uses; what lies behind it is then neither drawn nor decoded.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.99f, true)]
+    public void A_picture_opaque_throughout_hides_what_is_behind_it(float alpha, bool isBehindDrawn)
+    {
+        var files = new MemoryFiles().With("cover.png", Blue.WithAlpha(alpha)).With("whole.png", Red);
+        files.With("cut.png", files.ReadBytes("whole.png")[..40]);
+        Root.Child("Behind").Add(new Image { Picture = files.Load<Picture>("cut"), Size = new(100) });
+        Root.Child("Cover").Add(new Image { Picture = files.Load<Picture>("cover"), Size = new(2000) });
+
+        AssertColor(Blue);
+        Assert.Equal(isBehindDrawn, Host.Lines.Any(line => line.Message.Contains("cut")));
+    }
+
     [Fact]
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {
@@ -134,6 +149,33 @@ public class DrawingTests : EngineTest
 
         for (var i = 0; i < colors.Length; i++)
             AssertColor(colors[i], 0, 300 - 300 * i);
+    }
+
+    // A still picture is set down from a copy of its pixels, which no change may leave standing.
+    [Fact]
+    public void A_still_scaled_picture_shows_each_change_at_once()
+    {
+        using var red = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        using var green = Picture.FromPixels(1, 1, [new(0, 255, 0, 255)]);
+        Box(Root, Blue, size: 2000);
+        var image = Root.Child("Image").Add(new Image { Picture = red, Size = new(300) });
+        var changes = new (Action Change, Color Expected, float X)[]
+        {
+            (() => { }, Red, 0),
+            (() => image.Picture = green, Green, 0),
+            (() => image.Alpha = 0.5f, new Color(0, 0.5f, 0.5f), 0),
+            (() => image.Node.Position = new Vector2(200, 0), Blue, -50),
+            (() => image.Node.Scale = new Vector2(2), new Color(0, 0.5f, 0.5f), -50),
+            (() => image.Node.Active = false, Blue, 0),
+            (() => image.Node.Active = true, new Color(0, 0.5f, 0.5f), 0),
+        };
+        foreach (var (change, expected, x) in changes)
+        {
+            change();
+            Host.Step();
+            for (var frame = 0; frame < 3; frame++)
+                AssertColor(expected, x);
+        }
     }
 
     [Fact]

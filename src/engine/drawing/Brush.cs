@@ -6,6 +6,7 @@ namespace Quillmoor.Engine;
 public sealed class Brush : IDisposable
 {
     private const int MostTints = 256;
+    private const int CopyPixelsPerFrame = 1 << 20;
 
     // A copy that has not been set down in this many drawn frames gives its pixels back: a long list that has been
     // scrolled through keeps copies only of what it has shown lately.
@@ -126,12 +127,19 @@ public sealed class Brush : IDisposable
     }
 
     /// <summary>
+    /// How many more pixels of widgets' copies this frame may make; a screen whose pictures all come to rest at once
+    /// makes them over a few frames rather than in one long one.
+    /// </summary>
+    internal int CopyPixelsLeft { get; set; }
+
+    /// <summary>
     /// Starts a frame: the layers drawn in the last one may be drawn over again, and the copies not drawn for a while
     /// are let go of, now that the last frame has been played.
     /// </summary>
     internal void BeginFrame()
     {
         _layersDrawn = 0;
+        CopyPixelsLeft = CopyPixelsPerFrame;
         if (++_frame % CopyFrames == 0)
             ForgetOldCopies();
     }

@@ -80,7 +80,6 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
 
     private bool TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw)
     {
-        Dispose();
         var place = SKMatrix.CreateScaleTranslation(key.ScaleX, key.ScaleY, key.FractionX, key.FractionY);
         var area = place.MapRect(drawn);
         area.Inflate(1, 1);
@@ -90,8 +89,16 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
-        if (pixels.Width <= 0 || pixels.Height <= 0 || (long)pixels.Width * pixels.Height > MostPixels)
+        var count = (long)pixels.Width * pixels.Height;
+        if (pixels.Width <= 0 || pixels.Height <= 0 || count > MostPixels)
             return false;
+
+        // Still as it is, it will be copied in a later frame.
+        if (count > brush.CopyPixelsLeft)
+            return false;
+
+        Dispose();
+        brush.CopyPixelsLeft -= (int)count;
 
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         if (surface == null)

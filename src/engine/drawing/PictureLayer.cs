@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -183,9 +184,38 @@ internal sealed unsafe class PictureLayer : IDisposable
         var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
         var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
         var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
+        var multipliers = Spread(part.Multipliers);
         for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
         {
             var (column, line) = (fixedU >> 16, fixedV >> 16);
+
+            // Two pixels at once where both lie wholly inside; the same arithmetic as below, lane by lane.
+            if (Vector128.IsHardwareAccelerated && x + 1 < right)
+            {
+                var (nextU, nextV) = (fixedU + stepU, fixedV + stepV);
+                var (nextColumn, nextLine) = (nextU >> 16, nextV >> 16);
+                if (
+                    (uint)(column - innerLeft) < innerWidth
+                    && (uint)(line - innerTop) < innerHeight
+                    && (uint)(nextColumn - innerLeft) < innerWidth
+                    && (uint)(nextLine - innerTop) < innerHeight
+                )
+                {
+                    var first = (uint*)(pixels + (long)line * stride) + column;
+                    var second = (uint*)(pixels + (long)nextLine * stride) + nextColumn;
+                    var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
+                    if (!part.IsPlain)
+                        pair = MultiplyLanes(pair, multipliers);
+
+                    var target = (ulong*)(row + x);
+                    *target = Narrow(OverLanes(pair, Widen(*target)));
+                    x++;
+                    fixedU = nextU;
+                    fixedV = nextV;
+                    continue;
+                }
+            }
+
             uint sample;
             if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
             {
@@ -206,6 +236,74 @@ internal sealed unsafe class PictureLayer : IDisposable
 
             row[x] = Over(sample, row[x]);
         }
+    }
+
+    // Each channel of two pixels in a 16-bit lane of its own: the first pixel's in lanes 0 to 3, the second's in 4 to 7.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Widen(ulong pixels) =>
+        Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Narrow(Vector128<ushort> lanes) => Vector128.Narrow(lanes, lanes).AsUInt64().ToScalar();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Pair(uint first, uint second) => Widen(first | (ulong)second << 32);
+
+    private static Vector128<ushort> Spread(uint multipliers) => Pair(multipliers, multipliers);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Weights(int first, int second) =>
+        Vector128
+            .Create(
+                (ulong)((first >> 8) & 0xFF) * 0x0001_0001_0001_0001,
+                (ulong)((second >> 8) & 0xFF) * 0x0001_0001_0001_0001
+            )
+            .AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> LerpLanes(
+        Vector128<ushort> from,
+        Vector128<ushort> to,
+        Vector128<ushort> weight
+    ) => Vector128.ShiftRightLogical(from * (Vector128.Create((ushort)256) - weight) + to * weight, 8);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> BilinearPair(
+        uint* first,
+        uint* second,
+        int stride,
+        int firstU,
+        int firstV,
+        int secondU,
+        int secondV
+    )
+    {
+        var firstBelow = (uint*)((byte*)first + stride);
+        var secondBelow = (uint*)((byte*)second + stride);
+        var across = Weights(firstU, secondU);
+        var top = LerpLanes(Pair(first[0], second[0]), Pair(first[1], second[1]), across);
+        var bottom = LerpLanes(Pair(firstBelow[0], secondBelow[0]), Pair(firstBelow[1], secondBelow[1]), across);
+        return LerpLanes(top, bottom, Weights(firstV, secondV));
+    }
+
+    // As Multiply: a product divided by 255, rounded.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> DivideBy255(Vector128<ushort> product)
+    {
+        product += Vector128.Create((ushort)128);
+        return Vector128.ShiftRightLogical(product + Vector128.ShiftRightLogical(product, 8), 8);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> MultiplyLanes(Vector128<ushort> pixels, Vector128<ushort> multipliers) =>
+        DivideBy255(pixels * multipliers);
+
+    // As Over, whose shortcuts give what the sum gives.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> OverLanes(Vector128<ushort> source, Vector128<ushort> target)
+    {
+        var alpha = Vector128.Shuffle(source, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        return source + DivideBy255(target * (Vector128.Create((ushort)255) - alpha));
     }
 
     // At the edge of the picture, as on a canvas, the outermost texels stretch to the rectangle's edge, and that edge is

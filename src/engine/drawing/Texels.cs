@@ -25,6 +25,11 @@ internal sealed class Texels
     /// <summary>Empty when the picture is wholly transparent.</summary>
     public SKRectI Visible { get; }
 
+    /// <summary>Whether every pixel is fully opaque, as a picture whose file keeps an alpha channel often is.</summary>
+    public bool IsOpaque => _isOpaque ??= Image.AlphaType == SKAlphaType.Opaque || EveryAlphaIsFull();
+
+    private bool? _isOpaque;
+
     /// <summary>Null when the image keeps no pixels in memory or keeps them in another format.</summary>
     public static unsafe Texels? Of(SKImage image)
     {
@@ -41,6 +46,33 @@ internal sealed class Texels
                 ? SKRectI.Create(image.Width, image.Height)
                 : VisibleBox((uint*)pixels, rowBytes / 4, image.Width, image.Height);
         return new Texels(image, pixels, rowBytes, visible);
+    }
+
+    private unsafe bool EveryAlphaIsFull()
+    {
+        if (Visible != SKRectI.Create(Width, Height))
+            return false;
+
+        // In both byte orders that a screen uses, alpha is the top byte.
+        var alpha = new Vector<uint>(0xFF000000);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((byte*)Pixels + (long)y * RowBytes, Width);
+            var x = 0;
+            for (; x <= row.Length - Vector<uint>.Count; x += Vector<uint>.Count)
+            {
+                if ((new Vector<uint>(row[x..]) & alpha) != alpha)
+                    return false;
+            }
+
+            for (; x < row.Length; x++)
+            {
+                if (row[x] < 0xFF000000)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private static unsafe SKRectI VisibleBox(uint* pixels, int stride, int width, int height)

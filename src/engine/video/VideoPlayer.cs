@@ -118,7 +118,14 @@ public sealed class VideoPlayer : PictureWidget
         End(loops: false);
     }
 
-    protected override void OnDisable() => Stop();
+    // A film shows a new picture every frame or two, and a copy of one would only be drawn over again.
+    private protected override bool MayKeepCopy => false;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop();
+    }
 
     protected override void OnDestroy()
     {

@@ -29,8 +29,15 @@ public enum FillFrom
 /// <summary>What sprites and images share: a picture drawn tinted, grey, shaded, sliced or partly filled.</summary>
 public abstract class PictureWidget : Widget
 {
+    // Below this many pixels on the canvas, drawing the picture costs about as much as setting down a copy of it.
+    private const float LeastCopiedArea = 128 * 128;
+
     private readonly GradientShader _shader = new();
+    private readonly DrawnCopy<Look> _copy = new();
+    private readonly Action<Brush> _drawPicture;
     private FillClip? _fill;
+
+    protected PictureWidget() => _drawPicture = DrawPicture;
 
     public Fit Fit
     {
@@ -86,7 +93,9 @@ public abstract class PictureWidget : Widget
     protected internal override bool HasContent => FillAmount > 0 && Width > 0 && Height > 0 && Source != null;
 
     protected internal override bool IsOpaque =>
-        FillsItsRect && Source?.Picture.Image is { AlphaType: SKAlphaType.Opaque };
+        FillsItsRect
+        && Source?.Picture is { } picture
+        && (picture.Image is { AlphaType: SKAlphaType.Opaque } || picture.Texels is { IsOpaque: true });
 
     internal override bool MayBeOpaque => Source?.Picture is { IsUndecoded: true } ? FillsItsRect : IsOpaque;
 
@@ -105,7 +114,32 @@ public abstract class PictureWidget : Widget
         Node.Position = Vector2.Round(Node.Position);
     }
 
+    // A still picture that is scaled, sliced, rounded or tinted is set down from a copy of its pixels: resampling it
+    // again in every frame that something else moves costs far more.
     protected internal override void Draw(Brush brush)
+    {
+        if (Source is not { Picture.Image: not null } source)
+            return;
+
+        if (MayKeepCopy && !IsAdditive && IsWorthCopying(brush))
+        {
+            var look = new Look(source, LocalRect, Tint, Fit, IsGrey, Gradient, FillAmount, FillFrom, Radius);
+            if (_copy.TryDraw(brush, Brush.ToSkia(LocalRect), look, _drawPicture))
+                return;
+        }
+
+        DrawPicture(brush);
+    }
+
+    private protected virtual bool MayKeepCopy => true;
+
+    private bool IsWorthCopying(Brush brush)
+    {
+        var matrix = brush.Canvas.TotalMatrix;
+        return MathF.Abs(Width * matrix.ScaleX * Height * matrix.ScaleY) >= LeastCopiedArea;
+    }
+
+    private void DrawPicture(Brush brush)
     {
         if (Source is not { Picture.Image: { } image } source)
             return;
@@ -144,10 +178,14 @@ public abstract class PictureWidget : Widget
     private bool IsPlainPicture =>
         this is { Fit: not Fit.Cover, FillAmount: >= 1, Radius: 0, Gradient: null, IsAdditive: false, IsGrey: false };
 
+    // A hidden picture keeps no copy: a screen left open beneath another would hold its pixels twice.
+    protected override void OnDisable() => _copy.Dispose();
+
     protected override void OnDestroy()
     {
         _shader.Dispose();
         _fill?.Dispose();
+        _copy.Dispose();
     }
 
     private SKRect Place(SKRect box, Vector2 natural) =>
@@ -168,6 +206,18 @@ public abstract class PictureWidget : Widget
         if (FillAmount < 1)
             (_fill ??= new()).Apply(canvas, rect, FillFrom, FillAmount);
     }
+
+    private readonly record struct Look(
+        AtlasSprite Source,
+        Rect Rect,
+        Color Tint,
+        Fit Fit,
+        bool IsGrey,
+        Gradient? Gradient,
+        float FillAmount,
+        FillFrom FillFrom,
+        float Radius
+    );
 
     private static void DrawSliced(SKCanvas canvas, SKImage image, AtlasSprite source, SKRect rect, SKPaint paint)
     {
