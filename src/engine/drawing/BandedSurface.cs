@@ -16,6 +16,9 @@ internal sealed class BandedSurface : IDisposable
     private readonly SKPixmap _pixmap = new();
     private readonly SKPaint _claim = new() { Color = SKColors.Black };
     private SKSurface?[] _bands = [];
+
+    // Fetched once, as each fetch looks the canvas up among the library's wrappers, on whichever thread plays the band.
+    private SKCanvas[] _canvases = [];
     private (nint Pixels, SKImageInfo Info, int RowBytes) _attached;
     private Recording? _recording;
 
@@ -38,6 +41,7 @@ internal sealed class BandedSurface : IDisposable
         _attached = wanted;
         var (pixels, info, rowBytes) = wanted;
         _bands = new SKSurface?[(info.Height + BandRows - 1) / BandRows];
+        _canvases = new SKCanvas[_bands.Length];
         for (var band = 0; band < _bands.Length; band++)
         {
             var rows = Math.Min(BandRows, info.Height - band * BandRows);
@@ -46,11 +50,13 @@ internal sealed class BandedSurface : IDisposable
                 pixels + band * BandRows * rowBytes,
                 rowBytes
             );
-            if (_bands[band] == null)
+            if (_bands[band] is not { } bandSurface)
             {
                 Detach();
                 return false;
             }
+
+            _canvases[band] = bandSurface.Canvas;
         }
 
         return true;
@@ -82,12 +88,12 @@ internal sealed class BandedSurface : IDisposable
         foreach (var band in _bands)
             band?.Dispose();
 
-        (_bands, _attached) = ([], default);
+        (_bands, _canvases, _attached) = ([], [], default);
     }
 
     private void PlayBand(int band)
     {
-        var canvas = _bands[band]!.Canvas;
+        var canvas = _canvases[band];
         canvas.SetMatrix(SKMatrix.CreateTranslation(0, -band * BandRows));
         _recording!.PlayOnto(canvas);
         canvas.Flush();
