@@ -18,6 +18,9 @@ internal sealed unsafe class PictureLayer : IDisposable
 {
     private const int BandHeight = 32;
 
+    // The layer's pixels grow by this many at a time, in width and height.
+    private const int Step = 64;
+
     // Below this a canvas would sample a smaller copy of the picture, which is not done here.
     private const float LeastScale = 0.75f;
 
@@ -128,14 +131,18 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (_image != null && width <= _stride && height * _stride <= _capacity)
             return;
 
+        // With room to spare, in steps, so that a figure that breathes a pixel wider or taller does not ask for new
+        // pixels each time.
         FreePixels();
-        _stride = Math.Max(width, 64);
-        var rows = Math.Max(height, _stride);
+        _stride = RoundUp(Math.Max(width, _stride), Step);
+        var rows = Math.Max(RoundUp(height, Step), _stride);
         _capacity = _stride * rows;
         _pixels = (nint)NativeMemory.Alloc((nuint)_capacity, sizeof(uint));
         var info = new SKImageInfo(_stride, rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         _image = SKImage.FromPixels(info, _pixels, _stride * sizeof(uint));
     }
+
+    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
 
     private void FreePixels()
     {
