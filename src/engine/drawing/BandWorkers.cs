@@ -31,9 +31,19 @@ internal sealed class BandWorkers
     public static BandWorkers Shared => SharedWorkers.Value;
 
     /// <summary>Runs the work for bands 0 to count - 1, in any order and on any of the threads, and waits for all.</summary>
-    public void Run(int count, Action<int> work)
+    public void Run(int count, Action<int> work) => Run(count, work, callerTakes: true);
+
+    /// <summary>
+    /// Runs the work for items 0 to count - 1 on the other threads only, and waits for all: for work that would leave
+    /// garbage on the thread that asks. That thread does it all itself only while the threads are busy with another
+    /// drawing, or when there are none.
+    /// </summary>
+    public void RunAside(int count, Action<int> work) => Run(count, work, callerTakes: false);
+
+    private void Run(int count, Action<int> work, bool callerTakes)
     {
-        if (_helpers == 0 || count < 2 || !_running.TryEnter())
+        var least = callerTakes ? 2 : 1;
+        if (_helpers == 0 || count < least || !_running.TryEnter())
         {
             for (var band = 0; band < count; band++)
                 work(band);
@@ -43,10 +53,12 @@ internal sealed class BandWorkers
         try
         {
             (_work, _count, _next, _failure) = (work, count, 0, null);
-            var helpers = Math.Min(_helpers, count - 1);
+            var helpers = Math.Min(_helpers, callerTakes ? count - 1 : count);
             _finished.Reset(helpers);
             _wake.Release(helpers);
-            TakeBandsOrNote();
+            if (callerTakes)
+                TakeBandsOrNote();
+
             _finished.Wait();
             _failure?.Throw();
         }

@@ -86,10 +86,11 @@ internal sealed class Renderer : IDisposable
         foreach (ref readonly var item in items)
             item.Node.Widget!.AddUndecoded(_undecoded);
 
-        if (_undecoded.Count > 1)
+        // Even a single one, as reading and decoding a file leaves garbage behind on the thread that does it.
+        if (_undecoded.Count > 0)
         {
             _undecoded.Sort(static (a, b) => b.ByteCount.CompareTo(a.ByteCount));
-            BandWorkers.Shared.Run(_undecoded.Count, _decodeOne);
+            BandWorkers.Shared.RunAside(_undecoded.Count, _decodeOne);
 
             // Taken up here, on the game's thread, where a failure is reported.
             foreach (var picture in _undecoded)
