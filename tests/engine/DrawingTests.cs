@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Engine;
@@ -262,6 +263,34 @@ public class DrawingTests : EngineTest
         Assert.Equal(4 * (8 * 8 + 4 * 4 + (isCoverOpaque ? 0 : 16 * 16)), Stage.Pictures.ByteCount);
         AssertColor(Green, 300);
         Assert.Single(Host.Lines, line => line.Message.Contains("cut"));
+    }
+
+    // Reading and decoding a file leaves garbage behind, which the game's thread must not collect for a single picture
+    // coming into view.
+    [Fact]
+    public void A_picture_shown_alone_is_read_and_decoded_on_a_drawing_thread()
+    {
+        var files = new WatchedFiles(new MemoryFiles().With("lone.png", Green));
+        var picture = files.Load<Picture>("lone");
+        files.Readers.Clear();
+        Root.Child("Image").Add(new Image { Picture = picture, Size = new(2000) });
+
+        AssertColor(Green);
+        Assert.NotEmpty(files.Readers);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Readers);
+    }
+
+    private sealed class WatchedFiles(MemoryFiles files) : AssetSource
+    {
+        public ConcurrentBag<int> Readers { get; } = [];
+
+        public override bool Contains(string path) => files.Contains(path);
+
+        public override Stream Open(string path)
+        {
+            Readers.Add(Environment.CurrentManagedThreadId);
+            return files.Open(path);
+        }
     }
 
     [Fact]

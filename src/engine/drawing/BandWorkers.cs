@@ -34,16 +34,15 @@ internal sealed class BandWorkers
     public void Run(int count, Action<int> work) => Run(count, work, callerTakes: true);
 
     /// <summary>
-    /// Runs the work for items 0 to count - 1 on the other threads only, and waits for all: for work that would leave
-    /// garbage on the thread that asks. That thread does it all itself only while the threads are busy with another
-    /// drawing, or when there are none.
+    /// Runs the work for items 0 to count - 1 on the other threads only, waiting for them to finish another drawing
+    /// first, and then for all: for work that would leave garbage on the thread that asks. That thread does it itself
+    /// only when there are no other threads.
     /// </summary>
     public void RunAside(int count, Action<int> work) => Run(count, work, callerTakes: false);
 
     private void Run(int count, Action<int> work, bool callerTakes)
     {
-        var least = callerTakes ? 2 : 1;
-        if (_helpers == 0 || count < least || !_running.TryEnter())
+        if (_helpers == 0 || count < (callerTakes ? 2 : 1) || !TakeThreads(mayWait: !callerTakes))
         {
             for (var band = 0; band < count; band++)
                 work(band);
@@ -67,6 +66,16 @@ internal sealed class BandWorkers
             _work = null!;
             _running.Exit();
         }
+    }
+
+    // While another drawing holds the threads, work that the caller may share waits for nobody.
+    private bool TakeThreads(bool mayWait)
+    {
+        if (!mayWait)
+            return _running.TryEnter();
+
+        _running.Enter();
+        return true;
     }
 
     private void Help()
