@@ -235,6 +235,28 @@ public class SkeletonTests : EngineTest
         AssertFramesAllocateNothing();
     }
 
+    // A turned figure is put together in a layer of its own; one that swells a little in each frame must not ask for
+    // new pixels whenever it grows by one. The frames are drawn at a quarter of the canvas's size.
+    [Fact]
+    public void A_turned_figure_that_breathes_allocates_nothing()
+    {
+        const string Breathing = """
+            {
+              "bones": [{ "name": "root" }, { "name": "body", "parent": "root", "rotation": 10 }],
+              "slots": [{ "name": "body", "bone": "body", "attachment": "it" }],
+              "skins": { "default": { "body": { "it": { "picture": "pattern", "width": 720, "height": 1040 } } } },
+              "animations": { "breathe": { "bones": { "body": { "scale": [{ "time": 0 }, { "time": 3, "x": 1.06, "y": 1.06 }] } } } }
+            }
+            """;
+        _skeleton.Data = new MemoryFiles()
+            .With("Cast/Breathing.asset", Breathing)
+            .With("Cast/pattern.png", Pattern(180, 260, 0))
+            .Load<SkeletonData>("Cast/Breathing")!;
+        _skeleton.Play(0, "breathe", loops: false);
+
+        AssertFramesAllocateNothing();
+    }
+
     [Theory]
     [InlineData("""{ "bones": [{ "name": "a", "parent": "b" }, { "name": "b" }] }""")]
     [InlineData("""{ "bones": [], "slots": [{ "name": "a", "bone": "b" }] }""")]
