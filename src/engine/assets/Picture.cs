@@ -93,8 +93,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     {
         // Only the header is read here: most loaded pictures are off screen and never drawn.
         Span<byte> header = stackalloc byte[24];
-        using (var file = source.Open(path))
-            file.ReadExactly(header);
+        source.ReadStart(path, header);
 
         if (!header[1..].StartsWith("PNG"u8))
             throw new InvalidDataException("Not a PNG file.");
