@@ -228,6 +228,43 @@ public class DrawingTests : EngineTest
         Show("b", Color.White);
     }
 
+    [Fact]
+    public void A_large_picture_is_decoded_once_given_and_one_that_is_never_drawn_still_ends_in_the_cache()
+    {
+        const int Width = 1100;
+        const int Height = 1000;
+        var files = new MemoryFiles()
+            .With("shown.png", MemoryFiles.Encode(Red, Width, Height, SKEncodedImageFormat.Png))
+            .With("hidden.png", MemoryFiles.Encode(Green, Width, Height, SKEncodedImageFormat.Png))
+            .With("small.png", Blue);
+        files.With("broken.png", files.ReadBytes("hidden.png")[..100]);
+        Root.Child("Shown").Add(new Image { Picture = files.Load<Picture>("shown"), Size = new(200) });
+        var hidden = Root.Child("Hidden");
+        hidden.Active = false;
+        foreach (var name in new[] { "hidden", "small", "broken" })
+            hidden.Child(name).Add(new Image { Picture = files.Load<Picture>(name), Size = new(200) });
+
+        AssertColor(Red);
+
+        // What no drawing has needed is taken up by the drawings that follow, once it is decoded, and a broken file is
+        // reported then; a small picture waits until it is drawn.
+        const long PictureBytes = 4L * Width * Height;
+        bool IsBrokenReported() => Host.Lines.Any(line => line.Message.Contains("broken"));
+        for (
+            var tries = 0;
+            tries < 1000 && (Stage.Pictures.ByteCount < 2 * PictureBytes || !IsBrokenReported());
+            tries++
+        )
+        {
+            Thread.Sleep(2);
+            Stage.CapturePng();
+        }
+
+        Assert.Equal(2 * PictureBytes, Stage.Pictures.ByteCount);
+        Assert.Single(Host.Lines, line => line.Message.Contains("broken"));
+        AssertColor(Red);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -10,12 +10,20 @@ public abstract class AssetSource
     /// <summary>Opens a file that exists; may be called from any thread.</summary>
     public abstract Stream Open(string path);
 
-    public byte[] ReadBytes(string path)
+    /// <summary>The whole of a file that exists; may be called from any thread.</summary>
+    public virtual byte[] ReadBytes(string path)
     {
         using var file = Open(path);
         using var bytes = new MemoryStream();
         file.CopyTo(bytes);
         return bytes.ToArray();
+    }
+
+    /// <summary>Fills the span from the start of a file that exists, which must be as long; may be called from any thread.</summary>
+    public virtual void ReadStart(string path, Span<byte> start)
+    {
+        using var file = Open(path);
+        file.ReadExactly(start);
     }
 
     /// <summary>The asset at a path, with or without its ending; null, and a log line, when it is missing or broken.</summary>

@@ -16,6 +16,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private SKImage? _texelsOf;
     private bool _isBroken;
     private Decoding? _ahead;
+    private Task<Decoding>? _early;
 
     private Picture(string name, int width, int height, Func<byte[]>? readFile)
     {
@@ -45,7 +46,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
             var cache = Stage.Current.Pictures;
             LastUse = cache.Generation;
             if (_image == null)
-                TakeUp(cache, _ahead ?? DecodeFile());
+                TakeUp(cache, _ahead ?? _early?.Result ?? DecodeFile());
 
             return _image;
         }
@@ -54,13 +55,48 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     internal long LastUse { get; private set; }
 
     /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
-    internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && !_isBroken;
+    internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && _early == null && !_isBroken;
 
     /// <summary>Adds the picture to the list unless its pixels are at hand or it is there already.</summary>
     internal void AddIfUndecoded(List<Picture> pictures)
     {
         if (IsUndecoded && !pictures.Contains(this))
             pictures.Add(this);
+    }
+
+    /// <summary>
+    /// Starts decoding a large picture on a pool thread as soon as a widget is given it, while the frame that shows it
+    /// is still being built; its pixels are taken up by the first drawing that needs them, or by the next drawing.
+    /// </summary>
+    internal void DecodeEarly()
+    {
+        if (ByteCount < PictureCache.EarlyBytes || !IsUndecoded)
+            return;
+
+        _early = Task.Run(DecodeFile);
+        Stage.Current.Pictures.AddEarly(this);
+    }
+
+    /// <summary>Takes up what was decoded early, once it is there; true when nothing is left to take up.</summary>
+    internal bool TakeUpEarly()
+    {
+        if (_early is { IsCompleted: false })
+            return false;
+
+        if (_early != null)
+            _ = Image;
+
+        return true;
+    }
+
+    /// <summary>Frees what is being decoded early without taking it up, once it is there.</summary>
+    internal void ForgetEarly()
+    {
+        _early?.ContinueWith(
+            static decoded => decoded.Result.Image?.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        _early = null;
     }
 
     /// <summary>
@@ -93,8 +129,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     {
         // Only the header is read here: most loaded pictures are off screen and never drawn.
         Span<byte> header = stackalloc byte[24];
-        using (var file = source.Open(path))
-            file.ReadExactly(header);
+        source.ReadStart(path, header);
 
         if (!header[1..].StartsWith("PNG"u8))
             throw new InvalidDataException("Not a PNG file.");
@@ -241,7 +276,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
     private void TakeUp(PictureCache cache, Decoding decoding)
     {
-        _ahead = null;
+        (_ahead, _early) = (null, null);
         if (decoding.Image == null)
         {
             _isBroken = true;

@@ -20,9 +20,11 @@ public sealed class Bundle : AssetSource, IDisposable
     public override bool Contains(string path) => _entries.ContainsKey(path);
 
     /// <summary>A copy in memory, so that it can seek, be read on any thread and outlive the bundle.</summary>
-    public override Stream Open(string path)
+    public override Stream Open(string path) => new MemoryStream(ReadBytes(path), writable: false);
+
+    public override byte[] ReadBytes(string path)
     {
-        var entry = _entries.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+        var entry = Entry(path);
         var bytes = new byte[entry.Length];
         lock (_reading)
         {
@@ -30,8 +32,22 @@ public sealed class Bundle : AssetSource, IDisposable
             packed.ReadExactly(bytes);
         }
 
-        return new MemoryStream(bytes, writable: false);
+        return bytes;
     }
+
+    /// <summary>Reads only the start of the file, so that other threads wait no longer than that for the bundle.</summary>
+    public override void ReadStart(string path, Span<byte> start)
+    {
+        var entry = Entry(path);
+        lock (_reading)
+        {
+            using var packed = entry.Open();
+            packed.ReadExactly(start);
+        }
+    }
+
+    private ZipArchiveEntry Entry(string path) =>
+        _entries.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
     public void Dispose()
     {

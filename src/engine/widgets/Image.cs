@@ -10,8 +10,11 @@ public sealed class Image : PictureWidget
         get;
         set
         {
-            if (Set(ref field, value))
-                _source = value == null ? null : new AtlasSprite(value, value.Size, default);
+            if (!Set(ref field, value))
+                return;
+
+            _source = value == null ? null : new AtlasSprite(value, value.Size, default);
+            value?.DecodeEarly();
         }
     }
 

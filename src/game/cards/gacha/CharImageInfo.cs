@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>A heroine on a banner, with the tweens that bring her in from one side.</summary>
-public readonly record struct CharImageInfo(
+public sealed record CharImageInfo(
     GachaCharImageData.kCharDirection DIRECTION,
     Image TEXTURE,
     PositionTween TWEEN_POSITON,

@@ -23,7 +23,9 @@ public sealed partial class UIGacha
 
     public void OnDrag(Vector2 delta)
     {
-        if (!m_IsMove && m_ListOfGachaSlot.Count > 1 && MathF.Abs(delta.X) > m_MoveDragDistance)
+        // The ring turns once every page is there.
+        var isBuilt = m_ListOfGachaSlot.Count == m_ListOfGacha.Count;
+        if (!m_IsMove && isBuilt && m_ListOfGachaSlot.Count > 1 && MathF.Abs(delta.X) > m_MoveDragDistance)
             UpdateMove(isRight: delta.X < 0);
     }
 
@@ -35,15 +37,29 @@ public sealed partial class UIGacha
 
     private void InitGachaList()
     {
-        foreach (var row in m_ListOfGacha)
-        {
-            var page = PoolManager.Instance.Pop<UIGachaSlot>(m_GridOfGacha.Node)!;
-            page.UpdateUI(row);
-            page.Show();
-            m_ListOfGachaSlot.Add(page);
-        }
-        m_GridOfGacha.Arrange();
+        AddPage(m_ListOfGacha[0]);
         kSLOT_WIDTH = m_ListOfGachaSlot[0].GetWidth();
+        if (m_ListOfGacha.Count > 1)
+            Run(AddOtherPages());
+    }
+
+    // The other banners' pages lie off screen: they are built over the next frames, one a frame.
+    private IEnumerator AddOtherPages()
+    {
+        for (var index = 1; index < m_ListOfGacha.Count; index++)
+        {
+            yield return null;
+            AddPage(m_ListOfGacha[index]);
+        }
+    }
+
+    private void AddPage(CardGachaListData row)
+    {
+        var page = PoolManager.Instance.Pop<UIGachaSlot>(m_GridOfGacha.Node)!;
+        page.UpdateUI(row);
+        page.Show();
+        m_ListOfGachaSlot.Add(page);
+        m_GridOfGacha.Arrange();
     }
 
     private void UpdateGachaData()

@@ -55,19 +55,23 @@ public sealed partial class UIGacha : SLayer
     {
         base.Initialization();
         var tables = TableManager.Instance;
-        GameManager.Instance.Push<UIGachaTopBar>(Constants.KPREFAB_UI_GACHA_TOPBAR);
-        PoolManager.Instance.Create<UIGachaCardSlot>(Constants.kPREFAB_UI_GACHA_CARD_SLOT, 1);
-        PoolManager.Instance.Create<UIGachaSlot>(Constants.kPREFAB_UI_GACHA_SLOT, 1);
-        PoolManager.Instance.Create<UIGachaRecordSlot>(Constants.kPREFAB_UI_GACHA_RECORD_SLOT, 1);
-        m_ListOfGacha = tables.GetEnableCardGachaList() ?? [];
-        m_IsTutorialProcess = TutorialManager.Instance.IsPlay;
-        m_LabelOfSSRCount.Text = Wording.Of(kTEXT_GUARANTEE, tables.GetValue(Constants.kVALUE_GACHA_REWARD_SSR));
 
+        // The first banner's page comes first, so that its backdrop is decoded while the rest is built.
+        PoolManager.Instance.Create<UIGachaSlot>(Constants.kPREFAB_UI_GACHA_SLOT, 1);
+        m_ListOfGacha = tables.GetEnableCardGachaList() ?? [];
         m_RootOfEmpty.Active = m_ListOfGacha.Count == 0;
         m_RootOfControls.Active = m_ListOfGacha.Count > 0;
+        if (m_ListOfGacha.Count > 0)
+            InitGachaList();
+
+        GameManager.Instance.Push<UIGachaTopBar>(Constants.KPREFAB_UI_GACHA_TOPBAR);
+        PoolManager.Instance.Create<UIGachaCardSlot>(Constants.kPREFAB_UI_GACHA_CARD_SLOT, 1);
+        PoolManager.Instance.Create<UIGachaRecordSlot>(Constants.kPREFAB_UI_GACHA_RECORD_SLOT, 1);
+        m_IsTutorialProcess = TutorialManager.Instance.IsPlay;
+        m_LabelOfSSRCount.Text = Wording.Of(kTEXT_GUARANTEE, tables.GetValue(Constants.kVALUE_GACHA_REWARD_SSR));
         if (m_ListOfGacha.Count == 0)
             return;
-        InitGachaList();
+
         UpdateGachaData();
         if (m_IsTutorialProcess)
         {

@@ -72,9 +72,11 @@ public sealed class UIGachaSlot : SObject
         // A page from the pool may have shown a larger cast.
         m_ListOfCharInfo.ForEach(info => info.TEXTURE.Picture = null);
         m_IsActiveTween = true;
-        var cast = m_ListOfCharInfo.Zip(m_CardGachaListData.CHAR_IMAGE).ToList();
-        foreach (var (info, image) in cast)
+        var cast = m_CardGachaListData.CHAR_IMAGE;
+        var count = Math.Min(m_ListOfCharInfo.Count, cast.Count);
+        for (var i = 0; i < count; i++)
         {
+            var (info, image) = (m_ListOfCharInfo[i], cast[i]);
             var place = new Vector2(image.POS_X, image.POS_Y);
             var side = info.DIRECTION == GachaCharImageData.kCharDirection.LEFT ? -1 : 1;
             SpriteManager.Instance.UpdateBundleTexture(kBUNDLE.Gacha, info.TEXTURE, image.CHAR_NAME, true);
@@ -84,8 +86,22 @@ public sealed class UIGachaSlot : SObject
             );
             info.TEXTURE.Node.Position = place;
         }
-        foreach (var (info, _) in cast.OrderByDescending(heroine => heroine.Second.DEPTH))
-            info.TEXTURE.Node.SiblingIndex = 0;
+
+        // Each is put behind the others, the deepest first, so that the shallowest ends at the back; ties keep the
+        // table's order.
+        var placed = new bool[count];
+        for (var round = 0; round < count; round++)
+        {
+            var deepest = -1;
+            for (var i = 0; i < count; i++)
+            {
+                if (!placed[i] && (deepest < 0 || cast[i].DEPTH > cast[deepest].DEPTH))
+                    deepest = i;
+            }
+
+            placed[deepest] = true;
+            m_ListOfCharInfo[deepest].TEXTURE.Node.SiblingIndex = 0;
+        }
 
         var line = m_CardGachaListData.LINE;
         m_RootOfLine.At(line.POS_X, line.POS_Y).Active = line.ACTIVE;

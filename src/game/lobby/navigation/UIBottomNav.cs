@@ -44,7 +44,6 @@ public sealed class UIBottomNav : SLayer
     {
         Sfx.Click();
         GameManager.Instance.Hide<UITopbar>();
-        EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.GACHA_LOBBY_CLICK);
         if (m_RootOfGachaRedDot.Active)
         {
             TableManager.Instance.SetGachasSeen();
@@ -53,6 +52,7 @@ public sealed class UIBottomNav : SLayer
 
         HideLobby();
         LobbyRoutes.OpenGacha();
+        EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.GACHA_LOBBY_CLICK);
     }
 
     public void OnTouchRoom()

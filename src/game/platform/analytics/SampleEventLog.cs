@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Quillmoor.Game;
 
 /// <summary>
@@ -35,17 +38,26 @@ public sealed class SampleEventLog : ICloudAnalytics, IAttribution
         if (!m_HasAnalyticsConsent)
             return;
 
-        var values = parameters.Select(entry => FormattableString.Invariant($" {entry.Key}={entry.Value}"));
-        var line = $"{Clock.UtcNow:u} {sink} {name}{string.Concat(values)}";
+        // Built without LINQ or an async method over the framework's value types, whose code would be compiled on the
+        // frame thread when the first event of a run is written.
+        var line = new StringBuilder(Clock.UtcNow.ToString("u", CultureInfo.InvariantCulture));
+        line.Append(' ').Append(sink).Append(' ').Append(name);
+        foreach (var entry in parameters)
+            line.Append(CultureInfo.InvariantCulture, $" {entry.Key}={entry.Value}");
 
         // The lines are appended off the frame thread, each after the one before, whether that one was written or not.
-        var appending = m_Appending = m_Appending.ContinueWith(_ => Append(line), TaskScheduler.Default);
+        var text = line.ToString();
+        var appending = m_Appending = m_Appending.ContinueWith(_ => Append(text), TaskScheduler.Default);
         Stage.Current.Background.Run(
-            async _ =>
-            {
-                await appending.ConfigureAwait(false);
-                return line;
-            },
+            _ =>
+                appending.ContinueWith(
+                    written =>
+                    {
+                        written.GetAwaiter().GetResult();
+                        return text;
+                    },
+                    TaskScheduler.Default
+                ),
             _ => { },
             failure => Log.Error($"Could not write the event log: {failure.Message}")
         );

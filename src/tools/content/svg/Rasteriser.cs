@@ -19,10 +19,19 @@ public static class Rasteriser
         return Png(bitmap);
     }
 
-    public static byte[] Png(SKBitmap bitmap)
+    public static byte[] Png(SKBitmap bitmap) => Png(bitmap, PngOptions);
+
+    /// <summary>
+    /// Encodes the pixels, without an alpha channel when every one of them is opaque: the game then knows the picture
+    /// hides what lies behind it, and neither decodes nor draws that.
+    /// </summary>
+    public static byte[] Png(SKBitmap bitmap, SKPngEncoderOptions options)
     {
         using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(PngOptions);
+        using var opaque = IsOpaque(pixels)
+            ? new SKPixmap(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : null;
+        using var data = (opaque ?? pixels).Encode(options);
         return data!.ToArray();
     }
 
@@ -67,4 +76,25 @@ public static class Rasteriser
         root.Descendants(Drawing.Svg + "image")
             .Attributes()
             .Where(attribute => attribute.Value.StartsWith(AssetScheme, StringComparison.Ordinal));
+
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        if (pixels.AlphaType == SKAlphaType.Opaque)
+            return true;
+        if (pixels.BytesPerPixel != 4 || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+
+        var bytes = pixels.GetPixelSpan<byte>();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != 255)
+                    return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -7,10 +7,5 @@ internal static class CompactPng
 {
     private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.None, zLibLevel: 7);
 
-    public static byte[] Of(SKBitmap bitmap)
-    {
-        using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(Options);
-        return png!.ToArray();
-    }
+    public static byte[] Of(SKBitmap bitmap) => Rasteriser.Png(bitmap, Options);
 }
