@@ -228,8 +228,12 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     internal void DropPixels()
     {
         (_texels, _texelsOf) = (null, null);
-        _image?.Dispose();
+        if (_image == null)
+            return;
+
+        _image.Dispose();
         _image = null;
+        PixelMemory.Released(ByteCount);
     }
 
     // The row from the top at which a rectangle given from the bottom starts.

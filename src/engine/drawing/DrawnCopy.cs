@@ -74,7 +74,12 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
 
     public override void Dispose()
     {
-        _image?.Dispose();
+        if (_image != null)
+        {
+            PixelMemory.Released(4L * _image.Width * _image.Height);
+            _image.Dispose();
+        }
+
         (_image, _key, _lastSeen) = (null, default, default);
     }
 

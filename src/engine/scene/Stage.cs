@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
     /// <summary>Creates the stage and makes it the calling thread's current one.</summary>
     public Stage(Vector2 canvasSize, TimeProvider time, Random random)
     {
+        PixelMemory.Prepare();
         _current = this;
         Time = time;
         Random = random;
