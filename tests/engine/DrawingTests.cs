@@ -53,6 +53,41 @@ public class DrawingTests : EngineTest
         Assert.Equal(isBehindDrawn, Host.Lines.Any(line => line.Message.Contains("cut")));
     }
 
+    // A turned picture is not sampled where an opaque widget drawn later covers it; the frame must look as if it were,
+    // up to the cover's smoothed edges, and a cover drawn before it hides nothing of it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turned_picture_beneath_an_opaque_cover_looks_as_if_drawn_whole(bool isCoverInFront)
+    {
+        var pixels = Enumerable
+            .Range(0, 64)
+            .Select(i => new Pixel((byte)(i * 4), (byte)(255 - i * 4), (byte)(i % 8 * 32), 255))
+            .ToArray();
+        using var picture = Picture.FromPixels(8, 8, pixels);
+        var turned = Root.Child("Turned").Add(new Image { Picture = picture, Size = new(1400) });
+        turned.Node.Angle = 30;
+        Box(Root, Green.WithAlpha(0.5f), 60, 40, 300);
+        var cover = Box(Root, Blue, 10.3f, -20.6f, 400.3f);
+        cover.Depth = isCoverInFront ? 0 : -1;
+
+        var covered = Picture.Decode(Stage.CapturePng())!.ReadPixels();
+        cover.Alpha = 0.996f;
+        var seen = Picture.Decode(Stage.CapturePng())!.ReadPixels();
+
+        var worst = covered
+            .Zip(seen)
+            .Max(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.R - pair.Second.R),
+                    Math.Max(Math.Abs(pair.First.G - pair.Second.G), Math.Abs(pair.First.B - pair.Second.B))
+                )
+            );
+        Assert.InRange(worst, 0, 2);
+        if (isCoverInFront)
+            AssertColor(Blue, 10, -20);
+    }
+
     [Fact]
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {

@@ -23,6 +23,7 @@ public sealed class Brush : IDisposable
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private readonly List<DrawnCopy> _copies = [];
     private int _frame;
+    private (SKCanvas? Canvas, SKRectI Pixels) _hidden;
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -144,6 +145,12 @@ public sealed class Brush : IDisposable
             ForgetOldCopies();
     }
 
+    /// <summary>
+    /// Tells the pixels of the frame's canvas that widgets drawn later will paint over wholly, which a layer need not
+    /// fill; a copy being made elsewhere fills all of its pixels.
+    /// </summary>
+    internal void HideUnder(SKRectI pixels) => _hidden = (Canvas, pixels);
+
     /// <summary>Notes that a copy was set down in this frame.</summary>
     internal void Keep(DrawnCopy copy)
     {
@@ -158,7 +165,8 @@ public sealed class Brush : IDisposable
         if (_layersDrawn == _layers.Count)
             _layers.Add(new PictureLayer());
 
-        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White)))
+        var hidden = _hidden.Canvas == Canvas ? _hidden.Pixels : SKRectI.Empty;
+        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden))
             return false;
 
         _layersDrawn++;

@@ -30,6 +30,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private Part[] _parts = new Part[16];
     private int _count;
     private SKRectI _bounds;
+    private SKRectI _hidden;
     private nint _pixels;
     private int _stride;
     private int _capacity;
@@ -40,12 +41,14 @@ internal sealed unsafe class PictureLayer : IDisposable
     /// <summary>
     /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
     /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
-    /// read here.
+    /// read here. The hidden pixels, which the caller will paint over wholly, are left clear.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures, SKPaint paint)
+    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures, SKPaint paint, SKRectI hidden)
     {
         if (canvas.Context != null || !TryPlace(canvas, pictures))
             return false;
+
+        _hidden = hidden;
 
         if (_bounds.IsEmpty)
             return true;
@@ -167,7 +170,17 @@ internal sealed unsafe class PictureLayer : IDisposable
             ref readonly var part = ref _parts[i];
             var (from, to) = (Math.Max(top, part.Bounds.Top), Math.Min(bottom, part.Bounds.Bottom));
             for (var y = from; y < to; y++)
-                DrawRow(part, y);
+            {
+                var (left, right) = (part.Bounds.Left, part.Bounds.Right);
+                if (y < _hidden.Top || y >= _hidden.Bottom || _hidden.Right <= left || _hidden.Left >= right)
+                {
+                    DrawRow(part, y, left, right);
+                    continue;
+                }
+
+                DrawRow(part, y, left, Math.Max(left, _hidden.Left));
+                DrawRow(part, y, Math.Min(right, _hidden.Right), right);
+            }
         }
     }
 
@@ -175,11 +188,10 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     // Samples the picture at the centre of each pixel of the row, as a bilinear canvas does, and lays it over the row.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawRow(in Part part, int y)
+    private void DrawRow(in Part part, int y, int left, int right)
     {
         var (inverse, texels) = (part.ToImage, part.Texels);
         var visible = texels.Visible;
-        var (left, right) = (part.Bounds.Left, part.Bounds.Right);
         var u = inverse.ScaleX * (left + 0.5) + inverse.SkewX * (y + 0.5) + inverse.TransX - 0.5;
         var v = inverse.SkewY * (left + 0.5) + inverse.ScaleY * (y + 0.5) + inverse.TransY - 0.5;
         var (fixedU, fixedV) = ((int)Math.Round(u * 65536), (int)Math.Round(v * 65536));

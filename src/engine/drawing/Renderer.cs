@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -14,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly Recording _recording = new();
     private readonly BandedSurface _bands = new();
     private readonly List<Picture> _undecoded = [];
+    private readonly List<SKRectI> _hidden = [];
     private readonly Action<int> _decodeOne;
     private Matrix3x2 _toSurface;
     private int _openClip;
@@ -58,16 +60,22 @@ internal sealed class Renderer : IDisposable
 
         var items = _walk.Widgets();
         DecodeTogether(items[LastFullCover(items, isDecoded: false)..]);
-        foreach (ref readonly var item in items[LastFullCover(items, isDecoded: true)..])
+        var shown = items[LastFullCover(items, isDecoded: true)..];
+        FindHidden(shown);
+        for (var i = 0; i < shown.Length; i++)
         {
+            ref readonly var item = ref shown[i];
             SwitchClip(item.Clip);
             Place(item.Matrix, SnapWithin(item.Clip));
             _brush.Alpha = item.Alpha;
+            _brush.HideUnder(_hidden[i]);
             item.Node.Widget!.Draw(_brush);
         }
 
         SwitchClip(-1);
         canvas.Restore();
+        _brush.HideUnder(SKRectI.Empty);
+        _hidden.Clear();
         _walk.Clear();
     }
 
@@ -119,8 +127,55 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
-    private void Place(in Matrix3x2 matrix, Vector2 shift) =>
-        Canvas.SetMatrix(Brush.ToSkia(YDown * matrix * _toSurface * Matrix3x2.CreateTranslation(shift)));
+    private void Place(in Matrix3x2 matrix, Vector2 shift) => Canvas.SetMatrix(ToDevice(matrix, shift));
+
+    private SKMatrix ToDevice(in Matrix3x2 matrix, Vector2 shift) =>
+        Brush.ToSkia(YDown * matrix * _toSurface * Matrix3x2.CreateTranslation(shift));
+
+    // For each widget, the largest box of whole pixels that an opaque widget drawn after it covers, so that a picture
+    // layer need not sample what will be painted over: a board often stands over most of the rays turning behind it.
+    private void FindHidden(ReadOnlySpan<SceneWalk.Item> items)
+    {
+        CollectionsMarshal.SetCount(_hidden, items.Length);
+        var hidden = CollectionsMarshal.AsSpan(_hidden);
+        var largest = SKRectI.Empty;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            hidden[i] = largest;
+            var covered = CoveredBy(items[i]);
+            if (Area(covered) > Area(largest))
+                largest = covered;
+        }
+    }
+
+    private static long Area(SKRectI rect) => rect.IsEmpty ? 0 : (long)rect.Width * rect.Height;
+
+    // The pixels that a widget paints over wholly: within its rectangle and its clips, and a pixel in from their
+    // edges, where they may be smoothed.
+    private SKRectI CoveredBy(in SceneWalk.Item item)
+    {
+        var widget = item.Node.Widget!;
+        if (item is not { Alpha: 1, Matrix: { M12: 0, M21: 0 } } || !widget.IsOpaque)
+            return SKRectI.Empty;
+
+        var rect = ToDevice(item.Matrix, SnapWithin(item.Clip)).MapRect(Brush.ToSkia(widget.LocalRect));
+        for (var clip = item.Clip; clip >= 0; clip = _walk.Clips[clip].Outer)
+        {
+            var (panel, matrix, outer) = _walk.Clips[clip];
+            if (panel.IsSoft || panel.ClipRadius > 0 || matrix.M12 != 0 || matrix.M21 != 0)
+                return SKRectI.Empty;
+
+            rect.Intersect(ToDevice(matrix, SnapWithin(outer)).MapRect(Brush.ToSkia(panel.View)));
+        }
+
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(rect.Left) + 1,
+            (int)MathF.Ceiling(rect.Top) + 1,
+            (int)MathF.Floor(rect.Right) - 1,
+            (int)MathF.Floor(rect.Bottom) - 1
+        );
+        return inside.IsEmpty ? SKRectI.Empty : inside;
+    }
 
     // The shift, below a pixel, that puts the origin of the innermost panel that snaps, at or around the clip, on a
     // whole pixel of the surface; none when no panel around it snaps.
