@@ -54,11 +54,12 @@ public class DrawingTests : EngineTest
     }
 
     // A turned picture is not sampled where an opaque widget drawn later covers it; the frame must look as if it were,
-    // up to the cover's smoothed edges, and a cover drawn before it hides nothing of it.
+    // up to the cover's smoothed edges and rounded corners, and a cover drawn before it hides nothing of it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_turned_picture_beneath_an_opaque_cover_looks_as_if_drawn_whole(bool isCoverInFront)
+    [InlineData(true, 0)]
+    [InlineData(true, 150)]
+    [InlineData(false, 0)]
+    public void A_turned_picture_beneath_an_opaque_cover_looks_as_if_drawn_whole(bool isCoverInFront, float radius)
     {
         var pixels = Enumerable
             .Range(0, 64)
@@ -69,7 +70,7 @@ public class DrawingTests : EngineTest
         turned.Node.Angle = 30;
         Box(Root, Green.WithAlpha(0.5f), 60, 40, 300);
         var cover = Box(Root, Blue, 10.3f, -20.6f, 400.3f);
-        cover.Depth = isCoverInFront ? 0 : -1;
+        (cover.Depth, cover.Radius) = (isCoverInFront ? 0 : -1, radius);
 
         var covered = Picture.Decode(Stage.CapturePng())!.ReadPixels();
         cover.Alpha = 0.996f;

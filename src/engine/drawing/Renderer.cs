@@ -155,10 +155,10 @@ internal sealed class Renderer : IDisposable
     private SKRectI CoveredBy(in SceneWalk.Item item)
     {
         var widget = item.Node.Widget!;
-        if (item is not { Alpha: 1, Matrix: { M12: 0, M21: 0 } } || !widget.IsOpaque)
+        if (item is not { Alpha: 1, Matrix: { M12: 0, M21: 0 } } || widget.OpaqueRect is not { } opaque)
             return SKRectI.Empty;
 
-        var rect = ToDevice(item.Matrix, SnapWithin(item.Clip)).MapRect(Brush.ToSkia(widget.LocalRect));
+        var rect = ToDevice(item.Matrix, SnapWithin(item.Clip)).MapRect(Brush.ToSkia(opaque));
         for (var clip = item.Clip; clip >= 0; clip = _walk.Clips[clip].Outer)
         {
             var (panel, matrix, outer) = _walk.Clips[clip];

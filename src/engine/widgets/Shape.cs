@@ -63,6 +63,19 @@ public sealed class Shape : Widget
     protected internal override bool IsOpaque =>
         IsFilled && Radius == 0 && Gradient is null or { Top.A: 1, Bottom.A: 1 };
 
+    // A rounded one hides all behind the rectangle whose corners lie on its arcs.
+    internal override Rect? OpaqueRect
+    {
+        get
+        {
+            if (!IsFilled || Gradient is not (null or { Top.A: 1, Bottom.A: 1 }))
+                return null;
+
+            var radius = MathF.Min(Radius, MathF.Min(Width, Height) / 2);
+            return LocalRect.Grow(new Vector2(-radius * (1 - 1 / MathF.Sqrt(2))));
+        }
+    }
+
     protected internal override Rect? DrawnRect => LocalRect.Grow(new Vector2(ShadowSize * 4));
 
     // A blurred shadow or a gradient costs far more to draw than a copy of its pixels.

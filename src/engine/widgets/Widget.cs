@@ -89,6 +89,9 @@ public class Widget : Component, IFadeable
     /// <summary>Whether the drawing hides all that lies behind the rectangle.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>A rectangle, in the node's space, of which the drawing hides all that lies behind; null when none.</summary>
+    internal virtual Rect? OpaqueRect => IsOpaque ? LocalRect : null;
+
     /// <summary>Like <see cref="IsOpaque"/>, but true, and quickly, where that is known only once a picture is decoded.</summary>
     internal virtual bool MayBeOpaque => IsOpaque;
 
