@@ -21,7 +21,7 @@ internal static partial class PixelMemory
     private const int MappedFrom = 1 << 20;
 
     // What was let go of in smaller blocks is given back once this much has come together.
-    private const long ReleasedBeforeTrim = 16 << 20;
+    private const long ReleasedBeforeTrim = 4 << 20;
 
     private static readonly bool IsAvailable = Configure();
     private static long _released;
