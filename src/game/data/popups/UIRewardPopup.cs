@@ -17,9 +17,14 @@ public sealed partial class UIRewardPopup : AnimatedPopup
     private Label m_LabelOfTitle = null!;
     private Queue<ItemQtyData>? m_Queue;
     private Action? m_callback;
+    private bool m_IsDoneEscapeEvent;
 
     /// <summary>When set, the next touch keeps the popup open, for a second page.</summary>
-    public bool IsDoneEscapeEvent { get; set; }
+    public bool IsDoneEscapeEvent
+    {
+        get => m_IsDoneEscapeEvent;
+        set => m_IsDoneEscapeEvent = value;
+    }
 
     /// <summary>Pushes the popup with these lines in the item style.</summary>
     public static void Open(Queue<ItemQtyData>? lines, Action? onClosed = null) =>
@@ -56,8 +61,8 @@ public sealed partial class UIRewardPopup : AnimatedPopup
     {
         Sfx.Click();
         m_callback?.Invoke();
-        if (IsDoneEscapeEvent)
-            IsDoneEscapeEvent = false;
+        if (m_IsDoneEscapeEvent)
+            m_IsDoneEscapeEvent = false;
         else
             Close();
     }

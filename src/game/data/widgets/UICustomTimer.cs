@@ -7,18 +7,29 @@ public sealed class UICustomTimer : SObject
 
     private static readonly TimeSpan kONE_SECONED = TimeSpan.FromSeconds(1);
 
+    private Label? m_LabelOfRemaineTime;
     private int kDEFAULT_STRING_INDEX = 50079;
     private float m_Tick;
     private Action? m_OnClearTimerCallback;
     private Action<TimeSpan>? m_OnTimerSecondCallback;
     private bool m_IsStop = true;
+    private string m_TimerFormat = "{0:00}:{1:00}:{2:00}";
     private double m_PauseTime;
 
-    public Label? LabelOfRemaineTime { get; init; }
+    public Label? LabelOfRemaineTime
+    {
+        get => m_LabelOfRemaineTime;
+        init => m_LabelOfRemaineTime = value;
+    }
+
     public TimeSpan RemainTime { get; private set; }
 
     /// <summary>Takes the hours, the minutes and the seconds.</summary>
-    public string TimerFormat { get; set; } = "{0:00}:{1:00}:{2:00}";
+    public string TimerFormat
+    {
+        get => m_TimerFormat;
+        set => m_TimerFormat = value;
+    }
 
     public void Initialization(long seconds, Action? onClear = null, Action<TimeSpan>? onSecond = null) =>
         Begin(TimeSpan.FromSeconds(Math.Max(seconds, 0)), onClear, onSecond);
@@ -44,9 +55,10 @@ public sealed class UICustomTimer : SObject
             return;
         }
 
-        LabelOfRemaineTime?.Text =
+        m_LabelOfRemaineTime?.Text =
             left.Days == 0
-                ? Wording.Of(kDEFAULT_STRING_INDEX) + string.Format(TimerFormat, left.Hours, left.Minutes, left.Seconds)
+                ? Wording.Of(kDEFAULT_STRING_INDEX)
+                    + string.Format(m_TimerFormat, left.Hours, left.Minutes, left.Seconds)
                 : Wording.Of(kTEXT_DAYS_LEFT, left.Days);
         m_OnTimerSecondCallback?.Invoke(left);
     }

@@ -5,35 +5,39 @@ public sealed partial class StoryManager
 {
     private static SoundManager Sound => SoundManager.Instance;
 
-    private SoundFade MusicFade =>
-        field ??= new(
+    // Each fade of one kind of sound, running or not; a new clip of that kind ends it at once.
+    private readonly SoundFade m_CoroutineStopBGM;
+    private readonly SoundFade m_CoroutineStopEffect;
+    private readonly SoundFade m_CoroutineStopVoice;
+
+    // The sound manager is looked up at each call, since a restart makes a new one.
+    public StoryManager()
+    {
+        m_CoroutineStopBGM = new(
             this,
             settings => settings.BGM_VOLUMN,
             volume => Sound.SetBGMVolume(volume),
             () => Sound.StopBGM()
         );
-
-    private SoundFade EffectFade =>
-        field ??= new(
+        m_CoroutineStopEffect = new(
             this,
             settings => settings.SFX_VOLUMN,
             volume => Sound.SetStoryEffectVolume(volume),
             () => Sound.StopStoryEffect()
         );
-
-    private SoundFade VoiceFade =>
-        field ??= new(
+        m_CoroutineStopVoice = new(
             this,
             settings => settings.VOICE_VOLUMN,
             volume => Sound.SetVoiceVolume(volume),
             () => Sound.StopVoice()
         );
+    }
 
     public void FadeOutAll()
     {
-        MusicFade.Start();
-        EffectFade.Start();
-        VoiceFade.Start();
+        m_CoroutineStopBGM.Start();
+        m_CoroutineStopEffect.Start();
+        m_CoroutineStopVoice.Start();
     }
 
     protected override void PlayBGM(VNSoundData data)
@@ -41,9 +45,9 @@ public sealed partial class StoryManager
         if (data.BGM == "")
             return;
 
-        MusicFade.Finish();
+        m_CoroutineStopBGM.Finish();
         if (data.BGM == VNSoundData.kFADE_OUT)
-            MusicFade.Start();
+            m_CoroutineStopBGM.Start();
         else if (VNTools.UsesBundles)
             Sound.PlayBGM(kBUNDLE.BGM, data.BGM);
         else
@@ -56,9 +60,9 @@ public sealed partial class StoryManager
         if (data.SFX == "")
             return;
 
-        EffectFade.Finish();
+        m_CoroutineStopEffect.Finish();
         if (data.SFX == VNSoundData.kFADE_OUT)
-            EffectFade.Start();
+            m_CoroutineStopEffect.Start();
         else if (VNTools.UsesBundles)
             Sound.PlayStoryEffect(kBUNDLE.SFX, data.SFX);
         else
@@ -70,7 +74,7 @@ public sealed partial class StoryManager
         if (data.VOICE == "")
             return;
 
-        VoiceFade.Finish();
+        m_CoroutineStopVoice.Finish();
         if (VNTools.UsesBundles)
             Sound.PlayVoice(kBUNDLE.Voice, data.VOICE, ".wav");
         else
@@ -79,8 +83,8 @@ public sealed partial class StoryManager
 
     private void FinishFades()
     {
-        MusicFade.Finish();
-        EffectFade.Finish();
-        VoiceFade.Finish();
+        m_CoroutineStopBGM.Finish();
+        m_CoroutineStopEffect.Finish();
+        m_CoroutineStopVoice.Finish();
     }
 }

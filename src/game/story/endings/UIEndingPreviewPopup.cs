@@ -3,9 +3,10 @@ namespace Quillmoor.Game;
 /// <summary>A glimpse of one ending, which leads on to it, or to the shop while it is closed.</summary>
 public sealed class UIEndingPreviewPopup : AnimatedPopup
 {
-    private Label m_LabelOfTitle = null!;
     private Label m_LabelOfDescription = null!;
     private Sprite m_SpriteOfPreview = null!;
+    private Node m_RootOfFailTitle = null!;
+    private Node m_RootOfClearTitle = null!;
     private Label m_LabelOfConfirm = null!;
     private DirectionData m_DirectionData = null!;
     private EpisodeData m_EpisodeData = null!;
@@ -18,7 +19,7 @@ public sealed class UIEndingPreviewPopup : AnimatedPopup
         m_EpisodeData = TableManager.Instance.GetEpisodeDataHasIndex(data.INDEX)!;
 
         SpriteManager.Instance.UpdateEndingPreview(m_SpriteOfPreview, data, isBig: true);
-        m_LabelOfTitle.Text = Wording.Of(isFail ? StoryTexts.NotOpenYet : StoryTexts.EndingOpen);
+        (m_RootOfFailTitle.Active, m_RootOfClearTitle.Active) = (isFail, !isFail);
         m_LabelOfConfirm.Text = Wording.Of(isFail ? StoryTexts.GoToShop : StoryTexts.BeginEnding);
         m_LabelOfDescription.Text = Wording.Of(m_EpisodeData.ENDING_DESC);
     }
@@ -43,7 +44,7 @@ public sealed class UIEndingPreviewPopup : AnimatedPopup
     private void Build()
     {
         var frame = Theme.Popup(this, Depths.SecondPopup, "", height: 920);
-        m_LabelOfTitle = frame.Title;
+        (m_RootOfClearTitle, m_RootOfFailTitle) = EndingTitle.Add(frame, StoryTexts.EndingOpen, StoryTexts.NotOpenYet);
         m_SpriteOfPreview = frame.Body.Sprite("", frame.InnerWidth, 496).At(0, frame.Top - 248);
         (m_SpriteOfPreview.Fit, m_SpriteOfPreview.Radius) = (Fit.Cover, Theme.Corner);
         m_LabelOfDescription = frame.Body.Label("", TypeSize.Body, frame.InnerWidth).Lines(4).At(0, -248);

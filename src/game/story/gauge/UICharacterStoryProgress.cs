@@ -13,6 +13,11 @@ public sealed class UICharacterStoryProgress : SObject
     private const int kGUAGE_WIDTH_UNIT = 72;
     private const int kGUAGE_HEGHIT = 6;
 
+    /// <summary>From the first dot's centre to the last's.</summary>
+    public const int kLENGTH = (StoryClearManager.kPARTS_OF_EPISODE - 1) * kGUAGE_WIDTH_UNIT;
+
+    private readonly List<Node> m_ListOfDotIng = [];
+    private readonly List<Node> m_ListOfDotCompletion = [];
     private readonly List<(Node Ing, Node Completion)> m_ListOfDotPair = [];
     private Shape m_SpriteOfIng = null!;
     private Shape m_SpriteOfComletion = null!;
@@ -27,6 +32,11 @@ public sealed class UICharacterStoryProgress : SObject
 
     public void UpdateProgress(List<kCOLOR_INDEX> list)
     {
+        if (m_ListOfDotPair.Count == 0)
+            m_ListOfDotPair.AddRange(m_ListOfDotIng.Zip(m_ListOfDotCompletion));
+        if (m_ListOfDotPair.Count == 0)
+            return;
+
         var colors = list.Take(m_ListOfDotPair.Count).ToList();
         foreach (var (i, (ing, completion)) in m_ListOfDotPair.Index())
         {
@@ -45,7 +55,7 @@ public sealed class UICharacterStoryProgress : SObject
 
     private void BuildRow()
     {
-        const int length = (StoryClearManager.kPARTS_OF_EPISODE - 1) * kGUAGE_WIDTH_UNIT;
+        const int length = kLENGTH;
         Shape Bar(float width, Color color) =>
             Node.Plate(width, kGUAGE_HEGHIT, color, 0).Pivoted(Pivot.Left).At(-length / 2, 0);
 
@@ -55,10 +65,9 @@ public sealed class UICharacterStoryProgress : SObject
         for (var x = -length / 2; x <= length / 2; x += kGUAGE_WIDTH_UNIT)
         {
             var dot = Node.Disc(20, Palette.Line).At(x, 0).Node;
-            var ing = dot.Disc(30, Palette.White).Outlined(Palette.Gold, 8).Hidden().Node;
-            var completion = dot.Disc(30, Palette.Leaf).Hidden().Node;
+            m_ListOfDotIng.Add(dot.Disc(30, Palette.White).Outlined(Palette.Gold, 8).Hidden().Node);
+            var completion = m_ListOfDotCompletion.Added(dot.Disc(30, Palette.Leaf).Hidden().Node);
             completion.Glyph("Check", 20, Palette.White);
-            m_ListOfDotPair.Add((ing, completion));
         }
     }
 }

@@ -18,9 +18,20 @@ public sealed partial class UIStoryCommonFullPopup
     {
         Show();
         State = state;
-        m_Pages.ForEach(page => page.Active = false);
+        m_RootOfOne.Active = m_RootOfTwo.Active = false;
         m_EpisodeVoiceAction = m_MemoryVoiceAction = null;
-        UpdateInfo();
+        if (state is >= kSTATE.GetState and <= kSTATE.ClearFail)
+        {
+            HideBoxes(m_RootOfGetStateScript, m_RootOfGiveTake, m_RootOfGive, m_RootOfTake, m_RootOfFail);
+            UpdateInfo(m_InfoOfOne);
+            m_RootOfOne.Active = true;
+        }
+        else if (state is >= kSTATE.GetCardIllust and <= kSTATE.Normal)
+        {
+            HideBoxes(m_RootOfEpisodeClear, m_RootOfCaseInfo, m_RootOfCaseReward, m_RootOfCaseStoryPreview);
+            UpdateInfo(m_InfoOfTwo);
+            m_RootOfTwo.Active = true;
+        }
 
         switch (state)
         {
@@ -47,29 +58,35 @@ public sealed partial class UIStoryCommonFullPopup
             case kSTATE.Normal:
                 m_LabelOfNormalText.Text = Wording.Of(StoryTexts.PartFinished, m_NumberOfEpisode, m_NumberOfPart);
                 m_RootOfCaseInfo.Active = true;
-                ShowButtons(Results.IsLastStateCommonFullPopup());
+                m_TwoObjectsOfInfoButton.UpdateActive(Results.IsLastStateCommonFullPopup());
                 break;
         }
     }
 
     private static void Speak(VoiceData line) => SoundManager.Instance.PlayVoice(kBUNDLE.Voice, line.VOICE, ".wav");
 
-    private void UpdateInfo()
+    private static void HideBoxes(params Node[] boxes)
+    {
+        foreach (var box in boxes)
+            box.Active = false;
+    }
+
+    private void UpdateInfo(StoryFullPopupInfo info)
     {
         var index = Story.GetCurrentDirectionData()?.INDEX ?? kDEFAULT_DIRECTION;
         var episode = Tables.GetEpisodeDataHasIndex(index);
         (m_NumberOfEpisode, m_NumberOfPart) = (episode?.ORDER ?? 0, episode?.GetDirectionPartNumber(index) ?? 0);
-        m_Info.UpdateUI(index, episode, m_NumberOfPart);
+        info.UpdateUI(index, episode, m_NumberOfPart);
     }
 
     /// <summary>The last page offers the next story; any other leads to the next page.</summary>
     private void ShowButtons(bool offersNextStory) =>
-        (offersNextStory ? m_RootOfButtonNextStory : m_RootOfButtonStoryList).Active = true;
+        (m_RootOfButtonNextStory.Active, m_RootOfButtonStoryList.Active) = (offersNextStory, !offersNextStory);
 
     private void ShowPoints()
     {
         var gain = Results.GetObtainStateData() ?? new UserStateData { INDEX = Progress.GetCurrentChar() };
-        m_RootOfOne.Active = m_RootOfGetStateScript.Active = true;
+        m_RootOfGetStateScript.Active = true;
         m_LabelOfGetState.Text = Wording.Of(StoryTexts.PointsGained, gain.GIVE, gain.TAKE);
         m_StateGuage.UpdateGuage(gain.GIVE, gain.TAKE);
         LoadingManager.Instance.WhenLifted(() => m_StateGuage.ShowDirection(0, 0));
@@ -90,7 +107,7 @@ public sealed partial class UIStoryCommonFullPopup
             kSTATE.ClearTake => m_RootOfTake,
             _ => m_RootOfFail,
         };
-        m_RootOfOne.Active = outcome.Active = true;
+        outcome.Active = true;
         ShowButtons(offersNextStory: false);
     }
 
@@ -107,7 +124,7 @@ public sealed partial class UIStoryCommonFullPopup
         m_RootOfCaseReward.Active = true;
         m_TwoObjectsOfRewardItem.UpdateActive(isCard);
         m_LabelOfRewardTitle.Text = Wording.Of(title);
-        ShowButtons(Results.IsLastStateCommonFullPopup());
+        m_TwoObjectsOfRewardButton.UpdateActive(Results.IsLastStateCommonFullPopup());
     }
 
     private void ShowMemory()
@@ -165,6 +182,7 @@ public sealed partial class UIStoryCommonFullPopup
     private void ShowHeroine(bool isMemory)
     {
         m_RootOfCaseStoryPreview.Active = true;
+        SpriteManager.Instance.UpdateStoryPreviewCharacter(m_TextureOfPreviewCharacter, Progress.GetCurrentChar());
         m_RootOfCharacterSpeech.Active = false;
         m_TwoObjectsOfNextStory.UpdateActive(isMemory);
     }

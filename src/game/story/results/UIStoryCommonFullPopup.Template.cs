@@ -8,15 +8,11 @@ public sealed partial class UIStoryCommonFullPopup
     private const float kBUTTON_WIDTH = 328;
     private const float kWORDS_WIDTH = 608;
 
-    /// <summary>Everything that only some pages show.</summary>
-    private readonly List<Node> m_Pages = [];
-
-    private StoryFullPopupInfo m_Info = null!;
-    private Node m_RootOfButtonNextStory = null!;
-    private Node m_RootOfButtonStoryList = null!;
+    private const float kHEADING_Y = 512;
 
     private Node m_RootOfOne = null!;
     private UICharacterStoryStateGuage m_StateGuage = null!;
+    private StoryFullPopupInfo m_InfoOfOne = null!;
     private Node m_RootOfGetStateScript = null!;
     private Label m_LabelOfGetState = null!;
     private Label m_LabelOfOneCharacterTalk = null!;
@@ -24,19 +20,26 @@ public sealed partial class UIStoryCommonFullPopup
     private Node m_RootOfGive = null!;
     private Node m_RootOfTake = null!;
     private Node m_RootOfFail = null!;
+    private Node m_RootOfButtonNextStory = null!;
+    private Node m_RootOfButtonStoryList = null!;
 
+    private Node m_RootOfTwo = null!;
+    private StoryFullPopupInfo m_InfoOfTwo = null!;
     private Node m_RootOfCaseReward = null!;
     private TwoObjects m_TwoObjectsOfRewardItem = null!;
+    private TwoObjects m_TwoObjectsOfRewardButton = null!;
     private Node m_ParentOfCard = null!;
     private Label m_LabelOfRewardTitle = null!;
     private Label m_LabelOfLetterTitle = null!;
 
     private Node m_RootOfCaseInfo = null!;
+    private TwoObjects m_TwoObjectsOfInfoButton = null!;
     private Label m_LabelOfNormalText = null!;
 
     private Node m_RootOfCaseStoryPreview = null!;
     private Node m_RootOfEpisodeClear = null!;
     private TwoObjects m_TwoObjectsOfNextStory = null!;
+    private Image m_TextureOfPreviewCharacter = null!;
     private Node m_RootOfCharacterSpeech = null!;
     private Label m_LabelOfCharacterSpeech = null!;
     private Label m_LabelOfMemoryText = null!;
@@ -45,11 +48,12 @@ public sealed partial class UIStoryCommonFullPopup
     private Node m_RootOfCantNextStoryButton = null!;
     private Label m_LabelOfCantNextStory = null!;
 
-    private static void AddHeroine(Node page, Action onTouch)
+    private static Image AddHeroine(Node page, Action onTouch)
     {
         var figure = page.Figure(0, 0).Named("Heroine").At(0, kSHEET_TOP + 276).Tappable(onTouch, gives: false);
         SpriteManager.Instance.UpdateStoryPreviewCharacter(figure, Progress.GetCurrentChar());
         figure.Node.SlidesIn(48, 0);
+        return figure;
     }
 
     private static Node AddSheet(Node page, float height = kSHEET_HEIGHT) =>
@@ -73,7 +77,21 @@ public sealed partial class UIStoryCommonFullPopup
         ButtonLook look = ButtonLook.Main
     ) => row.Button(words, onClick, look, kBUTTON_WIDTH).At(side * (kBUTTON_WIDTH + Theme.Gap) / 2, kBUTTON_ROW);
 
-    private Node AddPage(Node parent, string name) => m_Pages.Added(parent.Child(name).Hidden());
+    private static Node AddBox(Node parent, string name) => parent.Child(name).Hidden();
+
+    /// <summary>
+    /// The two rows of buttons at a page's foot: the story list and the next story after the last page, or on to the
+    /// next page.
+    /// </summary>
+    private (Node Last, Node More) AddButtonRows(Node page, Action onNext)
+    {
+        var last = page.Child("LastPage");
+        AddButton(last, StoryTexts.StoryList, Sfx.Click + (Action)OnTouchConfirm, -1, ButtonLook.Plain);
+        AddButton(last, StoryTexts.NextStory, OnTouchNextStory, 1);
+        var more = page.Child("MorePages");
+        AddButton(more, StoryTexts.Next, Sfx.Click + onNext, 0);
+        return (last, more);
+    }
 
     [Template(Constants.kPREFAB_UI_STORY_COMMON_FULL_POPUP)]
     private void Build()
@@ -84,23 +102,16 @@ public sealed partial class UIStoryCommonFullPopup
         root.Rays(860).At(0, 110);
         root.Sparkles(680, 560, perSecond: 6).At(0, 120);
 
-        BuildPoints(m_RootOfOne = AddPage(root, "Points"));
-        BuildReward(m_RootOfCaseReward = AddPage(root, "Reward"));
-        BuildPartClear(m_RootOfCaseInfo = AddPage(root, "PartClear"));
-        BuildPreview(m_RootOfCaseStoryPreview = AddPage(root, "Preview"));
-        m_Info = new StoryFullPopupInfo(root.Child("Heading", 0, 512));
+        m_RootOfOne = AddBox(root, "One");
+        BuildPoints(m_RootOfOne);
+        (m_RootOfButtonNextStory, m_RootOfButtonStoryList) = AddButtonRows(m_RootOfOne, OnTouchEndingConfirm);
+        m_InfoOfOne = new StoryFullPopupInfo(m_RootOfOne.Child("Heading", 0, kHEADING_Y));
 
-        m_RootOfButtonNextStory = AddPage(root, "LastPage");
-        AddButton(
-            m_RootOfButtonNextStory,
-            StoryTexts.StoryList,
-            Sfx.Click + (Action)OnTouchConfirm,
-            -1,
-            ButtonLook.Plain
-        );
-        AddButton(m_RootOfButtonNextStory, StoryTexts.NextStory, OnTouchNextStory, 1);
-        m_RootOfButtonStoryList = AddPage(root, "MorePages");
-        AddButton(m_RootOfButtonStoryList, StoryTexts.Next, Sfx.Click + (Action)OnTouchEndingConfirm, 0);
+        m_RootOfTwo = AddBox(root, "Two");
+        BuildReward(m_RootOfCaseReward = AddBox(m_RootOfTwo, "Reward"));
+        BuildPartClear(m_RootOfCaseInfo = AddBox(m_RootOfTwo, "PartClear"));
+        BuildPreview(m_RootOfCaseStoryPreview = AddBox(m_RootOfTwo, "Preview"));
+        m_InfoOfTwo = new StoryFullPopupInfo(m_RootOfTwo.Child("Heading", 0, kHEADING_Y));
     }
 
     private void BuildPoints(Node page)
@@ -111,7 +122,7 @@ public sealed partial class UIStoryCommonFullPopup
         );
         var sheet = AddSheet(page, kSHEET_HEIGHT - UICharacterStoryStateGuage.Height - Theme.Gap);
 
-        var gain = m_RootOfGetStateScript = AddPage(sheet, "Gain");
+        var gain = m_RootOfGetStateScript = AddBox(sheet, "Gain");
         m_LabelOfGetState = gain.Label("", TypeSize.Large, kWORDS_WIDTH).InBold().Colored(Palette.DeepLeaf).At(0, 52);
         gain.Divider(kWORDS_WIDTH).At(0, 18);
         m_LabelOfOneCharacterTalk = gain.Label("", TypeSize.Body, kWORDS_WIDTH - 88)
@@ -122,7 +133,7 @@ public sealed partial class UIStoryCommonFullPopup
 
         Node Outcome(int words, string glyph, Color color)
         {
-            var outcome = AddPage(sheet, "Outcome");
+            var outcome = AddBox(sheet, "Outcome");
             outcome.Disc(104, color).Lit().At(-252, 0).Node.Glyph(glyph, 60, Palette.White);
             outcome.Label(words, TypeSize.Large, 480).Lines(3).FromLeft().At(-176, 0);
             return outcome;
@@ -148,6 +159,8 @@ public sealed partial class UIStoryCommonFullPopup
         m_TwoObjectsOfRewardItem = new TwoObjects(card, letter);
         m_LabelOfRewardTitle = AddRibbon(page, "", Palette.Rose, 340);
         page.Burst(26, 320);
+        var (last, more) = AddButtonRows(page, OnTouchConfirm);
+        m_TwoObjectsOfRewardButton = new TwoObjects(last, more);
     }
 
     private void BuildPartClear(Node page)
@@ -156,13 +169,15 @@ public sealed partial class UIStoryCommonFullPopup
         var sheet = AddSheet(page, 200);
         AddRibbon(sheet, StoryTexts.PartClear, Palette.Leaf, 100);
         m_LabelOfNormalText = sheet.Label("", TypeSize.Large, kWORDS_WIDTH).Lines(2).At(0, -16);
+        var (last, more) = AddButtonRows(page, OnTouchConfirm);
+        m_TwoObjectsOfInfoButton = new TwoObjects(last, more);
     }
 
     private void BuildPreview(Node page)
     {
-        AddHeroine(page, OnTouchMemoryVoice);
+        m_TextureOfPreviewCharacter = AddHeroine(page, OnTouchMemoryVoice);
         var sheet = AddSheet(page);
-        m_RootOfEpisodeClear = AddPage(sheet, "EpisodeClear");
+        m_RootOfEpisodeClear = AddBox(sheet, "EpisodeClear");
         AddRibbon(m_RootOfEpisodeClear, StoryTexts.EpisodeClear, Palette.Leaf, kSHEET_HEIGHT / 2);
 
         Label Synopsis(Node parent) => parent.Label("", TypeSize.Body, kWORDS_WIDTH).Lines(5).At(0, sheet.Y - 40);

@@ -6,13 +6,14 @@ namespace Quillmoor.Game;
 public sealed class UIIllustSlot : UIBaseIllustSlot
 {
     private TouchBox m_BoxCollider = null!;
+    private Panel m_SlotPanel = null!;
     private Image m_TextureOfIllust = null!;
     private Image m_TextureOfCutScene = null!;
     private Image m_TextureOfCutSceneObj = null!;
     private Node m_RootOfCutScene = null!;
     private Node m_RootOfCutSceneObj = null!;
 
-    public void SetDepth(int depth) => m_Panel.Depth = depth;
+    public void SetDepth(int depth) => m_SlotPanel.Depth = depth;
 
     public void SetTexture(Image texture) => m_Texture = texture;
 
@@ -48,7 +49,8 @@ public sealed class UIIllustSlot : UIBaseIllustSlot
     [Template(Constants.kPREFAB_UI_STORY_ILLUST_SLOT)]
     private void Build()
     {
-        m_Panel = Node.Add<Panel>();
+        // The slot's one panel orders it among the others and clips its picture for the effects.
+        m_Panel = m_SlotPanel = Node.Add<Panel>();
         m_BoxCollider = Node.Add<TouchBox>();
         Node.Add<Button>().Clicked += OnTouch;
         m_Texture = m_TextureOfIllust = Node.Figure(0, 0);
