@@ -69,8 +69,10 @@ public class ResultJourneys
     public void An_open_ending_is_previewed_played_and_followed_by_the_offer_to_start_over()
     {
         using var player = ChoosingAnEnding(give: 30, take: 10).Shot<UIEndingSelectPopup>();
+        Assert.True(player.Sees(StoryTexts.ChooseEnding) && !player.Sees(StoryTexts.EndingsClosed));
         player.Tap("Take").Shot<UIEndingPreviewPopup>("closed");
         Assert.True(player.CanTap(StoryTexts.GoToShop));
+        Assert.True(player.Sees(StoryTexts.NotOpenYet) && !player.Sees(StoryTexts.EndingOpen));
         player.Back().Tap("Give").Shot<UIEndingPreviewPopup>().Tap(StoryTexts.BeginEnding).Tap("Start");
 
         player.Shot<UIStoryLogo>("ending", settle: 0.9f).SkipToEnd().Shot<UIClearCongratePopup>("ending");
@@ -91,6 +93,7 @@ public class ResultJourneys
     {
         using var player = ChoosingAnEnding(give: 12, take: 20).Shot<UIEndingSelectPopup>("closed");
         Assert.True(player.Sees(Wording.Of(StoryTexts.PointsMissing, 18, 10)));
+        Assert.True(player.Sees(StoryTexts.EndingsClosed) && !player.Sees(StoryTexts.ChooseEnding));
         Assert.True(player.CanTap(StoryTexts.GoToShop));
 
         GameManager.Instance.Push<UIEndingItemPopup>(
