@@ -30,16 +30,16 @@ public sealed partial class UIReport : UIBaseVNLayer
     public List<ItemQtyData> ListOfObtainReward => m_ListOfObtainRewardItem;
 
     /// <summary>The points on the gauge so far, which never include the research bonus.</summary>
-    public int ScoreOfTotal { get; private set; }
+    public int m_ScoreOfTotal { get; private set; }
 
-    public int ClearStar { get; private set; }
-    public bool IsCollectAnswer { get; set; }
+    public int m_ClearStar { get; private set; }
+    public bool m_IsCollectAnswer { get; set; }
 
     /// <summary>Whether the server has taken the report.</summary>
-    public bool IsNetworkFinish { get; private set; }
+    public bool m_IsNetworkFinish { get; private set; }
 
     /// <summary>Whether the result has been reached.</summary>
-    public bool IsReportOver { get; set; }
+    public bool m_IsReportOver { get; set; }
 
     private UIReportBasePhase[] Phases =>
         [
@@ -93,8 +93,8 @@ public sealed partial class UIReport : UIBaseVNLayer
     {
         ResetRootObject();
         Show();
-        (m_CurrentState, ScoreOfTotal, ClearStar) = (kSTATE.None, 0, 0);
-        IsCollectAnswer = IsNetworkFinish = m_HasIntimacyBonus = false;
+        (m_CurrentState, m_ScoreOfTotal, m_ClearStar) = (kSTATE.None, 0, 0);
+        m_IsCollectAnswer = m_IsNetworkFinish = m_HasIntimacyBonus = false;
         (m_ListOfObtainRewardItem, m_Resend) = ([], null);
         m_ScoreGuage.Hide();
         MoveToNext();
@@ -135,8 +135,8 @@ public sealed partial class UIReport : UIBaseVNLayer
     /// <param name="isHideObj">Whether a star that is reached flies to its place rather than lighting at once.</param>
     public void AddScore(int add, bool isHideObj)
     {
-        ScoreOfTotal += add;
-        m_ScoreGuage.GetScore(ScoreOfTotal - add, ScoreOfTotal, kSCORE_SPEED, isHideObj);
+        m_ScoreOfTotal += add;
+        m_ScoreGuage.GetScore(m_ScoreOfTotal - add, m_ScoreOfTotal, kSCORE_SPEED, isHideObj);
     }
 
     /// <summary>Puts the intimacy on the gauge, once a play: the bonus may be skipped after it has been counted.</summary>

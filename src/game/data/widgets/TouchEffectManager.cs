@@ -4,8 +4,13 @@ namespace Quillmoor.Game;
 public sealed class TouchEffectManager : SingletonGameObject<TouchEffectManager>
 {
     private UITouchEffect? m_TouchEffect;
+    private bool m_IsTouchIgnore;
 
-    public bool IsTouchIgnore { get; set; }
+    /// <summary>While set, touches leave no effect.</summary>
+    public bool IsTouchIgnore
+    {
+        set => m_IsTouchIgnore = value;
+    }
 
     public void Init() => PoolManager.Instance.Create<UITouchEffect>(Constants.kPREFAB_UI_COMMON_TOUCH_EFFECT, 1);
 
@@ -25,7 +30,7 @@ public sealed class TouchEffectManager : SingletonGameObject<TouchEffectManager>
 
     protected override void OnUpdate()
     {
-        if (!IsTouchIgnore && Stage.Input.WentUp)
+        if (!m_IsTouchIgnore && Stage.Input.WentUp)
             OnScreenTouchEvent(Stage.Input.Position);
     }
 }
