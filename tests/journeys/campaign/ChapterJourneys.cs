@@ -151,8 +151,8 @@ public sealed class ChapterJourneys
             .UpdateUI(320, 1.5f, true, (int)CardData.kPROPERTIES.WATER);
         player.Shot<UIChapterDamage>(settle: 0).Shot<UIReportStarParticle>(settle: 0.25f);
         player.Tap("Faster").Tap("Faster").Tap("Faster", player.WaitFor<UIReportBonusResult>());
-        player.WaitUntil(() => report.m_ScoreOfTotal == 1656).Tap("Skip").WaitFor<UIReportSampleResult>();
-        Assert.Equal(1656, report.m_ScoreOfTotal);
+        player.WaitUntil(() => report.ScoreOfTotal == 1656).Tap("Skip").WaitFor<UIReportSampleResult>();
+        Assert.Equal(1656, report.ScoreOfTotal);
     }
 
     [Fact]

@@ -12,6 +12,11 @@ public sealed partial class UIReport : UIBaseVNLayer
     private ReportData m_Data = new();
     private List<ItemQtyData> m_ListOfObtainRewardItem = [];
     private bool m_HasIntimacyBonus;
+    private bool m_IsCollectAnswer;
+    private bool m_IsNetworkFinish;
+    private int m_ScoreOfTotal;
+    private int m_ClearStar;
+    private bool m_IsReportOver;
 
     public enum kSTATE
     {
@@ -30,16 +35,25 @@ public sealed partial class UIReport : UIBaseVNLayer
     public List<ItemQtyData> ListOfObtainReward => m_ListOfObtainRewardItem;
 
     /// <summary>The points on the gauge so far, which never include the research bonus.</summary>
-    public int m_ScoreOfTotal { get; private set; }
+    public int ScoreOfTotal => m_ScoreOfTotal;
 
-    public int m_ClearStar { get; private set; }
-    public bool m_IsCollectAnswer { get; set; }
+    public int ClearStar => m_ClearStar;
+
+    public bool IsCollectAnswer
+    {
+        get => m_IsCollectAnswer;
+        set => m_IsCollectAnswer = value;
+    }
 
     /// <summary>Whether the server has taken the report.</summary>
-    public bool m_IsNetworkFinish { get; private set; }
+    public bool IsNetworkFinish => m_IsNetworkFinish;
 
     /// <summary>Whether the result has been reached.</summary>
-    public bool m_IsReportOver { get; set; }
+    public bool IsReportOver
+    {
+        get => m_IsReportOver;
+        set => m_IsReportOver = value;
+    }
 
     private UIReportBasePhase[] Phases =>
         [

@@ -41,7 +41,7 @@ public sealed class UIReportIncidentResult : UIReportBasePhase
 
     private void UpdateIncidentResult()
     {
-        var isRight = m_RootReport.m_IsCollectAnswer;
+        var isRight = m_RootReport.IsCollectAnswer;
         Sfx.Play(isRight ? kSFX.RESEARCH_PERFECT : kSFX.RESEARCH_FAIL);
         m_RootOfIncidentResultPerfect.Active = m_RoofOfIncidentResultPerfectBG.Active = isRight;
         m_RootOfIncidentResultFail.Active = m_RootOfIncidentResultFailBG.Active = !isRight;

@@ -26,12 +26,12 @@ public sealed class UIReportIncidentSelect : UIReportBasePhase
         UpdateAnswerSelect();
         PlayTween();
         TutorialManager.Instance.ProductionAnimation(m_Animator);
-        m_RootReport.m_IsReportOver = false;
+        m_RootReport.IsReportOver = false;
     }
 
     public void OnTouchAnswer(int index)
     {
-        m_RootReport.m_IsCollectAnswer = index == Report.SELECT.ANSWER;
+        m_RootReport.IsCollectAnswer = index == Report.SELECT.ANSWER;
         m_RootReport.MoveToNext();
     }
 

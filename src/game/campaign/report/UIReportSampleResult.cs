@@ -9,7 +9,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
 
     public IReadOnlyList<Node> ResultStars => m_ListOfResultStar;
 
-    private int Stars => m_RootReport.m_ClearStar;
+    private int Stars => m_RootReport.ClearStar;
 
     public void UpdateSampleResult()
     {
@@ -17,7 +17,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         m_RootOfSampleResultPerfectDeco.Active = m_RootOfSampleResultWinParticle.Active = Stars > 0;
         UpdateSampleResultOne();
 
-        var (points, research) = (m_RootReport.m_ScoreOfTotal, m_RootReport.CalculateResearch());
+        var (points, research) = (m_RootReport.ScoreOfTotal, m_RootReport.CalculateResearch());
         m_LabelOfSampleResultTotalScore.Text = Wording.Of(ReportTexts.TotalScore, ReportScore.Shown(points, research));
         m_LabelOfSampleResultBonusScore.Text = $"{ReportScore.ResearchPoints(points, research)}";
         ResultProduction();
@@ -48,7 +48,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
     private void UpdateSampleResultOne()
     {
         (m_RootOfResultOne.Active, m_RootOfResultTwo.Active) = (true, false);
-        (m_IsResultOneOver, m_RootReport.m_IsReportOver) = (false, true);
+        (m_IsResultOneOver, m_RootReport.IsReportOver) = (false, true);
         SpriteManager.Instance.UpdateReportGrade(m_SpriteOfSampleResultGrade, Stars);
 
         GameManager.Instance.DisposeObjectList(m_ListOfReportReview);
@@ -75,7 +75,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         Sfx.Play(Stars > 0 ? kSFX.GRAPH_UP : kSFX.GRAPH_DOWN);
         UpdateRewards();
 
-        var exp = Stars > 0 && m_RootReport.m_IsNetworkFinish ? Report.EXP : 0;
+        var exp = Stars > 0 && m_RootReport.IsNetworkFinish ? Report.EXP : 0;
         UpdateLevel(exp);
         UpdateCards(exp);
         ContentManager.Instance.ShowLevelContent();
@@ -95,7 +95,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         m_ScrollView.ResetPosition();
         m_LabelOfNoRewards.Node.Active = rewards.Count == 0;
         m_LabelOfNoRewards.Text = Wording.Of(
-            m_RootReport.m_IsNetworkFinish ? ReportTexts.NoRewards : ReportTexts.NotDelivered
+            m_RootReport.IsNetworkFinish ? ReportTexts.NoRewards : ReportTexts.NotDelivered
         );
     }
 

@@ -85,7 +85,7 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
     {
         m_TempScore.Clear();
         var samples = GetDuplicationCardList();
-        var points = m_RootReport.m_ScoreOfTotal + samples.Sum(GetCalculateScore) + m_RootReport.CalculateIntimacy();
+        var points = m_RootReport.ScoreOfTotal + samples.Sum(GetCalculateScore) + m_RootReport.CalculateIntimacy();
         var score = ReportScore.Final(points, m_RootReport.CalculateResearch());
         m_RootReport.HandIn(score, CheckGrade(score), samples.ConvertAll(slot => slot.GetUserCardData()));
     }
