@@ -102,4 +102,23 @@ public sealed class VembleTests : IDisposable
         Assert.True(scene.Host.StepUntil(() => answer != null));
         return answer!.Value;
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.Korean, "닫기")]
+    [InlineData(SystemLanguage.English, "Close")]
+    [InlineData(SystemLanguage.French, "Close")]
+    [InlineData(SystemLanguage.Afrikaans, "Close")]
+    public void The_offerwall_speaks_the_device_s_language_or_english_when_its_table_lacks_that_column(
+        SystemLanguage language,
+        string words
+    )
+    {
+        var texts = VembleTextManager.Instance;
+        texts.LoadJson("""[{"INDEX":1,"KOREAN":"닫기","ENGLISH":"Close"}]""");
+        texts.SetLanguage(language);
+        Assert.Equal(words, texts.GetText(1));
+
+        texts.SetLanguage(language);
+        Assert.Equal(words, texts.GetText(1));
+    }
 }

@@ -28,6 +28,12 @@ public sealed partial class UICharacterStory
 
     private void BuildSynopsis(Node card)
     {
+        (m_ColorOf2, m_ColorOf3, m_ColorOf4, m_ColorOf5) = (
+            Palette.Heroine((int)kCHARACTER.Char2),
+            Palette.Heroine((int)kCHARACTER.Char3),
+            Palette.Heroine((int)kCHARACTER.Char4),
+            Palette.Heroine((int)kCHARACTER.Char5)
+        );
         m_SpriteOfNameTag = card.Plate(168, 48, Palette.Leaf, Theme.Round).At(-56, 108);
         m_LabelOfCharName = card.Label("", TypeSize.Body, 104).InBold().Colored(Palette.White).At(-36, 108);
         m_SpriteOfProfile = card.Icon("", Theme.TouchSize, SpriteManager.kATLAS.FaceChip)

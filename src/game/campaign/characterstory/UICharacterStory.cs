@@ -16,6 +16,10 @@ public sealed partial class UICharacterStory : SLayer
     private UICharacterStoryStateGuage m_StateGuage = null!;
     private Grid m_GridOfSlot = null!;
     private ScrollView m_ScrollView = null!;
+    private Color m_ColorOf2;
+    private Color m_ColorOf3;
+    private Color m_ColorOf4;
+    private Color m_ColorOf5;
     private List<EpisodeData> m_ListOfEpisodeData = [];
     private EpisodeData m_CurrentEpisode = null!;
     private int m_CurrentCharIndex;
@@ -155,7 +159,14 @@ public sealed partial class UICharacterStory : SLayer
     {
         var sprites = SpriteManager.Instance;
         m_LabelOfCharName.Text = Wording.Of(m_CurrentCharIndex);
-        m_SpriteOfNameTag.Color = Palette.Heroine(m_CurrentCharIndex);
+        m_SpriteOfNameTag.Color = (kCHARACTER)m_CurrentCharIndex switch
+        {
+            kCHARACTER.Char2 => m_ColorOf2,
+            kCHARACTER.Char3 => m_ColorOf3,
+            kCHARACTER.Char4 => m_ColorOf4,
+            kCHARACTER.Char5 => m_ColorOf5,
+            _ => m_SpriteOfNameTag.Color,
+        };
         sprites.UpdateFaceChip(m_SpriteOfProfile, m_CurrentCharIndex);
         sprites.UpdateStoryPreviewCharacter(m_TextureOfHeroine, m_CurrentCharIndex);
         sprites.UpdateBGTexture(m_TextureOfBG, TableManager.Instance.GetBackGroundData(m_CurrentCharIndex)!);

@@ -10,7 +10,7 @@ public sealed partial class UIReport
 
     public void HandIn(int score, int stars, List<UserCardData> samples)
     {
-        ClearStar = stars;
+        m_ClearStar = stars;
         var levelsBefore = samples.ConvertAll(card => card.LEVEL);
         Send();
 
@@ -38,7 +38,7 @@ public sealed partial class UIReport
         if (TutorialManager.Instance.IsTutorialOnEscapeEvent())
             return;
 
-        if (IsReportOver)
+        if (m_IsReportOver)
             OnTouchExit();
         else
             MainPopupManager.Instance.ShowYesNoPopup(
@@ -51,7 +51,7 @@ public sealed partial class UIReport
     public void OnTouchExit()
     {
         Sfx.Click();
-        if (IsNetworkFinish)
+        if (m_IsNetworkFinish)
             Leave();
         else if (m_Resend is { } resend)
             MainPopupManager.Instance.ShowTwoButtonPopup(
@@ -91,11 +91,11 @@ public sealed partial class UIReport
         m_ListOfObtainRewardItem = rewards;
         GameManager.Instance.Notify<UIChapter>(UIChapter.kNOTIFY.MoveNextStage);
         GameManager.Instance.Notify<UIChapterStartPopup>(UIChapterStartPopup.kNOTIFY.UpdateUserInfo);
-        IsNetworkFinish = true;
+        m_IsNetworkFinish = true;
         TutorialManager.Instance.SavePoint(TutorialData.kSAVE_POINT.ReportTutorial);
         m_ReportSampleResult.ShowLateRewards();
     }
 
     // The map brings the lobby's music back as it returns.
-    private void Leave() => StoryManager.Instance.FinishReport(IsNetworkFinish, ClearStar == 0);
+    private void Leave() => StoryManager.Instance.FinishReport(m_IsNetworkFinish, m_ClearStar == 0);
 }

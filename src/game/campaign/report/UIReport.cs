@@ -12,6 +12,11 @@ public sealed partial class UIReport : UIBaseVNLayer
     private ReportData m_Data = new();
     private List<ItemQtyData> m_ListOfObtainRewardItem = [];
     private bool m_HasIntimacyBonus;
+    private bool m_IsCollectAnswer;
+    private bool m_IsNetworkFinish;
+    private int m_ScoreOfTotal;
+    private int m_ClearStar;
+    private bool m_IsReportOver;
 
     public enum kSTATE
     {
@@ -30,16 +35,25 @@ public sealed partial class UIReport : UIBaseVNLayer
     public List<ItemQtyData> ListOfObtainReward => m_ListOfObtainRewardItem;
 
     /// <summary>The points on the gauge so far, which never include the research bonus.</summary>
-    public int ScoreOfTotal { get; private set; }
+    public int ScoreOfTotal => m_ScoreOfTotal;
 
-    public int ClearStar { get; private set; }
-    public bool IsCollectAnswer { get; set; }
+    public int ClearStar => m_ClearStar;
+
+    public bool IsCollectAnswer
+    {
+        get => m_IsCollectAnswer;
+        set => m_IsCollectAnswer = value;
+    }
 
     /// <summary>Whether the server has taken the report.</summary>
-    public bool IsNetworkFinish { get; private set; }
+    public bool IsNetworkFinish => m_IsNetworkFinish;
 
     /// <summary>Whether the result has been reached.</summary>
-    public bool IsReportOver { get; set; }
+    public bool IsReportOver
+    {
+        get => m_IsReportOver;
+        set => m_IsReportOver = value;
+    }
 
     private UIReportBasePhase[] Phases =>
         [
@@ -93,8 +107,8 @@ public sealed partial class UIReport : UIBaseVNLayer
     {
         ResetRootObject();
         Show();
-        (m_CurrentState, ScoreOfTotal, ClearStar) = (kSTATE.None, 0, 0);
-        IsCollectAnswer = IsNetworkFinish = m_HasIntimacyBonus = false;
+        (m_CurrentState, m_ScoreOfTotal, m_ClearStar) = (kSTATE.None, 0, 0);
+        m_IsCollectAnswer = m_IsNetworkFinish = m_HasIntimacyBonus = false;
         (m_ListOfObtainRewardItem, m_Resend) = ([], null);
         m_ScoreGuage.Hide();
         MoveToNext();
@@ -135,8 +149,8 @@ public sealed partial class UIReport : UIBaseVNLayer
     /// <param name="isHideObj">Whether a star that is reached flies to its place rather than lighting at once.</param>
     public void AddScore(int add, bool isHideObj)
     {
-        ScoreOfTotal += add;
-        m_ScoreGuage.GetScore(ScoreOfTotal - add, ScoreOfTotal, kSCORE_SPEED, isHideObj);
+        m_ScoreOfTotal += add;
+        m_ScoreGuage.GetScore(m_ScoreOfTotal - add, m_ScoreOfTotal, kSCORE_SPEED, isHideObj);
     }
 
     /// <summary>Puts the intimacy on the gauge, once a play: the bonus may be skipped after it has been counted.</summary>

@@ -19,6 +19,8 @@ public sealed class UIReportScoreGuage : SObject
     private int m_MaxScore;
     private int m_StarCount;
     private Routine? m_CurrentRoutine;
+    private Vector2 kPOS_GUAGE;
+    private float kGUAGE_WIDTH;
 
     public static UIReportScoreGuage Build(Node node)
     {
@@ -29,6 +31,7 @@ public sealed class UIReportScoreGuage : SObject
         gauge.m_LabelOfScore = node.Label("", TypeSize.Title, 140).InBold().At(-256, -14);
         gauge.m_SpriteOfFilled = node.SpriteGauge(460, 24, Palette.Gold, 56, 8);
 
+        (gauge.kPOS_GUAGE, gauge.kGUAGE_WIDTH) = (gauge.m_SpriteOfFilled.Node.Position, gauge.m_SpriteOfFilled.Width);
         var track = gauge.m_SpriteOfFilled.Node.Parent!;
         gauge.m_TransOfLightDeco = track.Icon("Fx_Glow", 64).Node;
         gauge.m_RootOfGuageFX = track.Sparkles(16, 40, 40).Hidden().Node;
@@ -99,8 +102,7 @@ public sealed class UIReportScoreGuage : SObject
         m_TransOfLightDeco.Position = m_RootOfGuageFX.Position = PlaceAt(share);
     }
 
-    private Vector2 PlaceAt(float share) =>
-        m_SpriteOfFilled.Node.Position + new Vector2(share * m_SpriteOfFilled.Width, 0);
+    private Vector2 PlaceAt(float share) => kPOS_GUAGE + new Vector2(share * kGUAGE_WIDTH, 0);
 
     private void UpdatePoint(int curScore, bool isHideObj)
     {

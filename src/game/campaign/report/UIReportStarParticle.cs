@@ -6,20 +6,23 @@ namespace Quillmoor.Game;
 public sealed class UIReportStarParticle : UIBaseParticle
 {
     private const float kFLIGHT_TIME = 0.5f;
+    private static readonly Vector2 kVECTOR_ZERO = Vector2.Zero;
 
     private Particles m_RealParticle = null!;
     private Tween m_TweenScaleOfStar = null!;
     private Tween m_TweenScaleOfBG = null!;
     private Action<UIReportStarParticle>? m_ActionOfDispose;
+    private Vector2 m_PosOfStart;
+    private Vector2 m_PosOfEnd;
 
     public override Particles ParticleSystem => m_ParticleSystem ??= m_RealParticle;
 
     /// <summary>Flies between two world positions; <paramref name="action"/> runs on arrival or early disposal.</summary>
     public void Play(Vector2 startPos, Vector2 endPos, Action<UIReportStarParticle> action)
     {
-        m_ActionOfDispose = action;
+        (m_ActionOfDispose, m_PosOfStart, m_PosOfEnd) = (action, startPos, endPos);
         Show();
-        Run(Fly(startPos, endPos));
+        Run(Fly());
     }
 
     public override void Show()
@@ -44,15 +47,19 @@ public sealed class UIReportStarParticle : UIBaseParticle
         PoolManager.Instance.Push<UIReportStarParticle>(this);
     }
 
-    private IEnumerator Fly(Vector2 start, Vector2 end)
+    private IEnumerator Fly()
     {
-        Node.WorldPosition = start;
+        Node.WorldPosition = m_PosOfStart;
         yield return Wait.Until(() => ParticleSystem.HasStopped);
 
         var scale = Node.Scale;
         yield return Phase.Over(
             kFLIGHT_TIME,
-            t => (Node.WorldPosition, Node.Scale) = (Vector2.Lerp(start, end, t), scale * (1 - t))
+            t =>
+                (Node.WorldPosition, Node.Scale) = (
+                    Vector2.Lerp(m_PosOfStart, m_PosOfEnd, t),
+                    Vector2.Lerp(scale, kVECTOR_ZERO, t)
+                )
         );
         DisposeObject();
     }

@@ -6,11 +6,16 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
     private const int kINDEX_QUESTION_MARK = 99;
     private const int kLOCATIONS_PER_HEROINE = 10;
 
-    private readonly Dictionary<RoomData.kPROFILE_ORDER, Label> m_LabelsOfLine = [];
     private Label m_LabelOfTitleName = null!;
     private Label m_LabelOfName = null!;
     private Label m_LabelOfNickName = null!;
+    private Label m_LabelOfBirth = null!;
+    private Label m_LabelOfLike = null!;
+    private Label m_LabelOfHate = null!;
+    private Label m_LabelOfPlay = null!;
+    private Label m_LabelOfInterest = null!;
     private Label m_LabelOfDoctor = null!;
+    private Label m_LabelOfReview = null!;
     private Sprite m_SprietOfSD = null!;
     private RoomData m_RoomData = null!;
 
@@ -24,8 +29,9 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
         m_LabelOfName.Color = Palette.Heroine(roomData.INDEX);
         m_LabelOfDoctor.Text = DataManager.Instance.GetUserNickname();
 
-        foreach (var (order, label) in m_LabelsOfLine)
+        foreach (var order in Enum.GetValues<RoomData.kPROFILE_ORDER>())
         {
+            var label = LabelOf(order);
             var isRevealed = roomData.TryConditionOfProfile(order, out var line);
             label.Text = Wording.Of(isRevealed ? line : kINDEX_QUESTION_MARK);
             label.Color = isRevealed ? Palette.Ink : Palette.Disabled;
@@ -40,6 +46,17 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
         GameManager.Instance.DisposeObjectList(Node.GetBelow<UIRoomProfileDirection>().ToList());
         base.DisposeObject();
     }
+
+    private Label LabelOf(RoomData.kPROFILE_ORDER order) =>
+        order switch
+        {
+            RoomData.kPROFILE_ORDER.BIRTH => m_LabelOfBirth,
+            RoomData.kPROFILE_ORDER.LIKE => m_LabelOfLike,
+            RoomData.kPROFILE_ORDER.HATE => m_LabelOfHate,
+            RoomData.kPROFILE_ORDER.PLAY => m_LabelOfPlay,
+            RoomData.kPROFILE_ORDER.INTEREST => m_LabelOfInterest,
+            _ => m_LabelOfReview,
+        };
 
     private void CheckDirection(RoomData.kPROFILE_ORDER order, Label label)
     {
@@ -64,7 +81,19 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
         m_LabelOfDoctor = head.Label("", TypeSize.Large, 330).InBold().FromLeft().WithEllipsis().At(-44, -88);
         m_LabelOfDoctor.UsesMarkup = false;
 
-        foreach (var order in Enum.GetValues<RoomData.kPROFILE_ORDER>())
+        frame
+            .Body.Label(RoomTexts.ProfileHint, TypeSize.Small, frame.InnerWidth)
+            .Colored(Palette.Muted)
+            .At(0, frame.Bottom + 16);
+
+        m_LabelOfBirth = Line(RoomData.kPROFILE_ORDER.BIRTH);
+        m_LabelOfLike = Line(RoomData.kPROFILE_ORDER.LIKE);
+        m_LabelOfHate = Line(RoomData.kPROFILE_ORDER.HATE);
+        m_LabelOfPlay = Line(RoomData.kPROFILE_ORDER.PLAY);
+        m_LabelOfInterest = Line(RoomData.kPROFILE_ORDER.INTEREST);
+        m_LabelOfReview = Line(RoomData.kPROFILE_ORDER.REVIEW);
+
+        Label Line(RoomData.kPROFILE_ORDER order)
         {
             var row = frame.Body.Card(frame.InnerWidth, 80).At(0, frame.Top - 308 - 88 * (int)order).Node;
             row.Label(RoomTexts.FirstProfileCaption + (int)order, TypeSize.Small, 130)
@@ -72,12 +101,7 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
                 .Colored(Palette.Leaf)
                 .FromLeft()
                 .At(-268, 0);
-            m_LabelsOfLine[order] = row.Label("", TypeSize.Small, 400).Lines(2).FromLeft().At(-128, 0);
+            return row.Label("", TypeSize.Small, 400).Lines(2).FromLeft().At(-128, 0);
         }
-
-        frame
-            .Body.Label(RoomTexts.ProfileHint, TypeSize.Small, frame.InnerWidth)
-            .Colored(Palette.Muted)
-            .At(0, frame.Bottom + 16);
     }
 }

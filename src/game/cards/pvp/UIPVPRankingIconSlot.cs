@@ -11,6 +11,18 @@ public sealed class UIPVPRankingIconSlot : SObject
     private Label m_LabelOfRankETC = null!;
     private Shape m_SpriteOfDeco = null!;
     private Sprite m_SpriteOfRank = null!;
+    private Color kCOLOR_TOP_GOLD;
+    private Color kCOLOR_BOTTOM_GOLD;
+    private Color kCOLOR_TOP_SILVER;
+    private Color kCOLOR_BOTTOM_SILVER;
+    private Color kCOLOR_TOP_BRONZE;
+    private Color kCOLOR_BOTTOM_BRONZE;
+    private Color kCOLOR_TOP_PURPLE;
+    private Color kCOLOR_BOTTOM_PURPLE;
+    private Color kCOLOR_TOP_BLUE;
+    private Color kCOLOR_BOTTOM_BLUE;
+    private Color kCOLOR_TOP_ETC;
+    private Color kCOLOR_BOTTOM_ETC;
 
     public void UpdateUI(int rank) => UpdateUI(TierOf(rank), rank, 0);
 
@@ -33,12 +45,27 @@ public sealed class UIPVPRankingIconSlot : SObject
 
     public void UpdateDeco(PVPRankData data) => UpdateDeco(TierOf(data.Rank));
 
-    public void UpdateDeco(kPVP_RANK_TYPE tier) => m_SpriteOfDeco.Gradient = Palette.Lit(Palette.Tier(tier));
+    public void UpdateDeco(kPVP_RANK_TYPE tier) =>
+        m_SpriteOfDeco.Gradient = tier switch
+        {
+            kPVP_RANK_TYPE.Gold => new(kCOLOR_TOP_GOLD, kCOLOR_BOTTOM_GOLD),
+            kPVP_RANK_TYPE.Silver => new(kCOLOR_TOP_SILVER, kCOLOR_BOTTOM_SILVER),
+            kPVP_RANK_TYPE.Bronz => new(kCOLOR_TOP_BRONZE, kCOLOR_BOTTOM_BRONZE),
+            kPVP_RANK_TYPE.Fourth => new(kCOLOR_TOP_PURPLE, kCOLOR_BOTTOM_PURPLE),
+            kPVP_RANK_TYPE.Fifth => new(kCOLOR_TOP_BLUE, kCOLOR_BOTTOM_BLUE),
+            _ => new(kCOLOR_TOP_ETC, kCOLOR_BOTTOM_ETC),
+        };
 
     public override void DisposeObject() => PoolManager.Instance.Push<UIPVPRankingIconSlot>(this);
 
     internal UIPVPRankingIconSlot Build()
     {
+        (kCOLOR_TOP_GOLD, kCOLOR_BOTTOM_GOLD) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Gold));
+        (kCOLOR_TOP_SILVER, kCOLOR_BOTTOM_SILVER) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Silver));
+        (kCOLOR_TOP_BRONZE, kCOLOR_BOTTOM_BRONZE) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Bronz));
+        (kCOLOR_TOP_PURPLE, kCOLOR_BOTTOM_PURPLE) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Fourth));
+        (kCOLOR_TOP_BLUE, kCOLOR_BOTTOM_BLUE) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Fifth));
+        (kCOLOR_TOP_ETC, kCOLOR_BOTTOM_ETC) = Palette.Lit(Palette.Tier(kPVP_RANK_TYPE.Etc));
         m_RootOfRank = Node.Child("Medal").Hidden();
         m_SpriteOfRank = m_RootOfRank.Icon("", 84).At(0, 8);
         m_LabelOfRank = m_RootOfRank.Label("", TypeSize.Small, 96).OverPicture().At(0, -34);

@@ -6,6 +6,7 @@ public sealed class TouchEffectManager : SingletonGameObject<TouchEffectManager>
     private UITouchEffect? m_TouchEffect;
     private bool m_IsTouchIgnore;
 
+    /// <summary>While set, touches leave no effect.</summary>
     public bool IsTouchIgnore
     {
         get => m_IsTouchIgnore;

@@ -5,10 +5,13 @@ namespace Quillmoor.Game;
 /// <summary>A text notice, which shows its title and unfolds downwards to its whole text.</summary>
 public sealed class UILobbyNoticeSlot : SObject
 {
-    public static readonly Vector2 kSIZE = new(576, 104);
+    public static readonly Vector2 kSIZE = new(576, kORIGINAL_BG_SPRITE_SIZE);
 
     private const float kEXTEND_TIME = 0.18f;
-    private const float kTITLE_HEIGHT = 36;
+
+    // The heights of a folded entry; its background is its touch area, so that grows with it.
+    private const float kORIGINAL_BG_SPRITE_SIZE = 104;
+    private const float kORIGINAL_CONTENTS_LABEL_SIZE = 36;
 
     private Label m_LabelOfDate = null!;
     private Label m_LabelOfTotalContents = null!;
@@ -41,7 +44,7 @@ public sealed class UILobbyNoticeSlot : SObject
         m_Extending = Run(ExtendSlot(m_IsExtend));
     }
 
-    public void Reset() => (m_SpriteOfBG.Height, m_Arrow.Angle, m_IsExtend) = (kSIZE.Y, 0, false);
+    public void Reset() => (m_SpriteOfBG.Height, m_Arrow.Angle, m_IsExtend) = (kORIGINAL_BG_SPRITE_SIZE, 0, false);
 
     public override void DisposeObject()
     {
@@ -54,7 +57,10 @@ public sealed class UILobbyNoticeSlot : SObject
         (expand ? m_TouchCallback : m_ReduceCallback)?.Invoke();
         m_Arrow.Angle = expand ? 180 : 0;
         ShowWhole();
-        var (from, to) = (m_SpriteOfBG.Height, kSIZE.Y + (expand ? m_LabelOfTotalContents.Height - kTITLE_HEIGHT : 0));
+        var (from, to) = (
+            m_SpriteOfBG.Height,
+            kORIGINAL_BG_SPRITE_SIZE + (expand ? m_LabelOfTotalContents.Height - kORIGINAL_CONTENTS_LABEL_SIZE : 0)
+        );
 
         // The text waits for its room, or it would run over the entries below.
         ShowTitle();
@@ -68,13 +74,13 @@ public sealed class UILobbyNoticeSlot : SObject
     private void Resize(float height)
     {
         m_SpriteOfBG.Height = MathF.Truncate(height);
-        m_ExtendCallback?.Invoke(m_Order, m_SpriteOfBG.Height - kSIZE.Y);
+        m_ExtendCallback?.Invoke(m_Order, m_SpriteOfBG.Height - kORIGINAL_BG_SPRITE_SIZE);
     }
 
     private void ShowTitle()
     {
         m_LabelOfTotalContents.WithEllipsis().Text = $"[b]{m_Data.TITLE}[/b]";
-        m_LabelOfTotalContents.Height = kTITLE_HEIGHT;
+        m_LabelOfTotalContents.Height = kORIGINAL_CONTENTS_LABEL_SIZE;
     }
 
     private void ShowWhole()

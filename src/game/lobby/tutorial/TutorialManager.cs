@@ -13,26 +13,48 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
     private kSAVE_POINT m_CurrentPoint;
     private kTYPE m_CurrentPhaseType;
 
+    private Action? m_FinishTutorialAction;
+    private bool m_IsPlay;
+    private bool m_IsProduction;
+    private bool m_IsTouchIgnore;
+    private bool m_IsTutorialSkip;
+
     /// <summary>Runs once, when nothing plays and nothing is queued.</summary>
-    public Action? FinishTutorialAction { private get; set; }
-
-    public bool IsPlay { get; private set; }
-    public bool IsTutorialSkip { get; set; }
-
-    /// <summary>A screen is playing something that the overlay waits for. It can be set only while a phase plays.</summary>
-    public bool IsProduction
+    public Action? FinishTutorialAction
     {
-        get;
-        set => field = value && IsPlay;
+        set => m_FinishTutorialAction = value;
     }
 
-    /// <summary>The overlay blocks the screens below it. It can be set only while a phase plays.</summary>
-    public bool IsTouchIgnore
+    public bool IsPlay => m_IsPlay;
+
+    /// <summary>The player skipped the whole tutorial in this run.</summary>
+    public bool IsTutorialSkip
     {
-        get;
+        get => m_IsTutorialSkip;
+        set => m_IsTutorialSkip = value;
+    }
+
+    /// <summary>A screen is playing something that the overlay waits for. Outside a phase a write is ignored.</summary>
+    public bool IsProduction
+    {
+        get => m_IsProduction;
         set
         {
-            field = value && IsPlay;
+            if (m_IsPlay)
+                m_IsProduction = value;
+        }
+    }
+
+    /// <summary>The overlay blocks the screens below it. Outside a phase a write is ignored.</summary>
+    public bool IsTouchIgnore
+    {
+        get => m_IsTouchIgnore;
+        set
+        {
+            if (!m_IsPlay)
+                return;
+
+            m_IsTouchIgnore = value;
             GameManager.Instance.Notify<UITutorial>(UITutorial.kNOTIFY.UpdateIgnore);
         }
     }
@@ -105,7 +127,7 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
         if (!m_QueueOfPhaseType.TryDequeue(out var type) || !IsConditionPhaseType(type))
             return;
 
-        (m_CurrentPhaseType, IsPlay) = (type, true);
+        (m_CurrentPhaseType, m_IsPlay) = (type, true);
         MoveNext();
     }
 
@@ -218,8 +240,8 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
             return;
         }
 
-        var finish = FinishTutorialAction;
-        FinishTutorialAction = null;
+        var finish = m_FinishTutorialAction;
+        m_FinishTutorialAction = null;
         finish?.Invoke();
     }
 
@@ -259,10 +281,12 @@ public sealed partial class TutorialManager : SingletonGameObject<TutorialManage
             );
     }
 
+    // Nothing that a phase set may hold up the next one.
     private void StopPlaying()
     {
-        (m_CurrentPoint, IsPlay, IsSaving) = (kSAVE_POINT.None, false, false);
-        IsProduction = IsTouchIgnore = false;
+        (m_CurrentPoint, m_IsPlay, IsSaving) = (kSAVE_POINT.None, false, false);
+        (m_IsProduction, m_IsTouchIgnore) = (false, false);
+        GameManager.Instance.Notify<UITutorial>(UITutorial.kNOTIFY.UpdateIgnore);
     }
 
     private kTYPE OrCurrent(kTYPE type) => type == kTYPE.None ? m_CurrentPhaseType : type;

@@ -14,12 +14,16 @@ public sealed class ShareContents : SingletonGameObject<ShareContents>
 
     public void Text(string subject, string body) => IShareSheet.Current.Share(subject, body);
 
-    public void ShareTexture(string subject, string text, Picture texture) =>
-        Run(TakeTexture(subject, text, texture.EncodePng));
+    public void ShareTexture(string subject, string text, Picture texture) => Run(TakeTexture(subject, text, texture));
 
-    public void ShareScreenShot() => Run(TakeTexture("Share test", "Hello world!", Stage.CapturePng));
+    public void ShareScreenShot() => Run(TakeScreenShot());
 
-    private static IEnumerator TakeTexture(string subject, string text, Func<byte[]> encode)
+    private static IEnumerator TakeTexture(string subject, string text, Picture texture) =>
+        SharePicture(subject, text, texture.EncodePng);
+
+    private IEnumerator TakeScreenShot() => SharePicture("Share test", "Hello world!", Stage.CapturePng);
+
+    private static IEnumerator SharePicture(string subject, string text, Func<byte[]> encode)
     {
         // What the caller has just changed is laid out by the end of the frame.
         yield return null;

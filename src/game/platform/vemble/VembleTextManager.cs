@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quillmoor.Game;
 
 /// <summary>A row of the offerwall's own text table.</summary>
@@ -12,11 +14,22 @@ public sealed class TextData
 public sealed class VembleTextManager : SingletonGameObject<VembleTextManager>
 {
     private const string kTABLE = "VembleText";
+    private const SystemLanguage m_DefaultLanguage = SystemLanguage.English;
 
     private readonly Dictionary<int, TextData> m_DicText = [];
     private SystemLanguage m_CurrentLanguage;
+    private FieldInfo? m_Field;
 
-    public void SetLanguage(SystemLanguage language) => m_CurrentLanguage = language;
+    /// <summary>Picks the column named after the language, or the default language's when the table has none.</summary>
+    public void SetLanguage(SystemLanguage language)
+    {
+        // Before the first choice no column is picked, whatever the language's value.
+        if (language == m_CurrentLanguage && m_Field != null)
+            return;
+
+        m_CurrentLanguage = language;
+        m_Field = ColumnOf(language) ?? ColumnOf(m_DefaultLanguage);
+    }
 
     public void LoadJson(string? text)
     {
@@ -24,15 +37,20 @@ public sealed class VembleTextManager : SingletonGameObject<VembleTextManager>
             m_DicText[row.INDEX] = row;
     }
 
-    /// <summary>English serves every language that has no column.</summary>
     public string GetText(int index)
     {
+        if (m_Field == null)
+            return "";
+
         if (m_DicText.TryGetValue(index, out var row))
-            return m_CurrentLanguage == SystemLanguage.Korean ? row.KOREAN : row.ENGLISH;
+            return (string?)m_Field.GetValue(row) ?? "";
 
         Log.Missing($"offerwall text {index}");
         return "";
     }
+
+    private static FieldInfo? ColumnOf(SystemLanguage language) =>
+        typeof(TextData).GetField(language.ToString().ToUpperInvariant(), BindingFlags.Public | BindingFlags.Instance);
 
     protected override void OnWake()
     {

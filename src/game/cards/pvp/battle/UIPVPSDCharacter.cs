@@ -24,6 +24,7 @@ public sealed partial class UIPVPSDCharacter : SObject
     private Animator m_FontAnimator = null!;
     private kRESULT m_ResultType;
     private int m_SumAttractive;
+    private bool m_IsEndDirection;
 
     public enum kSTATE
     {
@@ -33,7 +34,7 @@ public sealed partial class UIPVPSDCharacter : SObject
         End = 3,
     }
 
-    public bool IsEndDirection { get; private set; }
+    public bool IsEndDirection => m_IsEndDirection;
 
     public void Init()
     {
@@ -44,7 +45,7 @@ public sealed partial class UIPVPSDCharacter : SObject
 
     public void UpdateNextRoundUI(int character, kRESULT result, int favor, int bonus)
     {
-        (IsEndDirection, m_ResultType, m_SumAttractive) = (false, result, favor + bonus);
+        (m_IsEndDirection, m_ResultType, m_SumAttractive) = (false, result, favor + bonus);
         SpriteManager.Instance.UpdatePVPSDCharacter(m_TextureOfCharacter, m_TextureOfShadow, character);
         Init();
         UpdateState(kSTATE.Coming);
@@ -116,7 +117,7 @@ public sealed partial class UIPVPSDCharacter : SObject
 
     private void ReportEnd()
     {
-        IsEndDirection = true;
+        m_IsEndDirection = true;
         GameManager.Instance.Notify<UIPVPBattle>(UIPVPBattle.kNOTIFY.EndUserDirection);
     }
 
