@@ -89,6 +89,68 @@ public class DrawingTests : EngineTest
             AssertColor(Blue, 10, -20);
     }
 
+    // A turned picture is put together band by band as the frame is played: it keeps its place between what is drawn
+    // before and after it, stays within its panel's clip, whatever the clip's shape, and fades with its alpha.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(80f, 0f)]
+    [InlineData(0f, 40f)]
+    public void A_turned_picture_keeps_its_place_its_clip_and_its_alpha(float radius, float softness)
+    {
+        using var picture = Picture.FromPixels(8, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 64).ToArray());
+        Box(Root, Blue, size: 2000);
+        var panel = Root.Child("Panel")
+            .Add(
+                new Panel
+                {
+                    ClipRegion = Rect.Around(default, new(400)),
+                    ClipRadius = radius,
+                    Softness = new(0, softness),
+                }
+            );
+        var turned = panel
+            .Node.Child("Turned")
+            .Add(
+                new Image
+                {
+                    Picture = picture,
+                    Size = new(600),
+                    Color = Red,
+                    Alpha = 0.5f,
+                }
+            );
+        turned.Node.Angle = 45;
+        Box(panel.Node, Green, 100, 0, 60);
+
+        var half = new Color(0.5f, 0, 0.5f);
+        foreach (var (x, y) in new[] { (0, 0), (-190, 0), (0, -100), (190, 0) })
+            AssertColor(half, x, y);
+        AssertColor(Green, 100, 0);
+        AssertColor(Blue, 0, 250);
+        AssertColor(Blue, 250, 0);
+        if (softness == 0)
+            AssertColor(radius > 0 ? Blue : half, 195, 195);
+    }
+
+    // This tinted picture's layer ends on the first row of a band, which the band then plays without a row of it.
+    [Fact]
+    public void A_tinted_picture_that_ends_where_a_band_begins_is_drawn()
+    {
+        using var picture = Picture.FromPixels(8, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 64).ToArray());
+        Root.Child("Tinted", 0, 40)
+            .Add(
+                new Image
+                {
+                    Picture = picture,
+                    Size = new(64),
+                    Color = Red,
+                }
+            );
+
+        AssertColor(Red, 0, 40);
+        AssertColor(Color.Black, 0, -40);
+    }
+
     [Fact]
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {

@@ -14,8 +14,8 @@ public sealed class Brush : IDisposable
 
     private readonly SKPaint _paint = new();
 
-    // A recorded frame sets its layers down only once it is played, so each layer drawn in a frame keeps pixels of its
-    // own until the next frame.
+    // A recorded frame puts its layers together only as it is played, so each layer drawn in a frame keeps what it draws
+    // until the next frame.
     private readonly List<PictureLayer> _layers = [];
     private int _layersDrawn;
     private readonly LayerPicture[] _single = new LayerPicture[1];
@@ -24,6 +24,7 @@ public sealed class Brush : IDisposable
     private readonly List<DrawnCopy> _copies = [];
     private int _frame;
     private (SKCanvas? Canvas, SKRectI Pixels) _hidden;
+    private SKCanvas? _recorder;
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -135,10 +136,11 @@ public sealed class Brush : IDisposable
 
     /// <summary>
     /// Starts a frame: the layers drawn in the last one may be drawn over again, and the copies not drawn for a while
-    /// are let go of, now that the last frame has been played.
+    /// are let go of, now that the last frame has been played. A recorded frame is played later, onto other canvases.
     /// </summary>
-    internal void BeginFrame()
+    internal void BeginFrame(bool isRecorded)
     {
+        _recorder = isRecorded ? Canvas : null;
         _layersDrawn = 0;
         CopyPixelsLeft = CopyPixelsPerFrame;
         if (++_frame % CopyFrames == 0)
@@ -166,11 +168,18 @@ public sealed class Brush : IDisposable
             _layers.Add(new PictureLayer());
 
         var hidden = _hidden.Canvas == Canvas ? _hidden.Pixels : SKRectI.Empty;
-        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden))
+        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden, Canvas == _recorder))
             return false;
 
         _layersDrawn++;
         return true;
+    }
+
+    /// <summary>Throws what went wrong while the frame's layers were played from its recording.</summary>
+    internal void ThrowIfPlayFailed()
+    {
+        for (var i = 0; i < _layersDrawn; i++)
+            _layers[i].ThrowIfPlayFailed();
     }
 
     public void Dispose()

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -9,10 +11,12 @@ namespace Quillmoor.Engine;
 public readonly record struct LayerPicture(Picture Picture, Rect Rect, Matrix3x2 Matrix, Color Tint);
 
 /// <summary>
-/// Puts pictures together as one layer on a raster canvas, band by band on several threads, and sets the layer down as
-/// it stands. A raster canvas resamples a turned or slanted picture many times slower than a merely scaled one, and a
-/// figure's parts are turned a little in nearly every frame, and a tint costs as much again; here they are resampled
-/// bilinearly as the canvas would.
+/// Puts pictures together as one layer on a raster canvas and sets the layer down as it stands. A raster canvas
+/// resamples a turned or slanted picture many times slower than a merely scaled one, and a figure's parts are turned a
+/// little in nearly every frame, and a tint costs as much again; here they are resampled bilinearly as the canvas would.
+/// Into a recording, the layer goes as a drawing of its own, which puts together only the rows of the band being played,
+/// on that band's thread, and sets them down in their turn among the rest; elsewhere it is put together at once, band by
+/// band on several threads.
 /// </summary>
 internal sealed unsafe class PictureLayer : IDisposable
 {
@@ -27,6 +31,8 @@ internal sealed unsafe class PictureLayer : IDisposable
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
     private readonly Action<int> _drawBand;
+    private readonly Played _played;
+    private readonly SKPaint _paint = new();
     private Part[] _parts = new Part[16];
     private int _count;
     private SKRectI _bounds;
@@ -35,15 +41,31 @@ internal sealed unsafe class PictureLayer : IDisposable
     private int _stride;
     private int _capacity;
     private SKImage? _image;
+    private ExceptionDispatchInfo? _failure;
 
-    public PictureLayer() => _drawBand = DrawBand;
+    // Each thread that plays bands puts their rows together in pixels of its own.
+    [ThreadStatic]
+    private static Scratch? _scratch;
+
+    public PictureLayer()
+    {
+        _drawBand = DrawBand;
+        _played = new Played(this);
+    }
 
     /// <summary>
     /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
     /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
-    /// read here. The hidden pixels, which the caller will paint over wholly, are left clear.
+    /// read here. The hidden pixels, which the caller will paint over wholly, are left clear. On a recording canvas the
+    /// pictures are sampled only as the recording is played, and must keep their pixels until then.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures, SKPaint paint, SKRectI hidden)
+    public bool TryDraw(
+        SKCanvas canvas,
+        ReadOnlySpan<LayerPicture> pictures,
+        SKPaint paint,
+        SKRectI hidden,
+        bool isRecording
+    )
     {
         if (canvas.Context != null || !TryPlace(canvas, pictures))
             return false;
@@ -53,20 +75,37 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (_bounds.IsEmpty)
             return true;
 
-        Reserve(_bounds.Width, _bounds.Height);
-        BandWorkers.Shared.Run((_bounds.Height + BandHeight - 1) / BandHeight, _drawBand);
-
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_image, SKRect.Create(_bounds.Width, _bounds.Height), _bounds, AsItStands, paint);
+        if (isRecording)
+        {
+            _paint.Color = paint.Color;
+            Recording.DrawLive(canvas, _played);
+        }
+        else
+        {
+            Reserve(_bounds.Width, _bounds.Height);
+            BandWorkers.Shared.Run((_bounds.Height + BandHeight - 1) / BandHeight, _drawBand);
+            canvas.DrawImage(_image, SKRect.Create(_bounds.Width, _bounds.Height), _bounds, AsItStands, paint);
+        }
+
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>Throws, on the thread that asks, what went wrong while the layer was played from a recording.</summary>
+    public void ThrowIfPlayFailed()
+    {
+        var failure = Interlocked.Exchange(ref _failure, null);
+        failure?.Throw();
     }
 
     public void Dispose()
     {
         FreePixels();
         Array.Clear(_parts);
+        _played.Dispose();
+        _paint.Dispose();
     }
 
     private bool TryPlace(SKCanvas canvas, ReadOnlySpan<LayerPicture> pictures)
@@ -156,39 +195,87 @@ internal sealed unsafe class PictureLayer : IDisposable
         (_pixels, _capacity) = (0, 0);
     }
 
-    // Fully optimised from the first call: the first frames of a figure are timed as much as the rest.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawBand(int band)
     {
         var top = _bounds.Top + band * BandHeight;
         var bottom = Math.Min(top + BandHeight, _bounds.Bottom);
-        for (var y = top; y < bottom; y++)
-            new Span<uint>(Row(y), _bounds.Width).Clear();
-
-        for (var i = 0; i < _count; i++)
-        {
-            ref readonly var part = ref _parts[i];
-            var (from, to) = (Math.Max(top, part.Bounds.Top), Math.Min(bottom, part.Bounds.Bottom));
-            for (var y = from; y < to; y++)
-            {
-                var (left, right) = (part.Bounds.Left, part.Bounds.Right);
-                if (y < _hidden.Top || y >= _hidden.Bottom || _hidden.Right <= left || _hidden.Left >= right)
-                {
-                    DrawRow(part, y, left, right);
-                    continue;
-                }
-
-                DrawRow(part, y, left, Math.Max(left, _hidden.Left));
-                DrawRow(part, y, Math.Min(right, _hidden.Right), right);
-            }
-        }
+        Compose(Row(top), _stride, new SKRectI(_bounds.Left, top, _bounds.Right, bottom));
     }
 
     private uint* Row(int y) => (uint*)_pixels + (long)(y - _bounds.Top) * _stride;
 
-    // Samples the picture at the centre of each pixel of the row, as a bilinear canvas does, and lays it over the row.
+    // Sets down the rows of the band that the canvas plays, within its clip, in their turn among what is drawn before
+    // and after.
+    private void Play(SKCanvas canvas)
+    {
+        try
+        {
+            var area = _bounds;
+            var matrix = canvas.TotalMatrix;
+            if (IsWholeShift(matrix))
+            {
+                var clip = canvas.DeviceClipBounds;
+                clip.Offset(-(int)matrix.TransX, -(int)matrix.TransY);
+                area.Intersect(clip);
+            }
+
+            // The library's intersection keeps rectangles that merely touch, with no rows or columns.
+            if (area.Width <= 0 || area.Height <= 0)
+                return;
+
+            var scratch = _scratch ??= new Scratch();
+            scratch.Reserve(area.Width, area.Height);
+            Compose(scratch.Pixels, scratch.Stride, area);
+            canvas.DrawImage(scratch.Image, SKRect.Create(area.Width, area.Height), area, AsItStands, _paint);
+        }
+        catch (Exception failure)
+        {
+            // Thrown from the game's thread once the frame is played; here it would end the process.
+            Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(failure), null);
+        }
+    }
+
+    private static bool IsWholeShift(in SKMatrix matrix) =>
+        matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+        && float.IsInteger(matrix.TransX)
+        && float.IsInteger(matrix.TransY);
+
+    // Puts the layer's pixels within the area together at the origin, the area's top left corner, a row being the stride
+    // apart from the next. Fully optimised from the first call: the first frames of a figure are timed as much as the
+    // rest.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawRow(in Part part, int y, int left, int right)
+    private void Compose(uint* origin, int stride, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+            new Span<uint>(origin + (long)(y - area.Top) * stride, area.Width).Clear();
+
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var part = ref _parts[i];
+            var (from, to) = (Math.Max(area.Top, part.Bounds.Top), Math.Min(area.Bottom, part.Bounds.Bottom));
+            var (left, right) = (Math.Max(area.Left, part.Bounds.Left), Math.Min(area.Right, part.Bounds.Right));
+            if (left >= right)
+                continue;
+
+            for (var y = from; y < to; y++)
+            {
+                var row = origin + (long)(y - area.Top) * stride - area.Left;
+                if (y < _hidden.Top || y >= _hidden.Bottom || _hidden.Right <= left || _hidden.Left >= right)
+                {
+                    DrawRow(part, row, y, left, right);
+                    continue;
+                }
+
+                DrawRow(part, row, y, left, Math.Max(left, _hidden.Left));
+                DrawRow(part, row, y, Math.Min(right, _hidden.Right), right);
+            }
+        }
+    }
+
+    // Samples the picture at the centre of each pixel of the row, as a bilinear canvas does, and lays it over the row,
+    // whose pixel x is row[x].
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawRow(in Part part, uint* row, int y, int left, int right)
     {
         var (inverse, texels) = (part.ToImage, part.Texels);
         var visible = texels.Visible;
@@ -198,15 +285,37 @@ internal sealed unsafe class PictureLayer : IDisposable
         var (stepU, stepV) = ((int)Math.Round(inverse.ScaleX * 65536.0), (int)Math.Round(inverse.SkewY * 65536.0));
         var pixels = (byte*)texels.Pixels;
         var stride = texels.RowBytes;
-        var row = Row(y) - _bounds.Left;
         // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
         var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
         var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
         var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
         var multipliers = Spread(part.Multipliers);
+        var quadMultipliers = Avx2.IsSupported ? Widen(Vector128.Create((int)part.Multipliers)) : default;
+        var (quadStepU, quadStepV) = (Vector128.Create(0, 1, 2, 3) * stepU, Vector128.Create(0, 1, 2, 3) * stepV);
         for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
         {
             var (column, line) = (fixedU >> 16, fixedV >> 16);
+
+            // Four pixels at once where the first and the last, and so all between them, lie wholly inside.
+            if (Avx2.IsSupported && x + 3 < right)
+            {
+                var (lastU, lastV) = (fixedU + 3 * stepU, fixedV + 3 * stepV);
+                if (
+                    (uint)(column - innerLeft) < innerWidth
+                    && (uint)(line - innerTop) < innerHeight
+                    && (uint)((lastU >> 16) - innerLeft) < innerWidth
+                    && (uint)((lastV >> 16) - innerTop) < innerHeight
+                )
+                {
+                    var us = Vector128.Create(fixedU) + quadStepU;
+                    var vs = Vector128.Create(fixedV) + quadStepV;
+                    QuadOver(pixels, stride, us, vs, row + x, part.IsPlain, quadMultipliers);
+                    x += 3;
+                    fixedU = lastU;
+                    fixedV = lastV;
+                    continue;
+                }
+            }
 
             // Two pixels at once where both lie wholly inside; the same arithmetic as below, lane by lane.
             if (Vector128.IsHardwareAccelerated && x + 1 < right)
@@ -222,12 +331,18 @@ internal sealed unsafe class PictureLayer : IDisposable
                 {
                     var first = (uint*)(pixels + (long)line * stride) + column;
                     var second = (uint*)(pixels + (long)nextLine * stride) + nextColumn;
-                    var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
-                    if (!part.IsPlain)
-                        pair = MultiplyLanes(pair, multipliers);
 
-                    var target = (ulong*)(row + x);
-                    *target = Narrow(OverLanes(pair, Widen(*target)));
+                    // Where all eight texels are clear, as between a glow's rays, nothing is laid over the row.
+                    if (!AreClear(first, second, stride))
+                    {
+                        var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
+                        if (!part.IsPlain)
+                            pair = MultiplyLanes(pair, multipliers);
+
+                        var target = (ulong*)(row + x);
+                        *target = Narrow(OverLanes(pair, Widen(*target)));
+                    }
+
                     x++;
                     fixedU = nextU;
                     fixedV = nextV;
@@ -256,6 +371,87 @@ internal sealed unsafe class PictureLayer : IDisposable
             row[x] = Over(sample, row[x]);
         }
     }
+
+    // The same arithmetic as for two pixels, over four: the texels fetched together, each pixel's channels in four 16-bit
+    // lanes of their own.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void QuadOver(
+        byte* pixels,
+        int stride,
+        Vector128<int> us,
+        Vector128<int> vs,
+        uint* target,
+        bool isPlain,
+        Vector256<ushort> multipliers
+    )
+    {
+        var offsets = (vs >> 16) * stride + ((us >> 16) << 2);
+        var (top, bottom) = (TexelPairs(pixels, offsets), TexelPairs(pixels + stride, offsets));
+        var (topLeft, topRight) = (top.GetLower(), top.GetUpper());
+        var (bottomLeft, bottomRight) = (bottom.GetLower(), bottom.GetUpper());
+        if ((topLeft | topRight | bottomLeft | bottomRight) == Vector128<int>.Zero)
+            return;
+
+        var across = QuadWeights(us);
+        var sample = Lerp(
+            Lerp(Widen(topLeft), Widen(topRight), across),
+            Lerp(Widen(bottomLeft), Widen(bottomRight), across),
+            QuadWeights(vs)
+        );
+        if (!isPlain)
+            sample = DivideBy255(sample * multipliers);
+
+        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(sample, 0xFF), 0xFF);
+        var under = Widen(Vector128.Load((int*)target));
+        var over = sample + DivideBy255(under * (Vector256.Create((ushort)255) - alpha));
+        Vector128.Narrow(over.GetLower(), over.GetUpper()).AsUInt32().Store(target);
+    }
+
+    // The texel at each of four byte offsets and the one to its right: the four left ones in the lower half, the right
+    // ones in the upper.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> TexelPairs(byte* pixels, Vector128<int> offsets)
+    {
+        var pairs = Vector256.Create(
+            *(ulong*)(pixels + offsets.GetElement(0)),
+            *(ulong*)(pixels + offsets.GetElement(1)),
+            *(ulong*)(pixels + offsets.GetElement(2)),
+            *(ulong*)(pixels + offsets.GetElement(3))
+        );
+        return Avx2.PermuteVar8x32(pairs.AsInt32(), Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Widen(Vector128<int> pixels) =>
+        Avx2.ConvertToVector256Int16(pixels.AsByte()).AsUInt16();
+
+    // The fraction of a texel, in 256ths, of each of four pixels, in all four of its lanes.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> QuadWeights(Vector128<int> fixedPoint) =>
+        Widen(
+            Vector128
+                .Shuffle(
+                    ((fixedPoint >> 8) & Vector128.Create(0xFF)).AsByte(),
+                    Vector128.Create((byte)0, 0, 0, 0, 4, 4, 4, 4, 8, 8, 8, 8, 12, 12, 12, 12)
+                )
+                .AsInt32()
+        );
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Lerp(Vector256<ushort> from, Vector256<ushort> to, Vector256<ushort> weight) =>
+        Vector256.ShiftRightLogical(from * (Vector256.Create((ushort)256) - weight) + to * weight, 8);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> DivideBy255(Vector256<ushort> product)
+    {
+        product += Vector256.Create((ushort)128);
+        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+    }
+
+    // The two texels of each pixel's row and of the row below it, read two at a time.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool AreClear(uint* first, uint* second, int stride) =>
+        (*(ulong*)first | *(ulong*)((byte*)first + stride) | *(ulong*)second | *(ulong*)((byte*)second + stride)) == 0;
 
     // Each channel of two pixels in a 16-bit lane of its own: the first pixel's in lanes 0 to 3, the second's in 4 to 7.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -425,6 +621,38 @@ internal sealed unsafe class PictureLayer : IDisposable
         return SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? blue | green << 8 | red << 16 | alpha << 24
             : red | green << 8 | blue << 16 | alpha << 24;
+    }
+
+    /// <summary>The layer as a drawing that a recording keeps as it is, and plays when it is played.</summary>
+    private sealed class Played(PictureLayer layer) : SKDrawable
+    {
+        protected override void OnDraw(SKCanvas canvas) => layer.Play(canvas);
+
+        protected override SKRect OnGetBounds() => layer._bounds;
+    }
+
+    /// <summary>Pixels in which a thread puts a band's rows of a layer together before they are set down.</summary>
+    private sealed class Scratch
+    {
+        private uint[] _pixels = [];
+        private int _rows;
+
+        public SKImage Image { get; private set; } = null!;
+        public int Stride { get; private set; }
+        public uint* Pixels => (uint*)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(_pixels));
+
+        public void Reserve(int width, int height)
+        {
+            if (width <= Stride && height <= _rows)
+                return;
+
+            // Pinned, as the image reads them where they lie.
+            (Stride, _rows) = (RoundUp(Math.Max(width, Stride), Step), RoundUp(Math.Max(height, _rows), Step));
+            Image?.Dispose();
+            _pixels = GC.AllocateUninitializedArray<uint>(Stride * _rows, pinned: true);
+            var info = new SKImageInfo(Stride, _rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            Image = SKImage.FromPixels(info, (nint)Pixels, Stride * sizeof(uint));
+        }
     }
 
     /// <param name="Across">Pixels a texel along the picture's rows.</param>

@@ -4,15 +4,16 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// Records a frame's drawing and plays it onto other canvases. It speaks to Skia's own library for the recorded picture,
-/// as the library's wrapper would make a managed object for each frame's picture.
+/// Records a frame's drawing and plays it onto other canvases. It speaks to Skia's own library for the recorded drawing,
+/// as the library's wrapper would make a managed object for each frame's. Drawings of our own that it holds are kept live,
+/// and draw only as the recording is played.
 /// </summary>
 internal sealed unsafe partial class Recording : IDisposable
 {
     private const string Skia = "libSkiaSharp";
 
     private readonly SKPictureRecorder _recorder = new();
-    private nint _picture;
+    private nint _drawing;
 
     /// <summary>Starts a recording of the given bounds and gives the canvas that records.</summary>
     public SKCanvas Begin(SKRect bounds)
@@ -21,10 +22,14 @@ internal sealed unsafe partial class Recording : IDisposable
         return _recorder.BeginRecording(bounds);
     }
 
-    /// <summary>Ends the recording; the picture stands until the next one begins.</summary>
-    public void End() => _picture = sk_picture_recorder_end_recording(_recorder.Handle);
+    /// <summary>Ends the recording; it stands until the next one begins.</summary>
+    public void End() => _drawing = sk_picture_recorder_end_recording_as_drawable(_recorder.Handle);
 
-    public void PlayOnto(SKCanvas canvas) => sk_canvas_draw_picture(canvas.Handle, _picture, null, 0);
+    public void PlayOnto(SKCanvas canvas) => sk_canvas_draw_drawable(canvas.Handle, _drawing, null);
+
+    /// <summary>Records a drawing that draws itself onto each canvas that the recording is played onto.</summary>
+    public static void DrawLive(SKCanvas canvas, SKDrawable drawable) =>
+        sk_canvas_draw_drawable(canvas.Handle, drawable.Handle, null);
 
     public void Dispose()
     {
@@ -34,18 +39,18 @@ internal sealed unsafe partial class Recording : IDisposable
 
     private void Drop()
     {
-        if (_picture != 0)
-            sk_picture_unref(_picture);
+        if (_drawing != 0)
+            sk_drawable_unref(_drawing);
 
-        _picture = 0;
+        _drawing = 0;
     }
 
     [LibraryImport(Skia)]
-    private static partial nint sk_picture_recorder_end_recording(nint recorder);
+    private static partial nint sk_picture_recorder_end_recording_as_drawable(nint recorder);
 
     [LibraryImport(Skia)]
-    private static partial void sk_canvas_draw_picture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+    private static partial void sk_canvas_draw_drawable(nint canvas, nint drawable, SKMatrix* matrix);
 
     [LibraryImport(Skia)]
-    private static partial void sk_picture_unref(nint picture);
+    private static partial void sk_drawable_unref(nint drawable);
 }

@@ -37,19 +37,20 @@ internal sealed class Renderer : IDisposable
     {
         if (surface.Context != null || !_bands.TryAttach(surface))
         {
-            DrawOn(surface.Canvas, surfaceSize);
+            DrawOn(surface.Canvas, surfaceSize, isRecorded: false);
             return;
         }
 
-        DrawOn(_recording.Begin(SKRect.Create(surfaceSize.X, surfaceSize.Y)), surfaceSize);
+        DrawOn(_recording.Begin(SKRect.Create(surfaceSize.X, surfaceSize.Y)), surfaceSize, isRecorded: true);
         _recording.End();
         _bands.Play(_recording);
+        _brush.ThrowIfPlayFailed();
     }
 
-    private void DrawOn(SKCanvas canvas, Vector2 surfaceSize)
+    private void DrawOn(SKCanvas canvas, Vector2 surfaceSize, bool isRecorded)
     {
         _brush.Canvas = canvas;
-        _brush.BeginFrame();
+        _brush.BeginFrame(isRecorded);
         _toSurface = _stage.Screen.ToSurface(surfaceSize);
         _openClip = -1;
 
