@@ -277,6 +277,31 @@ public class DrawingTests : EngineTest
         }
     }
 
+    // A large copy is drawn in bands on several threads; it must look as the picture drawn directly does, to its edges.
+    [Fact]
+    public void A_large_still_picture_looks_the_same_from_its_copy()
+    {
+        var pattern = new Pixel[64 * 64];
+        for (var i = 0; i < pattern.Length; i++)
+            pattern[i] = new Pixel((byte)(i * 4), (byte)(i / 16), (byte)(255 - i % 64 * 4), 255);
+        using var picture = Picture.FromPixels(64, 64, pattern);
+        Box(Root, Blue, size: 2000);
+        Root.Child("Image", 0.3f, -0.6f).Add(new Image { Picture = picture, Size = new(611, 517) });
+
+        var drawn = Picture.Decode(Stage.CapturePng())!.ReadPixels();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var copied = Picture.Decode(Stage.CapturePng())!.ReadPixels();
+            var worst = drawn
+                .Zip(
+                    copied,
+                    (a, b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B))
+                )
+                .Max();
+            Assert.True(worst <= 2, $"A pixel of the copy is {worst} away from the drawing.");
+        }
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {

@@ -159,6 +159,38 @@ public class ListTests : EngineTest
         Assert.InRange(RedAtEdge(), 0.3f, 0.7f);
     }
 
+    // The rows about to scroll in have their pictures decoded off the game's thread, those far beyond them not.
+    [Fact]
+    public void A_moving_list_decodes_the_pictures_of_the_rows_about_to_scroll_in()
+    {
+        const int PictureBytes = 10 * 10 * 4;
+        var files = new MemoryFiles();
+        var (list, rows) = List(Axis.Vertical, 40);
+        foreach (var (i, row) in rows.Index())
+        {
+            files.With($"row{i}.png", Green, size: 10);
+            row.Child("Picture").Add(new Image { Picture = files.Load<Picture>($"row{i}"), Size = new(100) });
+        }
+
+        HashSet<Node> Shown() => [.. rows.Where(row => row.WorldPosition.Y is > -200 and < 200)];
+        var drawn = Shown();
+        PixelAt(0, 0);
+        Assert.Equal(drawn.Count * PictureBytes, Stage.Pictures.ByteCount);
+
+        Host.Drag(default, new(0, 120));
+        Settle(list);
+        drawn.UnionWith(Shown());
+        var decoded = 0L;
+        for (var tries = 0; tries < 100 && decoded <= drawn.Count * PictureBytes; tries++)
+        {
+            Thread.Sleep(10);
+            PixelAt(0, 0);
+            decoded = Stage.Pictures.ByteCount;
+        }
+
+        Assert.InRange(decoded / PictureBytes, drawn.Count + 1, drawn.Count + 3);
+    }
+
     private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
 
     /// <summary>A list that shows three of its rows.</summary>

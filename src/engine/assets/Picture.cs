@@ -65,16 +65,44 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     }
 
     /// <summary>
-    /// Starts decoding a large picture on a pool thread as soon as a widget is given it, while the frame that shows it
-    /// is still being built; its pixels are taken up by the first drawing that needs them, or by the next drawing.
+    /// Starts decoding the file on a pool thread, for a screen that is about to show the picture. Its pixels are taken
+    /// up by the first drawing that needs them, or else by the next drawing, which keeps them within the cache's bound
+    /// like any others. Does nothing when they are at hand or on their way.
     /// </summary>
-    internal void DecodeEarly()
+    public void Prepare()
     {
-        if (ByteCount < PictureCache.EarlyBytes || !IsUndecoded)
+        if (!IsUndecoded)
             return;
 
         _early = Task.Run(DecodeFile);
         Stage.Current.Pictures.AddEarly(this);
+    }
+
+    /// <summary>
+    /// The file decoded into a picture of the caller's own, as if made at run time, which the caller disposes; null,
+    /// and a log line, when it cannot be decoded. Touches neither this picture nor the cache, so that it may run on any
+    /// thread.
+    /// </summary>
+    public Picture? DecodeCopy()
+    {
+        if (_readFile == null)
+            return null;
+
+        var decoding = DecodeFile();
+        if (decoding.Image == null)
+            Log.Warning($"The picture {Name} cannot be decoded: {decoding.Failure}");
+
+        return decoding.Image is { } image ? Own(image) : null;
+    }
+
+    /// <summary>
+    /// Starts decoding a large picture on a pool thread as soon as a widget is given it, while the frame that shows it
+    /// is still being built.
+    /// </summary>
+    internal void DecodeEarly()
+    {
+        if (ByteCount >= PictureCache.EarlyBytes)
+            Prepare();
     }
 
     /// <summary>Takes up what was decoded early, once it is there; true when nothing is left to take up.</summary>

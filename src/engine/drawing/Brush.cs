@@ -22,6 +22,7 @@ public sealed class Brush : IDisposable
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private readonly List<DrawnCopy> _copies = [];
+    private BandedSurface? _copyBands;
     private int _frame;
     private (SKCanvas? Canvas, SKRectI Pixels) _hidden;
     private SKCanvas? _recorder;
@@ -134,6 +135,9 @@ public sealed class Brush : IDisposable
     /// </summary>
     internal int CopyPixelsLeft { get; set; }
 
+    /// <summary>The bands over the pixels of the large copy being made.</summary>
+    internal BandedSurface CopyBands => _copyBands ??= new();
+
     /// <summary>
     /// Starts a frame: the layers drawn in the last one may be drawn over again, and the copies not drawn for a while
     /// are let go of, now that the last frame has been played. A recorded frame is played later, onto other canvases.
@@ -187,6 +191,7 @@ public sealed class Brush : IDisposable
         foreach (var copy in _copies)
             copy.LastDrawn = -1;
         _copies.Clear();
+        _copyBands?.Dispose();
         _paint.Dispose();
         foreach (var layer in _layers)
             layer.Dispose();

@@ -24,6 +24,9 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
 
     private const float FractionSteps = 1024;
 
+    // Below this many pixels a copy is drawn at once on the game's thread; sharing it out would cost more than it saves.
+    private const int LeastBandedPixels = 128 * 1024;
+
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
     private Key _key;
@@ -109,10 +112,31 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
         if (surface == null)
             return false;
 
-        var canvas = brush.Canvas;
+        var toCopy = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place);
+        var isBanded = count >= LeastBandedPixels && brush.CopyBands.TryAttach(surface);
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place));
-        brush.Canvas = surface.Canvas;
+        if (!isBanded)
+            DrawInto(brush, surface.Canvas, toCopy, draw);
+        else
+        {
+            // A large copy, such as a figure's, is recorded and then drawn band by band on several threads, as a
+            // frame is: on one thread it would hold up the frame that makes it for several milliseconds. The recording
+            // goes with it, so that it holds no pictures.
+            using var recording = new Recording();
+            DrawInto(brush, recording.Begin(SKRect.Create(pixels.Width, pixels.Height)), toCopy, draw);
+            recording.End();
+            brush.CopyBands.Play(recording);
+        }
+
+        (_image, _key, _offset) = (surface.Snapshot(), key, new SKPointI(pixels.Left, pixels.Top));
+        return true;
+    }
+
+    private static void DrawInto(Brush brush, SKCanvas target, SKMatrix matrix, Action<Brush> draw)
+    {
+        var canvas = brush.Canvas;
+        target.SetMatrix(matrix);
+        brush.Canvas = target;
         try
         {
             draw(brush);
@@ -121,9 +145,6 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
         {
             brush.Canvas = canvas;
         }
-
-        (_image, _key, _offset) = (surface.Snapshot(), key, new SKPointI(pixels.Left, pixels.Top));
-        return true;
     }
 
     private readonly record struct Key(

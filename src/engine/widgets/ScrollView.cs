@@ -16,6 +16,13 @@ public sealed class ScrollView : Component
     private const float ReturnStrength = 13;
     private const float LeastSpeed = 12;
 
+    // The pictures of what lies within this share of a view's length beyond the edge towards which a moving list
+    // advances are decoded on pool threads, so that rows scroll in drawn rather than waiting for their pictures.
+    private const float LookAhead = 0.5f;
+
+    private readonly List<Picture> _ahead = [];
+    private float _direction;
+
     private float _velocity;
     private float _draggedThisFrame;
     private float? _springTarget;
@@ -159,6 +166,9 @@ public sealed class ScrollView : Component
         else if (_isCoasting)
             Coast();
 
+        if (_hasMoved)
+            PrepareAhead();
+
         // A moving list is drawn on whole pixels; once it rests it is drawn once more exactly where it stands.
         Panel.SnapsToPixels = _hasMoved;
         (_draggedThisFrame, _hasMoved) = (0, false);
@@ -198,8 +208,41 @@ public sealed class ScrollView : Component
 
         Node.Position += Forward * distance;
         Panel.ClipOffset -= Forward * distance;
-        _hasMoved = true;
+        (_hasMoved, _direction) = (true, MathF.Sign(distance));
         Moved?.Invoke();
+    }
+
+    // The view, in the node's space, moves against the content.
+    private void PrepareAhead()
+    {
+        var view = Panel.View;
+        var length = Axis == Axis.Vertical ? view.Size.Y : view.Size.X;
+        var shift = -Forward * (_direction * length * LookAhead);
+        AddUndecodedWithin(Node, Matrix3x2.Identity, new Rect(view.Min + shift, view.Max + shift));
+        foreach (var picture in _ahead)
+            picture.Prepare();
+
+        _ahead.Clear();
+    }
+
+    private void AddUndecodedWithin(Node node, in Matrix3x2 matrix, Rect region)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            var toNode = child.LocalMatrix * matrix;
+            if (!child.Active || !child.MayShowWithin(toNode, region))
+                continue;
+
+            if (child.Widget is { Enabled: true, HasContent: true } widget)
+            {
+                if (widget.LocalRect.Transform(toNode).Overlaps(region))
+                    widget.AddUndecoded(_ahead);
+            }
+
+            AddUndecodedWithin(child, toNode, region);
+        }
     }
 
     private float Overshoot()

@@ -39,8 +39,16 @@ public sealed partial class UIGacha
     {
         AddPage(m_ListOfGacha[0]);
         kSLOT_WIDTH = m_ListOfGachaSlot[0].GetWidth();
+        Run(PrepareCast());
         if (m_ListOfGacha.Count > 1)
             Run(AddOtherPages());
+    }
+
+    // The shown page's cast slides in from off screen one after another; once the screen is up, they are decoded.
+    private IEnumerator PrepareCast()
+    {
+        yield return null;
+        UIGachaSlot.Prepare(m_ListOfGacha[0]);
     }
 
     // The other banners' pages lie off screen: they are built over the next frames, one a frame.

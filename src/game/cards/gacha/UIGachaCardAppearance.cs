@@ -19,17 +19,32 @@ public sealed partial class UIGachaCardAppearance : SLayer
         m_LabelOfTitle.Text = Wording.Of(row.INDEX);
         m_LabelOfName.Text = Wording.Of(row.CHAR);
 
-        var (background, decoration) = row.GRADE switch
+        var background = BackgroundOf(row.GRADE);
+        var decoration = row.GRADE switch
         {
-            CardData.kGRADE.N or CardData.kGRADE.R => ("GachaBG5_NR", m_RootOfDeco_NR),
-            CardData.kGRADE.SR => ("GachaBG6_SR", m_RootOfDeco_SR),
-            CardData.kGRADE.SSR => ("GachaBG7_SSR", m_RootOfDeco_SSR),
-            _ => (null, null),
+            CardData.kGRADE.N or CardData.kGRADE.R => m_RootOfDeco_NR,
+            CardData.kGRADE.SR => m_RootOfDeco_SR,
+            CardData.kGRADE.SSR => m_RootOfDeco_SSR,
+            _ => null,
         };
         foreach (var each in (Node[])[m_RootOfDeco_NR, m_RootOfDeco_SR, m_RootOfDeco_SSR])
             each.Active = each == decoration;
         if (background != null)
             SpriteManager.Instance.UpdateBundleTexture(kBUNDLE.Lobby, m_TextureOfBG, background);
+    }
+
+    /// <summary>
+    /// Starts decoding the pictures with which the drawn cards will be turned over, while the films play: each card as
+    /// it is shown, and the backgrounds of their grades.
+    /// </summary>
+    public static void Prepare(List<UserCardData> cards)
+    {
+        foreach (var row in cards.Select(card => card.GetData()).OfType<CardData>())
+        {
+            SpriteManager.Instance.GetCardTexture(row.CARD_NAME.For(UserCardData.kDISPLAY_STATE.NOMAL))?.Prepare();
+            if (BackgroundOf(row.GRADE) is { } background)
+                SpriteManager.Instance.GetBundleTexture(kBUNDLE.Lobby, background)?.Prepare();
+        }
     }
 
     public void OnTouchNext()
@@ -44,6 +59,15 @@ public sealed partial class UIGachaCardAppearance : SLayer
         GameManager.Instance.Notify<UIGacha>(UIGacha.kNOTIFY.PrintAllCard);
         DisposeObject();
     }
+
+    private static string? BackgroundOf(CardData.kGRADE grade) =>
+        grade switch
+        {
+            CardData.kGRADE.N or CardData.kGRADE.R => "GachaBG5_NR",
+            CardData.kGRADE.SR => "GachaBG6_SR",
+            CardData.kGRADE.SSR => "GachaBG7_SSR",
+            _ => null,
+        };
 
     public override void DisposeObject()
     {

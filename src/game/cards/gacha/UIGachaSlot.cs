@@ -47,6 +47,16 @@ public sealed class UIGachaSlot : SObject
         );
     }
 
+    /// <summary>Starts decoding the pictures of a banner's page that is about to be shown.</summary>
+    public static void Prepare(CardGachaListData row)
+    {
+        var sprites = SpriteManager.Instance;
+        sprites.GetBundleTexture(kBUNDLE.Gacha, string.Format(row.LOGO_NAME, SpriteManager.LanguageSuffix))?.Prepare();
+        sprites.GetBundleTexture(kBUNDLE.Lobby, row.BG_NAME)?.Prepare();
+        foreach (var image in row.CHAR_IMAGE)
+            sprites.GetBundleTexture(kBUNDLE.Gacha, image.CHAR_NAME)?.Prepare();
+    }
+
     public void SetActiveTween(bool value)
     {
         if (m_IsActiveTween)

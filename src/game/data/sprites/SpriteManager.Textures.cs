@@ -33,6 +33,8 @@ public sealed partial class SpriteManager
 
     public Picture? GetCardTexture(string textureName) => Load(kBUNDLE.Card, textureName);
 
+    public Picture? GetBundleTexture(kBUNDLE bundle, string textureName) => Load(bundle, textureName);
+
     public void UpdateProfile(Image? texture, int profileIndex)
     {
         if (TableManager.Instance.GetProfileData(profileIndex) is { } profile)

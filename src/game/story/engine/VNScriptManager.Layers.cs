@@ -147,6 +147,18 @@ public abstract partial class VNScriptManager<T>
         UpdateReward(data.REWARD);
     }
 
+    // What the next line will show is made ready while this one is read: its backdrop decoded and its characters'
+    // faces painted, off the game's thread.
+    private void ReadAhead(List<VNStoryData> next)
+    {
+        foreach (var line in next)
+        {
+            m_Background?.Prepare(line.BG);
+            line.ILLUST.ForEach(UIBaseIllustSlot.Prepare);
+        }
+        m_Character?.Prepare([.. next.SelectMany(line => line.CHARACTER)]);
+    }
+
     private static L? Open<L>(string path)
         where L : UIBaseVNLayer
     {

@@ -127,6 +127,8 @@ public abstract partial class VNScriptManager<T> : SingletonGameObject<T>
 
         m_EscapeType = line.ESCAPE;
         UpdateData(line, isSkip);
+        if (!isSkip)
+            ReadAhead(LinesAfter(line));
         return true;
     }
 
@@ -230,6 +232,28 @@ public abstract partial class VNScriptManager<T> : SingletonGameObject<T>
         while (TagAt(index) != 0)
             index++;
         (m_SelectType, m_State) = (0, kSTATE.Talk);
+        return index;
+    }
+
+    // The lines that may be played after this one: those that its choices lead to, or else the next one of its branch.
+    private List<VNStoryData> LinesAfter(VNStoryData line)
+    {
+        var branch = TagAt(m_Index);
+        var next =
+            line.SELECT.GROUP_INDEX != 0
+                ? ChoicesOf(line.SELECT).Select(choice => BranchFrom(branch, choice.BUTTON + 1))
+                : [m_State == kSTATE.SelectTalk ? BranchFrom(branch, m_Index + 1) : m_Index + 1];
+        return [.. next.Distinct().Select(LineAt).OfType<VNStoryData>()];
+    }
+
+    // Where a branch goes on from a line, as FollowBranch finds it, without changing the state.
+    private int BranchFrom(int branch, int index)
+    {
+        if (LineAt(index) == null || branch == 0 || branch == TagAt(index))
+            return index;
+
+        while (TagAt(index) != 0)
+            index++;
         return index;
     }
 

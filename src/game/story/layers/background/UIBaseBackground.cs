@@ -74,6 +74,13 @@ public partial class UIBaseBackground : UIBaseVNLayer
 
     public virtual Picture? GetResource(string path) => VNTools.Load<Picture>(kBUNDLE_NAME, path, ".png");
 
+    /// <summary>Starts decoding the backdrop of the line that comes next, unless it is the one shown.</summary>
+    public void Prepare(VNBackgroundData data)
+    {
+        if (data.IMAGE_NAME != "" && data.IMAGE_NAME != m_Texture.Picture?.Name)
+            GetResource(string.Format(kBUNDLE_PATH, data.IMAGE_NAME))?.Prepare();
+    }
+
     public bool IsDefineEffect(VNBackgroundData data) => Enum.IsDefined(data.EFFECT);
 
     protected void UpdateTexture(Action? endCallback = null)

@@ -11,6 +11,12 @@ public class UIBaseCharacter : UIBaseVNLayer
     protected Panel m_PanelOfCharacter = null!;
     protected Template m_PathOfCharacterPrefab = null!;
 
+    private readonly FaceMerges m_FaceMerges = new();
+    private readonly List<(Picture Body, Picture Face, int X, int Y)> m_ListOfNextFace = [];
+
+    // Any slot tells where a character's face goes, as they are all built alike.
+    private UIBaseCharacterSlot? m_Reference;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -24,6 +30,18 @@ public class UIBaseCharacter : UIBaseVNLayer
     }
 
     public override void DisposeObject() => DisposeCharacterSlot();
+
+    /// <summary>Paints ahead, on a pool thread, the faces of the characters of the line that comes next.</summary>
+    public void Prepare(List<VNCharacterData> data)
+    {
+        m_ListOfNextFace.Clear();
+        if (data.Count > 0 && ReferenceSlot() is { } slot)
+        {
+            foreach (var character in data)
+                slot.AddFace(character, m_ListOfNextFace);
+        }
+        m_FaceMerges.Prepare(m_ListOfNextFace);
+    }
 
     public virtual void UpdateUI(List<VNCharacterData> data, int nameCode, Action? endCallback)
     {
@@ -42,6 +60,8 @@ public class UIBaseCharacter : UIBaseVNLayer
         {
             var slot = PoolManager.Instance.Pop<UIBaseCharacterSlot>(Node)!;
             m_List.Add(slot);
+            m_Reference ??= slot;
+            slot.Merges = m_FaceMerges;
             slot.UpdateUI(character, m_PanelOfCharacter.Depth + m_List.Count);
         }
         Direct(CheckFinishDirection());
@@ -57,6 +77,18 @@ public class UIBaseCharacter : UIBaseVNLayer
     }
 
     protected void DisposeCharacterSlot() => GameManager.Instance.DisposeObjectList(m_List);
+
+    protected override void OnDestroy() => m_FaceMerges.Dispose();
+
+    private UIBaseCharacterSlot? ReferenceSlot()
+    {
+        if (m_Reference == null && PoolManager.Instance.Pop<UIBaseCharacterSlot>(Node) is { } slot)
+        {
+            m_Reference = slot;
+            slot.DisposeObject();
+        }
+        return m_Reference;
+    }
 
     protected IEnumerator CheckFinishDirection()
     {

@@ -29,8 +29,9 @@ public partial class UIBaseCharacterSlot
     protected bool m_IsEyesImg;
     protected bool m_IsActiveMouth;
 
-    // Made at run time, so its pixels are the slot's to free.
+    // Made at run time, so its pixels are the slot's to free, unless the merges that it came from share it.
     private Picture? m_MergedTexture;
+    private FaceMerges? m_MergedFrom;
 
     // Fully optimised from the first call, as a face is merged only now and then and is wanted in the same frame.
     /// <summary>A copy of the body with the face's middle painted that far from the middle of its top edge.</summary>
@@ -89,12 +90,40 @@ public partial class UIBaseCharacterSlot
     protected virtual Picture? GetResource(kIMAGE_TYPE type, string path, int code) =>
         VNTools.Load<Picture>(GetBundleName(type, code), path, ".png");
 
-    protected virtual bool TryGetFacePosition(out Vector2 pos)
+    protected virtual bool TryGetFacePosition(int character, out Vector2 pos)
     {
-        var found = PositionOf(m_ListOfFacePosition, m_Data!.INDEX);
+        var found = PositionOf(m_ListOfFacePosition, character);
         pos = found ?? Vector2.Zero;
         return found != null;
     }
+
+    /// <summary>The body that the character wears in the line.</summary>
+    protected virtual int BodyOf(VNCharacterData data) => data.BODY;
+
+    /// <summary>
+    /// Adds the body and the face that the character would show, and where, for them to be painted together ahead.
+    /// </summary>
+    public void AddFace(VNCharacterData data, List<(Picture Body, Picture Face, int X, int Y)> faces)
+    {
+        if (!TryGetFacePosition(data.INDEX, out var pos))
+            return;
+
+        var body = BodyOf(data);
+        if (
+            GetResource(kIMAGE_TYPE.Body, PathOf(data.INDEX, kIMAGE_TYPE.Body, kIMAGE_BODY_NAME, body), body)
+                is { } bodyPicture
+            && GetResource(
+                kIMAGE_TYPE.Face,
+                PathOf(data.INDEX, kIMAGE_TYPE.Face, kIMAGE_FACE_NAME, data.FACE),
+                data.FACE
+            )
+                is { } face
+        )
+            faces.Add((bodyPicture, face, (int)pos.X, (int)pos.Y));
+    }
+
+    /// <summary>Where the faces painted ahead are taken from; none when the slot is on its own.</summary>
+    public FaceMerges? Merges { get; set; }
 
     protected virtual void UpdateBody()
     {
@@ -112,16 +141,22 @@ public partial class UIBaseCharacterSlot
 
     protected virtual void UpdateFace()
     {
-        var hasFace = TryGetFacePosition(out var pos);
+        var hasFace = TryGetFacePosition(m_Data!.INDEX, out var pos);
         m_WidgetOfFace.Node.Position = pos;
         if (!hasFace || m_TextureOfBody.Picture is not { } body)
             return;
 
-        var code = m_Data!.FACE;
-        if (GetResource(kIMAGE_TYPE.Face, PathOf(kIMAGE_TYPE.Face, kIMAGE_FACE_NAME, code), code) is { } face)
-            ShowMerged(CombineTextures(body, face, (int)pos.X, (int)pos.Y));
-        else if (code == 0)
-            UpdateBody();
+        var code = m_Data.FACE;
+        var (x, y) = ((int)pos.X, (int)pos.Y);
+        if (GetResource(kIMAGE_TYPE.Face, PathOf(kIMAGE_TYPE.Face, kIMAGE_FACE_NAME, code), code) is not { } face)
+        {
+            if (code == 0)
+                UpdateBody();
+        }
+        else if (Merges is { } merges)
+            ShowMerged(merges.Show(body, face, x, y), merges);
+        else
+            ShowMerged(CombineTextures(body, face, x, y), null);
     }
 
     protected virtual void UpdateEyes()
@@ -155,23 +190,36 @@ public partial class UIBaseCharacterSlot
             widget.Alpha = 1;
     }
 
-    protected override void OnDestroy() => m_MergedTexture?.Dispose();
+    protected override void OnDestroy() => LetGoOfMerged();
 
-    private string PathOf(kIMAGE_TYPE type, string prefix, int code) =>
-        string.Format(kBUNDLE_PATH, m_Data!.INDEX) + GetImageFileName(type, prefix, code);
+    private string PathOf(kIMAGE_TYPE type, string prefix, int code) => PathOf(m_Data!.INDEX, type, prefix, code);
+
+    private string PathOf(int character, kIMAGE_TYPE type, string prefix, int code) =>
+        string.Format(kBUNDLE_PATH, character) + GetImageFileName(type, prefix, code);
 
     private bool Holds(Image widget, kIMAGE_TYPE type, string prefix, int code) =>
         widget.Picture?.Name == GetImageFileName(type, prefix, code);
 
-    private void ShowMerged(Picture? merged)
+    private void ShowMerged(Picture? merged, FaceMerges? from)
     {
-        m_MergedTexture?.Dispose();
-        m_TextureOfBody.Picture = m_MergedTexture = merged;
+        LetGoOfMerged();
+        (m_MergedTexture, m_MergedFrom) = (merged, from);
+        m_TextureOfBody.Picture = merged;
+    }
+
+    private void LetGoOfMerged()
+    {
+        if (m_MergedTexture != null && m_MergedFrom != null)
+            m_MergedFrom.Release(m_MergedTexture);
+        else
+            m_MergedTexture?.Dispose();
+
+        (m_MergedTexture, m_MergedFrom) = (null, null);
     }
 
     private void ClearPictures()
     {
-        ShowMerged(null);
+        ShowMerged(null, null);
         foreach (var frame in m_TextureOfEyes.Concat(m_TextureOfMouth))
             frame.Picture = null;
     }

@@ -64,6 +64,8 @@ public sealed partial class UICharacterSlot : UIBaseCharacterSlot
             m_AnimationOfMouth.Play();
     }
 
+    protected override int BodyOf(VNCharacterData data) => data.BODY != 0 ? data.BODY : SavedBody(data);
+
     private static int SavedBody(VNCharacterData data) =>
         StoryManager.Instance.GetSavedCostumes().Find(costume => costume.CHARACTER_INDEX == data.INDEX)?.BODY_INDEX
         ?? kDEFAULT_BODY;

@@ -78,6 +78,13 @@ public partial class UIBaseIllustSlot : SObject
 
     public virtual Picture? GetResource(string path) => VNTools.Load<Picture>(kBUNDLE_NAME, path, ".png");
 
+    /// <summary>Starts decoding the picture of a line that comes next.</summary>
+    public static void Prepare(VNIllustData data)
+    {
+        if (data.TYPE != VNIllustData.kTYPE.Video && data.IMAGE_NAME != "")
+            VNTools.Load<Picture>(kBUNDLE_NAME, string.Format(kBUNDLE_PATH, data.IMAGE_NAME), ".png")?.Prepare();
+    }
+
     public virtual VideoClip? GetVideoResource(string path) => VNTools.Load<VideoClip>(kBUNDLE_NAME, path, ".mp4");
 
     protected void UpdateTexture()
