@@ -79,6 +79,7 @@ public class ShopJourneys
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50359);
         Assert.True(player.Sees(Wording.Of(50392, 0)));
         Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        Assert.Equal((ButtonLook.Disabled, ButtonLook.Gold), (LookOfBuy(WeeklyCrate), LookOfBuy(SamplePouch)));
         player.Shot<UIShop>("renewing");
 
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, SampleCrate)).WaitUntilIdle();
@@ -89,7 +90,16 @@ public class ShopJourneys
 
         player.Back().Relaunch(TimeSpan.FromDays(8)).Tap("Shop");
         Assert.True(player.Sees(Wording.Of(50392, 3)));
+        Assert.Equal(ButtonLook.Gold, LookOfBuy(WeeklyCrate));
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360);
+
+        ButtonLook LookOfBuy(int product)
+        {
+            var buy = Slot<UIShopPackageSlot>(player, product)
+                .Node.GetBelow<ThemeButton>()
+                .Single(b => b.Node.IsActiveInTree);
+            return Enum.GetValues<ButtonLook>().First(look => ThemeButton.Describe(look).Sprite == buy.Face.SpriteName);
+        }
     }
 
     [Fact]
