@@ -48,7 +48,10 @@ public class ShopJourneys
 
         player.Tap(nameof(ShopData.kTAB.Pay)).Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50360);
         player.WaitUntilIdle().Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50359);
-        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).WaitToSee(50360);
+        Assert.Equal(ButtonLook.Main, LookOfBuy(Slot<UIShopPaySlot>(player, Stipend)));
+        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).WaitToSee(50360).WaitUntilIdle();
+        Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, Stipend)));
+        Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, ChestOnSale)));
         player.Tap("Watch", Slot<UIShopPaySlot>(player, FreeDiamonds)).WatchAd().Shot<UIShop>("diamonds");
         player.Back().WaitUntilGone<UIShop>();
         Assert.DoesNotContain(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
@@ -93,13 +96,7 @@ public class ShopJourneys
         Assert.Equal(ButtonLook.Gold, LookOfBuy(WeeklyCrate));
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360);
 
-        ButtonLook LookOfBuy(int product)
-        {
-            var buy = Slot<UIShopPackageSlot>(player, product)
-                .Node.GetBelow<ThemeButton>()
-                .Single(b => b.Node.IsActiveInTree);
-            return Enum.GetValues<ButtonLook>().First(look => ThemeButton.Describe(look).Sprite == buy.Face.SpriteName);
-        }
+        ButtonLook LookOfBuy(int product) => ShopJourneys.LookOfBuy(Slot<UIShopPackageSlot>(player, product));
     }
 
     [Fact]
@@ -159,6 +156,13 @@ public class ShopJourneys
         Assert.Equal(DataManager.Instance.UserData.SHOP.ILLUST.Count, Built<UIShopCardSlot>());
         Assert.True(IsCardDotOn() && PoolManager.Instance.HasKey<UIShopBuyPopup>());
         player.Tap(nameof(ShopData.kTAB.Item)).Tap(Slot<UIShopItemSlot>(player, IdCard)).WaitFor<UIShopBuyPopup>();
+    }
+
+    /// <summary>The look of the buy button that a slot shows.</summary>
+    private static ButtonLook LookOfBuy(UIBaseShopSlot slot)
+    {
+        var buy = slot.Node.GetBelow<ThemeButton>().Single(button => button.Node.IsActiveInTree);
+        return Enum.GetValues<ButtonLook>().First(look => ThemeButton.Describe(look).Sprite == buy.Face.SpriteName);
     }
 
     private static T Slot<T>(Player player, int product)
