@@ -139,6 +139,27 @@ public sealed class ChapterJourneys
     }
 
     [Fact]
+    public void A_sample_that_levels_up_shows_its_new_favor_on_the_result()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Cards.Add(WeakCard);
+            new CardLevels(account.Tables, account.Cards.Get(WeakCard)).JumpTo(1, int.MaxValue);
+        });
+        var before = player.OnServer(account => account.Cards.FavorOf(account.Cards.Get(WeakCard)));
+        player.OpenMap().PlayReport(5000);
+
+        var slot = player.Shown<UISampleCardSlot>().Single(slot => slot.GetIndex() == WeakCard);
+        var (level, favor) = player.OnServer(account =>
+            (account.Cards.Get(WeakCard).Level, account.Cards.FavorOf(account.Cards.Get(WeakCard)))
+        );
+        Assert.True(level > 1 && favor > before, $"The card stood at level {level} with favor {favor}.");
+        var labels = slot.Node.GetBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains($"LV. {level}", labels);
+        Assert.Equal($"{favor}", slot.Node.Find("Favor")!.GetBelow<Label>().Single().Text);
+    }
+
+    [Fact]
     public void Skipping_the_bonus_after_it_was_counted_adds_it_once()
     {
         using var player = Player.InLobby(WithCards);

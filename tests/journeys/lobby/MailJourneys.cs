@@ -29,7 +29,9 @@ public class MailJourneys
         Assert.Equal(4, player.Shown<UIMailRewardSlot>().Count);
         player.Pass(0.5f).TapAt(default).Shot<UIRewardPopup>("mail-card");
         Assert.True(player.IsShowing<UIGachaCardSlot>() && !player.IsShowing<UIMailRewardSlot>());
-        player.TapAt(default).WaitUntilGone<UIRewardPopup>().Tap("Delete read").Shot<UIMail>("empty");
+        player.TapAt(default).WaitUntilGone<UIRewardPopup>().Tap("Claim all").WaitToSee(48506);
+        player.Shot<UIMail>("nothing-to-claim").Pass(3);
+        player.Tap("Delete read").Shot<UIMail>("empty");
 
         Assert.Empty(Ids(OpenMailbox(player.Relaunch())));
         Assert.Equal((350, 7500), (player.Count(kITEM.DIA), player.Count(kITEM.COIN)));

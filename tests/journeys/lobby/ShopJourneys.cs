@@ -48,7 +48,10 @@ public class ShopJourneys
 
         player.Tap(nameof(ShopData.kTAB.Pay)).Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50360);
         player.WaitUntilIdle().Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50359);
-        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).WaitToSee(50360);
+        Assert.Equal(ButtonLook.Main, LookOfBuy(Slot<UIShopPaySlot>(player, Stipend)));
+        player.Tap("Buy", Slot<UIShopPaySlot>(player, Stipend)).WaitToSee(50360).WaitUntilIdle();
+        Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, Stipend)));
+        Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, ChestOnSale)));
         player.Tap("Watch", Slot<UIShopPaySlot>(player, FreeDiamonds)).WatchAd().Shot<UIShop>("diamonds");
         player.Back().WaitUntilGone<UIShop>();
         Assert.DoesNotContain(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
@@ -79,6 +82,7 @@ public class ShopJourneys
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50359);
         Assert.True(player.Sees(Wording.Of(50392, 0)));
         Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        Assert.Equal((ButtonLook.Disabled, ButtonLook.Gold), (LookOfBuy(WeeklyCrate), LookOfBuy(SamplePouch)));
         player.Shot<UIShop>("renewing");
 
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, SampleCrate)).WaitUntilIdle();
@@ -89,7 +93,10 @@ public class ShopJourneys
 
         player.Back().Relaunch(TimeSpan.FromDays(8)).Tap("Shop");
         Assert.True(player.Sees(Wording.Of(50392, 3)));
+        Assert.Equal(ButtonLook.Gold, LookOfBuy(WeeklyCrate));
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360);
+
+        ButtonLook LookOfBuy(int product) => ShopJourneys.LookOfBuy(Slot<UIShopPackageSlot>(player, product));
     }
 
     [Fact]
@@ -149,6 +156,13 @@ public class ShopJourneys
         Assert.Equal(DataManager.Instance.UserData.SHOP.ILLUST.Count, Built<UIShopCardSlot>());
         Assert.True(IsCardDotOn() && PoolManager.Instance.HasKey<UIShopBuyPopup>());
         player.Tap(nameof(ShopData.kTAB.Item)).Tap(Slot<UIShopItemSlot>(player, IdCard)).WaitFor<UIShopBuyPopup>();
+    }
+
+    /// <summary>The look of the buy button that a slot shows.</summary>
+    private static ButtonLook LookOfBuy(UIBaseShopSlot slot)
+    {
+        var buy = slot.Node.GetBelow<ThemeButton>().Single(button => button.Node.IsActiveInTree);
+        return Enum.GetValues<ButtonLook>().First(look => ThemeButton.Describe(look).Sprite == buy.Face.SpriteName);
     }
 
     private static T Slot<T>(Player player, int product)

@@ -35,7 +35,7 @@ public class UISampleCardSlot : UIBaseCardSlot
         UpdateCardFavor();
     }
 
-    /// <summary>Shows the experience just gained, and how far the card is into its level.</summary>
+    /// <summary>Shows the experience just gained, how far the card is into its level, and the favor that it has now.</summary>
     public void UpdatInfoUI(int obtainEx)
     {
         int ExpToPass(int level) => TableManager.Instance.GetNextExp(m_CardData.GRADE, level, m_UserCardData.EXP, true);
@@ -45,6 +45,8 @@ public class UISampleCardSlot : UIBaseCardSlot
         var (previous, next) = (ExpToPass(GetLevel() - 1), ExpToPass(GetLevel()));
         m_SpriteOfExBar.FillAmount = previous == next ? 0 : (float)(m_UserCardData.EXP - previous) / (next - previous);
         base.UpdateUI();
+        // The favor was shown when the card was picked, and a level gained since has raised it.
+        UpdateCardFavor();
     }
 
     public void UpdateMark() => m_RootOfCheck?.Active = m_IsCheck && !m_IsDuplication;

@@ -11,6 +11,7 @@ internal static class MailTexts
     public const int Empty = 48503;
     public const int New = 48504;
     public const int Letter = 48505;
+    public const int NothingToClaim = 48506;
     public const int NothingToDelete = 50051;
     public const int DaysLeft = 50084;
     public const int HoursLeft = 50085;

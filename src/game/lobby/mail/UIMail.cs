@@ -65,6 +65,8 @@ public sealed class UIMail : AnimatedPopup
             NetworkManager.Instance.ReqOpenMail(null, (Action)Refresh + ObtainAll);
         else if (candidates.Count > 0)
             ObtainAll();
+        else
+            UIToast.Say(MailTexts.NothingToClaim);
     }
 
     public void OnTouchDeleteAll()

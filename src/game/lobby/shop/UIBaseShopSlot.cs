@@ -132,15 +132,17 @@ public abstract class UIBaseShopSlot : SObject
         layers.Notify<UIBottomNav>(UIBottomNav.kNOTIFY.UpdateShopRedDot);
     }
 
+    /// <summary>Whether the product's limit is used up, so that it cannot be bought until it renews, if ever.</summary>
+    protected bool IsBoughtOut =>
+        m_Data.MAX_PURCHASE > 0 && m_Data.DAY_PURCHASE_LIMIT != 0
+            ? m_UserShopData is { } record && record.PURCHASE_COUNT >= m_Data.MAX_PURCHASE
+            : !PurchaseLimits.IsWithinLimits(m_Data);
+
     /// <summary>Whether the product may be bought now; a used-up limit says so, a missing forerunner does not.</summary>
     private bool CheckPurchaseLimit()
     {
         var row = m_Data;
-        var isOpen =
-            row.MAX_PURCHASE > 0 && row.DAY_PURCHASE_LIMIT != 0
-                ? m_UserShopData is not { } record || record.PURCHASE_COUNT < row.MAX_PURCHASE
-                : PurchaseLimits.IsWithinLimits(row);
-        if (!isOpen)
+        if (IsBoughtOut)
         {
             UIToast.Say(ShopTexts.LimitReached);
             return false;

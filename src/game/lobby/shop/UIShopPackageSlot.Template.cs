@@ -32,7 +32,7 @@ public sealed partial class UIShopPackageSlot
             m_ListOfContents.Add((icon, qty));
         }
 
-        Node BuyButton(Node root, out Sprite pay, out Label price)
+        ThemeButton BuyButton(Node root, out Sprite pay, out Label price)
         {
             var button = root.Button("", OnTouchPurchase, ButtonLook.Gold, 184, 60)
                 .Named("Buy")
@@ -40,7 +40,7 @@ public sealed partial class UIShopPackageSlot
             (var tag, pay, price) = button.Node.PriceTag(Palette.White, TypeSize.Large);
             (price.Effect, price.EffectColor) = (TextEffect.Shadow, Palette.Shadow);
             tag.At(0, 2);
-            return button.Node;
+            return button;
         }
 
         m_RootOfContents = face.Child("Contents");

@@ -17,11 +17,11 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     private Label m_LabelOfTime = null!;
     private Button m_ButtonOfSlot = null!;
     private Node m_RootOfContents = null!;
-    private Node m_RootOfContentsBuy = null!;
+    private ThemeButton m_RootOfContentsBuy = null!;
     private Label m_LabelOfContentsPrice = null!;
     private Sprite m_SpriteOfContentsPay = null!;
     private Node m_RootOfOther = null!;
-    private Node m_RootOfOtherBuy = null!;
+    private ThemeButton m_RootOfOtherBuy = null!;
     private Label m_LabelOfOtherPrice = null!;
     private Sprite m_SpriteOfOtherPay = null!;
     private Label m_LabelOfOtherInfo = null!;
@@ -59,7 +59,7 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
             ? (m_RootOfContents, m_RootOfContentsBuy, m_LabelOfContentsPrice, m_SpriteOfContentsPay)
             : (m_RootOfOther, m_RootOfOtherBuy, m_LabelOfOtherPrice, m_SpriteOfOtherPay);
         root.Active = true;
-        buy.Active = !row.IS_AD;
+        buy.Node.Active = !row.IS_AD;
         pay.Node.Active = row.PAYMENT.INDEX != 0;
         if (row.PAYMENT.INDEX != 0)
             SpriteManager.Instance.UpdateItem(pay, row.PAYMENT.INDEX, true, 40);
@@ -122,6 +122,11 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
 
         m_LabelOfOtherInfo.Node.Parent!.Active = m_LabelOfOtherInfo.Text.Length > 0;
         m_LabelOfOtherInfo.Color = m_goods == kCHECK_STORY ? kCOLOR_STORY : kCOLOR_UPGRADE;
+
+        // A package that is bought out keeps its price on a grey button; a touch still says why it can't be bought.
+        var look = IsBoughtOut ? ButtonLook.Disabled : ButtonLook.Gold;
+        m_RootOfContentsBuy.SetLook(look);
+        m_RootOfOtherBuy.SetLook(look);
     }
 
     protected override void OnWake() => GameManager.OnApplicationFocusEvent += OnApplicationFocus;

@@ -26,6 +26,7 @@ public sealed partial class UIShopPaySlot
 
         const float buttonY = -124;
         var buy = face.Button("", OnTouchPurchase, ButtonLook.Main, kSIZE.X - 28, Theme.TouchSize);
+        m_ButtonOfPurchase = buy;
         m_RootOfPurchaseButton = buy.Named("Buy").At(0, buttonY).Node;
         (var price, m_SpriteOfPay, m_LabelOfPrice) = m_RootOfPurchaseButton.PriceTag(Palette.White);
         price.At(0, 2);

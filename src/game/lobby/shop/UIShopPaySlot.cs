@@ -8,6 +8,7 @@ public sealed partial class UIShopPaySlot : UIBaseShopSlot
 
     private readonly List<Node> m_ListofSaleObject = [];
     private Node m_RootOfPurchaseButton = null!;
+    private ThemeButton m_ButtonOfPurchase = null!;
     private Shape m_SpriteOfBG = null!;
     private Label m_LabelOfName = null!;
     private Sprite m_SpriteOfItem = null!;
@@ -35,6 +36,8 @@ public sealed partial class UIShopPaySlot : UIBaseShopSlot
         if (row.PAYMENT.INDEX != 0)
             SpriteManager.Instance.UpdateItem(m_SpriteOfPay, row.PAYMENT.INDEX, true, (int)TypeSize.Large * 3 / 2);
         UpdatePrice();
+        // Bought out for now, it keeps its price on a grey button; a touch still says why it can't be bought.
+        m_ButtonOfPurchase.SetLook(IsBoughtOut ? ButtonLook.Disabled : ButtonLook.Main);
         Show();
     }
 
