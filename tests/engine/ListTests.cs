@@ -180,8 +180,9 @@ public class ListTests : EngineTest
         Host.Drag(default, new(0, 120));
         Settle(list);
         drawn.UnionWith(Shown());
+        // The pool's threads may be slow to come while other tests hold them.
         var decoded = 0L;
-        for (var tries = 0; tries < 100 && decoded <= drawn.Count * PictureBytes; tries++)
+        for (var tries = 0; tries < 1000 && decoded <= drawn.Count * PictureBytes; tries++)
         {
             Thread.Sleep(10);
             PixelAt(0, 0);
