@@ -30,6 +30,7 @@ public class CollectionJourneys
 
         player.Tap("Feed").WaitFor<UIToast>();
         player.WaitUntilGone<UIToast>().Tap("GrowthTab").Shot<UICardUpgrade>("growth");
+        Assert.True(player.Sees("1,000"));
         player.Tap("Grow").Shot<UICardUpgrade>("grown", settle: 0.35f);
         player
             .Tap("LevelUpTab")

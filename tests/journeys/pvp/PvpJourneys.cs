@@ -52,6 +52,8 @@ public class PvpJourneys
             .Shot<UIPVPRewardPopup>()
             .Tap("Season")
             .Shot<UIPVPRewardPopup>("season");
+        // A tier of ranks reads as one rank, "#4~10" or "4~10위", and quantities are grouped by thousands.
+        Assert.True(player.Sees("4~10") && player.Sees("x30,000"));
         player.Back().WaitFor<UIPVPRankPopup>();
         player.Back().Back().WaitFor<UILobby>();
         Assert.True(player.IsShowing<UITopbar>());

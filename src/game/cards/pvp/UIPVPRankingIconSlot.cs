@@ -40,7 +40,7 @@ public sealed class UIPVPRankingIconSlot : SObject
             hasMedal ? ""
             : rank is < 1 or > kLAST_SHOWN_RANK ? Wording.Of(PvpTexts.Unranked)
             : endRank == 0 ? Wording.Of(PvpTexts.RankNumber, rank)
-            : $"{rank}~{Wording.Of(PvpTexts.RankNumber, endRank)}";
+            : Wording.Of(PvpTexts.RankNumber, $"{rank}~{endRank}");
     }
 
     public void UpdateDeco(PVPRankData data) => UpdateDeco(TierOf(data.Rank));

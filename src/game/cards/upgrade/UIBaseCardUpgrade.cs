@@ -64,7 +64,7 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     protected void Report(EventManager.kEVENT_NAME name) =>
         EventManager.Instance.AppEvent(name, null, false, $"{m_CardData.GRADE}");
 
-    protected void UpdatePay(int qty) => m_LabelOfUpgradePay.Text = $"{qty}";
+    protected void UpdatePay(int qty) => m_LabelOfUpgradePay.Text = qty.ParseToCashFormat();
 
     protected void UpdateButtonState(bool state)
     {

@@ -130,7 +130,7 @@ public sealed partial class UIInventoryItemPopup : AnimatedPopup
         SpriteManager.Instance.UpdateItem(m_SpriteOfItem, m_CurItemNum);
         m_LabelOfName.Text = Wording.Of(m_CurItemNum);
         m_LabelOfDesc.Text = item == null ? "" : Wording.Of(item.INDEX_DESC);
-        m_LabelOfQty.Text = Wording.Of(kTEXT_OWNED, $"{owned:N0}");
+        m_LabelOfQty.Text = Wording.Of(kTEXT_OWNED, owned.ParseToCashFormat());
         m_LabelOfQty.Color = owned >= 1 ? m_ColorOfExistsColor : m_colorOfNoneColor;
         m_RootOfUseButton.Active = owned > 0;
         m_RootOfComfirmButton.Active = owned == 0;

@@ -26,7 +26,7 @@ public sealed partial class UIInventoryItemSlot : SObject
     public void UpdateUI(int qty)
     {
         m_Data.QTY = qty;
-        m_LabelOfQty.Text = $"{qty:N0}";
+        m_LabelOfQty.Text = qty.ParseToCashFormat();
         m_RootOfBlackBG.Active = qty == 0;
     }
 

@@ -182,7 +182,9 @@ public sealed partial class UIGoldPass : UIBasePass
         m_RootOfPurchase.Active = !isPurchasePass;
         m_RootOfPurchased.Active = isPurchasePass;
         m_LabelOfRemainDT.Node.Active = record.EDDT != 0;
-        m_LabelOfPrice.Text = $"{TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0:N0}";
+        m_LabelOfPrice.Text = (
+            TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0
+        ).ParseToCashFormat();
         SetRemainTime();
 
         var last = TableManager.Instance.GetLastPassData(m_PassType);

@@ -82,15 +82,17 @@ public sealed partial class UIWeekPass : UIBasePass
         var record = PassRecord;
         var rows = TableManager.Instance.GetPassDatas(m_PassType);
         var today = rows.ElementAtOrDefault(Math.Clamp(record.PASS_INDEX, 0, Math.Max(0, rows.Count - 1)));
-        m_LabelOfPassReward.Text = $"{m_PassTotalDia:N0}";
-        m_LabelOfFreeReward.Text = $"{today?.FREE_REWARD.FirstOrDefault()?.QTY ?? 0:N0}";
+        m_LabelOfPassReward.Text = m_PassTotalDia.ParseToCashFormat();
+        m_LabelOfFreeReward.Text = (today?.FREE_REWARD.FirstOrDefault()?.QTY ?? 0).ParseToCashFormat();
 
         var isBought = record.EDDT != 0;
         m_LabelOfInfo.Node.Active = m_LabelOfButton.Node.Active = !isBought;
         m_LabelOfRemainDT.Node.Active = isBought;
-        m_LabelOfInfo.Text = Wording.Of(kTEXT_TOTAL, $"{m_TotalDia:N0}");
+        m_LabelOfInfo.Text = Wording.Of(kTEXT_TOTAL, m_TotalDia.ParseToCashFormat());
         m_SpriteOfPurchaseButton.SpriteName = isBought ? kPURCHASE_BUTTON_IMAGE : kDEFAULT_BUTTON_IMAGE;
         m_RootOfPrice.Position = new Vector2(isBought ? 0 : kPRICE_X, m_RootOfPrice.Position.Y);
-        m_LabelOfPrice.Text = $"{TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0:N0}";
+        m_LabelOfPrice.Text = (
+            TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0
+        ).ParseToCashFormat();
     }
 }
