@@ -76,6 +76,13 @@ public sealed class PacketTests : FrameworkTest
         Host.Pass(1);
 
         Assert.Equal(["busy", "busy", "fine", "idle"], _events);
+        Assert.Contains(
+            Host.Lines,
+            line =>
+                line.Severity == Severity.Warning
+                && line.Message.Contains("/ok stopped")
+                && line.Message.Contains(" s after it started")
+        );
         Assert.Single(Scene.TakeProblems());
     }
 

@@ -70,6 +70,39 @@ public class WidgetTests : FrameworkTest
         Assert.Equal(300, mover.Node.X);
     }
 
+    [Theory]
+    [InlineData(UITweenAlpha.kTYPE.Once, 0.25f, 1f)]
+    [InlineData(UITweenAlpha.kTYPE.Loop, 0.25f, 0.25f)]
+    [InlineData(UITweenAlpha.kTYPE.PingPong, 0.25f, 0.75f)]
+    public void A_fade_waits_for_its_delay_and_then_stops_repeats_or_turns_back(
+        UITweenAlpha.kTYPE type,
+        float early,
+        float late
+    )
+    {
+        var widget = Root.Area(10, 10);
+        widget.Alpha = 0.4f;
+        var fade = widget.Node.Add(
+            new UITweenAlpha
+            {
+                m_Type = type,
+                m_Widget = widget,
+                From = 0,
+                To = 1,
+                During = 1,
+                StartDelay = 0.5f,
+            }
+        );
+
+        Host.Pass(0.4f);
+        Assert.Equal(0.4f, widget.Alpha);
+        Host.Pass(0.35f);
+        Assert.Equal(early, widget.Alpha, 0.05f);
+        Host.Pass(1);
+        Assert.Equal(late, widget.Alpha, 0.05f);
+        Assert.Equal(type != UITweenAlpha.kTYPE.Once, fade.Enabled);
+    }
+
     [Fact]
     public void A_carousel_moves_on_only_while_it_is_on_top_and_follows_a_swipe()
     {

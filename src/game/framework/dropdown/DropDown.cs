@@ -9,6 +9,8 @@ public sealed class DropDown : Component
     private const float kTIME = 0.12f;
     private const int kITEM_HALF_HEIGHT = 36;
 
+    private string? m_Value;
+    private List<string> m_ListOfItemString = [];
     private UIDropDownList? m_DropDownList;
     private Routine? m_CurrentCoroutine;
 
@@ -19,15 +21,26 @@ public sealed class DropDown : Component
         Upgrade = 1,
     }
 
-    public string? Value { get; set; }
-    public List<string> Items { get; set; } = [];
+    /// <summary>The text of the row now chosen.</summary>
+    public string? Value
+    {
+        get => m_Value;
+        set => m_Value = value;
+    }
 
-    public void AddItem(string item) => Items.Add(item);
+    /// <summary>The row texts, in the order they are listed.</summary>
+    public List<string> Items
+    {
+        get => m_ListOfItemString;
+        set => m_ListOfItemString = value;
+    }
+
+    public void AddItem(string item) => m_ListOfItemString.Add(item);
 
     public void InitDropDown()
     {
         CreatePools();
-        Value ??= Items.FirstOrDefault();
+        m_Value ??= m_ListOfItemString.FirstOrDefault();
     }
 
     public int LoadValue(kAREA key) => PreferenceManager.Instance.LoadInt(key, 0);
@@ -47,7 +60,7 @@ public sealed class DropDown : Component
 
     public void TouchEvent(string value)
     {
-        Value = value;
+        m_Value = value;
         m_Callback?.Invoke(value);
         OnTouch();
     }
@@ -56,7 +69,7 @@ public sealed class DropDown : Component
     {
         m_DropDownList?.DisposeObject();
         m_DropDownList = PoolManager.Instance.Pop<UIDropDownList>(Node)!;
-        m_DropDownList.UpdateUI(Items, m_PosOfStart, kITEM_HALF_HEIGHT, Value, TouchEvent, OnTouch);
+        m_DropDownList.UpdateUI(m_ListOfItemString, m_PosOfStart, kITEM_HALF_HEIGHT, m_Value, TouchEvent, OnTouch);
         m_DropDownList.SetDropDown(this);
     }
 

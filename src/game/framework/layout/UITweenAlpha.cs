@@ -3,9 +3,12 @@ namespace Quillmoor.Game;
 /// <summary>Fades a widget linearly: once, over and over, or back and forth.</summary>
 public sealed class UITweenAlpha : SObject
 {
+    private float m_To = 1;
+    private float m_From;
     public kTYPE m_Type;
+    private float m_During = 1;
+    private float m_StartDelay;
     public Widget? m_Widget;
-
     private float m_PlayTime;
     private bool m_IsReverse;
     private bool m_IsEndStartDelay = true;
@@ -17,10 +20,30 @@ public sealed class UITweenAlpha : SObject
         PingPong = 2,
     }
 
-    public float From { get; set; }
-    public float To { get; set; } = 1;
-    public float During { get; set; } = 1;
-    public float StartDelay { get; set; }
+    public float From
+    {
+        get => m_From;
+        set => m_From = value;
+    }
+
+    public float To
+    {
+        get => m_To;
+        set => m_To = value;
+    }
+
+    /// <summary>Seconds that one fade takes; more than 0.</summary>
+    public float During
+    {
+        get => m_During;
+        set => m_During = value;
+    }
+
+    public float StartDelay
+    {
+        get => m_StartDelay;
+        set => m_StartDelay = value;
+    }
 
     public void ResetToPlay() => (m_PlayTime, m_IsReverse, m_IsEndStartDelay) = (0, false, true);
 
@@ -31,14 +54,14 @@ public sealed class UITweenAlpha : SObject
         m_PlayTime += Clock.Delta;
         if (m_IsEndStartDelay)
         {
-            if (m_PlayTime <= StartDelay)
+            if (m_PlayTime <= m_StartDelay)
                 return;
 
             (m_IsEndStartDelay, m_PlayTime) = (false, 0);
         }
 
-        var t = MathF.Min(m_PlayTime / During, 1);
-        m_Widget?.Alpha = m_IsReverse ? float.Lerp(To, From, t) : float.Lerp(From, To, t);
+        var t = MathF.Min(m_PlayTime / m_During, 1);
+        m_Widget?.Alpha = m_IsReverse ? float.Lerp(m_To, m_From, t) : float.Lerp(m_From, m_To, t);
         if (t < 1)
             return;
 

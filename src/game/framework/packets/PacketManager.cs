@@ -8,6 +8,12 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
     private Routine? m_Routine;
     private bool m_IsDownloading;
 
+    // Set only while a failed bundle download empties the queue; nothing starts meanwhile.
+    private bool m_IsError;
+
+    // When the running packet started, in real seconds since start-up.
+    private double m_ExecuteTime;
+
     public delegate void OnConnectHandler(bool connected);
 
     /// <summary>Raised with true whenever a packet starts, and with false when the queue runs empty.</summary>
@@ -18,9 +24,10 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
     /// <summary>Drops the running packet and all behind it, without a result, and then calls back.</summary>
     public void ResDownloadError(Action callback)
     {
+        m_IsError = true;
         m_Queue.Clear();
-        m_IsDownloading = false;
         OnConnect?.Invoke(false);
+        (m_IsDownloading, m_IsError) = (false, false);
         callback();
     }
 
@@ -36,12 +43,18 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
     {
         // A packet whose handler threw never reports that it is done, and must not hold up the others for ever.
         if (m_IsDownloading && m_Routine is not { IsRunning: true })
+        {
+            var path = m_Queue.TryPeek(out var stuck) ? stuck.GetPath() : "";
+            Log.Warning(
+                $"The packet for {path} stopped {Clock.RealTime - m_ExecuteTime:0.##} s after it started, without reporting that it was done"
+            );
             ResDownload();
+        }
 
-        if (m_IsDownloading || !m_Queue.TryPeek(out var packet))
+        if (m_IsDownloading || m_IsError || !m_Queue.TryPeek(out var packet))
             return;
 
-        m_IsDownloading = true;
+        (m_IsDownloading, m_ExecuteTime) = (true, Clock.RealTime);
         OnConnect?.Invoke(true);
         m_Routine = Run(packet.Execute(ResDownload));
     }
