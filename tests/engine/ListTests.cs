@@ -141,22 +141,43 @@ public class ListTests : EngineTest
     }
 
     [Fact]
-    public void A_moving_list_is_drawn_on_whole_pixels_and_where_it_stands_once_it_rests()
+    public void A_moving_list_is_drawn_on_whole_pixels_and_comes_to_rest_on_them()
     {
         var (list, rows) = List(Axis.Vertical, 10);
         rows[1].Widget!.Color = Blue;
         var edge = rows[0].Widget!.WorldRect.Bottom;
-        list.Progress += 0.5f / 700;
-        Host.Step();
-        Assert.Equal(edge + 0.5f, rows[0].Widget!.WorldRect.Bottom, 0.01f);
 
-        // The pixel row that the edge of the first row now halves.
+        // The pixel row that the edge of the first row would halve.
         float RedAtEdge() => PixelAt(0, -edge).R / 255f;
-        var moving = RedAtEdge();
-        Assert.True(moving is < 0.1f or > 0.9f, $"A moving row was drawn between pixels ({moving}).");
+        void AssertWhole(string when)
+        {
+            var red = RedAtEdge();
+            Assert.True(red is < 0.1f or > 0.9f, $"A row was drawn between pixels {when} ({red}).");
+        }
 
+        list.Progress += 0.4f / 700;
         Host.Step();
-        Assert.InRange(RedAtEdge(), 0.3f, 0.7f);
+        Assert.Equal(edge, rows[0].Widget!.WorldRect.Bottom, 0.001f);
+        AssertWhole("at rest");
+
+        // Flung, dragged slowly and let go, released past an end to spring back, brought to a row: each rest falls
+        // on a whole pixel.
+        var moves = new (string Name, Action Move)[]
+        {
+            ("a fling", () => Host.Drag(default, new(0, 37.3f), frames: 5)),
+            ("a slow drag", () => Host.Drag(default, new(0, -12.6f), frames: 120)),
+            ("a spring back", () => Host.Drag(default, new(0, -400.7f), frames: 30)),
+            ("a glide to a row", () => list.SpringTo(new(0, 123.45f))),
+        };
+        foreach (var (name, move) in moves)
+        {
+            move();
+            Settle(list);
+            Host.Step();
+            var bottom = rows[0].Widget!.WorldRect.Bottom;
+            Assert.Equal(MathF.Round(bottom), bottom, 0.001f);
+            AssertWhole($"after {name}");
+        }
     }
 
     // The rows about to scroll in have their pictures decoded off the game's thread, those far beyond them not.

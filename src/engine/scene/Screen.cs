@@ -25,6 +25,13 @@ public sealed class Screen(Vector2 portraitSize)
 
     public Rect Bounds => Rect.Around(Vector2.Zero, Size);
 
+    /// <summary>The size in pixels of the surface last drawn on; the canvas's own size until then.</summary>
+    internal Vector2 SurfaceSize
+    {
+        get => field == Vector2.Zero ? Size : field;
+        set;
+    }
+
     /// <summary>Maps canvas units onto a surface of pixels, letterboxed.</summary>
     public Matrix3x2 ToSurface(Vector2 surfaceSize)
     {

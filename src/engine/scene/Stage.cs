@@ -118,6 +118,7 @@ public sealed class Stage : IDisposable
     /// <summary>Draws the scene, letterboxed, onto a surface of the given size in pixels.</summary>
     public void Draw(SKSurface surface, Vector2 surfaceSize)
     {
+        Screen.SurfaceSize = surfaceSize;
         _renderer.Draw(surface, surfaceSize);
         Pictures.Trim();
         NeedsDraw = false;

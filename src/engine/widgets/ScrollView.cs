@@ -29,6 +29,7 @@ public sealed class ScrollView : Component
     private float _springStrength;
     private bool _isCoasting;
     private bool _hasMoved;
+    private bool _isOffPixel;
 
     /// <summary>Raised whenever the content has moved.</summary>
     public event Action? Moved;
@@ -169,8 +170,12 @@ public sealed class ScrollView : Component
         if (_hasMoved)
             PrepareAhead();
 
-        // A moving list is drawn on whole pixels; once it rests it is drawn once more exactly where it stands.
-        Panel.SnapsToPixels = _hasMoved;
+        if (_isOffPixel && !IsMoving)
+            RestOnWholePixel();
+
+        // Moving or at rest, the content is drawn on whole pixels, so that coming to rest draws nothing anew.
+        Panel.SnapsToPixels = true;
+
         (_draggedThisFrame, _hasMoved) = (0, false);
     }
 
@@ -206,10 +211,33 @@ public sealed class ScrollView : Component
         if (distance == 0)
             return;
 
+        Shift(distance);
+        (_hasMoved, _isOffPixel, _direction) = (true, true, MathF.Sign(distance));
+    }
+
+    private void Shift(float distance)
+    {
         Node.Position += Forward * distance;
         Panel.ClipOffset -= Forward * distance;
-        (_hasMoved, _direction) = (true, MathF.Sign(distance));
         Moved?.Invoke();
+    }
+
+    // The panel draws its content with its origin on a whole pixel of the surface. While the list moves that origin is
+    // only drawn rounded; once it rests, the list itself moves there (by at most half a pixel), so that what is drawn
+    // is where the list stands and the copies of its rows are set down again instead of being drawn anew.
+    private void RestOnWholePixel()
+    {
+        _isOffPixel = false;
+        var toSurface = Stage.Screen.ToSurface(Stage.Screen.SurfaceSize);
+        var origin = (Node.WorldMatrix * toSurface).Translation;
+        var perUnit = Vector2.TransformNormal(Forward, (Node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * toSurface);
+        var (position, speed) = Axis == Axis.Vertical ? (origin.Y, perUnit.Y) : (origin.X, perUnit.X);
+        if (MathF.Abs(speed) < 1e-3f)
+            return;
+
+        var distance = (MathF.Round(position) - position) / speed;
+        if (MathF.Abs(distance * speed) > 1e-3f)
+            Shift(distance);
     }
 
     // The view, in the node's space, moves against the content.

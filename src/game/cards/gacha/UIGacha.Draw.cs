@@ -112,7 +112,6 @@ public sealed partial class UIGacha
         m_ListOfGachaResult = ShuffleResult(UserGacha.GACHA_LIST);
         foreach (var card in m_ListOfGachaResult)
             events.AppEvent(EventManager.kEVENT_NAME.CARD_GET, null, false, $"{card.GetData()?.GRADE}");
-        UIGachaCardAppearance.Prepare(m_ListOfGachaResult);
         m_RootOfVideo.Active = true;
         m_Film = Run(PlayVideo());
     }

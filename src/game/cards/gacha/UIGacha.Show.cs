@@ -55,6 +55,11 @@ public sealed partial class UIGacha
     private IEnumerator PlayVideo()
     {
         IsEscapeEvent = false;
+
+        // The frame that merged the reply has done enough; the films, the music and the cards' pictures start in the
+        // next one.
+        yield return null;
+        UIGachaCardAppearance.Prepare(m_ListOfGachaResult);
         SoundManager.Instance.PlayBGM(kBUNDLE.BGM, nameof(kBGM.GACHA));
         Prepare(m_StartPlayer);
         SetVideoWithCardGrade(m_ListOfGachaResult);
@@ -71,13 +76,21 @@ public sealed partial class UIGacha
         player.Prepare();
     }
 
-    private void SetVideoWithCardGrade(List<UserCardData> results) =>
-        m_GachaVideoType = results.Max(card => card.GetData()?.GRADE) switch
+    private void SetVideoWithCardGrade(List<UserCardData> results)
+    {
+        // A plain loop: the highest grade through a comparer of optional grades would be compiled on the reply's frame.
+        CardData.kGRADE? highest = null;
+        foreach (var card in results)
+            if (card.GetData()?.GRADE is { } grade && (highest == null || grade > highest))
+                highest = grade;
+
+        m_GachaVideoType = highest switch
         {
             CardData.kGRADE.SSR => kGACHA_VIDEO.SCAN3,
             CardData.kGRADE.SR => kGACHA_VIDEO.SCAN2,
             _ => kGACHA_VIDEO.SCAN1,
         };
+    }
 
     private void PlayVideo2()
     {

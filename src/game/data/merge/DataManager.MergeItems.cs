@@ -33,7 +33,9 @@ public sealed partial class DataManager
             var received = CreateCardData(child);
             var card = UserData.CARD.WithIndex(index) ?? UserData.CARD.Added(received);
             card.OVERLAP_REWARD = received.OVERLAP_REWARD;
-            card.REWARD = [.. child.Take("REWARD").IntKeys().Select(level => new IndexData { INDEX = level })];
+            card.REWARD = [];
+            foreach (var level in child.Take("REWARD").IntKeys())
+                card.REWARD.Add(new IndexData { INDEX = level });
             child.Into(card);
         }
     }
