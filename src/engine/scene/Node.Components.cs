@@ -47,9 +47,25 @@ public sealed partial class Node
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
-    /// <summary>The components on this node and all below it, switched off or not.</summary>
+    /// <summary>The components on this node and all below it, switched off or not, each node before its children.</summary>
     public IEnumerable<T> GetBelow<T>()
-        where T : class => Descendants().Prepend(this).SelectMany(node => node._components.OfType<T>());
+        where T : class
+    {
+        // One walk for the whole tree: screens and tests look through thousands of nodes, often once a frame.
+        var pending = new Stack<Node>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T found)
+                    yield return found;
+            }
+
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                pending.Push(node._children[i]);
+        }
+    }
 
     /// <summary>What fades this node and all below it: its panel or its widget. A bare node is given a panel.</summary>
     public IFadeable Fader() => Panel ?? (IFadeable?)Widget ?? Add<Panel>();
