@@ -151,6 +151,51 @@ public class DrawingTests : EngineTest
         AssertColor(Color.Black, 0, -40);
     }
 
+    // A turned picture is sampled only along the stretch of each row that its visible texels reach; its smoothed edge,
+    // at the smallest scale drawn so and at a large one, with or without clear surroundings, must still all show.
+    [Theory]
+    [InlineData(17f, 0.8f, 3)]
+    [InlineData(45f, 0.8f, 0)]
+    [InlineData(-61f, 3.3f, 3)]
+    [InlineData(93f, 0.8f, 3)]
+    public void A_turned_picture_keeps_every_pixel_of_its_smoothed_edge(float angle, float scale, int margin)
+    {
+        const int Side = 40;
+        var pixels = Enumerable
+            .Range(0, Side * Side)
+            .Select(i =>
+            {
+                var (x, y) = (i % Side, i / Side);
+                var inside = x >= margin && x < Side - margin && y >= margin && y < Side - margin;
+                return inside ? new Pixel(255, (byte)(x * 6), (byte)(y * 6), 255) : default;
+            })
+            .ToArray();
+        using var picture = Picture.FromPixels(Side, Side, pixels);
+        var turned = Root.Child("Turned", 13.3f, -7.6f).Add(new Image { Picture = picture, Size = new(Side * scale) });
+        turned.Node.Angle = angle;
+        using var drawn = Picture.Decode(Stage.CapturePng())!;
+
+        using var surface = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height));
+        surface.Canvas.Clear(SKColors.Black);
+        var yDown = Matrix3x2.CreateScale(1, -1);
+        surface.Canvas.SetMatrix(
+            Brush.ToSkia(yDown * turned.Node.WorldMatrix * Stage.Screen.ToSurface(Stage.Screen.Size))
+        );
+        using var smooth = new SKPaint { IsAntialias = true };
+        var rect = Brush.ToSkia(Rect.Around(Vector2.Zero, new(Side * scale)));
+        surface.Canvas.DrawImage(picture.Image, rect, Brush.Sampling, smooth);
+        using var snapshot = surface.Snapshot();
+        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        using var expected = Picture.Decode(png.ToArray())!;
+
+        // The smoothing of the edge differs a little from the canvas's, but no pixel that the canvas lights is left dark.
+        var (found, wanted) = (drawn.ReadPixels(), expected.ReadPixels());
+        var errors = found.Zip(wanted, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).ToList();
+        var dark = found.Zip(wanted).Count(pair => pair.First.R == 0 && pair.Second.R > 12);
+        Assert.True(errors.Max() <= 32 && dark == 0, $"Off by up to {errors.Max()}; {dark} pixels left dark.");
+        Assert.Contains(found, pixel => pixel.R > 200);
+    }
+
     [Fact]
     public void Nested_clips_cut_both_the_drawing_and_the_touches()
     {

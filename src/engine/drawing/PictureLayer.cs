@@ -283,6 +283,18 @@ internal sealed unsafe class PictureLayer : IDisposable
         var v = inverse.SkewY * (left + 0.5) + inverse.ScaleY * (y + 0.5) + inverse.TransY - 0.5;
         var (fixedU, fixedV) = ((int)Math.Round(u * 65536), (int)Math.Round(v * 65536));
         var (stepU, stepV) = ((int)Math.Round(inverse.ScaleX * 65536.0), (int)Math.Round(inverse.SkewY * 65536.0));
+
+        // A pixel takes something only where one of its four texels is visible, or, at the picture's edge, where it lies
+        // within half a pixel of it: along a turned picture's row, a stretch shorter than its box, whose corners need no
+        // sampling. A texel to spare on each side holds for the smallest scale drawn here.
+        var (firstStep, lastStep) = (0L, (long)right - left - 1);
+        KeepWithin(fixedU, stepU, visible.Left - 2, visible.Right, ref firstStep, ref lastStep);
+        KeepWithin(fixedV, stepV, visible.Top - 2, visible.Bottom, ref firstStep, ref lastStep);
+        if (firstStep > lastStep)
+            return;
+
+        (fixedU, fixedV) = (fixedU + (int)firstStep * stepU, fixedV + (int)firstStep * stepV);
+        (left, right) = (left + (int)firstStep, left + (int)lastStep + 1);
         var pixels = (byte*)texels.Pixels;
         var stride = texels.RowBytes;
         // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
@@ -371,6 +383,29 @@ internal sealed unsafe class PictureLayer : IDisposable
             row[x] = Over(sample, row[x]);
         }
     }
+
+    // Narrows the steps first to last, along which the fixed-point coordinate start + step * k moves, to those whose
+    // whole texel lies between the lowest and the highest, both included.
+    private static void KeepWithin(int start, int step, int lowest, int highest, ref long first, ref long last)
+    {
+        var (low, high) = ((long)lowest << 16, ((long)highest << 16) + 0xFFFF);
+        if (step == 0)
+        {
+            if (start < low || start > high)
+                (first, last) = (1, 0);
+            return;
+        }
+
+        var (from, to) = step > 0 ? (low - start, high - start) : (start - high, start - low);
+        var size = Math.Abs((long)step);
+        first = Math.Max(first, CeilingDivide(from, size));
+        last = Math.Min(last, FloorDivide(to, size));
+    }
+
+    private static long FloorDivide(long value, long divisor) =>
+        value >= 0 ? value / divisor : -((-value + divisor - 1) / divisor);
+
+    private static long CeilingDivide(long value, long divisor) => -FloorDivide(-value, divisor);
 
     // The same arithmetic as for two pixels, over four: the texels fetched together, each pixel's channels in four 16-bit
     // lanes of their own.
