@@ -666,28 +666,35 @@ internal sealed unsafe class PictureLayer : IDisposable
         protected override SKRect OnGetBounds() => layer._bounds;
     }
 
-    /// <summary>Pixels in which a thread puts a band's rows of a layer together before they are set down.</summary>
+    /// <summary>
+    /// Pixels in which a thread puts a band's rows of a layer together before they are set down. They lie outside the
+    /// managed heap, as the layer's own do, so that a thread taking up its first band of a layer, the game's thread
+    /// included, leaves nothing for the collector; they go with the thread.
+    /// </summary>
     private sealed class Scratch
     {
-        private uint[] _pixels = [];
         private int _rows;
 
         public SKImage Image { get; private set; } = null!;
         public int Stride { get; private set; }
-        public uint* Pixels => (uint*)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(_pixels));
+        public uint* Pixels { get; private set; }
 
         public void Reserve(int width, int height)
         {
             if (width <= Stride && height <= _rows)
                 return;
 
-            // Pinned, as the image reads them where they lie.
             (Stride, _rows) = (RoundUp(Math.Max(width, Stride), Step), RoundUp(Math.Max(height, _rows), Step));
             Image?.Dispose();
-            _pixels = GC.AllocateUninitializedArray<uint>(Stride * _rows, pinned: true);
+            NativeMemory.Free(Pixels);
+            Pixels = (uint*)NativeMemory.Alloc((nuint)(Stride * _rows), sizeof(uint));
             var info = new SKImageInfo(Stride, _rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             Image = SKImage.FromPixels(info, (nint)Pixels, Stride * sizeof(uint));
         }
+
+        // The image only reads the pixels where they lie and does not free them; once the thread has ended, neither
+        // is drawn again.
+        ~Scratch() => NativeMemory.Free(Pixels);
     }
 
     /// <param name="Across">Pixels a texel along the picture's rows.</param>
