@@ -102,9 +102,13 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         brush.CopyPixelsLeft -= (int)count;
 
         // The copy's picture stands over pixels of its own, clear until the copy is made, which happens before the
-        // frame that sets it down is played.
+        // frame that sets it down is played. They are cleared here rather than by the drawing threads as they draw:
+        // new pages that several threads touch for the first time at once kept each of them waiting for milliseconds.
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var pixmap = new SKPixmap(info, (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64), info.RowBytes);
+        var bytes = (nuint)info.BytesSize64;
+        var memory = NativeMemory.Alloc(bytes);
+        NativeMemory.Clear(memory, bytes);
+        using var pixmap = new SKPixmap(info, (nint)memory, info.RowBytes);
         _image = SKImage.FromPixels(pixmap, FreePixels, info.BytesSize64);
         if (_image == null)
         {
