@@ -27,8 +27,8 @@ internal sealed class CopyMaker : IDisposable
     public bool IsWaiting => _jobs.Count > 0;
 
     /// <summary>
-    /// Starts recording the drawing of a copy into the pixels, which are clear, and gives the canvas that records; the
-    /// copy is made by <see cref="MakeAll" />. A copy that is not made is let go of.
+    /// Starts recording the drawing of a copy into the pixels, and gives the canvas that records; the pixels are cleared
+    /// and the copy drawn by <see cref="MakeAll" />. A copy that is not made is let go of.
     /// </summary>
     public SKCanvas Record(DrawnCopy copy, SKPixmap pixels)
     {
@@ -115,6 +115,7 @@ internal sealed class CopyMaker : IDisposable
             throw new InvalidOperationException($"A copy of {info.Width} × {info.Height} pixels could not be drawn.");
 
         var canvas = band.Canvas;
+        canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(0, -top));
         recording.PlayOnto(canvas);
         canvas.Flush();

@@ -101,13 +101,15 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         Dispose();
         brush.CopyPixelsLeft -= (int)count;
 
-        // The copy's picture stands over pixels of its own, clear until the copy is made, which happens before the
-        // frame that sets it down is played. They are cleared here rather than by the drawing threads as they draw:
-        // new pages that several threads touch for the first time at once kept each of them waiting for milliseconds.
+        // The copy's picture stands over pixels of its own, which are cleared and drawn before the frame that sets it
+        // down is played. Those that the system maps apart, new pages each time, are cleared here rather than by the
+        // drawing threads: several threads that touch new pages for the first time at once kept each other waiting
+        // for milliseconds.
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bytes = (nuint)info.BytesSize64;
         var memory = NativeMemory.Alloc(bytes);
-        NativeMemory.Clear(memory, bytes);
+        if (PixelMemory.IsMappedApart(info.BytesSize64))
+            NativeMemory.Clear(memory, bytes);
         using var pixmap = new SKPixmap(info, (nint)memory, info.RowBytes);
         _image = SKImage.FromPixels(pixmap, FreePixels, info.BytesSize64);
         if (_image == null)
