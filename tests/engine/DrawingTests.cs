@@ -322,16 +322,36 @@ public class DrawingTests : EngineTest
         }
     }
 
-    // A large copy is drawn in bands on several threads; it must look as the picture drawn directly does, to its edges.
-    [Fact]
-    public void A_large_still_picture_looks_the_same_from_its_copy()
+    // The copies that a frame asks for are drawn together on several threads before it is played, a large one in bands,
+    // and tinted pictures within them as the frame plays them; each must look as the picture drawn directly does, to its
+    // edges.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(12, true)]
+    public void Still_pictures_look_the_same_from_their_copies(int count, bool isTinted)
     {
         var pattern = new Pixel[64 * 64];
         for (var i = 0; i < pattern.Length; i++)
             pattern[i] = new Pixel((byte)(i * 4), (byte)(i / 16), (byte)(255 - i % 64 * 4), 255);
         using var picture = Picture.FromPixels(64, 64, pattern);
         Box(Root, Blue, size: 2000);
-        Root.Child("Image", 0.3f, -0.6f).Add(new Image { Picture = picture, Size = new(611, 517) });
+        var (size, tint) = (
+            count == 1 ? new Vector2(611, 517) : new Vector2(150, 130),
+            isTinted ? new Color(1, 0.8f, 0.5f) : Color.White
+        );
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = count == 1 ? (0, 0) : (-240 + 160 * (i % 4), -140 + 140 * (i / 4));
+            Root.Child($"Image {i}", x + 0.3f, y - 0.6f)
+                .Add(
+                    new Image
+                    {
+                        Picture = picture,
+                        Size = size,
+                        Color = tint,
+                    }
+                );
+        }
 
         var drawn = Picture.Decode(Stage.CapturePng())!.ReadPixels();
         for (var frame = 0; frame < 2; frame++)
@@ -343,7 +363,7 @@ public class DrawingTests : EngineTest
                     (a, b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B))
                 )
                 .Max();
-            Assert.True(worst <= 2, $"A pixel of the copy is {worst} away from the drawing.");
+            Assert.True(worst <= 2, $"A pixel of the copies is {worst} away from the drawing.");
         }
     }
 

@@ -22,10 +22,11 @@ public sealed class Brush : IDisposable
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private readonly List<DrawnCopy> _copies = [];
-    private BandedSurface? _copyBands;
+    private readonly CopyMaker _copyMaker = new();
     private int _frame;
     private (SKCanvas? Canvas, SKRectI Pixels) _hidden;
     private SKCanvas? _recorder;
+    private SKCanvas? _copyRecorder;
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -135,8 +136,39 @@ public sealed class Brush : IDisposable
     /// </summary>
     internal int CopyPixelsLeft { get; set; }
 
-    /// <summary>The bands over the pixels of the large copy being made.</summary>
-    internal BandedSurface CopyBands => _copyBands ??= new();
+    /// <summary>
+    /// Records a copy's drawing into its pixels, through the matrix from the widget's space; on a frame that is recorded
+    /// the copy is made by <see cref="MakeCopies" />, before the frame is played, and elsewhere at once.
+    /// </summary>
+    internal void Copy(DrawnCopy copy, SKPixmap pixels, SKMatrix matrix, Action<Brush> draw)
+    {
+        var canvas = Canvas;
+        var target = _copyMaker.Record(copy, pixels);
+        target.SetMatrix(matrix);
+        (Canvas, _copyRecorder) = (target, target);
+        try
+        {
+            draw(this);
+        }
+        finally
+        {
+            (Canvas, _copyRecorder) = (canvas, null);
+            _copyMaker.EndRecording();
+        }
+
+        if (_recorder == null)
+            MakeCopies();
+    }
+
+    /// <summary>Makes the copies that the frame's widgets asked for, and throws what went wrong in their layers.</summary>
+    internal void MakeCopies()
+    {
+        if (!_copyMaker.IsWaiting)
+            return;
+
+        _copyMaker.MakeAll();
+        ThrowIfPlayFailed();
+    }
 
     /// <summary>
     /// Starts a frame: the layers drawn in the last one may be drawn over again, and the copies not drawn for a while
@@ -145,6 +177,7 @@ public sealed class Brush : IDisposable
     internal void BeginFrame(bool isRecorded)
     {
         _recorder = isRecorded ? Canvas : null;
+        _copyMaker.Drop();
         _layersDrawn = 0;
         CopyPixelsLeft = CopyPixelsPerFrame;
         if (++_frame % CopyFrames == 0)
@@ -172,7 +205,8 @@ public sealed class Brush : IDisposable
             _layers.Add(new PictureLayer());
 
         var hidden = _hidden.Canvas == Canvas ? _hidden.Pixels : SKRectI.Empty;
-        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden, Canvas == _recorder))
+        var isRecording = Canvas == _recorder || Canvas == _copyRecorder;
+        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden, isRecording))
             return false;
 
         _layersDrawn++;
@@ -191,7 +225,7 @@ public sealed class Brush : IDisposable
         foreach (var copy in _copies)
             copy.LastDrawn = -1;
         _copies.Clear();
-        _copyBands?.Dispose();
+        _copyMaker.Dispose();
         _paint.Dispose();
         foreach (var layer in _layers)
             layer.Dispose();

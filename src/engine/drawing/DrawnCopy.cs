@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -16,16 +17,13 @@ internal abstract class DrawnCopy : IDisposable
 /// and its place within a pixel stay the same. A widget that is still for two frames is drawn once more into the copy;
 /// one that moves, turns or changes is drawn as usual.
 /// </summary>
-internal sealed class DrawnCopy<TLook> : DrawnCopy
+internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     where TLook : struct, IEquatable<TLook>
 {
     // Larger copies would cost more memory than their drawing costs time.
     private const int MostPixels = 1 << 20;
 
     private const float FractionSteps = 1024;
-
-    // Below this many pixels a copy is drawn at once on the game's thread; sharing it out would cost more than it saves.
-    private const int LeastBandedPixels = 128 * 1024;
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
@@ -77,12 +75,7 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
 
     public override void Dispose()
     {
-        if (_image != null)
-        {
-            PixelMemory.Released(4L * _image.Width * _image.Height);
-            _image.Dispose();
-        }
-
+        _image?.Dispose();
         (_image, _key, _lastSeen) = (null, default, default);
     }
 
@@ -108,44 +101,34 @@ internal sealed class DrawnCopy<TLook> : DrawnCopy
         Dispose();
         brush.CopyPixelsLeft -= (int)count;
 
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        if (surface == null)
-            return false;
-
-        var toCopy = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place);
-        var isBanded = count >= LeastBandedPixels && brush.CopyBands.TryAttach(surface);
-        surface.Canvas.Clear(SKColors.Transparent);
-        if (!isBanded)
-            DrawInto(brush, surface.Canvas, toCopy, draw);
-        else
+        // The copy's picture stands over pixels of its own, which are cleared and drawn before the frame that sets it
+        // down is played. Those that the system maps apart, new pages each time, are cleared here rather than by the
+        // drawing threads: several threads that touch new pages for the first time at once kept each other waiting
+        // for milliseconds.
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bytes = (nuint)info.BytesSize64;
+        var memory = NativeMemory.Alloc(bytes);
+        if (PixelMemory.IsMappedApart(info.BytesSize64))
+            NativeMemory.Clear(memory, bytes);
+        using var pixmap = new SKPixmap(info, (nint)memory, info.RowBytes);
+        _image = SKImage.FromPixels(pixmap, FreePixels, info.BytesSize64);
+        if (_image == null)
         {
-            // A large copy, such as a figure's, is recorded and then drawn band by band on several threads, as a
-            // frame is: on one thread it would hold up the frame that makes it for several milliseconds. The recording
-            // goes with it, so that it holds no pictures.
-            using var recording = new Recording();
-            DrawInto(brush, recording.Begin(SKRect.Create(pixels.Width, pixels.Height)), toCopy, draw);
-            recording.End();
-            brush.CopyBands.Play(recording);
+            FreePixels(pixmap.GetPixels(), info.BytesSize64);
+            return false;
         }
 
-        (_image, _key, _offset) = (surface.Snapshot(), key, new SKPointI(pixels.Left, pixels.Top));
+        (_key, _offset) = (key, new SKPointI(pixels.Left, pixels.Top));
+        var toCopy = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place);
+        brush.Copy(this, pixmap, toCopy, draw);
         return true;
     }
 
-    private static void DrawInto(Brush brush, SKCanvas target, SKMatrix matrix, Action<Brush> draw)
+    private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, bytes) =>
     {
-        var canvas = brush.Canvas;
-        target.SetMatrix(matrix);
-        brush.Canvas = target;
-        try
-        {
-            draw(brush);
-        }
-        finally
-        {
-            brush.Canvas = canvas;
-        }
-    }
+        NativeMemory.Free((void*)pixels);
+        PixelMemory.Released((long)bytes!);
+    };
 
     private readonly record struct Key(
         TLook Look,

@@ -27,6 +27,9 @@ internal static partial class PixelMemory
     private static long _released;
     private static int _isTrimming;
 
+    /// <summary>Whether a block of that many bytes is mapped apart, in pages new to the process.</summary>
+    public static bool IsMappedApart(long bytes) => IsAvailable && bytes >= MappedFrom;
+
     /// <summary>Makes the allocator map large blocks apart; called once, before the first picture is decoded.</summary>
     public static void Prepare() => _ = IsAvailable;
 

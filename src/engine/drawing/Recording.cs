@@ -18,7 +18,7 @@ internal sealed unsafe partial class Recording : IDisposable
     /// <summary>Starts a recording of the given bounds and gives the canvas that records.</summary>
     public SKCanvas Begin(SKRect bounds)
     {
-        Drop();
+        Clear();
         return _recorder.BeginRecording(bounds);
     }
 
@@ -33,11 +33,12 @@ internal sealed unsafe partial class Recording : IDisposable
 
     public void Dispose()
     {
-        Drop();
+        Clear();
         _recorder.Dispose();
     }
 
-    private void Drop()
+    /// <summary>Lets go of the recorded drawing, and of the pictures that it holds.</summary>
+    public void Clear()
     {
         if (_drawing != 0)
             sk_drawable_unref(_drawing);

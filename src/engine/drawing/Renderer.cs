@@ -43,6 +43,7 @@ internal sealed class Renderer : IDisposable
 
         DrawOn(_recording.Begin(SKRect.Create(surfaceSize.X, surfaceSize.Y)), surfaceSize, isRecorded: true);
         _recording.End();
+        _brush.MakeCopies();
         _bands.Play(_recording);
         _brush.ThrowIfPlayFailed();
     }

@@ -78,9 +78,16 @@ public sealed class Shape : Widget
 
     protected internal override Rect? DrawnRect => LocalRect.Grow(new Vector2(ShadowSize * 4));
 
-    // A blurred shadow or a gradient costs far more to draw than a copy of its pixels.
+    // A blurred shadow or a gradient costs far more to draw than a copy of its pixels; a plain rectangle, such as a
+    // wash over the whole screen, costs no more to fill than to set down from a copy, which would hold its pixels.
     protected internal override void Draw(Brush brush)
     {
+        if (this is { Radius: 0, Gradient: null, ShadowSize: <= 0, OutlineWidth: <= 0 })
+        {
+            DrawShape(brush);
+            return;
+        }
+
         var look = new Look(
             LocalRect,
             Radius,
