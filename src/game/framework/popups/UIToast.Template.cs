@@ -22,11 +22,13 @@ public partial class UIToast
     [Template(Constants.kPREFAB_UI_COMMON_TOAST)]
     private void Build()
     {
-        // Just under the top bar's counters: over a heading, but clear of the controls that the player is using,
-        // and narrow enough to leave the Back and menu buttons in the corners of that row in sight.
-        var toast = BuildPanel(Theme.Canvas.Y / 2 - 136);
+        // Hung from the top edge, over the counters, and growing downwards: a popup's heading starts below a toast
+        // of two lines, and the controls that the player is using are further down still.
+        const float padding = 20;
+        var toast = BuildPanel(Theme.Canvas.Y / 2 - Theme.Margin - padding);
         m_SpriteBG = toast.Plate(0, 0, Palette.Ink, 36).Outlined(Palette.Paper.WithAlpha(0.35f)).Raised();
         m_LabelText = toast.Label("", TypeSize.Body, 420).Colored(Palette.White).Growing();
-        m_SpriteBG.Around(m_LabelText, 36, 20);
+        m_LabelText.Pivot = Pivot.Top;
+        m_SpriteBG.Around(m_LabelText, 36, padding);
     }
 }
