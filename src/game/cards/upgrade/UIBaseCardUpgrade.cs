@@ -89,8 +89,7 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     }
 
     /// <summary>Shows or hides the price and the button, which a card with nothing left to do here has no use for.</summary>
-    protected void UpdateActionActive(bool isActive) =>
-        m_RootOfButton.Active = m_SpriteOfPayBG.Node.Active = isActive;
+    protected void UpdateActionActive(bool isActive) => m_RootOfButton.Active = m_SpriteOfPayBG.Node.Active = isActive;
 
     /// <summary>The pieces of the screen that every tab draws on.</summary>
     public sealed record SharedParts(UIBigCardSlot Card, Widget PricePlate, Label Price);
