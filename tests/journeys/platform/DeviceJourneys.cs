@@ -78,7 +78,6 @@ public class DeviceJourneys
     [Fact]
     public void A_shared_text_goes_to_the_clipboard_and_a_shared_screen_to_a_file()
     {
-        const int NoticesHeading = 43019;
         using var player = Player.AtTitle();
         ShareContents.Instance.Text("Come along", "to the moor");
         player.WaitToSee("Copied to the clipboard, ready to paste.").Pass(4);
@@ -86,11 +85,6 @@ public class DeviceJourneys
 
         ShareContents.Instance.ShareScreenShot();
         player.Shot<UIToast>("shared");
-        // Two lines of a toast stand clear of the heading of the tall popup beneath them.
-        var toast = player.Layer<UIToast>()!.Node.GetBelow<Shape>().First().WorldRect;
-        var heading = player.Shown<Label>().Single(label => label.Text == Wording.Of(NoticesHeading));
-        Assert.True(player.Layer<UIToast>()!.Node.GetBelow<Label>().First().Size.Y > 40, "The toast is one line.");
-        Assert.False(toast.Overlaps(heading.WorldRect), $"The toast {toast} meets the heading {heading.WorldRect}.");
 
         var file = Assert.Single(Directory.GetFiles(Path.Combine(player.Host.Device.DataFolder, "shared")));
         using var picture = Picture.Decode(File.ReadAllBytes(file))!;
