@@ -43,6 +43,9 @@ public class CollectionJourneys
         player.Tap("Make it bloom").Shot<UICardUpgrade>("blooming", settle: 0.7f).Back();
         player.Shot<UICardUpgrade>("in-bloom", settle: 1.4f).Shot<UICardActivationPopup>();
         player.Tap("Show it").WaitUntilGone<UICardActivationPopup>().Shot<UICardUpgrade>("bloomed");
+        // A bloomed card has no price left to pay and no button to press.
+        Assert.False(player.CanTap("Make it bloom"));
+        Assert.DoesNotContain("0", player.Words);
         Assert.Equal(1, player.OnServer(account => account.Cards.Get(Card).Display));
         player.Tap("View").Shot<UICardIllustSlot>().Back();
 

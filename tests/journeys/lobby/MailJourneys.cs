@@ -6,6 +6,7 @@ namespace Quillmoor.Tests.Journeys.Lobby;
 [Collection(GameScene.Collection)]
 public class MailJourneys
 {
+    private const int MailboxHeading = 48500;
     private const int Note = 1;
     private const int Parcel = 2;
     private const int Scones = 3;
@@ -30,7 +31,16 @@ public class MailJourneys
         player.Pass(0.5f).TapAt(default).Shot<UIRewardPopup>("mail-card");
         Assert.True(player.IsShowing<UIGachaCardSlot>() && !player.IsShowing<UIMailRewardSlot>());
         player.TapAt(default).WaitUntilGone<UIRewardPopup>().Tap("Claim all").WaitToSee(48506);
-        player.Shot<UIMail>("nothing-to-claim").Pass(3);
+        player.Shot<UIMail>("nothing-to-claim");
+        // A toast of a line stands clear of the heading of the tall popup beneath it.
+        var toast = player.Layer<UIToast>()!.Node.GetBelow<Shape>().First().WorldRect;
+        var heading = player
+            .Layer<UIMail>()!
+            .Node.GetBelow<Label>()
+            .First(label => label.Text == Wording.Of(MailboxHeading))
+            .WorldRect;
+        Assert.False(toast.Overlaps(heading), $"The toast {toast.Center} meets the heading {heading.Center}.");
+        player.Pass(3);
         player.Tap("Delete read").Shot<UIMail>("empty");
 
         Assert.Empty(Ids(OpenMailbox(player.Relaunch())));

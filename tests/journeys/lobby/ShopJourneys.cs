@@ -53,16 +53,14 @@ public class ShopJourneys
         Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, Stipend)));
         Assert.Equal(ButtonLook.Disabled, LookOfBuy(Slot<UIShopPaySlot>(player, ChestOnSale)));
         player.Tap("Watch", Slot<UIShopPaySlot>(player, FreeDiamonds)).WatchAd().Shot<UIShop>("diamonds");
-        // Every diamond product names how many it brings, beside its price, as its picture cannot.
-        foreach (var slot in player.Shown<UIShopPaySlot>())
-            if (slot.Data.REWARD.Find(reward => reward.INDEX == (int)kITEM.DIA) is { } diamonds)
-            {
-                var count = diamonds.QTY.ParseToCashFormat();
-                Assert.Contains(
-                    slot.Node.GetBelow<Label>(),
-                    label => label.Text.Contains(count) && label.Text != count
-                );
-            }
+        // Every product of diamonds or credits names how many it brings, beside its price, as its picture cannot.
+        var products = player.Shown<UIShopPaySlot>();
+        Assert.Contains(products, slot => slot.Data.INDEX == Stipend);
+        foreach (var slot in products)
+        {
+            var count = slot.Data.REWARD.First().QTY.ParseToCashFormat();
+            Assert.Contains(slot.Node.GetBelow<Label>(), label => label.Text.Contains(count) && label.Text != count);
+        }
         player.Back().WaitUntilGone<UIShop>();
         Assert.DoesNotContain(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
 

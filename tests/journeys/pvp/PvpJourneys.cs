@@ -6,6 +6,7 @@ namespace Quillmoor.Tests.Journeys.Pvp;
 [Collection(GameScene.Collection)]
 public class PvpJourneys
 {
+    private const int RoundTitle = 48027;
     private static readonly int[] Cards = [10000, 10001, 10002];
 
     private static int Score => DataManager.Instance.UserData.PVP.PVP_SCORE;
@@ -21,9 +22,11 @@ public class PvpJourneys
         ArrangeRivals(player, favor: 60).Tap("Opponent").Tap("Start!").WaitToSee("Pick three cards first.").Pass(3);
         player.Tap("Elements").Shot<UIPVPElementPopup>().Tap("OK").Tap("Recommend").Shot<UIPVPDetail>().Tap("Start!");
         player.WaitFor<UIPVPBattle>();
-        player.Pass(1.5f).Shot<UIPVPBattle>("round", settle: 0).Pass(2).Shot<UIPVPBattle>("count", settle: 0);
+        player.Pass(1.5f).Shot<UIPVPBattle>("round", settle: 0);
+        Assert.True(player.Sees(Wording.Of(RoundTitle, 1)));
+        player.Pass(2).Shot<UIPVPBattle>("count", settle: 0);
         player.Pass(6.5f).Shot<UIPVPBattle>("won", settle: 0).WaitToSee("Match over!").Shot<UIPVPBattle>("over");
-        player.Shot<UIPVPResult>("victory", settle: 1.5f).Tap("OK").WaitFor<UIPVP>();
+        player.Shot<UIPVPResult>("victory", settle: 1.5f).WaitToSee("VICTORY").Tap("OK").WaitFor<UIPVP>();
         Assert.Equal(
             (30, 4, Starting.Coins - 200 + 500),
             (Score, player.Count(kITEM.PVP_TICKET), player.Count(kITEM.COIN))
@@ -31,11 +34,13 @@ public class PvpJourneys
         var firstRank = Rank;
         Assert.InRange(firstRank, 20, 37);
 
-        Fight(ArrangeRivals(player, favor: 100)).Shot<UIPVPResult>("draw", settle: 1.5f).Tap("OK").WaitFor<UIPVP>();
+        Fight(ArrangeRivals(player, favor: 100)).Shot<UIPVPResult>("draw", settle: 1.5f).WaitToSee("DRAW");
+        player.Tap("OK").WaitFor<UIPVP>();
         Assert.Equal(40, Score);
         var rival = player.Shown<UIPVPOpponentSlot>()[0].m_SimpleData!;
         Fight(ArrangeRivals(player, favor: 900))
             .Shot<UIPVPResult>("defeat", settle: 1.5f)
+            .WaitToSee("DEFEAT")
             .Tap("OK")
             .Shot<UIPVP>("ranked");
         Assert.Equal(42, Score);

@@ -13,6 +13,8 @@ public class ResultJourneys
     {
         using var player = Clearing(SampleRoute.BeforeMemory - 1).Shot<Page>("part");
         Assert.True(player.Sees(Wording.Of(StoryTexts.PartFinished, 1, 4)));
+        var week = TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.BeforeMemory - 1)!.GetEpisodeNumber();
+        Assert.Single(player.Words, words => words == week);
 
         player.Enter(SampleRoute.BeforeMemory).SkipToEnd().Tap("Heroine").Shot<Page>("memory");
         player.Tap(StoryTexts.Next).Shot<Page>("preview");

@@ -30,6 +30,10 @@ internal static class PvpTexts
     public const int Unreachable = 48024;
     public const int Level = 48025;
     public const int VideosLeft = 48026;
+    public const int Round = 48027;
+    public const int Victory = 48028;
+    public const int Even = 48029;
+    public const int Defeat = 48030;
 
     public const int NextTicket = 50401;
     public const int TicketsFull = 50405;

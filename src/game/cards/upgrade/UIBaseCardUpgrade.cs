@@ -27,6 +27,7 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     private static readonly Color kCOLOR_PAY_DISABLE = Palette.Sand;
 
     private Label m_LabelOfUpgradePay = null!;
+    private Node m_RootOfButton = null!;
     private Sprite m_SpriteOfButton = null!;
     private Label m_LabelOfButton = null!;
     private Widget m_SpriteOfPayBG = null!;
@@ -84,8 +85,11 @@ public abstract class UIBaseCardUpgrade : SObject, ICardUpgrade
     {
         (m_CardSlot, m_SpriteOfPayBG, m_LabelOfUpgradePay) = shared;
         var button = Node.Button(words, onTouch, width: 400).Named("Upgrade").At(x, kACTION_Y).TutorialTarget();
-        (m_SpriteOfButton, m_LabelOfButton) = (button.Face, button.Caption);
+        (m_RootOfButton, m_SpriteOfButton, m_LabelOfButton) = (button.Node, button.Face, button.Caption);
     }
+
+    /// <summary>Shows or hides the price and the button, which a card with nothing left to do here has no use for.</summary>
+    protected void UpdateActionActive(bool isActive) => m_RootOfButton.Active = m_SpriteOfPayBG.Node.Active = isActive;
 
     /// <summary>The pieces of the screen that every tab draws on.</summary>
     public sealed record SharedParts(UIBigCardSlot Card, Widget PricePlate, Label Price);

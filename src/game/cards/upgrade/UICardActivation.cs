@@ -35,8 +35,11 @@ public sealed class UICardActivation : UICardStepTab
         return tab;
     }
 
-    public override void UpdateUI() =>
+    public override void UpdateUI()
+    {
         m_LabelOfLevelNav.Text = IsDone ? "-" : $"LV. {m_UserCardData.LEVEL} / {m_CardUpgradeData?.ACTIVATION_LEVEL}";
+        m_LabelOfLevelNav.Color = IsDone ? Palette.Muted : Palette.Rose;
+    }
 
     public override bool CheckEnableUpgrade()
     {

@@ -41,6 +41,7 @@ public abstract class UICardStepTab : UIBaseCardUpgrade
         }
         m_GridOfItem.Arrange();
         m_RootOfDone.Active = IsDone;
+        UpdateActionActive(!IsDone);
     }
 
     public void UpdateRedDot(bool value) => m_RootOfRedDot.Active = value;

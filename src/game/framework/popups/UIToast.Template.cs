@@ -22,11 +22,15 @@ public partial class UIToast
     [Template(Constants.kPREFAB_UI_COMMON_TOAST)]
     private void Build()
     {
-        // Just under the top bar's counters: over a heading, but clear of the controls that the player is using,
-        // and narrow enough to leave the Back and menu buttons in the corners of that row in sight.
-        var toast = BuildPanel(Theme.Canvas.Y / 2 - 136);
+        // Hung just under the top bar's counters, whose changes stay in sight, and growing downwards: a line of it
+        // ends above the heading of a popup up to 1060 high, and the controls that the player is using are further
+        // down still. It is narrow enough to leave the Back and menu buttons in the corners in sight.
+        const float belowCounters = 72;
+        const float padding = 16;
+        var toast = BuildPanel(Theme.Canvas.Y / 2 - belowCounters - padding);
         m_SpriteBG = toast.Plate(0, 0, Palette.Ink, 36).Outlined(Palette.Paper.WithAlpha(0.35f)).Raised();
         m_LabelText = toast.Label("", TypeSize.Body, 420).Colored(Palette.White).Growing();
-        m_SpriteBG.Around(m_LabelText, 36, 20);
+        m_LabelText.Pivot = Pivot.Top;
+        m_SpriteBG.Around(m_LabelText, 36, padding);
     }
 }

@@ -21,8 +21,11 @@ public sealed partial class UIPVPBattle
             .Build(stage.Child("Left", -176), isOpponent: false);
         m_PVPGauge = root.Child("Gauge", 0, -312).Add<UIPVPGauge>().Build();
 
+        // The words come from the texts, in the player's language; the picture beneath marks the rounds played.
         m_RootOfRound = Banner(root, "Round");
-        m_SpriteOfRound = m_RootOfRound.Icon("", 480);
+        m_LabelOfRound = m_RootOfRound.Label("", TypeSize.Hero, 420).OverPicture(Palette.DeepLeaf).At(0, 18);
+        m_LabelOfRound.Node.Scale = new Vector2(1.4f);
+        m_SpriteOfRound = m_RootOfRound.Icon("", 200).At(0, -48);
         m_RootOfOver = Banner(root, "Over");
         m_RootOfOver.Label(PvpTexts.BattleOver, TypeSize.Hero, 420).OverPicture(Palette.DeepLeaf).Node.Scale =
             new Vector2(1.4f);

@@ -14,6 +14,7 @@ public sealed partial class UIPVPBattle : SLayer
     private UIPVPBattleUserInfo m_OpponentInfo = null!;
     private UIPVPBattleUserInfo m_UserInfo = null!;
     private Sprite m_SpriteOfRound = null!;
+    private Label m_LabelOfRound = null!;
     private Node m_RootOfRound = null!;
     private Node m_RootOfOver = null!;
     private PVPPlayerData m_UserData = new();
@@ -133,6 +134,7 @@ public sealed partial class UIPVPBattle : SLayer
     {
         UpdateCardResult();
         SpriteManager.Instance.UpdatePVPRound(m_SpriteOfRound, (int)m_CurrentRound);
+        m_LabelOfRound.Text = Wording.Of(PvpTexts.Round, ((int)m_CurrentRound + 1) / 2);
         m_RootOfRound.Active = true;
         Sfx.Play(kSFX.PVP_ROUND1);
         After(kTIME_ROUND_TIME, UpdateNextRound);

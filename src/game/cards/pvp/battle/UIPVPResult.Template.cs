@@ -23,6 +23,8 @@ public sealed partial class UIPVPResult
         m_RootOfFailParticle = leaves.Node;
         m_SpriteOfPVPResult = root.Icon("", 560).At(0, 400);
         m_SpriteOfPVPResult.Node.PopsIn(0.1f);
+        m_LabelOfPVPResult = m_SpriteOfPVPResult.Node.Label("", TypeSize.Hero, 320).OverPicture().At(0, 6);
+        m_LabelOfPVPResult.Node.Scale = new Vector2(1.3f);
 
         var card = root.Plate(Theme.PopupWidth, 620, Palette.Paper, 32).Raised().At(0, -60).Node;
         m_MyProperty = OpponentProperty.Build(card.Child("Player", -232, 228), 96, 260, hasScore: false);

@@ -11,6 +11,7 @@ public sealed partial class UIPVPResult : SLayer
     private Label m_LableOfAttract = null!;
     private OpponentProperty m_MyProperty = null!;
     private Sprite m_SpriteOfPVPResult = null!;
+    private Label m_LabelOfPVPResult = null!;
     private Grid m_GridOfReward = null!;
     private Node m_RootOfSuccessParticle = null!;
     private Node m_RootOfFailParticle = null!;
@@ -32,6 +33,7 @@ public sealed partial class UIPVPResult : SLayer
 
         m_ResultData = result;
         SpriteManager.Instance.UpdatePVPRound(m_SpriteOfPVPResult, result.PVPResult);
+        UpdateResultText(result.PVPResult);
         UpdateSlot();
         UpdateParticle();
         UpdateRank(prevRank.MyRank, PVPManager.Instance.MainRankData!.MyRank);
@@ -58,6 +60,20 @@ public sealed partial class UIPVPResult : SLayer
         }
 
         m_GridOfReward.Arrange();
+    }
+
+    /// <summary>Writes the outcome over its ribbon, outlined in the ribbon's colour.</summary>
+    private void UpdateResultText(PVPResultData.kPVP_RESULT_TYPE result)
+    {
+        var (text, outline) = result switch
+        {
+            PVPResultData.kPVP_RESULT_TYPE.Victory => (PvpTexts.Victory, Palette.Amber),
+            PVPResultData.kPVP_RESULT_TYPE.Draw => (PvpTexts.Even, Palette.DeepLeaf),
+            PVPResultData.kPVP_RESULT_TYPE.Defeat => (PvpTexts.Defeat, Palette.Muted),
+            _ => (0, Palette.Ink),
+        };
+        m_LabelOfPVPResult.Text = text == 0 ? "" : Wording.Of(text);
+        m_LabelOfPVPResult.EffectColor = outline;
     }
 
     private void UpdateParticle()
