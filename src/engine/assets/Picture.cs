@@ -259,9 +259,8 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         if (_image == null)
             return;
 
-        _image.Dispose();
+        PixelMemory.Free(_image, ByteCount);
         _image = null;
-        PixelMemory.Released(ByteCount);
     }
 
     // The row from the top at which a rectangle given from the bottom starts.
