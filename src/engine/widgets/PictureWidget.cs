@@ -147,11 +147,16 @@ public abstract class PictureWidget : Widget
         var canvas = brush.Canvas;
         var box = Brush.ToSkia(LocalRect);
         var rect = Place(box, source.Size);
-        if (IsPlainPicture && source.Border == default && brush.TryDrawQuickly(source.Picture, rect, Tint))
-            return;
-
         var saved = canvas.Save();
         ClipTo(canvas, Fit == Fit.Cover ? box : rect);
+
+        // A turned or tinted picture is resampled by the brush, within the clip of its corners, crop or fill.
+        if (IsPlainPicture && source.Border == default && brush.TryDrawQuickly(source.Picture, rect, Tint))
+        {
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
         if (Gradient != null)
             canvas.SaveLayer(rect, null);
 
@@ -175,8 +180,7 @@ public abstract class PictureWidget : Widget
         canvas.RestoreToCount(saved);
     }
 
-    private bool IsPlainPicture =>
-        this is { Fit: not Fit.Cover, FillAmount: >= 1, Radius: 0, Gradient: null, IsAdditive: false, IsGrey: false };
+    private bool IsPlainPicture => this is { Gradient: null, IsAdditive: false, IsGrey: false };
 
     // A hidden picture keeps no copy: a screen left open beneath another would hold its pixels twice.
     protected override void OnDisable() => _copy.Dispose();
