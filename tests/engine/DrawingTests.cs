@@ -522,6 +522,47 @@ public class DrawingTests : EngineTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Readers);
     }
 
+    // A frame waits for a large picture being decoded early only once the small ones that it shows for the first time
+    // have been decoded together: here the large file cannot be read before a small one is.
+    [Fact]
+    public void A_frame_decodes_its_small_pictures_while_a_large_one_is_still_being_decoded()
+    {
+        var files = new GatedFiles(
+            new MemoryFiles()
+                .With("large.png", MemoryFiles.Encode(Red, 1100, 1000, SKEncodedImageFormat.Png))
+                .With("small.png", Green)
+        );
+        var (large, small) = (files.Load<Picture>("large"), files.Load<Picture>("small"));
+        files.IsGated = true;
+        Box(Root, Blue, size: 2000);
+        Root.Child("Large").Add(new Image { Picture = large, Size = new(2000) });
+        Root.Child("Small").Add(new Image { Picture = small, Size = new(100) });
+
+        AssertColor(Green);
+        AssertColor(Red, 200, 200);
+        Assert.True(files.WasSmallReadFirst);
+    }
+
+    private sealed class GatedFiles(MemoryFiles files) : AssetSource
+    {
+        private readonly ManualResetEventSlim _smallOpened = new();
+
+        public bool IsGated { get; set; }
+        public bool WasSmallReadFirst { get; private set; }
+
+        public override bool Contains(string path) => files.Contains(path);
+
+        public override Stream Open(string path)
+        {
+            if (IsGated && path.Contains("small"))
+                _smallOpened.Set();
+            else if (IsGated && path.Contains("large"))
+                WasSmallReadFirst = _smallOpened.Wait(TimeSpan.FromSeconds(3));
+
+            return files.Open(path);
+        }
+    }
+
     // A screen about to show a hidden branch has its pictures decoded ahead, but not those of the nodes switched off in
     // it, and the frame that shows it reads none of them again.
     [Fact]

@@ -57,6 +57,9 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
     internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && _early == null && !_isBroken;
 
+    /// <summary>Whether the file is being decoded early and its pixels are not there yet.</summary>
+    internal bool IsDecodingEarly => _early is { IsCompleted: false };
+
     /// <summary>Adds the picture to the list unless its pixels are at hand or it is there already.</summary>
     internal void AddIfUndecoded(List<Picture> pictures)
     {

@@ -97,7 +97,10 @@ public abstract class PictureWidget : Widget
         && Source?.Picture is { } picture
         && (picture.Image is { AlphaType: SKAlphaType.Opaque } || picture.Texels is { IsOpaque: true });
 
-    internal override bool MayBeOpaque => Source?.Picture is { IsUndecoded: true } ? FillsItsRect : IsOpaque;
+    // A picture still being decoded early is waited for only once the others that the frame shows first have been
+    // decoded together, so that both are decoded at the same time.
+    internal override bool MayBeOpaque =>
+        Source?.Picture is { IsUndecoded: true } or { IsDecodingEarly: true } ? FillsItsRect : IsOpaque;
 
     private bool FillsItsRect =>
         this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false };
