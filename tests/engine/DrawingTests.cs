@@ -132,6 +132,43 @@ public class DrawingTests : EngineTest
             AssertColor(radius > 0 ? Blue : half, 195, 195);
     }
 
+    // A tinted or turned picture is resampled by the brush also when its corners are rounded, it is cropped to cover its
+    // rectangle or only partly filled: each of those still cuts it.
+    [Theory]
+    [InlineData(0f, Fit.Cover, 100f, 1f)]
+    [InlineData(90f, Fit.Cover, 100f, 1f)]
+    [InlineData(0f, Fit.Stretch, 0f, 0.5f)]
+    public void A_tinted_picture_keeps_its_rounded_corners_its_crop_and_its_fill(
+        float angle,
+        Fit fit,
+        float radius,
+        float fill
+    )
+    {
+        using var picture = Picture.FromPixels(16, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 128).ToArray());
+        Box(Root, Blue, size: 2000);
+        var image = Root.Child("Tinted")
+            .Add(
+                new Image
+                {
+                    Picture = picture,
+                    Size = new(400),
+                    Fit = fit,
+                    Radius = radius,
+                    FillAmount = fill,
+                    Color = Red,
+                }
+            );
+        image.Node.Angle = angle;
+
+        AssertColor(Red, -100, 0);
+        AssertColor(Red, -150, 150);
+        AssertColor(Blue, -250, 0);
+        AssertColor(Blue, 0, 250);
+        AssertColor(radius > 0 ? Blue : Red, -195, 195);
+        AssertColor(fill < 1 ? Blue : Red, 100, 0);
+    }
+
     // This tinted picture's layer ends on the first row of a band, which the band then plays without a row of it.
     [Fact]
     public void A_tinted_picture_that_ends_where_a_band_begins_is_drawn()
@@ -505,15 +542,82 @@ public class DrawingTests : EngineTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Readers);
     }
 
+    // A frame waits for a large picture being decoded early only once the small ones that it shows for the first time
+    // have been decoded together: here the large file cannot be read before a small one is.
+    [Fact]
+    public void A_frame_decodes_its_small_pictures_while_a_large_one_is_still_being_decoded()
+    {
+        var files = new GatedFiles(
+            new MemoryFiles()
+                .With("large.png", MemoryFiles.Encode(Red, 1100, 1000, SKEncodedImageFormat.Png))
+                .With("small.png", Green)
+        );
+        var (large, small) = (files.Load<Picture>("large"), files.Load<Picture>("small"));
+        files.IsGated = true;
+        Box(Root, Blue, size: 2000);
+        Root.Child("Large").Add(new Image { Picture = large, Size = new(2000) });
+        Root.Child("Small").Add(new Image { Picture = small, Size = new(100) });
+
+        AssertColor(Green);
+        AssertColor(Red, 200, 200);
+        Assert.True(files.WasSmallReadFirst);
+    }
+
+    private sealed class GatedFiles(MemoryFiles files) : AssetSource
+    {
+        private readonly ManualResetEventSlim _smallOpened = new();
+
+        public bool IsGated { get; set; }
+        public bool WasSmallReadFirst { get; private set; }
+
+        public override bool Contains(string path) => files.Contains(path);
+
+        public override Stream Open(string path)
+        {
+            if (IsGated && path.Contains("small"))
+                _smallOpened.Set();
+            else if (IsGated && path.Contains("large"))
+                WasSmallReadFirst = _smallOpened.Wait(TimeSpan.FromSeconds(3));
+
+            return files.Open(path);
+        }
+    }
+
+    // A screen about to show a hidden branch has its pictures decoded ahead, but not those of the nodes switched off in
+    // it, and the frame that shows it reads none of them again.
+    [Fact]
+    public void A_branch_about_to_be_shown_has_its_pictures_decoded_ahead()
+    {
+        var files = new WatchedFiles(new MemoryFiles().With("shown.png", Green).With("off.png", Red));
+        var branch = Root.Child("Branch");
+        branch.Active = false;
+        branch.Child("Shown").Add(new Image { Picture = files.Load<Picture>("shown"), Size = new(2000) });
+        var off = branch.Child("Off", 0, 300);
+        off.Add(new Image { Picture = files.Load<Picture>("off"), Size = new(100) });
+        off.Active = false;
+        files.Paths.Clear();
+
+        branch.PreparePictures();
+        for (var tries = 0; tries < 1000 && files.Paths.IsEmpty; tries++)
+            Thread.Sleep(1);
+        Assert.Single(files.Paths, path => path.Contains("shown"));
+
+        branch.Active = true;
+        AssertColor(Green);
+        Assert.Equal(["shown.png"], files.Paths.Select(Path.GetFileName));
+    }
+
     private sealed class WatchedFiles(MemoryFiles files) : AssetSource
     {
         public ConcurrentBag<int> Readers { get; } = [];
+        public ConcurrentBag<string> Paths { get; } = [];
 
         public override bool Contains(string path) => files.Contains(path);
 
         public override Stream Open(string path)
         {
             Readers.Add(Environment.CurrentManagedThreadId);
+            Paths.Add(path);
             return files.Open(path);
         }
     }

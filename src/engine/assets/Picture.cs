@@ -57,6 +57,9 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
     internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && _early == null && !_isBroken;
 
+    /// <summary>Whether the file is being decoded early and its pixels are not there yet.</summary>
+    internal bool IsDecodingEarly => _early is { IsCompleted: false };
+
     /// <summary>Adds the picture to the list unless its pixels are at hand or it is there already.</summary>
     internal void AddIfUndecoded(List<Picture> pictures)
     {
@@ -259,9 +262,8 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         if (_image == null)
             return;
 
-        _image.Dispose();
+        PixelMemory.Free(_image, ByteCount);
         _image = null;
-        PixelMemory.Released(ByteCount);
     }
 
     // The row from the top at which a rectangle given from the bottom starts.

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
@@ -32,6 +33,31 @@ internal static partial class PixelMemory
 
     /// <summary>Makes the allocator map large blocks apart; called once, before the first picture is decoded.</summary>
     public static void Prepare() => _ = IsAvailable;
+
+    /// <summary>
+    /// Frees an image's pixels, which no drawing may use any more, and notes it. Large ones are mapped apart, and giving
+    /// their pages back to the system takes about a millisecond for every few megabytes: that is done on a pool thread,
+    /// so that the game's thread, which lets go of pictures in the middle of its frames, does not wait for it.
+    /// </summary>
+    public static void Free(SKImage image, long bytes)
+    {
+        if (bytes < MappedFrom)
+        {
+            image.Dispose();
+            Released(bytes);
+            return;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static freed =>
+            {
+                freed.Image.Dispose();
+                Released(freed.Bytes);
+            },
+            (Image: image, Bytes: bytes),
+            preferLocal: false
+        );
+    }
 
     /// <summary>
     /// Notes that pixels of that many bytes were freed; now and then what the allocator keeps unused is given back, on

@@ -47,6 +47,32 @@ public sealed partial class Node
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
+    /// <summary>
+    /// Starts decoding, on pool threads, the pictures that the branch would show, for a branch that is about to be shown:
+    /// those of its widgets and of the nodes below it that are switched on, whether or not the branch itself is. None is
+    /// waited for: what is not decoded when it is drawn is decoded then.
+    /// </summary>
+    public void PreparePictures()
+    {
+        var pictures = new List<Picture>();
+        var pending = new Stack<Node>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            if (node.Widget is { Enabled: true, HasContent: true } widget)
+                widget.AddUndecoded(pictures);
+
+            foreach (var child in node._children)
+            {
+                if (child.Active)
+                    pending.Push(child);
+            }
+        }
+
+        foreach (var picture in pictures)
+            picture.Prepare();
+    }
+
     /// <summary>The components on this node and all below it, switched off or not, each node before its children.</summary>
     public IEnumerable<T> GetBelow<T>()
         where T : class

@@ -97,7 +97,10 @@ public abstract class PictureWidget : Widget
         && Source?.Picture is { } picture
         && (picture.Image is { AlphaType: SKAlphaType.Opaque } || picture.Texels is { IsOpaque: true });
 
-    internal override bool MayBeOpaque => Source?.Picture is { IsUndecoded: true } ? FillsItsRect : IsOpaque;
+    // A picture still being decoded early is waited for only once the others that the frame shows first have been
+    // decoded together, so that both are decoded at the same time.
+    internal override bool MayBeOpaque =>
+        Source?.Picture is { IsUndecoded: true } or { IsDecodingEarly: true } ? FillsItsRect : IsOpaque;
 
     private bool FillsItsRect =>
         this is { Fit: not Fit.Contain, FillAmount: 1, Radius: 0, Gradient: null, IsAdditive: false };
@@ -147,11 +150,16 @@ public abstract class PictureWidget : Widget
         var canvas = brush.Canvas;
         var box = Brush.ToSkia(LocalRect);
         var rect = Place(box, source.Size);
-        if (IsPlainPicture && source.Border == default && brush.TryDrawQuickly(source.Picture, rect, Tint))
-            return;
-
         var saved = canvas.Save();
         ClipTo(canvas, Fit == Fit.Cover ? box : rect);
+
+        // A turned or tinted picture is resampled by the brush, within the clip of its corners, crop or fill.
+        if (IsPlainPicture && source.Border == default && brush.TryDrawQuickly(source.Picture, rect, Tint))
+        {
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
         if (Gradient != null)
             canvas.SaveLayer(rect, null);
 
@@ -175,8 +183,7 @@ public abstract class PictureWidget : Widget
         canvas.RestoreToCount(saved);
     }
 
-    private bool IsPlainPicture =>
-        this is { Fit: not Fit.Cover, FillAmount: >= 1, Radius: 0, Gradient: null, IsAdditive: false, IsGrey: false };
+    private bool IsPlainPicture => this is { Gradient: null, IsAdditive: false, IsGrey: false };
 
     // A hidden picture keeps no copy: a screen left open beneath another would hold its pixels twice.
     protected override void OnDisable() => _copy.Dispose();

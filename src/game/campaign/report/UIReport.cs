@@ -138,6 +138,10 @@ public sealed partial class UIReport : UIBaseVNLayer
                 m_ReportSampleResult.UpdateSampleResult();
                 break;
         }
+
+        // The next panel's pictures are decoded while this one is played, so that it opens without waiting for them.
+        if ((int)m_CurrentState < Phases.Length)
+            Phases[(int)m_CurrentState].Node.PreparePictures();
     }
 
     public void ResetRootObject()

@@ -105,7 +105,13 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
 
     private IEnumerator StartCardProduction()
     {
-        foreach (var slot in GetDuplicationCardList())
+        var slots = GetDuplicationCardList();
+
+        // Each card's picture is decoded while the cards before it are scored.
+        foreach (var slot in slots)
+            PictureOf(slot)?.Prepare();
+
+        foreach (var slot in slots)
         {
             m_RootOfCardAnimation.Active = true;
             yield return CardProduction(slot);
@@ -122,9 +128,7 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
     {
         (m_IsElementAnimOver, m_CurCardData) = (false, slot.GetData());
         var pella = Matches(m_CurCardData) ? m_AnimatorOfPellaSuccess : m_AnimatorOfPellaFailin;
-        var isActivated = slot.GetUserCardData().DISPLAY == UserCardData.kDISPLAY_STATE.ACTIVATION;
-        var pictures = m_CurCardData.CARD_NAME;
-        SpriteManager.Instance.UpdateCardTexture(m_TextureOfCard, isActivated ? pictures.AFTER : pictures.BEFORE);
+        m_TextureOfCard.Picture = PictureOf(slot);
         SpriteManager.Instance.UpdateCardFrame(m_SpriteOfCardFrame, m_CurCardData.GRADE, isBig: true);
         m_LabelOfTalk.Text = Wording.Of(m_CurCardData.INDEX_DESC);
         m_AnimatorOfPellaSuccess.Node.Active = m_AnimatorOfPellaFailin.Node.Active = false;
@@ -142,6 +146,13 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
             animator.SetTrigger(kOUT);
 
         yield return Hold();
+    }
+
+    private static Picture? PictureOf(UIBaseCardSlot slot)
+    {
+        var pictures = slot.GetData().CARD_NAME;
+        var isActivated = slot.GetUserCardData().DISPLAY == UserCardData.kDISPLAY_STATE.ACTIVATION;
+        return SpriteManager.Instance.GetCardTexture(isActivated ? pictures.AFTER : pictures.BEFORE);
     }
 
     private IEnumerator Hold()

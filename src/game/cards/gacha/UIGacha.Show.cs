@@ -120,6 +120,8 @@ public sealed partial class UIGacha
                 Sfx.Play(kSFX.GET_GACHA);
                 GameManager.Instance.Hide<UIGachaTopBar>();
                 reveal.UpdateUI(m_ListOfGachaResult[m_GachaIndex++]);
+                if (m_GachaIndex == m_ListOfGachaResult.Count)
+                    UIGachaResult.Prepare();
             },
             Constants.kPREFAB_UI_GACHA_RESULT_ONE_CARD
         );

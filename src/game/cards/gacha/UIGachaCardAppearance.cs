@@ -35,10 +35,13 @@ public sealed partial class UIGachaCardAppearance : SLayer
 
     /// <summary>
     /// Starts decoding the pictures with which the drawn cards will be turned over, while the films play: each card as
-    /// it is shown, and the backgrounds of their grades.
+    /// it is shown, the backgrounds of their grades, and what stands around a card.
     /// </summary>
     public static void Prepare(List<UserCardData> cards)
     {
+        var sprites = SpriteManager.Instance;
+        sprites.Prepare(SpriteManager.kATLAS.Common32, "Fx_Glow", "Fx_Rays", "Fx_Petal");
+        sprites.Prepare(SpriteManager.kATLAS.Contents, "Card_Back", "Gacha_Line");
         foreach (var row in cards.Select(card => card.GetData()).OfType<CardData>())
         {
             SpriteManager.Instance.GetCardTexture(row.CARD_NAME.For(UserCardData.kDISPLAY_STATE.NOMAL))?.Prepare();

@@ -3,12 +3,13 @@ namespace Quillmoor.Game;
 public sealed partial class UIGachaResult
 {
     private const int kTEXT_AGAIN = 44038;
+    private const string kBACKDROP = "Glasshouse_Night";
 
     [Template(Constants.kPREFAB_UI_GACHA_RESULT)]
     private void Build()
     {
         var root = Theme.Layer(this, Depths.Show);
-        root.Backdrop("Glasshouse_Night");
+        root.Backdrop(kBACKDROP);
         root.Wash(Palette.Ink.WithAlpha(0.5f));
         root.Rays(1300).Colored(Palette.Gold.WithAlpha(0.22f));
         root.Sparkles(720, 1100);

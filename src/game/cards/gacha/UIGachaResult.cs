@@ -20,6 +20,15 @@ public sealed partial class UIGachaResult : SLayer
     private Sprite m_SpriteOfLogo = null!;
     private UIGacha.kGACHA_TYPE m_Type;
 
+    private static string LogoName => string.Format(kLOGO_NAME, SpriteManager.LanguageSuffix);
+
+    /// <summary>Starts decoding the backdrop and the title, while the last card is turned over.</summary>
+    public static void Prepare()
+    {
+        SpriteManager.Instance.GetBundleTexture(kBUNDLE.BG, kBACKDROP)?.Prepare();
+        SpriteManager.Instance.Prepare(SpriteManager.kATLAS.Contents, LogoName);
+    }
+
     public void SetGachaType(UIGacha.kGACHA_TYPE type) => m_Type = type;
 
     public void UpdateUI(List<UserCardData> cards)
@@ -27,8 +36,7 @@ public sealed partial class UIGachaResult : SLayer
         var isTutorial = m_Type == UIGacha.kGACHA_TYPE.Tutorial;
         m_LabelOfResult.Text = Wording.Of(isTutorial ? kTEXT_TUTORIAL_RESULT : kTEXT_RESULT);
         GameManager.Instance.Notify<UIGachaTopBar>(UIGachaTopBar.kNOTIFY.Refresh);
-        var logo = string.Format(kLOGO_NAME, SpriteManager.LanguageSuffix);
-        SpriteManager.Instance.UpdateAtlas(m_SpriteOfLogo, SpriteManager.kATLAS.Contents, logo);
+        SpriteManager.Instance.UpdateAtlas(m_SpriteOfLogo, SpriteManager.kATLAS.Contents, LogoName);
 
         foreach (var (card, marker) in cards.Zip(m_ListOfPos))
         {

@@ -37,6 +37,17 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
             sprite.Atlas = ResourceManager.Instance.LoadBundleAtlas(kBUNDLE.Atlas, "Atlas/" + name, ".asset");
     }
 
+    /// <summary>Starts decoding, on pool threads, the pictures of sprites that a screen about to open will show.</summary>
+    public void Prepare(kATLAS atlas, params ReadOnlySpan<string> spriteNames)
+    {
+        var found =
+            atlas == kATLAS.Common32
+                ? Theme.CommonAtlas
+                : ResourceManager.Instance.LoadBundleAtlas(kBUNDLE.Atlas, "Atlas/" + atlas, ".asset");
+        foreach (var name in spriteNames)
+            found?.Find(name)?.Picture.Prepare();
+    }
+
     public void UpdateAtlas(Sprite sprite, kATLAS atlas, string spriteName)
     {
         sprite.Enabled = true;
