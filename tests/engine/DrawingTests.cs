@@ -404,6 +404,24 @@ public class DrawingTests : EngineTest
         }
     }
 
+    // The pixels of a large copy that was let go of are kept for the next one, which must show nothing of the last.
+    [Fact]
+    public void A_large_copy_made_in_the_pixels_of_another_shows_nothing_of_it()
+    {
+        using var red = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        using var clear = Picture.FromPixels(1, 1, [new(0, 0, 0, 0)]);
+        Box(Root, Blue, size: 2000);
+        var image = Root.Child("Image").Add(new Image { Picture = red, Size = new(600) });
+        for (var frame = 0; frame < 3; frame++)
+            AssertColor(Red);
+
+        image.Node.Active = false;
+        AssertColor(Blue);
+        (image.Picture, image.Size, image.Node.Active) = (clear, new(590), true);
+        for (var frame = 0; frame < 3; frame++)
+            AssertColor(Blue);
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {

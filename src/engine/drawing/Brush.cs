@@ -270,6 +270,7 @@ public sealed class Brush : IDisposable
         }
 
         _copies.RemoveRange(kept, _copies.Count - kept);
+        CopyBlocks.Trim();
     }
 
     private void ForgetTints()

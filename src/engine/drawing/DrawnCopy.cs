@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -102,19 +101,14 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         brush.CopyPixelsLeft -= (int)count;
 
         // The copy's picture stands over pixels of its own, which are cleared and drawn before the frame that sets it
-        // down is played. Those that the system maps apart, new pages each time, are cleared here rather than by the
-        // drawing threads: several threads that touch new pages for the first time at once kept each other waiting
-        // for milliseconds.
+        // down is played.
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var bytes = (nuint)info.BytesSize64;
-        var memory = NativeMemory.Alloc(bytes);
-        if (PixelMemory.IsMappedApart(info.BytesSize64))
-            NativeMemory.Clear(memory, bytes);
+        var memory = CopyBlocks.Take((nuint)info.BytesSize64, out var size);
         using var pixmap = new SKPixmap(info, (nint)memory, info.RowBytes);
-        _image = SKImage.FromPixels(pixmap, FreePixels, info.BytesSize64);
+        _image = SKImage.FromPixels(pixmap, GiveBack, size);
         if (_image == null)
         {
-            FreePixels(pixmap.GetPixels(), info.BytesSize64);
+            CopyBlocks.Give(memory, size);
             return false;
         }
 
@@ -124,11 +118,8 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         return true;
     }
 
-    private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, bytes) =>
-    {
-        NativeMemory.Free((void*)pixels);
-        PixelMemory.Released((long)bytes!);
-    };
+    private static readonly SKImageRasterReleaseDelegate GiveBack = static (pixels, size) =>
+        CopyBlocks.Give((void*)pixels, (nuint)size!);
 
     private readonly record struct Key(
         TLook Look,
