@@ -8,7 +8,6 @@ public class ShopJourneys
 {
     private const int AdParcel = 257;
     private const int StartPackage = 255;
-    private const int ResearchKit = 253;
     private const int IdCard = 104;
     private const int LanternWalk = 10012;
     private const int PetalPromise = 10020;

@@ -41,8 +41,6 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
         OpenPayTab = 7,
     }
 
-    public int CurrentTab => m_Tab;
-
     public override void Initialization()
     {
         base.Initialization();
