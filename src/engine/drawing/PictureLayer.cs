@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
@@ -46,6 +47,35 @@ internal sealed unsafe class PictureLayer : IDisposable
     // Each thread that plays bands puts their rows together in pixels of its own.
     [ThreadStatic]
     private static Scratch? _scratch;
+
+    /// <summary>
+    /// Compiles, on a pool thread, the code that puts layers together. It is compiled fully optimised on its first call,
+    /// which takes several milliseconds, and the first layer of a process would otherwise wait for it on every thread
+    /// that plays one of its bands, in the middle of a frame.
+    /// </summary>
+    internal static void CompileAhead() =>
+        Task.Run(static () =>
+        {
+            try
+            {
+                const BindingFlags all =
+                    BindingFlags.DeclaredOnly
+                    | BindingFlags.Static
+                    | BindingFlags.Instance
+                    | BindingFlags.Public
+                    | BindingFlags.NonPublic;
+                foreach (var method in typeof(PictureLayer).GetMethods(all))
+                {
+                    if (method.MethodImplementationFlags.HasFlag(MethodImplAttributes.AggressiveOptimization))
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+            catch (Exception failure)
+            {
+                // Nothing is lost: the code is compiled when it is first called, as any other.
+                Log.Warning($"The drawing of layers could not be compiled ahead: {failure.Message}");
+            }
+        });
 
     public PictureLayer()
     {
