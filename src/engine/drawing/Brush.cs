@@ -28,6 +28,9 @@ public sealed class Brush : IDisposable
     private SKCanvas? _recorder;
     private SKCanvas? _copyRecorder;
 
+    // The first layers are drawn a few screens in; their code is ready by then.
+    static Brush() => PictureLayer.CompileAhead();
+
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     public SKCanvas Canvas { get; internal set; } = null!;
