@@ -130,6 +130,7 @@ public sealed partial class UIReport : UIBaseVNLayer
                 break;
             case kSTATE.Sample_Select:
                 m_ReportSampleSelect.UpdateSampleCardSelect();
+                SpriteManager.Instance.PrepareReportGrades();
                 break;
             case kSTATE.Bonus_Select:
                 m_ReportBonusSelect.UpdateSampleBonusSelect();

@@ -142,6 +142,16 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     public void UpdateReportGrade(Sprite sprite, int star) =>
         UpdateSprite(kATLAS.Chapter, sprite, Named("Chapter_Report_Score", kGRADE_LETTERS.ElementAtOrDefault(star)));
 
+    /// <summary>
+    /// Starts decoding every grade and graph that a report's result may show: which one it shows is known only once the
+    /// last score is in, and they are few and small.
+    /// </summary>
+    public void PrepareReportGrades()
+    {
+        foreach (var letter in kGRADE_LETTERS)
+            Prepare(kATLAS.Chapter, Named("Chapter_Report_Score", letter), Named("Chapter_Report_Graph", letter));
+    }
+
     public void UpdateReportGraph(Sprite sprite, int star) =>
         UpdateAtlas(sprite, kATLAS.Chapter, Named("Chapter_Report_Graph", kGRADE_LETTERS.ElementAtOrDefault(star)));
 
