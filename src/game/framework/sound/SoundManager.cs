@@ -187,6 +187,7 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
     {
         m_DicOfBGM.Clear();
         m_DicOfEffect.Clear();
+        m_PreparedVoices.Clear();
         ForgetArriving();
     }
 

@@ -83,6 +83,14 @@ public sealed partial class StoryManager
 
     protected override void PrepareSound(VNSoundData data)
     {
+        if (data.VOICE != "")
+        {
+            if (VNTools.UsesBundles)
+                Sound.PrepareVoice(kBUNDLE.Voice, data.VOICE, ".wav");
+            else
+                Sound.PrepareVoice(data.VOICE);
+        }
+
         if (data.BGM is not ("" or VNSoundData.kFADE_OUT))
         {
             if (VNTools.UsesBundles)
