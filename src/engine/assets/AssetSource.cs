@@ -62,19 +62,25 @@ public abstract class AssetSource
             return Task.FromResult<T?>(null);
         }
 
-        return Task.Run(() => ReadOrLog<T>(file));
+        return Task.Run(() => ReadOrLog<T>(file, isLetGoExpected: true));
     }
 
     /// <summary>Like <see cref="Load{T}"/>, for an asset that need not exist.</summary>
     public T? TryLoad<T>(string path)
         where T : class, IAsset<T> => Resolve<T>(path) == null ? null : Load<T>(path);
 
-    private T? ReadOrLog<T>(string file)
+    private T? ReadOrLog<T>(string file, bool isLetGoExpected = false)
         where T : class, IAsset<T>
     {
         try
         {
             return T.Read(this, file);
+        }
+        catch (ObjectDisposedException) when (isLetGoExpected)
+        {
+            // A bundle closed, as when the bundles are loaded anew, while one of its files was read off the frame.
+            Log.Info($"The asset {file} was let go of before it was read");
+            return null;
         }
         catch (Exception exception)
         {
