@@ -39,13 +39,48 @@ public abstract class AssetSource
             return null;
         }
 
+        var asset = ReadOrLog<T>(file);
+        if (asset != null && T.IsKept)
+            _loaded[path] = asset;
+
+        return asset;
+    }
+
+    /// <summary>
+    /// Like <see cref="Load{T}"/>, with the file read and decoded on a pool thread; the path is resolved at once. An
+    /// asset that is kept once read is loaded at once, as by <see cref="Load{T}"/>.
+    /// </summary>
+    public Task<T?> LoadAsync<T>(string path)
+        where T : class, IAsset<T>
+    {
+        if (T.IsKept)
+            return Task.FromResult(Load<T>(path));
+
+        if (Resolve<T>(path) is not { } file)
+        {
+            Log.Missing($"asset {path}");
+            return Task.FromResult<T?>(null);
+        }
+
+        return Task.Run(() => ReadOrLog<T>(file, isLetGoExpected: true));
+    }
+
+    /// <summary>Like <see cref="Load{T}"/>, for an asset that need not exist.</summary>
+    public T? TryLoad<T>(string path)
+        where T : class, IAsset<T> => Resolve<T>(path) == null ? null : Load<T>(path);
+
+    private T? ReadOrLog<T>(string file, bool isLetGoExpected = false)
+        where T : class, IAsset<T>
+    {
         try
         {
-            var asset = T.Read(this, file);
-            if (T.IsKept)
-                _loaded[path] = asset;
-
-            return asset;
+            return T.Read(this, file);
+        }
+        catch (ObjectDisposedException) when (isLetGoExpected)
+        {
+            // A bundle closed, as when the bundles are loaded anew, while one of its files was read off the frame.
+            Log.Info($"The asset {file} was let go of before it was read");
+            return null;
         }
         catch (Exception exception)
         {
@@ -53,10 +88,6 @@ public abstract class AssetSource
             return null;
         }
     }
-
-    /// <summary>Like <see cref="Load{T}"/>, for an asset that need not exist.</summary>
-    public T? TryLoad<T>(string path)
-        where T : class, IAsset<T> => Resolve<T>(path) == null ? null : Load<T>(path);
 
     private string? Resolve<T>(string path)
         where T : class, IAsset<T> =>

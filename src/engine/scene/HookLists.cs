@@ -29,6 +29,7 @@ internal sealed class HookLists
         Hooks.LateUpdate,
         Hooks.Focus,
     ];
+    private static readonly string[] MethodNames = Array.ConvertAll(Kinds, kind => $"On{kind}");
     private static readonly ConcurrentDictionary<Type, Hooks> Overridden = new();
 
     private readonly Dictionary<Hooks, List<Component>> _lists = Kinds.ToDictionary(
@@ -74,13 +75,17 @@ internal sealed class HookLists
         list.RemoveRange(kept, list.Count - kept);
     }
 
-    private static Hooks FindOverridden(Type type) =>
-        Kinds
-            .Where(kind =>
-                type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic).Any(method => Overrides(method, kind))
-            )
-            .Aggregate(Hooks.None, (all, kind) => all | kind);
+    // The type's methods are listed once, as a type first appears when a screen opens.
+    private static Hooks FindOverridden(Type type)
+    {
+        var found = Hooks.None;
+        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            var kind = Array.IndexOf(MethodNames, method.Name);
+            if (kind >= 0 && method.DeclaringType != typeof(Component))
+                found |= Kinds[kind];
+        }
 
-    private static bool Overrides(MethodInfo method, Hooks kind) =>
-        method.Name == $"On{kind}" && method.DeclaringType != typeof(Component);
+        return found;
+    }
 }

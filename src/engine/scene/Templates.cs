@@ -46,9 +46,11 @@ public sealed class Templates
         return null;
     }
 
+    // Through a delegate rather than an invocation by reflection, which compiles a stub for each method on the frame
+    // thread the second time that its template is built.
     private static void Build(Node node, Type type, MethodInfo method)
     {
         var component = node.Add((Component)Activator.CreateInstance(type)!);
-        method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
+        method.CreateDelegate<Action>(component)();
     }
 }

@@ -36,6 +36,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public async Task A_sound_loaded_in_the_background_is_decoded_off_the_caller_and_a_bad_one_gives_null()
+    {
+        var loading = _scene.Stage.Get<BuiltInResources>().LoadAsync<AudioClip>("Sounds/BGM/TITLE");
+        var files = new MemoryFiles().With("Broken.wav", "not a sound");
+
+        Assert.Equal(("TITLE", 2), (await loading) is { } clip ? (clip.Name, clip.Channels) : default);
+        Assert.Null(await files.LoadAsync<AudioClip>("Broken"));
+        Assert.Null(await files.LoadAsync<AudioClip>("Gone"));
+        Assert.Equal(2, _scene.TakeProblems().Count(line => line.Contains("Broken.wav") || line.Contains("Gone")));
+    }
+
+    [Fact]
     public void Sounds_are_summed_at_their_volume_and_never_exceed_full_scale()
     {
         _source.Volume = 0.5f;

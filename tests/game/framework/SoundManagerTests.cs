@@ -27,9 +27,11 @@ public sealed class SoundManagerTests : FrameworkTest
     public void An_effect_asked_for_before_its_bundle_came_is_not_silenced_for_good()
     {
         Sound.PlayEffect(kBUNDLE.SFX, kSFX.POPUP);
+        Host.Step();
         Assert.Empty(Heard);
 
         Sound.PlayEffect(kSFX.POPUP);
+        Host.Step();
         Assert.Equal(["POPUP"], Heard);
     }
 
@@ -38,12 +40,14 @@ public sealed class SoundManagerTests : FrameworkTest
     {
         Sound.PlayEffect(kSFX.POPUP, 0.5f);
         Sound.PlayEffect(kSFX.TOAST);
+        Host.Step();
         Sound.SetEffectVolume(0);
         Sound.SetStoryEffectVolume(0);
         Sound.SetVoiceVolume(0);
 
         Sound.PlayEffect(kSFX.POPUP, 0.5f);
         Sound.PlayStoryEffect("Sounds/SFX/POPUP");
+        Host.Step();
 
         Assert.Equal(0, Sound.PlayVoice(Greeting));
         Assert.Equal([0.5f, 0.5f], Host.Sounds.Select(call => call.Volume));
@@ -62,6 +66,7 @@ public sealed class SoundManagerTests : FrameworkTest
         Assert.Equal(0, Music.Position);
 
         Sound.CheckPlayBGM(kBUNDLE.BGM, "ROOM");
+        Host.Step();
         Assert.Equal(["LOBBY", "LOBBY", "ROOM"], Heard);
     }
 
@@ -101,6 +106,46 @@ public sealed class SoundManagerTests : FrameworkTest
         Assert.True(Sound.IsPlayVoice());
         Host.Pass(0.1f);
         Assert.False(Sound.IsPlayVoice());
+    }
+
+    [Fact]
+    public void Sounds_load_off_the_frame_and_play_as_they_arrive_unless_stopped_or_replaced()
+    {
+        LoadBundles();
+
+        // Music asked for twice while on its way starts once; a newer request wins over an older one.
+        Sound.CheckPlayBGM(kBUNDLE.BGM, "LOBBY");
+        Sound.CheckPlayBGM(kBUNDLE.BGM, "LOBBY");
+        Assert.Empty(Heard);
+        Host.Step();
+        Assert.Equal(["LOBBY"], Heard);
+
+        Sound.PlayBGM(kBUNDLE.BGM, "ROOM");
+        Sound.PlayBGM(kBUNDLE.BGM, "LOBBY");
+        Host.Step();
+        Assert.Equal(["LOBBY", "LOBBY"], Heard);
+        Assert.Equal("LOBBY", Music.Clip?.Name);
+
+        // Stopped before it arrived, a track stays silent; one prepared ahead plays in the frame it is asked for.
+        Sound.PlayBGM(kBUNDLE.BGM, "PEACE");
+        Sound.StopBGM();
+        Sound.PrepareBGM(nameof(kBUNDLE.BGM), "GACHA");
+        Host.Step();
+        Assert.False(Music.IsPlaying);
+        Sound.PlayBGM(kBUNDLE.BGM, "GACHA");
+        Assert.Equal(["LOBBY", "LOBBY", "GACHA"], Heard);
+
+        // Each of a quick series of effects plays, in order, unless the effects are stopped first.
+        Sound.PlayEffect(kSFX.POPUP);
+        Sound.PlayEffect(kSFX.TOAST);
+        Sound.PlayEffect(kSFX.POPUP);
+        Host.Step();
+        Sound.PlayStoryEffect("Sounds/SFX/TOAST");
+        Sound.StopStoryEffect();
+        Sound.PlayEffect(kSFX.PURCHASE);
+        Sound.StopEffect();
+        Host.Step();
+        Assert.Equal(["LOBBY", "LOBBY", "GACHA", "POPUP", "TOAST", "POPUP"], Heard);
     }
 
     private void LeaveAndReturn()

@@ -11,11 +11,17 @@ public sealed partial class FirebaseManager
     /// <summary>The push topics that this device has subscribed to, each named after a language.</summary>
     public IReadOnlySet<string> Topics => m_Topics;
 
-    public void Event(string eventName, Dictionary<string, object> param) =>
-        ICloudAnalytics.Current.LogEvent(
-            eventName,
-            [.. param.Select(entry => KeyValuePair.Create(entry.Key, Typed(entry.Value)))]
-        );
+    public void Event(string eventName, Dictionary<string, object> param)
+    {
+        // Filled without LINQ over the framework's value types, whose code would be compiled on the frame thread when
+        // the first event of a run is sent, as a screen opens.
+        var typed = new KeyValuePair<string, object>[param.Count];
+        var index = 0;
+        foreach (var entry in param)
+            typed[index++] = new KeyValuePair<string, object>(entry.Key, Typed(entry.Value));
+
+        ICloudAnalytics.Current.LogEvent(eventName, typed);
+    }
 
     public void SetAnalyticsConsent(bool isConsent) => ICloudAnalytics.Current.SetConsent(isConsent, isConsent);
 

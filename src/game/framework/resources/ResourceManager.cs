@@ -14,6 +14,10 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
     public T? LoadResource<T>(string path)
         where T : class, IAsset<T> => BuiltIn.Load<T>(path);
 
+    /// <summary>Like <see cref="LoadResource{T}"/>, read and decoded on a pool thread.</summary>
+    public Task<T?> LoadResourceAsync<T>(string path)
+        where T : class, IAsset<T> => BuiltIn.LoadAsync<T>(path);
+
     public T? TryLoadResource<T>(string path)
         where T : class, IAsset<T> => BuiltIn.TryLoad<T>(path);
 
@@ -24,6 +28,13 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
         UsesBundles
             ? BundleManager.Instance.LoadBundleObject<T>(bundleName.ToLowerInvariant(), AssetPath(path, extension))
             : null;
+
+    /// <summary>Like <see cref="LoadBundle{T}(string, string, string)"/>, read and decoded on a pool thread.</summary>
+    public Task<T?> LoadBundleAsync<T>(string bundleName, string path, string extension)
+        where T : class, IAsset<T> =>
+        UsesBundles && BundleManager.Instance.FindBundle(bundleName.ToLowerInvariant()) is { } bundle
+            ? bundle.LoadAsync<T>(AssetPath(path, extension))
+            : Task.FromResult<T?>(null);
 
     public T? LoadBundle<T>(Enum bundleName, string filePath, string extension)
         where T : class, IAsset<T> => LoadBundle<T>(bundleName.ToString(), filePath, extension);

@@ -7,6 +7,10 @@ public sealed partial class SoundManager
     private AudioSource? m_AudioSourceForStoryEffect;
     private string m_EffectRootPath = "";
 
+    // A stop forgets the effects on their way to the source it stops.
+    private int m_EffectTicket;
+    private int m_StoryEffectTicket;
+
     public void SetAudioSourceForEffectTag(Enum tag) => m_AudioSourceForEffect = FindSource(tag);
 
     public void SetAudioSourceForStoryEffectTag(Enum tag) => m_AudioSourceForStoryEffect = FindSource(tag);
@@ -19,14 +23,22 @@ public sealed partial class SoundManager
     public void PlayEffect(Enum bundleName, string? key, float volume = 1) =>
         PlayEffect(bundleName.ToString(), key, volume);
 
+    /// <summary>Plays a bundled effect as soon as it is loaded.</summary>
     public void PlayEffect(string bundleName, string? key, float volume = 1) =>
-        PlayEffect(BundledEffect(bundleName, key), volume);
+        WithBundled(
+            m_EffectQueue,
+            m_DicOfEffect,
+            (bundleName, m_EffectRootPath, ".wav"),
+            key,
+            WhenEffectWanted(volume)
+        );
 
     /// <summary>Plays a built-in effect.</summary>
     public void PlayEffect(Enum? key, float volume = 1) => PlayEffect(key?.ToString(), volume);
 
     /// <summary>Plays a built-in effect.</summary>
-    public void PlayEffect(string? key, float volume = 1) => PlayEffect(BuiltInEffect(m_EffectRootPath, key), volume);
+    public void PlayEffect(string? key, float volume = 1) =>
+        WithBuiltIn(m_EffectQueue, m_DicOfEffect, m_EffectRootPath, key, WhenEffectWanted(volume));
 
     /// <summary>Plays over the other effects. A volume other than 1 becomes the source's volume, and stays.</summary>
     public void PlayEffect(AudioClip? clip, float volume = 1)
@@ -35,7 +47,11 @@ public sealed partial class SoundManager
             Prepare(m_AudioSourceForEffect, clip, volume)?.PlayOneShot(clip);
     }
 
-    public void StopEffect() => m_AudioSourceForEffect?.Stop();
+    public void StopEffect()
+    {
+        m_EffectTicket++;
+        m_AudioSourceForEffect?.Stop();
+    }
 
     public void PauseEffect()
     {
@@ -60,30 +76,64 @@ public sealed partial class SoundManager
     public void PlayStoryEffect(Enum bundleName, string? key, float volume = 1) =>
         PlayStoryEffect(bundleName.ToString(), key, volume);
 
+    /// <summary>Plays a bundled story effect as soon as it is loaded.</summary>
     public void PlayStoryEffect(string bundleName, string? key, float volume = 1) =>
-        PlayStoryEffect(BundledEffect(bundleName, key), volume);
+        WithBundled(
+            m_StoryEffectQueue,
+            m_DicOfEffect,
+            (bundleName, m_EffectRootPath, ".wav"),
+            key,
+            WhenStoryEffectWanted(volume)
+        );
 
-    /// <summary>Plays the built-in clip whose whole path is the key.</summary>
-    public void PlayStoryEffect(string? key, float volume = 1) => PlayStoryEffect(BuiltInEffect("", key), volume);
+    /// <summary>Plays the built-in clip whose whole path is the key, as soon as it is loaded.</summary>
+    public void PlayStoryEffect(string? key, float volume = 1) =>
+        WithBuiltIn(m_StoryEffectQueue, m_DicOfEffect, "", key, WhenStoryEffectWanted(volume));
+
+    /// <summary>Loads a bundled effect that is about to be played.</summary>
+    public void PrepareEffect(string bundleName, string? key) =>
+        WithBundled(m_StoryEffectQueue, m_DicOfEffect, (bundleName, m_EffectRootPath, ".wav"), key, null);
+
+    /// <summary>Loads the built-in clip, whose whole path is the key, of a story effect about to be played.</summary>
+    public void PrepareStoryEffect(string? key) => WithBuiltIn(m_StoryEffectQueue, m_DicOfEffect, "", key, null);
 
     /// <summary>Plays in place of the previous story effect.</summary>
     public void PlayStoryEffect(AudioClip? clip, float volume = 1)
     {
+        m_StoryEffectTicket++;
         if (clip != null)
             Prepare(m_AudioSourceForStoryEffect, clip, volume)?.Play();
     }
 
-    public void StopStoryEffect() => m_AudioSourceForStoryEffect?.Stop();
+    public void StopStoryEffect()
+    {
+        m_StoryEffectTicket++;
+        m_AudioSourceForStoryEffect?.Stop();
+    }
 
     public void SetStoryEffectVolume(float vol) => m_AudioSourceForStoryEffect?.Volume = vol;
 
     public void SetStoryEffectPitch(float pitch) => m_AudioSourceForStoryEffect?.Pitch = pitch;
 
-    private AudioClip? BundledEffect(string bundleName, string? key) =>
-        Cached(m_DicOfEffect, key, () => Resources.LoadBundle<AudioClip>(bundleName, m_EffectRootPath + key, ".wav"));
+    private Action<AudioClip?> WhenEffectWanted(float volume)
+    {
+        var ticket = m_EffectTicket;
+        return clip =>
+        {
+            if (ticket == m_EffectTicket)
+                PlayEffect(clip, volume);
+        };
+    }
 
-    private AudioClip? BuiltInEffect(string folder, string? key) =>
-        Cached(m_DicOfEffect, key, () => Resources.LoadResource<AudioClip>(folder + key));
+    private Action<AudioClip?> WhenStoryEffectWanted(float volume)
+    {
+        var ticket = ++m_StoryEffectTicket;
+        return clip =>
+        {
+            if (ticket == m_StoryEffectTicket)
+                PlayStoryEffect(clip, volume);
+        };
+    }
 
     /// <summary>The source, set to the clip and the volume; null when the player has muted it.</summary>
     private static AudioSource? Prepare(AudioSource? source, AudioClip clip, float volume)

@@ -8,6 +8,11 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
     private string m_BGMRootPath = "";
     private float m_BGMVolume;
 
+    // Each request for music, stop and start takes a new number; a track that arrives plays only if its request is
+    // still the last.
+    private int m_BGMTicket;
+    private string? m_ArrivingBGM;
+
     private static ResourceManager Resources => ResourceManager.Instance;
 
     public void Initialization()
@@ -22,22 +27,57 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
 
     public void PlayBGM(Enum bundleName, string? key) => PlayBGM(bundleName.ToString(), key);
 
+    /// <summary>Plays a bundled track as soon as it is loaded; what plays goes on until then.</summary>
     public void PlayBGM(string bundleName, string? key) =>
-        PlayBGM(
-            Cached(m_DicOfBGM, key, () => Resources.LoadBundle<AudioClip>(bundleName, m_BGMRootPath + key, ".ogg"))
-        );
+        WithBundled(m_BGMQueue, m_DicOfBGM, (bundleName, m_BGMRootPath, ".ogg"), key, WhenStillWanted(key));
 
-    /// <summary>Plays a built-in track.</summary>
+    /// <summary>Plays a built-in track as soon as it is loaded.</summary>
     public void PlayBGM(Enum key) => PlayBGM(key.ToString());
 
-    /// <summary>Plays a built-in track.</summary>
-    public void PlayBGM(string? key) =>
-        PlayBGM(Cached(m_DicOfBGM, key, () => Resources.LoadResource<AudioClip>(m_BGMRootPath + key)));
+    /// <summary>Plays a built-in track as soon as it is loaded.</summary>
+    public void PlayBGM(string? key) => WithBuiltIn(m_BGMQueue, m_DicOfBGM, m_BGMRootPath, key, WhenStillWanted(key));
+
+    /// <summary>Loads a bundled track that is about to be played.</summary>
+    public void PrepareBGM(string bundleName, string? key) =>
+        WithBundled(m_BGMQueue, m_DicOfBGM, (bundleName, m_BGMRootPath, ".ogg"), key, null);
+
+    /// <summary>Loads a built-in track that is about to be played.</summary>
+    public void PrepareBGM(string? key) => WithBuiltIn(m_BGMQueue, m_DicOfBGM, m_BGMRootPath, key, null);
 
     /// <summary>Loops the clip from its start, even when it is playing already.</summary>
     public void PlayBGM(AudioClip? clip)
     {
-        if (clip == null || m_AudioSourceForBGM is not { } source)
+        if (clip == null)
+            return;
+
+        ForgetArrivingBGM();
+        Loop(clip);
+    }
+
+    private Action<AudioClip?> WhenStillWanted(string? key)
+    {
+        var ticket = ForgetArrivingBGM();
+        m_ArrivingBGM = key;
+        return clip =>
+        {
+            if (ticket != m_BGMTicket)
+                return;
+
+            m_ArrivingBGM = null;
+            if (clip != null)
+                Loop(clip);
+        };
+    }
+
+    private int ForgetArrivingBGM()
+    {
+        m_ArrivingBGM = null;
+        return ++m_BGMTicket;
+    }
+
+    private void Loop(AudioClip clip)
+    {
+        if (m_AudioSourceForBGM is not { } source)
             return;
 
         source.Stop();
@@ -66,6 +106,7 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
     /// <summary>Stops and forgets the track that is playing; a paused one is kept.</summary>
     public void StopBGM()
     {
+        ForgetArrivingBGM();
         if (m_AudioSourceForBGM is { IsPlaying: true } source)
             Silence(source);
     }
@@ -97,6 +138,7 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
     /// <summary>Stops the music, the effects and the voices, and forgets the loaded clips.</summary>
     public void Clear()
     {
+        ForgetArrivingBGM();
         m_AudioSourceForBGM?.Stop();
         StopEffect();
         StopVoice();
@@ -135,13 +177,18 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
         PlayBGM();
     }
 
+    // A track on its way counts as playing, so that asking for it again does not start it twice.
     private bool IsPlayingBGM(string? name) =>
-        m_AudioSourceForBGM is { IsPlaying: true } source && source.Clip?.Name == name;
+        m_ArrivingBGM != null
+            ? m_ArrivingBGM == name
+            : m_AudioSourceForBGM is { IsPlaying: true } source && source.Clip?.Name == name;
 
     private void ForgetClips()
     {
         m_DicOfBGM.Clear();
         m_DicOfEffect.Clear();
+        m_PreparedVoices.Clear();
+        ForgetArriving();
     }
 
     private static AudioSource? FindSource(Enum tag) => UtilManager.Instance.FindObject<AudioSource>(tag);
@@ -150,17 +197,5 @@ public sealed partial class SoundManager : SingletonGameObject<SoundManager>
     {
         source.Stop();
         source.Clip = null;
-    }
-
-    // A failed load is not remembered: the clip may be asked for before its bundle has arrived.
-    private static AudioClip? Cached(Dictionary<string, AudioClip> cache, string? key, Func<AudioClip?> load)
-    {
-        if (string.IsNullOrEmpty(key))
-            return null;
-
-        if (!cache.TryGetValue(key, out var clip) && (clip = load()) != null)
-            cache[key] = clip;
-
-        return clip;
     }
 }

@@ -122,8 +122,8 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
 
         m_Tab = tab;
         BuildTab((ShopData.kTAB)tab);
-        foreach (var (index, highlight) in m_ListOfTabObject.Index())
-            highlight.IsOn = index + 1 == tab;
+        for (var index = 0; index < m_ListOfTabObject.Count; index++)
+            m_ListOfTabObject[index].IsOn = index + 1 == tab;
         foreach (var page in new[] { m_RootOfPackage, m_RootOfCard, m_RootOfItem, m_RootOfPay })
             page.Active = false;
         m_RootOfEmpty.Active = false;
@@ -153,8 +153,9 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
                 break;
         }
 
-        foreach (var (index, scrollView) in m_ListOfShopScrollView.Index())
+        for (var index = 0; index < m_ListOfShopScrollView.Count; index++)
         {
+            var scrollView = m_ListOfShopScrollView[index];
             var isCurrent = index + 1 == tab;
             if (!isCurrent || m_ListOfScrollChild[index].Children.Any(child => child.Active))
             {
@@ -257,7 +258,8 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
 
     private void CreateCategory(ShopData.kTAB tab, Node parent)
     {
-        var groups = TableManager.Instance.GetShopDatas(tab).Select(row => row.TAB_GROUP).Distinct().Order();
+        var groups = TableManager.Instance.GetShopDatas(tab).Select(row => row.TAB_GROUP).Distinct().ToList();
+        groups.Sort();
         UISubCategoryTag? previous = null;
         foreach (var group in groups)
         {

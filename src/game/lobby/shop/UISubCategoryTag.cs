@@ -10,7 +10,20 @@ public sealed partial class UISubCategoryTag : SObject
     private const string kIMAGE_TITLE = "Icon_Shop_{0}";
 
     private readonly List<UIBaseShopSlot> m_List = [];
-    private readonly List<CategoryInfo> m_ListOfInfo = [];
+
+    // An array rather than a list of the structure, whose code would be compiled on the frame thread as the shop
+    // first opens.
+    private readonly CategoryInfo[] m_ListOfInfo =
+    [
+        new(ShopData.kTAB.Package, 1, 50289, "Content"),
+        new(ShopData.kTAB.Package, 2, 50290, "Gacha"),
+        new(ShopData.kTAB.Package, 3, 50288, "Story"),
+        new(ShopData.kTAB.Item, 1, 50290, "Gacha"),
+        new(ShopData.kTAB.Item, 2, 50288, "Story"),
+        new(ShopData.kTAB.Item, 3, 50292, "All"),
+        new(ShopData.kTAB.Pay, 1, (int)kITEM.CASH, "Crystals"),
+        new(ShopData.kTAB.Pay, 2, (int)kITEM.DIA, "Dia"),
+    ];
     private Label m_LabelOfTitle = null!;
     private Sprite m_SpriteOfIcon = null!;
     private Grid m_GridOfPackage = null!;
@@ -18,18 +31,6 @@ public sealed partial class UISubCategoryTag : SObject
     private Grid m_GridOfPay = null!;
     private Vector2 kDEFAULT_POSITION;
     private CategoryInfo m_Info;
-
-    public UISubCategoryTag()
-    {
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Package, 1, 50289, "Content"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Package, 2, 50290, "Gacha"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Package, 3, 50288, "Story"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Item, 1, 50290, "Gacha"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Item, 2, 50288, "Story"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Item, 3, 50292, "All"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Pay, 1, (int)kITEM.CASH, "Crystals"));
-        m_ListOfInfo.Add(new CategoryInfo(ShopData.kTAB.Pay, 2, (int)kITEM.DIA, "Dia"));
-    }
 
     public CategoryInfo Info => m_Info;
 
@@ -39,8 +40,13 @@ public sealed partial class UISubCategoryTag : SObject
     public void Init(ShopData.kTAB tab, int categoryNumber)
     {
         m_Info = default;
-        var index = m_ListOfInfo.FindIndex(info => info.TYPE == tab && info.CATEGORY_ORDER == categoryNumber);
-        if (index < 0)
+        var index = 0;
+        while (
+            index < m_ListOfInfo.Length
+            && (m_ListOfInfo[index].TYPE != tab || m_ListOfInfo[index].CATEGORY_ORDER != categoryNumber)
+        )
+            index++;
+        if (index == m_ListOfInfo.Length)
             return;
 
         m_Info = m_ListOfInfo[index];

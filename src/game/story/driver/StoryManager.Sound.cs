@@ -81,6 +81,33 @@ public sealed partial class StoryManager
             Sound.PlayVoice(data.VOICE);
     }
 
+    protected override void PrepareSound(VNSoundData data)
+    {
+        if (data.VOICE != "")
+        {
+            if (VNTools.UsesBundles)
+                Sound.PrepareVoice(kBUNDLE.Voice, data.VOICE, ".wav");
+            else
+                Sound.PrepareVoice(data.VOICE);
+        }
+
+        if (data.BGM is not ("" or VNSoundData.kFADE_OUT))
+        {
+            if (VNTools.UsesBundles)
+                Sound.PrepareBGM(nameof(kBUNDLE.BGM), data.BGM);
+            else
+                Sound.PrepareBGM(data.BGM);
+        }
+
+        if (data.SFX is not ("" or VNSoundData.kFADE_OUT))
+        {
+            if (VNTools.UsesBundles)
+                Sound.PrepareEffect(nameof(kBUNDLE.SFX), data.SFX);
+            else
+                Sound.PrepareStoryEffect(data.SFX);
+        }
+    }
+
     private void FinishFades()
     {
         m_CoroutineStopBGM.Finish();

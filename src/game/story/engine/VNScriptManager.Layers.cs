@@ -147,12 +147,13 @@ public abstract partial class VNScriptManager<T>
         UpdateReward(data.REWARD);
     }
 
-    // What the next line will show is made ready while this one is read: its backdrop decoded and its characters'
-    // faces painted, off the game's thread.
+    // What the next line will show and play is made ready while this one is read: its backdrop decoded, its
+    // characters' faces painted and its sounds loaded, off the game's thread.
     private void ReadAhead(List<VNStoryData> next)
     {
         foreach (var line in next)
         {
+            PrepareSound(line.SOUND);
             m_Background?.Prepare(line.BG);
             line.ILLUST.ForEach(UIBaseIllustSlot.Prepare);
         }

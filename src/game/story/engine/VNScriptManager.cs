@@ -167,6 +167,9 @@ public abstract partial class VNScriptManager<T> : SingletonGameObject<T>
 
     protected abstract void PlayVoice(VNSoundData data);
 
+    /// <summary>Loads the music and the effect of a line that may come next.</summary>
+    protected virtual void PrepareSound(VNSoundData data) { }
+
     /// <summary>Runs first for every line.</summary>
     protected abstract void UpdateToNext();
 
