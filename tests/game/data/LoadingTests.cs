@@ -39,6 +39,39 @@ public class LoadingTests : DataScene
     }
 
     [Fact]
+    public void A_curtain_readied_ahead_shows_the_picture_that_it_readied()
+    {
+        LoadTables(
+            (
+                "LOADING",
+                "[{'INDEX':1,'BUNDLE_NAME':'BG','IMAGE':'Glasshouse_Day','STRING_INDEX':41101},"
+                    + "{'INDEX':2,'BUNDLE_NAME':'BG','IMAGE':'Kitchen_Day','STRING_INDEX':41105},"
+                    + "{'INDEX':3,'BUNDLE_NAME':'BG','IMAGE':'Lab_Day','STRING_INDEX':41102}]"
+            )
+        );
+        var curtain = Scene.Root.GetBelow<UILoading>().Single();
+        string[] Looks() =>
+            [
+                .. curtain.Node.GetBelow<Label>().Select(label => label.Text),
+                .. curtain.Node.GetBelow<Image>().Select(image => image.Picture?.Name ?? ""),
+            ];
+
+        var seen = new HashSet<string>();
+        for (var round = 0; round < 8; round++)
+        {
+            Loading.PrepareLoading();
+            var readied = Looks();
+            Loading.ShowLoading(null);
+            Assert.Equal(readied, Looks());
+            seen.Add(string.Join("|", readied));
+            Scene.Host.Pass(2);
+            Assert.False(Loading.GetLoadingActive());
+        }
+
+        Assert.True(seen.Count > 1);
+    }
+
+    [Fact]
     public void A_timer_counts_the_time_away_and_calls_back_once()
     {
         var label = Scene.Root.Label("", TypeSize.Body, 400);

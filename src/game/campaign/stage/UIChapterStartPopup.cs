@@ -40,6 +40,9 @@ public sealed partial class UIChapterStartPopup : AnimatedPopup
         m_LabelOfEnterPay.Text = $"{data.PAY.QTY}";
         UpdateUserInfo();
         UpdateRewardInfo();
+
+        // Starting the stage lowers the curtain.
+        LoadingManager.Instance.PrepareLoading();
     }
 
     public override void Notify(Enum value)

@@ -23,6 +23,9 @@ public sealed class LoadingManager : SingletonGameObject<LoadingManager>
     public void ShowLoading(Action? loadingCallback, Action? endCallback = null) =>
         m_Loading?.ShowLoading(loadingCallback, endCallback);
 
+    /// <summary>Readies the next curtain's pictures, for a screen that is likely to be left under it.</summary>
+    public void PrepareLoading() => m_Loading?.PrepareNext();
+
     /// <summary>Adds an end callback to the running curtain.</summary>
     public void SetEndCallback(Action? endCallback) => m_Loading?.SetEndCallback(endCallback);
 

@@ -17,6 +17,7 @@ public sealed partial class UILoading : SLayer
     private Action? m_LoadingCallback;
     private Action? m_EndCallback;
     private Routine? m_CurrentCoroutine;
+    private LoadingData? m_NextRow;
 
     public override void Initialization()
     {
@@ -29,14 +30,32 @@ public sealed partial class UILoading : SLayer
 
     public void ShowLoading(Action? loadingCallback, Action? endCallback)
     {
-        UpdateTipLabel();
-        UpdateLoadingTexture();
+        var row = m_NextRow ?? DrawRow();
+        m_NextRow = null;
+        UpdateTipLabel(row);
+        UpdateLoadingTexture(row);
         Show();
         Sfx.Play(kSFX.LOADING);
 
         var wasRunning = CheckCoroutine();
         SetCallback(loadingCallback, endCallback);
         m_CurrentCoroutine = Run(Curtain(wasRunning ? kRESTART_DELAY : 0));
+    }
+
+    /// <summary>
+    /// Draws the next curtain's tip and picture now and starts decoding its pictures, for a screen from which the
+    /// player is likely to leave under the curtain: its postcard is about a screen large, and decoding it in the frame
+    /// that lowers the curtain would hold that frame up.
+    /// </summary>
+    public void PrepareNext()
+    {
+        if (Node.Active)
+            return;
+
+        m_NextRow ??= DrawRow();
+        UpdateTipLabel(m_NextRow);
+        UpdateLoadingTexture(m_NextRow);
+        Node.PreparePictures();
     }
 
     public void SetCallback(Action? loadingCallback, Action? endCallback) =>
@@ -83,15 +102,15 @@ public sealed partial class UILoading : SLayer
         ActionEndCallback();
     }
 
-    private void UpdateTipLabel()
+    private void UpdateTipLabel(LoadingData? row)
     {
-        if (DrawRow() is { } row)
+        if (row != null)
             m_LabelOfTip.Text = Wording.Of(row.STRING_INDEX);
     }
 
-    private void UpdateLoadingTexture()
+    private void UpdateLoadingTexture(LoadingData? row)
     {
-        if (DrawRow() is not { } row || !Enum.TryParse<kBUNDLE>(row.BUNDLE_NAME, out var bundle))
+        if (row == null || !Enum.TryParse<kBUNDLE>(row.BUNDLE_NAME, out var bundle))
             return;
 
         m_TextureOfMain.Showing(bundle, row.IMAGE);
