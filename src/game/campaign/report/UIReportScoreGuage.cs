@@ -45,7 +45,11 @@ public sealed class UIReportScoreGuage : SObject
         PoolManager.Instance.Create<UIReportScorePoint>(Constants.kPREFAB_UI_REPORT_SCORE_POINT, 1);
         PoolManager.Instance.Create<UIReportStarParticle>(Constants.kPREFAB_UI_REPORT_STAR_PARTICLE, 1);
         GameManager.Instance.DisposeObjectList(m_ListOfPoint);
-        m_MaxScore = data.GRADE.Select(grade => grade.QTY).Append(1).Max();
+        // A loop rather than a query: the query's generic maximum is compiled when the report first starts, in the
+        // frame that shows its question.
+        m_MaxScore = 1;
+        foreach (var grade in data.GRADE)
+            m_MaxScore = Math.Max(m_MaxScore, grade.QTY);
         m_StarCount = 0;
         Draw(0);
         foreach (var grade in data.GRADE)

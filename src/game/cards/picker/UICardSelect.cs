@@ -118,17 +118,23 @@ public partial class UICardSelect : SLayer, InterfaceNavigationParent
 
     private void SortSelectSampleCard()
     {
-        m_ListOfSampleCardSlot =
-        [
-            .. m_ListOfSampleCardSlot
-                .OrderByDescending(slot => slot.GetFavor())
-                .ThenByDescending(slot => slot.GetLevel())
-                .ThenBy(slot => slot.GetData().GRADE)
-                .ThenBy(slot => slot.GetIndex()),
-        ];
+        m_ListOfSampleCardSlot = [.. m_ListOfSampleCardSlot];
+        m_ListOfSampleCardSlot.Sort(InSampleOrder);
         foreach (var (position, slot) in m_ListOfSampleCardSlot.Index())
             slot.SetName($"{position + 1:000}");
         m_GridOfSampleSelect.Arrange();
+    }
+
+    // The most favoured first, then the highest level, the lowest grade and the card's number. A comparison rather
+    // than a query ordered by an enum, whose generic sorter is compiled in the frame that opens the picker.
+    private static int InSampleOrder(UIBaseCardSlot a, UIBaseCardSlot b)
+    {
+        var order = b.GetFavor().CompareTo(a.GetFavor());
+        if (order == 0)
+            order = b.GetLevel().CompareTo(a.GetLevel());
+        if (order == 0)
+            order = ((int)a.GetData().GRADE).CompareTo((int)b.GetData().GRADE);
+        return order != 0 ? order : a.GetIndex().CompareTo(b.GetIndex());
     }
 
     private void UpdatePaddingPosition()
