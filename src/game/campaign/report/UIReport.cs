@@ -142,7 +142,7 @@ public sealed partial class UIReport : UIBaseVNLayer
 
         // The next panel's pictures are decoded while this one is played, so that it opens without waiting for them.
         if ((int)m_CurrentState < Phases.Length)
-            Phases[(int)m_CurrentState].Node.PreparePictures();
+            Phases[(int)m_CurrentState].PreparePictures();
     }
 
     public void ResetRootObject()

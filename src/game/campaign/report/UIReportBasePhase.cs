@@ -18,6 +18,12 @@ public abstract class UIReportBasePhase : SObject
 
     public override void DisposeObject() { }
 
+    /// <summary>
+    /// Starts decoding the pictures that the panel will show, while the one before it is played: those it shows now,
+    /// and those of the parts it shows or fills in only later.
+    /// </summary>
+    public virtual void PreparePictures() => Node.PreparePictures();
+
     /// <summary>Plays the entrance, which a tutorial waits for.</summary>
     protected void PlayTween()
     {

@@ -41,6 +41,14 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
 
     public void OnTouchSkip() => isSkip = true;
 
+    public override void PreparePictures()
+    {
+        base.PreparePictures();
+
+        // The title opens the panel, whose sprite is given it only then.
+        SpriteManager.Instance.PrepareBonusTitle();
+    }
+
     private void UpdateStartBonus()
     {
         Sfx.Play(kSFX.CHECK_TIME);

@@ -41,6 +41,15 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
         PlayProduction();
     }
 
+    public override void PreparePictures()
+    {
+        base.PreparePictures();
+
+        // The scoring is hidden while the samples are picked, and then fills in each card's frame and element.
+        m_RootOfCardAnimation.PreparePictures();
+        SpriteManager.Instance.PrepareReportScoring();
+    }
+
     public void CardSelectTouchEvent()
     {
         if (GetDuplicationCardList().Count == 0 && m_CardSelect.ListOfSampleCardSlot.Count > 0)

@@ -152,6 +152,28 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
             Prepare(kATLAS.Chapter, Named("Chapter_Report_Score", letter), Named("Chapter_Report_Graph", letter));
     }
 
+    /// <summary>
+    /// Starts decoding what a report's scoring may show of a card: the big frame of each grade and the icons of each
+    /// element. Which ones it shows is known only as the samples are handed in, and they are few.
+    /// </summary>
+    public void PrepareReportScoring()
+    {
+        foreach (
+            var grade in (CardData.kGRADE[])
+                [CardData.kGRADE.N, CardData.kGRADE.R, CardData.kGRADE.SR, CardData.kGRADE.SSR]
+        )
+            Prepare(kATLAS.Contents, $"{BigOrSmall(true)}_Frame_{grade}");
+
+        for (var element = CardData.kPROPERTIES.LIGHT; element <= CardData.kPROPERTIES.WIND; element++)
+        {
+            var suffix = ElementSuffix((int)element);
+            Prepare(kATLAS.Chapter, Named("Icon_Element", suffix), Named("Icon_Element", suffix, "_gray"));
+        }
+    }
+
+    /// <summary>Starts decoding the title that a report's research bonus shows.</summary>
+    public void PrepareBonusTitle() => Prepare(kATLAS.Chapter, "Image_Text_ResearchBonusTime_" + LanguageSuffix);
+
     public void UpdateReportGraph(Sprite sprite, int star) =>
         UpdateAtlas(sprite, kATLAS.Chapter, Named("Chapter_Report_Graph", kGRADE_LETTERS.ElementAtOrDefault(star)));
 
