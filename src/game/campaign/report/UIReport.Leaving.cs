@@ -23,8 +23,11 @@ public sealed partial class UIReport
                 samples.ConvertAll(card => card.INDEX),
                 rewards =>
                 {
-                    foreach (var (card, before) in samples.Zip(levelsBefore))
-                        card.ISLEVEN_TENTIME |= card.LEVEL > before && card.LEVEL % kLEVELS_PER_REWARD == 0;
+                    for (var i = 0; i < samples.Count; i++)
+                    {
+                        var card = samples[i];
+                        card.ISLEVEN_TENTIME |= card.LEVEL > levelsBefore[i] && card.LEVEL % kLEVELS_PER_REWARD == 0;
+                    }
 
                     OnHandedIn(rewards);
                 },

@@ -111,6 +111,9 @@ public sealed partial class UIReport : UIBaseVNLayer
         m_IsCollectAnswer = m_IsNetworkFinish = m_HasIntimacyBonus = false;
         (m_ListOfObtainRewardItem, m_Resend) = ([], null);
         m_ScoreGuage.Hide();
+
+        // The gauge stays hidden until the first answer scores.
+        m_ScoreGuage.PreparePictures();
         MoveToNext();
     }
 
@@ -167,7 +170,15 @@ public sealed partial class UIReport : UIBaseVNLayer
         m_HasIntimacyBonus = true;
     }
 
-    public int CalculateIntimacy() => UIReportBonusResult.Heroines.Sum(DataManager.Instance.GetUserIntimacyState);
+    public int CalculateIntimacy()
+    {
+        // Loops here and below, where a query would be compiled in the frame that hands the report in.
+        var intimacy = 0;
+        foreach (var heroine in UIReportBonusResult.Heroines)
+            intimacy += DataManager.Instance.GetUserIntimacyState(heroine);
+
+        return intimacy;
+    }
 
     public float CalculateResearch() =>
         MathF.Min(

@@ -28,7 +28,7 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
         Show();
         ResetSkip();
         m_SelectData = Report.SELECT;
-        m_CardSelect.UpdateSampleCardSelect<UISampleCardSlot>(m_RootReport.cardSelectPaddingY);
+        m_CardSelect.UpdateSampleCardSelect<UISampleCardSlot>(m_RootReport.cardSelectPaddingY, _ => PreparePicked());
         m_CardSelect.UpdateCardSelectScore();
 
         m_SpriteOfBigElement.Node.Active = false;
@@ -94,7 +94,10 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
     {
         m_TempScore.Clear();
         var samples = GetDuplicationCardList();
-        var points = m_RootReport.ScoreOfTotal + samples.Sum(GetCalculateScore) + m_RootReport.CalculateIntimacy();
+        var points = m_RootReport.ScoreOfTotal + m_RootReport.CalculateIntimacy();
+        foreach (var sample in samples)
+            points += GetCalculateScore(sample);
+
         var score = ReportScore.Final(points, m_RootReport.CalculateResearch());
         m_RootReport.HandIn(score, CheckGrade(score), samples.ConvertAll(slot => slot.GetUserCardData()));
     }
@@ -115,11 +118,7 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
     private IEnumerator StartCardProduction()
     {
         var slots = GetDuplicationCardList();
-
-        // Each card's picture is decoded while the cards before it are scored.
-        foreach (var slot in slots)
-            PictureOf(slot)?.Prepare();
-
+        PreparePicked();
         foreach (var slot in slots)
         {
             m_RootOfCardAnimation.Active = true;
@@ -155,6 +154,14 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
             animator.SetTrigger(kOUT);
 
         yield return Hold();
+    }
+
+    // The scoring opens with the first sample's picture in the frame that hands them in: each picked sample's picture is
+    // decoded as it is picked.
+    private void PreparePicked()
+    {
+        foreach (var slot in GetDuplicationCardList())
+            PictureOf(slot)?.Prepare();
     }
 
     private static Picture? PictureOf(UIBaseCardSlot slot)

@@ -40,6 +40,13 @@ public sealed class UIReportScoreGuage : SObject
         return gauge;
     }
 
+    /// <summary>Starts decoding the gauge's pictures while it is hidden, its fill too, which shows nothing at a score of nought.</summary>
+    public void PreparePictures()
+    {
+        Node.PreparePictures();
+        m_SpriteOfFilled.Atlas?.Find(m_SpriteOfFilled.SpriteName)?.Picture.Prepare();
+    }
+
     public void InitState(ReportData data)
     {
         PoolManager.Instance.Create<UIReportScorePoint>(Constants.kPREFAB_UI_REPORT_SCORE_POINT, 1);
