@@ -95,7 +95,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         if (decoding.Image == null)
             Log.Warning($"The picture {Name} cannot be decoded: {decoding.Failure}");
 
-        return decoding.Image is { } image ? Own(image) : null;
+        return decoding.Image is { } image ? Own(image, decoding.Texels) : null;
     }
 
     /// <summary>
@@ -275,7 +275,13 @@ public sealed class Picture : IAsset<Picture>, IDisposable
         return Height - bottom - height;
     }
 
-    private static Picture Own(SKImage image) => new("", image.Width, image.Height, null) { _image = image };
+    private static Picture Own(SKImage image, Texels? texels = null) =>
+        new("", image.Width, image.Height, null)
+        {
+            _image = image,
+            _texels = texels,
+            _texelsOf = texels == null ? null : image,
+        };
 
     // Pixels given from the bottom row, in a bitmap of plain colours, top row first.
     private static SKBitmap PlainBitmap(int width, int height, ReadOnlySpan<Pixel> pixels)
@@ -318,25 +324,27 @@ public sealed class Picture : IAsset<Picture>, IDisposable
             return;
         }
 
-        _image = decoding.Image;
+        (_image, _texels, _texelsOf) = (decoding.Image, decoding.Texels, decoding.Image);
         cache.Add(this);
     }
 
-    // Has no effect on the picture, so that it may run on any thread.
+    // Has no effect on the picture, so that it may run on any thread. The pixels are looked over here too, for the
+    // box that they fill and whether they are all opaque, which the first frame that draws them would otherwise find
+    // out on the game's thread.
     private Decoding DecodeFile()
     {
         try
         {
-            return new Decoding(
-                DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged."),
-                null
-            );
+            var image = DecodeImage(_readFile!()) ?? throw new InvalidDataException("The file is damaged.");
+            var texels = image.ColorType == SKImageInfo.PlatformColorType ? Engine.Texels.Of(image) : null;
+            _ = texels?.IsOpaque;
+            return new Decoding(image, texels, null);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
         {
-            return new Decoding(null, exception.Message);
+            return new Decoding(null, null, exception.Message);
         }
     }
 
-    private sealed record Decoding(SKImage? Image, string? Failure);
+    private sealed record Decoding(SKImage? Image, Texels? Texels, string? Failure);
 }
