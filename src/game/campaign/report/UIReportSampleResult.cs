@@ -11,6 +11,15 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
 
     private int Stars => m_RootReport.ClearStar;
 
+    public override void PreparePictures()
+    {
+        base.PreparePictures();
+
+        // The samples move over from the picker, whose pictures may have been let go of since they were picked.
+        foreach (var sample in m_RootReport.GetDuplicationCardList())
+            sample.Node.PreparePictures();
+    }
+
     public void UpdateSampleResult()
     {
         m_RootOfSampleResultFailDeco.Active = Stars <= 0;
