@@ -17,7 +17,7 @@ public sealed partial class UILoading : SLayer
     private Action? m_LoadingCallback;
     private Action? m_EndCallback;
     private Routine? m_CurrentCoroutine;
-    private LoadingData? m_NextRow;
+    private (LoadingData? Tip, LoadingData? Picture)? m_NextRows;
 
     public override void Initialization()
     {
@@ -30,10 +30,10 @@ public sealed partial class UILoading : SLayer
 
     public void ShowLoading(Action? loadingCallback, Action? endCallback)
     {
-        var row = m_NextRow ?? DrawRow();
-        m_NextRow = null;
-        UpdateTipLabel(row);
-        UpdateLoadingTexture(row);
+        var (tip, picture) = m_NextRows ?? DrawRows();
+        m_NextRows = null;
+        UpdateTipLabel(tip);
+        UpdateLoadingTexture(picture);
         Show();
         Sfx.Play(kSFX.LOADING);
 
@@ -52,11 +52,14 @@ public sealed partial class UILoading : SLayer
         if (Node.Active)
             return;
 
-        m_NextRow ??= DrawRow();
-        UpdateTipLabel(m_NextRow);
-        UpdateLoadingTexture(m_NextRow);
+        var (tip, picture) = m_NextRows ??= DrawRows();
+        UpdateTipLabel(tip);
+        UpdateLoadingTexture(picture);
         Node.PreparePictures();
     }
+
+    // The tip and the picture come from rows drawn apart.
+    private (LoadingData? Tip, LoadingData? Picture) DrawRows() => (DrawRow(), DrawRow());
 
     public void SetCallback(Action? loadingCallback, Action? endCallback) =>
         (m_LoadingCallback, m_EndCallback) = (loadingCallback, endCallback);
