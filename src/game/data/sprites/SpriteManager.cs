@@ -161,12 +161,26 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     public void UpdateCardGrade(Sprite sprite, CardData.kGRADE grade, bool isMakePixelPerfect = false)
     {
         sprite.Enabled |= isMakePixelPerfect;
-        var name = Named("Icon_", kCARD_GRADES.ElementAtOrDefault(grade - CardData.kGRADE.N), "_Big");
-        UpdateSprite(kATLAS.Contents, sprite, name, isMakePixelPerfect);
+        UpdateSprite(kATLAS.Contents, sprite, CardGradeName(grade), isMakePixelPerfect);
     }
 
     public void UpdateCardFrame(Sprite sprite, CardData.kGRADE grade, bool isBig) =>
-        UpdateSprite(kATLAS.Contents, sprite, $"{BigOrSmall(isBig)}_Frame_{grade}");
+        UpdateSprite(kATLAS.Contents, sprite, CardFrameName(grade, isBig));
+
+    /// <summary>
+    /// Starts decoding what stands around a card's picture on its face: its frame, its grade, its element and the
+    /// empty marks of its growth.
+    /// </summary>
+    public void PrepareCardFace(CardData card, bool isBig)
+    {
+        Prepare(kATLAS.Contents, CardFrameName(card.GRADE, isBig), CardGradeName(card.GRADE), "Pip_Empty");
+        Prepare(kATLAS.Chapter, "Icon_Element" + ElementSuffix((int)card.PROPERTIES));
+    }
+
+    private static string CardGradeName(CardData.kGRADE grade) =>
+        Named("Icon_", kCARD_GRADES.ElementAtOrDefault(grade - CardData.kGRADE.N), "_Big");
+
+    private static string CardFrameName(CardData.kGRADE grade, bool isBig) => $"{BigOrSmall(isBig)}_Frame_{grade}";
 
     public void UpdatePVPRankIcon(Sprite sprite, int rank) =>
         UpdatePVPRankIcon(sprite, (kPVP_RANK_TYPE)TableManager.Instance.GetPVPRankInfoData(rank)!.TYPE);
