@@ -43,13 +43,7 @@ public sealed class UIPVPBattleUserInfo : SLayer
     public void UpdateNextRound(kPVP_STATE state, kRESULT result, int bonus)
     {
         var card = m_PlayerData.CardDec[CardOf(state)];
-        m_SDCharacter.UpdateNextRoundUI(
-            CharacterOf(card),
-            m_Poses[CardOf(state)],
-            result,
-            card.CAttract,
-            bonus
-        );
+        m_SDCharacter.UpdateNextRoundUI(CharacterOf(card), m_Poses[CardOf(state)], result, card.CAttract, bonus);
         foreach (var (index, slot) in m_ListOfUserCardSlot.Index())
             slot.Node.Scale = new Vector2(index == CardOf(state) ? 1.06f : 0.94f);
     }

@@ -143,7 +143,8 @@ public partial class UIBaseCharacterSlot
     }
 
     /// <summary>Whether the slot shows the character's own eyes and mouth over her face.</summary>
-    protected virtual (bool Eyes, bool Mouth) ShownParts(VNCharacterData data) => (m_IsEyesDirection, m_IsMouthDirection);
+    protected virtual (bool Eyes, bool Mouth) ShownParts(VNCharacterData data) =>
+        (m_IsEyesDirection, m_IsMouthDirection);
 
     private void PreparePart(VNCharacterData data, kIMAGE_TYPE type, string prefix, int code) =>
         GetResource(type, PathOf(data.INDEX, type, prefix, code), code)?.Prepare();
