@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Engine;
@@ -616,28 +615,12 @@ public class DrawingTests : EngineTest
         files.Paths.Clear();
 
         branch.PreparePictures();
-        for (var tries = 0; tries < 1000 && files.Paths.IsEmpty; tries++)
-            Thread.Sleep(1);
+        Assert.True(files.WaitForRead());
         Assert.Single(files.Paths, path => path.Contains("shown"));
 
         branch.Active = true;
         AssertColor(Green);
         Assert.Equal(["shown.png"], files.Paths.Select(Path.GetFileName));
-    }
-
-    private sealed class WatchedFiles(MemoryFiles files) : AssetSource
-    {
-        public ConcurrentBag<int> Readers { get; } = [];
-        public ConcurrentBag<string> Paths { get; } = [];
-
-        public override bool Contains(string path) => files.Contains(path);
-
-        public override Stream Open(string path)
-        {
-            Readers.Add(Environment.CurrentManagedThreadId);
-            Paths.Add(path);
-            return files.Open(path);
-        }
     }
 
     [Fact]

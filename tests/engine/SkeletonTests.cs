@@ -102,6 +102,32 @@ public class SkeletonTests : EngineTest
         AssertColor(Red);
     }
 
+    // A blink that comes later has its picture decoded ahead, and only it: the one it puts into the slot in that skin.
+    [Fact]
+    public void An_animation_about_to_play_has_the_pictures_that_it_shows_decoded_ahead()
+    {
+        var files = new WatchedFiles(
+            new MemoryFiles()
+                .With("Cast/Figure.asset", Figure)
+                .With("Cast/red.png", Red)
+                .With("Cast/green.png", Green)
+                .With("Cast/blue.png", Blue)
+        );
+        _skeleton.Data = files.Load<SkeletonData>("Cast/Figure");
+        Host.Step();
+        files.Paths.Clear();
+
+        _skeleton.Prepare("blink");
+        _skeleton.Prepare("no such animation");
+        Assert.True(files.WaitForRead());
+        Assert.Equal(["blue.png"], files.Paths.Select(Path.GetFileName));
+
+        _skeleton.Play(1, "blink");
+        Host.Pass(0.75f);
+        AssertColor(Blue);
+        Assert.Single(files.Paths, path => path.EndsWith("blue.png"));
+    }
+
     [Fact]
     public void A_fading_figure_does_not_show_its_back_parts()
     {

@@ -57,6 +57,22 @@ public sealed class Skeleton : Widget
             Log.Missing($"skeleton animation {animation} on {Node.Path}");
     }
 
+    /// <summary>
+    /// Starts decoding, on pool threads, the pictures that an animation puts on the figure in its skin, for a screen
+    /// that will play it later: a blink that comes after a few seconds need not be decoded in the frame it begins.
+    /// </summary>
+    public void Prepare(string animation)
+    {
+        if (Data?.FindAnimation(animation) is not { } found)
+            return;
+
+        foreach (var (slot, name) in found.Attachments)
+        {
+            if (Data.FindAttachment(Skin, slot, name) is PictureAttachment part)
+                part.Picture.Prepare();
+        }
+    }
+
     /// <summary>Mixes a track out, back to what the lower tracks and the rest pose give.</summary>
     public void Empty(int track, float mixTime) => Replace(track, null, loops: false, mixTime);
 

@@ -44,6 +44,14 @@ internal sealed class SkeletonAnimation
     public string Name { get; }
     public float Duration { get; }
 
+    /// <summary>The attachments that the animation puts into slots, by slot.</summary>
+    public IEnumerable<(int Slot, string Name)> Attachments =>
+        _timelines
+            .Where(timeline => timeline.Channel == Channel.Attachment)
+            .SelectMany(timeline => timeline.Keys.Select(key => (timeline.Target, key.Attachment)))
+            .Where(key => key.Attachment != null)
+            .Select(key => (key.Target, key.Attachment!));
+
     /// <summary>Overwrites what this animation keys with its values at a time.</summary>
     public void Apply(float time, in SkeletonPose pose)
     {

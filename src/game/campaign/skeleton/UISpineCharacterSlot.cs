@@ -62,6 +62,9 @@ public sealed partial class UISpineCharacterSlot : SObject
         UpdateSpineAnimation(kPARTS_TYPE.BODY, isLoop: true);
         UpdateSpineAnimation(kPARTS_TYPE.FACE, isLoop: true);
         UpdateCostume();
+
+        // She blinks a few seconds after she appears, in the skin that she wears.
+        m_SkeletonAnimation.Prepare(kEYE_BLINK);
         AttachBoundingBox();
         Show();
         GameManager.Instance.CheckTopLayer();

@@ -121,7 +121,7 @@ public sealed partial class UIGacha
                 GameManager.Instance.Hide<UIGachaTopBar>();
                 reveal.UpdateUI(m_ListOfGachaResult[m_GachaIndex++]);
                 if (m_GachaIndex == m_ListOfGachaResult.Count)
-                    UIGachaResult.Prepare();
+                    UIGachaResult.Prepare(m_ListOfGachaResult);
             },
             Constants.kPREFAB_UI_GACHA_RESULT_ONE_CARD
         );

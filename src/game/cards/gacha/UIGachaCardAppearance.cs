@@ -45,6 +45,7 @@ public sealed partial class UIGachaCardAppearance : SLayer
         foreach (var row in cards.Select(card => card.GetData()).OfType<CardData>())
         {
             SpriteManager.Instance.GetCardTexture(row.CARD_NAME.For(UserCardData.kDISPLAY_STATE.NOMAL))?.Prepare();
+            sprites.PrepareCardFace(row, isBig: true);
             if (BackgroundOf(row.GRADE) is { } background)
                 SpriteManager.Instance.GetBundleTexture(kBUNDLE.Lobby, background)?.Prepare();
         }

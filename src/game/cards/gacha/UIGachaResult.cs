@@ -22,11 +22,14 @@ public sealed partial class UIGachaResult : SLayer
 
     private static string LogoName => string.Format(kLOGO_NAME, SpriteManager.LanguageSuffix);
 
-    /// <summary>Starts decoding the backdrop and the title, while the last card is turned over.</summary>
-    public static void Prepare()
+    /// <summary>Starts decoding the backdrop, the title and the cards' small faces, while the last card is turned over.</summary>
+    public static void Prepare(List<UserCardData> cards)
     {
-        SpriteManager.Instance.GetBundleTexture(kBUNDLE.BG, kBACKDROP)?.Prepare();
-        SpriteManager.Instance.Prepare(SpriteManager.kATLAS.Contents, LogoName);
+        var sprites = SpriteManager.Instance;
+        sprites.GetBundleTexture(kBUNDLE.BG, kBACKDROP)?.Prepare();
+        sprites.Prepare(SpriteManager.kATLAS.Contents, LogoName);
+        foreach (var row in cards.Select(card => card.GetData()).OfType<CardData>())
+            sprites.PrepareCardFace(row, isBig: false);
     }
 
     public void SetGachaType(UIGacha.kGACHA_TYPE type) => m_Type = type;

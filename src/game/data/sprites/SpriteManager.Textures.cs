@@ -52,15 +52,28 @@ public sealed partial class SpriteManager
     public void UpdatePVPTexture(Image? texture, string textureName) =>
         texture?.Picture = Load(kBUNDLE.Illust, textureName);
 
-    public void UpdatePVPSDCharacter(Image? texture, Image shadowTexture, int character)
+    /// <summary>One of the poses in which a character plays a round of a battle.</summary>
+    public static int PickPVPPose() => Chance.Next(1, kPVP_POSES + 1);
+
+    public void UpdatePVPSDCharacter(Image? texture, Image shadowTexture, int character, int pose)
     {
         if (texture == null)
             return;
 
-        var pose = Chance.Next(1, kPVP_POSES + 1);
-        texture.Picture = Load(kBUNDLE.UICharacter, $"PVP_{character}_{pose}_1");
-        shadowTexture.Picture = Load(kBUNDLE.UICharacter, $"PVP_{character}_{pose}_2");
+        texture.Picture = Load(kBUNDLE.UICharacter, PVPFigureName(character, pose));
+        shadowTexture.Picture = Load(kBUNDLE.UICharacter, PVPShadowName(character, pose));
     }
+
+    /// <summary>Decodes a pose's figure and shadow on a pool thread, ahead of the round that shows them.</summary>
+    public void PreparePVPSDCharacter(int character, int pose)
+    {
+        Load(kBUNDLE.UICharacter, PVPFigureName(character, pose))?.Prepare();
+        Load(kBUNDLE.UICharacter, PVPShadowName(character, pose))?.Prepare();
+    }
+
+    private static string PVPFigureName(int character, int pose) => $"PVP_{character}_{pose}_1";
+
+    private static string PVPShadowName(int character, int pose) => $"PVP_{character}_{pose}_2";
 
     public void UpdateHelpImage(Image texture, HelpData.kTYPE type) =>
         UpdateBundleTexture(kBUNDLE.UIBG, texture, TableManager.Instance.GetHelp(type)!.IMAGE_NAME);

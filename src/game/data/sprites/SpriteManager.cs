@@ -93,6 +93,23 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     public void UpdateCommon(Sprite sprite, string spriteName, bool isMakePixelPerfect = false, int size = 0) =>
         UpdateSprite(kATLAS.Common32, sprite, spriteName, isMakePixelPerfect, size);
 
+    /// <summary>Starts decoding, on pool threads, the frames of an emotion that a character is about to show.</summary>
+    public void PrepareEmotion(int emotion, int frames)
+    {
+        var names = Enumerable.Range(1, frames).Select(frame => EmotionName(emotion, frame)).ToArray();
+        if (VNTools.ResourcePath != VNTools.kRESOURCE_PATH.ResourcesFolder)
+        {
+            Prepare(kATLAS.Emotion, names);
+            return;
+        }
+
+        var atlas = ResourceManager.Instance.LoadResource<Atlas>("Atlas/" + nameof(kATLAS.Emotion));
+        foreach (var name in names)
+            atlas?.Find(name)?.Picture.Prepare();
+    }
+
+    private static string EmotionName(int emotion, int frame) => $"Emotion{emotion}_{frame}";
+
     public void UpdateEmotion(Sprite[] sprites, int emotion)
     {
         foreach (var (index, sprite) in sprites.Index())
@@ -100,7 +117,7 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
             if (VNTools.ResourcePath == VNTools.kRESOURCE_PATH.ResourcesFolder)
                 sprite.Atlas = ResourceManager.Instance.LoadResource<Atlas>("Atlas/" + nameof(kATLAS.Emotion));
 
-            UpdateAtlas(sprite, kATLAS.Emotion, $"Emotion{emotion}_{index + 1}");
+            UpdateAtlas(sprite, kATLAS.Emotion, EmotionName(emotion, index + 1));
         }
     }
 
@@ -111,7 +128,12 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
         UpdateCommon(sprite, "Character_Name_Tag_" + HeroineName(characterIndex));
 
     public void UpdateFaceChip(Sprite sprite, int characterIndex) =>
-        UpdateSprite(kATLAS.FaceChip, sprite, $"FaceChip_{characterIndex:00}");
+        UpdateSprite(kATLAS.FaceChip, sprite, FaceChipName(characterIndex));
+
+    /// <summary>Starts decoding, on a pool thread, the face chip of a line about to be shown.</summary>
+    public void PrepareFaceChip(int characterIndex) => Prepare(kATLAS.FaceChip, FaceChipName(characterIndex));
+
+    private static string FaceChipName(int characterIndex) => $"FaceChip_{characterIndex:00}";
 
     public void UpdateFaceChip(Sprite sprite, VNScriptData data) =>
         UpdateFaceChip(sprite, data.FACE_CHIP != 0 ? data.FACE_CHIP : data.NAME_INDEX);
@@ -183,12 +205,26 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
     public void UpdateCardGrade(Sprite sprite, CardData.kGRADE grade, bool isMakePixelPerfect = false)
     {
         sprite.Enabled |= isMakePixelPerfect;
-        var name = Named("Icon_", kCARD_GRADES.ElementAtOrDefault(grade - CardData.kGRADE.N), "_Big");
-        UpdateSprite(kATLAS.Contents, sprite, name, isMakePixelPerfect);
+        UpdateSprite(kATLAS.Contents, sprite, CardGradeName(grade), isMakePixelPerfect);
     }
 
     public void UpdateCardFrame(Sprite sprite, CardData.kGRADE grade, bool isBig) =>
-        UpdateSprite(kATLAS.Contents, sprite, $"{BigOrSmall(isBig)}_Frame_{grade}");
+        UpdateSprite(kATLAS.Contents, sprite, CardFrameName(grade, isBig));
+
+    /// <summary>
+    /// Starts decoding what stands around a card's picture on its face: its frame, its grade, its element and the
+    /// empty marks of its growth.
+    /// </summary>
+    public void PrepareCardFace(CardData card, bool isBig)
+    {
+        Prepare(kATLAS.Contents, CardFrameName(card.GRADE, isBig), CardGradeName(card.GRADE), "Pip_Empty");
+        Prepare(kATLAS.Chapter, "Icon_Element" + ElementSuffix((int)card.PROPERTIES));
+    }
+
+    private static string CardGradeName(CardData.kGRADE grade) =>
+        Named("Icon_", kCARD_GRADES.ElementAtOrDefault(grade - CardData.kGRADE.N), "_Big");
+
+    private static string CardFrameName(CardData.kGRADE grade, bool isBig) => $"{BigOrSmall(isBig)}_Frame_{grade}";
 
     public void UpdatePVPRankIcon(Sprite sprite, int rank) =>
         UpdatePVPRankIcon(sprite, (kPVP_RANK_TYPE)TableManager.Instance.GetPVPRankInfoData(rank)!.TYPE);

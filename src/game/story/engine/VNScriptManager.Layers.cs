@@ -147,8 +147,8 @@ public abstract partial class VNScriptManager<T>
         UpdateReward(data.REWARD);
     }
 
-    // What the next line will show and play is made ready while this one is read: its backdrop decoded, its
-    // characters' faces painted and its sounds loaded, off the game's thread.
+    // What the next line will show and play is made ready while this one is read: its backdrop and face chip decoded,
+    // its characters' faces painted and its sounds loaded, off the game's thread.
     private void ReadAhead(List<VNStoryData> next)
     {
         foreach (var line in next)
@@ -156,6 +156,8 @@ public abstract partial class VNScriptManager<T>
             PrepareSound(line.SOUND);
             m_Background?.Prepare(line.BG);
             line.ILLUST.ForEach(UIBaseIllustSlot.Prepare);
+            if (line.SCRIPT.FACE_CHIP != 0)
+                SpriteManager.Instance.PrepareFaceChip(line.SCRIPT.FACE_CHIP);
         }
         m_Character?.Prepare([.. next.SelectMany(line => line.CHARACTER)]);
     }

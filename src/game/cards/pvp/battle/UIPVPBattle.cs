@@ -6,6 +6,8 @@ namespace Quillmoor.Game;
 /// <summary>Replays, round by round, a battle that the PVP server has already decided.</summary>
 public sealed partial class UIPVPBattle : SLayer
 {
+    public const int kROUNDS = 3;
+
     private const float kTIME_START_ROUND1 = 0.5f;
     private const float kTIME_ROUND_TIME = 1;
     private const float kTIME_GAME_END = 2;
@@ -67,6 +69,14 @@ public sealed partial class UIPVPBattle : SLayer
         (m_UserData, m_OpponentData, m_ResultData) = (user, opponent, result);
         m_OpponentInfo.UpdateUI(opponent);
         m_UserInfo.UpdateUI(user);
+
+        // Picked in the order in which the rounds would pick them.
+        for (var round = 0; round < kROUNDS; round++)
+        {
+            m_OpponentInfo.PickPose(round);
+            m_UserInfo.PickPose(round);
+        }
+
         Pvp.ReqUpdatePVPUserData(
             user,
             _ =>

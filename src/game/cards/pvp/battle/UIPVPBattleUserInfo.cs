@@ -7,6 +7,7 @@ namespace Quillmoor.Game;
 public sealed class UIPVPBattleUserInfo : SLayer
 {
     private readonly List<UIPVPCardSlot> m_ListOfUserCardSlot = [];
+    private readonly int[] m_Poses = new int[UIPVPBattle.kROUNDS];
     private UIPVPSDCharacter m_SDCharacter = null!;
     private Grid m_GridOfUserCardSlot = null!;
     private OpponentProperty m_Property = null!;
@@ -27,15 +28,22 @@ public sealed class UIPVPBattleUserInfo : SLayer
 
     public void UpdateStartUI() => m_SDCharacter.OnStartGame();
 
+    /// <summary>
+    /// Picks the pose in which the round's card plays, and decodes her figure while the rounds before it play, so
+    /// that the frame in which she runs in does not wait for it.
+    /// </summary>
+    public void PickPose(int round)
+    {
+        var pose = SpriteManager.PickPVPPose();
+        m_Poses[round] = pose;
+        if (round < m_PlayerData.CardDec.Count)
+            SpriteManager.Instance.PreparePVPSDCharacter(CharacterOf(m_PlayerData.CardDec[round]), pose);
+    }
+
     public void UpdateNextRound(kPVP_STATE state, kRESULT result, int bonus)
     {
         var card = m_PlayerData.CardDec[CardOf(state)];
-        m_SDCharacter.UpdateNextRoundUI(
-            TableManager.Instance.GetCardData(card.CIndex)!.CHAR,
-            result,
-            card.CAttract,
-            bonus
-        );
+        m_SDCharacter.UpdateNextRoundUI(CharacterOf(card), m_Poses[CardOf(state)], result, card.CAttract, bonus);
         foreach (var (index, slot) in m_ListOfUserCardSlot.Index())
             slot.Node.Scale = new Vector2(index == CardOf(state) ? 1.06f : 0.94f);
     }
@@ -64,6 +72,8 @@ public sealed class UIPVPBattleUserInfo : SLayer
         m_LabelOfAttract = side.FavorPill(0, -90);
         return this;
     }
+
+    private static int CharacterOf(PVPCardStateData card) => TableManager.Instance.GetCardData(card.CIndex)!.CHAR;
 
     private static int CardOf(kPVP_STATE state) =>
         state switch

@@ -43,10 +43,10 @@ public sealed partial class UIPVPSDCharacter : SObject
         ShowFigure(false);
     }
 
-    public void UpdateNextRoundUI(int character, kRESULT result, int favor, int bonus)
+    public void UpdateNextRoundUI(int character, int pose, kRESULT result, int favor, int bonus)
     {
         (m_IsEndDirection, m_ResultType, m_SumAttractive) = (false, result, favor + bonus);
-        SpriteManager.Instance.UpdatePVPSDCharacter(m_TextureOfCharacter, m_TextureOfShadow, character);
+        SpriteManager.Instance.UpdatePVPSDCharacter(m_TextureOfCharacter, m_TextureOfShadow, character, pose);
         Init();
         UpdateState(kSTATE.Coming);
     }

@@ -31,14 +31,20 @@ public class UIBaseCharacter : UIBaseVNLayer
 
     public override void DisposeObject() => DisposeCharacterSlot();
 
-    /// <summary>Paints ahead, on a pool thread, the faces of the characters of the line that comes next.</summary>
+    /// <summary>
+    /// Paints ahead, on a pool thread, the faces of the characters of the line that comes next, and decodes their eyes
+    /// and mouths.
+    /// </summary>
     public void Prepare(List<VNCharacterData> data)
     {
         m_ListOfNextFace.Clear();
         if (data.Count > 0 && ReferenceSlot() is { } slot)
         {
             foreach (var character in data)
+            {
                 slot.AddFace(character, m_ListOfNextFace);
+                slot.PrepareParts(character);
+            }
         }
         m_FaceMerges.Prepare(m_ListOfNextFace);
     }

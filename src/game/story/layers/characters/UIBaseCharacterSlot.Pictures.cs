@@ -122,6 +122,33 @@ public partial class UIBaseCharacterSlot
             faces.Add((bodyPicture, face, (int)pos.X, (int)pos.Y));
     }
 
+    /// <summary>
+    /// Starts decoding, on pool threads, the eyes and the mouth that the character would blink and talk with in the
+    /// line, as the slot would show them.
+    /// </summary>
+    public virtual void PrepareParts(VNCharacterData data)
+    {
+        var (eyes, mouth) = ShownParts(data);
+        if (eyes)
+        {
+            for (var code = 1; code <= m_TextureOfEyes.Length; code++)
+                PreparePart(data, kIMAGE_TYPE.Eyes, kIMAGE_EYES_NAME, code);
+        }
+
+        if (mouth && !data.MOUTH)
+        {
+            for (var code = 1; code <= m_TextureOfMouth.Length; code++)
+                PreparePart(data, kIMAGE_TYPE.Mouth, kIMAGE_MOUTH_NAME, code);
+        }
+    }
+
+    /// <summary>Whether the slot shows the character's own eyes and mouth over her face.</summary>
+    protected virtual (bool Eyes, bool Mouth) ShownParts(VNCharacterData data) =>
+        (m_IsEyesDirection, m_IsMouthDirection);
+
+    private void PreparePart(VNCharacterData data, kIMAGE_TYPE type, string prefix, int code) =>
+        GetResource(type, PathOf(data.INDEX, type, prefix, code), code)?.Prepare();
+
     /// <summary>Where the faces painted ahead are taken from; none when the slot is on its own.</summary>
     public FaceMerges? Merges { get; set; }
 

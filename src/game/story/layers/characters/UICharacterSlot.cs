@@ -64,6 +64,17 @@ public sealed partial class UICharacterSlot : UIBaseCharacterSlot
             m_AnimationOfMouth.Play();
     }
 
+    /// <summary>Also decodes the emotion that the character shows in the line.</summary>
+    public override void PrepareParts(VNCharacterData data)
+    {
+        base.PrepareParts(data);
+        if (data.EMOTION != 0)
+            SpriteManager.Instance.PrepareEmotion(data.EMOTION, m_SpritesOfEmotion.Length);
+    }
+
+    protected override (bool Eyes, bool Mouth) ShownParts(VNCharacterData data) =>
+        (PositionOf(m_ListOfEyesPosition, data.INDEX) != null, PositionOf(m_ListOfMouthPosition, data.INDEX) != null);
+
     protected override int BodyOf(VNCharacterData data) => data.BODY != 0 ? data.BODY : SavedBody(data);
 
     private static int SavedBody(VNCharacterData data) =>
@@ -72,8 +83,7 @@ public sealed partial class UICharacterSlot : UIBaseCharacterSlot
 
     private void Draw(VNCharacterData data, int depth)
     {
-        m_IsEyesDirection = PositionOf(m_ListOfEyesPosition, data.INDEX) != null;
-        m_IsMouthDirection = PositionOf(m_ListOfMouthPosition, data.INDEX) != null;
+        (m_IsEyesDirection, m_IsMouthDirection) = ShownParts(data);
         base.UpdateUI(data, depth);
 
         m_RootOfMouth.Active = m_IsActiveMouth;
