@@ -323,95 +323,117 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (firstStep > lastStep)
             return;
 
-        (fixedU, fixedV) = (fixedU + (int)firstStep * stepU, fixedV + (int)firstStep * stepV);
-        (left, right) = (left + (int)firstStep, left + (int)lastStep + 1);
-        var pixels = (byte*)texels.Pixels;
-        var stride = texels.RowBytes;
+        // Narrower still where the rows of texels that the stretch crosses are clear towards their ends, as around a
+        // rounded shape.
+        var (firstLine, lastLine) = (
+            (int)((fixedV + firstStep * stepV) >> 16),
+            (int)((fixedV + lastStep * stepV) >> 16)
+        );
+        var (columnsLeft, columnsRight) = texels.ColumnsOf(
+            Math.Clamp(Math.Min(firstLine, lastLine), 0, texels.Height - 1),
+            Math.Clamp(Math.Max(firstLine, lastLine) + 1, 0, texels.Height - 1)
+        );
+        if (columnsLeft >= columnsRight)
+            return;
+
+        KeepWithin(fixedU, stepU, columnsLeft - 2, columnsRight, ref firstStep, ref lastStep);
+        if (firstStep > lastStep)
+            return;
+
         // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
         var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
         var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
         var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
-        var multipliers = Spread(part.Multipliers);
-        var quadMultipliers = Avx2.IsSupported ? Widen(Vector128.Create((int)part.Multipliers)) : default;
-        var (quadStepU, quadStepV) = (Vector128.Create(0, 1, 2, 3) * stepU, Vector128.Create(0, 1, 2, 3) * stepV);
-        for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
+
+        // The steps whose pixels lie inside it, one stretch, as the coordinates move in a line; sampled several at once.
+        var (innerFirst, innerLast) = (firstStep, lastStep);
+        KeepWithin(fixedU, stepU, innerLeft, innerLeft + (int)innerWidth - 1, ref innerFirst, ref innerLast);
+        KeepWithin(fixedV, stepV, innerTop, innerTop + (int)innerHeight - 1, ref innerFirst, ref innerLast);
+        if (innerWidth == 0 || innerHeight == 0 || innerFirst > innerLast)
+            (innerFirst, innerLast) = (lastStep + 1, lastStep);
+
+        var origin = left;
+        (fixedU, fixedV) = (fixedU + (int)firstStep * stepU, fixedV + (int)firstStep * stepV);
+        (left, right) = (origin + (int)firstStep, origin + (int)lastStep + 1);
+        var (innerStart, innerEnd) = (origin + (int)innerFirst, origin + (int)innerLast + 1);
+        var pixels = (byte*)texels.Pixels;
+        var stride = texels.RowBytes;
+        var x = left;
+        for (; x < innerStart; x++, fixedU += stepU, fixedV += stepV)
+            DrawOne(part, row + x, fixedU, fixedV, innerLeft, innerTop, innerWidth, innerHeight);
+
+        if (Avx2.IsSupported)
         {
-            var (column, line) = (fixedU >> 16, fixedV >> 16);
-
-            // Four pixels at once where the first and the last, and so all between them, lie wholly inside.
-            if (Avx2.IsSupported && x + 3 < right)
+            var quadMultipliers = Widen(Vector128.Create((int)part.Multipliers));
+            var (quadStepU, quadStepV) = (Vector128.Create(0, 1, 2, 3) * stepU, Vector128.Create(0, 1, 2, 3) * stepV);
+            for (; x + 3 < innerEnd; x += 4, fixedU += 4 * stepU, fixedV += 4 * stepV)
             {
-                var (lastU, lastV) = (fixedU + 3 * stepU, fixedV + 3 * stepV);
-                if (
-                    (uint)(column - innerLeft) < innerWidth
-                    && (uint)(line - innerTop) < innerHeight
-                    && (uint)((lastU >> 16) - innerLeft) < innerWidth
-                    && (uint)((lastV >> 16) - innerTop) < innerHeight
-                )
-                {
-                    var us = Vector128.Create(fixedU) + quadStepU;
-                    var vs = Vector128.Create(fixedV) + quadStepV;
-                    QuadOver(pixels, stride, us, vs, row + x, part.IsPlain, quadMultipliers);
-                    x += 3;
-                    fixedU = lastU;
-                    fixedV = lastV;
-                    continue;
-                }
+                var us = Vector128.Create(fixedU) + quadStepU;
+                var vs = Vector128.Create(fixedV) + quadStepV;
+                QuadOver(pixels, stride, us, vs, row + x, part.IsPlain, quadMultipliers);
             }
+        }
 
-            // Two pixels at once where both lie wholly inside; the same arithmetic as below, lane by lane.
-            if (Vector128.IsHardwareAccelerated && x + 1 < right)
+        // Two pixels at once; the same arithmetic as one by one, lane by lane.
+        if (Vector128.IsHardwareAccelerated)
+        {
+            var multipliers = Spread(part.Multipliers);
+            for (; x + 1 < innerEnd; x += 2, fixedU += 2 * stepU, fixedV += 2 * stepV)
             {
                 var (nextU, nextV) = (fixedU + stepU, fixedV + stepV);
-                var (nextColumn, nextLine) = (nextU >> 16, nextV >> 16);
-                if (
-                    (uint)(column - innerLeft) < innerWidth
-                    && (uint)(line - innerTop) < innerHeight
-                    && (uint)(nextColumn - innerLeft) < innerWidth
-                    && (uint)(nextLine - innerTop) < innerHeight
-                )
-                {
-                    var first = (uint*)(pixels + (long)line * stride) + column;
-                    var second = (uint*)(pixels + (long)nextLine * stride) + nextColumn;
+                var first = (uint*)(pixels + (long)(fixedV >> 16) * stride) + (fixedU >> 16);
+                var second = (uint*)(pixels + (long)(nextV >> 16) * stride) + (nextU >> 16);
 
-                    // Where all eight texels are clear, as between a glow's rays, nothing is laid over the row.
-                    if (!AreClear(first, second, stride))
-                    {
-                        var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
-                        if (!part.IsPlain)
-                            pair = MultiplyLanes(pair, multipliers);
-
-                        var target = (ulong*)(row + x);
-                        *target = Narrow(OverLanes(pair, Widen(*target)));
-                    }
-
-                    x++;
-                    fixedU = nextU;
-                    fixedV = nextV;
+                // Where all eight texels are clear, as between a glow's rays, nothing is laid over the row.
+                if (AreClear(first, second, stride))
                     continue;
-                }
+
+                var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
+                if (!part.IsPlain)
+                    pair = MultiplyLanes(pair, multipliers);
+
+                var target = (ulong*)(row + x);
+                *target = Narrow(OverLanes(pair, Widen(*target)));
             }
-
-            uint sample;
-            if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
-            {
-                var above = (uint*)(pixels + (long)line * stride) + column;
-                var below = (uint*)((byte*)above + stride);
-                sample = Bilinear(above[0], above[1], below[0], below[1], fixedU, fixedV);
-            }
-            else
-            {
-                sample = Edge(part, fixedU, fixedV);
-            }
-
-            if (sample == 0)
-                continue;
-
-            if (!part.IsPlain)
-                sample = Multiply(sample, part.Multipliers);
-
-            row[x] = Over(sample, row[x]);
         }
+
+        for (; x < right; x++, fixedU += stepU, fixedV += stepV)
+            DrawOne(part, row + x, fixedU, fixedV, innerLeft, innerTop, innerWidth, innerHeight);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void DrawOne(
+        in Part part,
+        uint* target,
+        int fixedU,
+        int fixedV,
+        int innerLeft,
+        int innerTop,
+        uint innerWidth,
+        uint innerHeight
+    )
+    {
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        uint sample;
+        if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
+        {
+            var texels = part.Texels;
+            var above = (uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column;
+            var below = (uint*)((byte*)above + texels.RowBytes);
+            sample = Bilinear(above[0], above[1], below[0], below[1], fixedU, fixedV);
+        }
+        else
+        {
+            sample = Edge(part, fixedU, fixedV);
+        }
+
+        if (sample == 0)
+            return;
+
+        if (!part.IsPlain)
+            sample = Multiply(sample, part.Multipliers);
+
+        *target = Over(sample, *target);
     }
 
     // Narrows the steps first to last, along which the fixed-point coordinate start + step * k moves, to those whose
@@ -591,13 +613,27 @@ internal sealed unsafe class PictureLayer : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Edge(in Part part, int fixedU, int fixedV)
     {
-        var (column, line) = (fixedU >> 16, fixedV >> 16);
         var texels = part.Texels;
+        var (width, height, visible) = (texels.Width, texels.Height, texels.Visible);
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        var (left, right) = (Math.Clamp(column, 0, width - 1), Math.Clamp(column + 1, 0, width - 1));
+        var (top, bottom) = (Math.Clamp(line, 0, height - 1), Math.Clamp(line + 1, 0, height - 1));
+
+        // Most pixels here lie in the clear margin around the visible box.
+        if (right < visible.Left || left >= visible.Right || bottom < visible.Top || top >= visible.Bottom)
+            return 0;
+
+        var (above, below) = (
+            texels.Pixels + (nint)top * texels.RowBytes,
+            texels.Pixels + (nint)bottom * texels.RowBytes
+        );
+        var (isLeft, isRight) = (left >= visible.Left, right < visible.Right);
+        var (isTop, isBottom) = (top >= visible.Top, bottom < visible.Bottom);
         var sample = Bilinear(
-            Texel(texels, column, line),
-            Texel(texels, column + 1, line),
-            Texel(texels, column, line + 1),
-            Texel(texels, column + 1, line + 1),
+            isTop && isLeft ? ((uint*)above)[left] : 0,
+            isTop && isRight ? ((uint*)above)[right] : 0,
+            isBottom && isLeft ? ((uint*)below)[left] : 0,
+            isBottom && isRight ? ((uint*)below)[right] : 0,
             fixedU,
             fixedV
         );
@@ -605,22 +641,11 @@ internal sealed unsafe class PictureLayer : IDisposable
             return 0;
 
         var (u, v) = (fixedU / 65536f + 0.5f, fixedV / 65536f + 0.5f);
-        var inside =
-            Coverage(MathF.Min(u, texels.Width - u) * part.Across)
-            * Coverage(MathF.Min(v, texels.Height - v) * part.Down);
+        var inside = Coverage(MathF.Min(u, width - u) * part.Across) * Coverage(MathF.Min(v, height - v) * part.Down);
         return inside >= 1 ? sample : Scale(sample, (uint)(inside * 256));
     }
 
     private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0, 1);
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint Texel(Texels texels, int column, int line)
-    {
-        (column, line) = (Math.Clamp(column, 0, texels.Width - 1), Math.Clamp(line, 0, texels.Height - 1));
-        return texels.Visible.Contains(column, line)
-            ? *((uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column)
-            : 0;
-    }
 
     private static uint Scale(uint pixel, uint weight) =>
         (((pixel & 0x00FF00FF) * weight >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * weight) & 0xFF00FF00);
