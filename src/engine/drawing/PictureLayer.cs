@@ -42,6 +42,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private int _stride;
     private int _capacity;
     private SKImage? _image;
+    private bool _isUnderLayer;
     private ExceptionDispatchInfo? _failure;
 
     // Each thread that plays bands puts their rows together in pixels of its own.
@@ -87,14 +88,16 @@ internal sealed unsafe class PictureLayer : IDisposable
     /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
     /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
     /// read here. The hidden pixels, which the caller will paint over wholly, are left clear. On a recording canvas the
-    /// pictures are sampled only as the recording is played, and must keep their pixels until then.
+    /// pictures are sampled only as the recording is played, and must keep their pixels until then; when no layer of
+    /// the canvas's own is open there, they may be laid straight onto a band's pixels as it is played.
     /// </summary>
     public bool TryDraw(
         SKCanvas canvas,
         ReadOnlySpan<LayerPicture> pictures,
         SKPaint paint,
         SKRectI hidden,
-        bool isRecording
+        bool isRecording,
+        bool isUnderLayer
     )
     {
         if (canvas.Context != null || !TryPlace(canvas, pictures))
@@ -110,6 +113,7 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (isRecording)
         {
             _paint.Color = paint.Color;
+            _isUnderLayer = isUnderLayer;
             Recording.DrawLive(canvas, _played);
         }
         else
@@ -229,7 +233,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     {
         var top = _bounds.Top + band * BandHeight;
         var bottom = Math.Min(top + BandHeight, _bounds.Bottom);
-        Compose(Row(top), _stride, new SKRectI(_bounds.Left, top, _bounds.Right, bottom));
+        Compose(Row(top), _stride, new SKRectI(_bounds.Left, top, _bounds.Right, bottom), isClear: true);
     }
 
     private uint* Row(int y) => (uint*)_pixels + (long)(y - _bounds.Top) * _stride;
@@ -242,7 +246,8 @@ internal sealed unsafe class PictureLayer : IDisposable
         {
             var area = _bounds;
             var matrix = canvas.TotalMatrix;
-            if (IsWholeShift(matrix))
+            var isWholeShift = IsWholeShift(matrix);
+            if (isWholeShift)
             {
                 var clip = canvas.DeviceClipBounds;
                 clip.Offset(-(int)matrix.TransX, -(int)matrix.TransY);
@@ -253,9 +258,29 @@ internal sealed unsafe class PictureLayer : IDisposable
             if (area.Width <= 0 || area.Height <= 0)
                 return;
 
+            // Laying each picture over the band's pixels in turn gives what laying them over clear pixels and setting
+            // those down gives, within rounding; only where the canvas would set them down plainly, over all of them.
+            if (
+                isWholeShift
+                && !_isUnderLayer
+                && _paint.Color.Alpha == 255
+                && BandedSurface.PlayingOn(canvas) is { } band
+                && canvas.IsClipRect
+            )
+            {
+                var (shiftX, shiftY) = ((int)matrix.TransX, (int)matrix.TransY);
+                area.Intersect(new SKRectI(-shiftX, -shiftY, band.Width - shiftX, band.Height - shiftY));
+                if (area.Width <= 0 || area.Height <= 0)
+                    return;
+
+                var origin = (byte*)band.Pixels + (long)(area.Top + shiftY) * band.RowBytes + (area.Left + shiftX) * 4L;
+                Compose((uint*)origin, band.RowBytes / 4, area, isClear: false);
+                return;
+            }
+
             var scratch = _scratch ??= new Scratch();
             scratch.Reserve(area.Width, area.Height);
-            Compose(scratch.Pixels, scratch.Stride, area);
+            Compose(scratch.Pixels, scratch.Stride, area, isClear: true);
             canvas.DrawImage(scratch.Image, SKRect.Create(area.Width, area.Height), area, AsItStands, _paint);
         }
         catch (Exception failure)
@@ -271,12 +296,12 @@ internal sealed unsafe class PictureLayer : IDisposable
         && float.IsInteger(matrix.TransY);
 
     // Puts the layer's pixels within the area together at the origin, the area's top left corner, a row being the stride
-    // apart from the next. Fully optimised from the first call: the first frames of a figure are timed as much as the
-    // rest.
+    // apart from the next: over clear pixels, or over those that lie there already. Fully optimised from the first call:
+    // the first frames of a figure are timed as much as the rest.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Compose(uint* origin, int stride, SKRectI area)
+    private void Compose(uint* origin, int stride, SKRectI area, bool isClear)
     {
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = area.Top; isClear && y < area.Bottom; y++)
             new Span<uint>(origin + (long)(y - area.Top) * stride, area.Width).Clear();
 
         for (var i = 0; i < _count; i++)
