@@ -31,6 +31,9 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
+    // In both byte orders that a screen uses, alpha is the top byte.
+    private static readonly Vector128<uint> Opaque = Vector128.Create(0xFF000000u);
+
     private readonly Action<int> _drawBand;
     private readonly Played _played;
     private readonly SKPaint _paint = new();
@@ -395,7 +398,19 @@ internal sealed unsafe class PictureLayer : IDisposable
             {
                 var us = Vector128.Create(fixedU) + quadStepU;
                 var vs = Vector128.Create(fixedV) + quadStepV;
-                QuadOver(pixels, stride, us, vs, row + x, part.IsPlain, quadMultipliers);
+                QuadOver(
+                    pixels,
+                    stride,
+                    fixedU,
+                    fixedV,
+                    stepU,
+                    stepV,
+                    us,
+                    vs,
+                    row + x,
+                    part.Multipliers,
+                    quadMultipliers
+                );
             }
         }
 
@@ -490,15 +505,25 @@ internal sealed unsafe class PictureLayer : IDisposable
     private static void QuadOver(
         byte* pixels,
         int stride,
+        int fixedU,
+        int fixedV,
+        int stepU,
+        int stepV,
         Vector128<int> us,
         Vector128<int> vs,
         uint* target,
-        bool isPlain,
+        uint tint,
         Vector256<ushort> multipliers
     )
     {
-        var offsets = (vs >> 16) * stride + ((us >> 16) << 2);
-        var (top, bottom) = (TexelPairs(pixels, offsets), TexelPairs(pixels + stride, offsets));
+        // The texels' places are worked out one by one, which keeps them off the vector units.
+        var (first, second) = (Offset(fixedU, fixedV, stride), Offset(fixedU + stepU, fixedV + stepV, stride));
+        var (third, fourth) = (
+            Offset(fixedU + 2 * stepU, fixedV + 2 * stepV, stride),
+            Offset(fixedU + 3 * stepU, fixedV + 3 * stepV, stride)
+        );
+        var top = TexelPairs(pixels, first, second, third, fourth);
+        var bottom = TexelPairs(pixels + stride, first, second, third, fourth);
         var (topLeft, topRight) = (top.GetLower(), top.GetUpper());
         var (bottomLeft, bottomRight) = (bottom.GetLower(), bottom.GetUpper());
         if ((topLeft | topRight | bottomLeft | bottomRight) == Vector128<int>.Zero)
@@ -510,25 +535,44 @@ internal sealed unsafe class PictureLayer : IDisposable
             Lerp(Widen(bottomLeft), Widen(bottomRight), across),
             QuadWeights(vs)
         );
-        if (!isPlain)
+        if (tint != uint.MaxValue)
             sample = DivideBy255(sample * multipliers);
 
-        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(sample, 0xFF), 0xFF);
-        var under = Widen(Vector128.Load((int*)target));
-        var over = sample + DivideBy255(under * (Vector256.Create((ushort)255) - alpha));
+        // All sixteen texels are opaque and the tint keeps them so: the four pixels hide what lies under them.
+        if (
+            tint >= 0xFF000000
+            && Vector128.GreaterThanOrEqualAll((topLeft & topRight & bottomLeft & bottomRight).AsUInt32(), Opaque)
+        )
+        {
+            Vector128.Narrow(sample.GetLower(), sample.GetUpper()).AsUInt32().Store(target);
+            return;
+        }
+
+        var over = OverLanes(sample, Widen(Vector128.Load((int*)target)));
         Vector128.Narrow(over.GetLower(), over.GetUpper()).AsUInt32().Store(target);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> OverLanes(Vector256<ushort> source, Vector256<ushort> target)
+    {
+        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(source, 0xFF), 0xFF);
+        return source + DivideBy255(target * (Vector256.Create((ushort)255) - alpha));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static nint Offset(int fixedU, int fixedV, int stride) =>
+        (nint)(fixedV >> 16) * stride + ((fixedU >> 16) << 2);
 
     // The texel at each of four byte offsets and the one to its right: the four left ones in the lower half, the right
     // ones in the upper.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> TexelPairs(byte* pixels, Vector128<int> offsets)
+    private static Vector256<int> TexelPairs(byte* pixels, nint first, nint second, nint third, nint fourth)
     {
         var pairs = Vector256.Create(
-            *(ulong*)(pixels + offsets.GetElement(0)),
-            *(ulong*)(pixels + offsets.GetElement(1)),
-            *(ulong*)(pixels + offsets.GetElement(2)),
-            *(ulong*)(pixels + offsets.GetElement(3))
+            *(ulong*)(pixels + first),
+            *(ulong*)(pixels + second),
+            *(ulong*)(pixels + third),
+            *(ulong*)(pixels + fourth)
         );
         return Avx2.PermuteVar8x32(pairs.AsInt32(), Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7));
     }
