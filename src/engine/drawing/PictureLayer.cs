@@ -32,7 +32,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
     // In both byte orders that a screen uses, alpha is the top byte.
-    private static readonly Vector128<uint> Opaque = Vector128.Create(0xFF000000u);
+    private static readonly Vector256<uint> Opaque = Vector256.Create(0xFF000000u);
 
     private readonly Action<int> _drawBand;
     private readonly Played _played;
@@ -501,6 +501,9 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     // The same arithmetic as for two pixels, over four: the texels fetched together, each pixel's channels in four 16-bit
     // lanes of their own.
+    // The same arithmetic as for two pixels, over four: each pixel's texel and the one to its right read together, the
+    // left ones of pixels 0 and 1 and the right ones in each 128-bit half of the first pixels' row, 2 and 3 in the other;
+    // each pixel's channels then in four 16-bit lanes of their own.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void QuadOver(
         byte* pixels,
@@ -524,25 +527,20 @@ internal sealed unsafe class PictureLayer : IDisposable
         );
         var top = TexelPairs(pixels, first, second, third, fourth);
         var bottom = TexelPairs(pixels + stride, first, second, third, fourth);
-        var (topLeft, topRight) = (top.GetLower(), top.GetUpper());
-        var (bottomLeft, bottomRight) = (bottom.GetLower(), bottom.GetUpper());
-        if ((topLeft | topRight | bottomLeft | bottomRight) == Vector128<int>.Zero)
+        if ((top | bottom) == Vector256<int>.Zero)
             return;
 
         var across = QuadWeights(us);
         var sample = Lerp(
-            Lerp(Widen(topLeft), Widen(topRight), across),
-            Lerp(Widen(bottomLeft), Widen(bottomRight), across),
+            Lerp(UnpackLow(top), UnpackHigh(top), across),
+            Lerp(UnpackLow(bottom), UnpackHigh(bottom), across),
             QuadWeights(vs)
         );
         if (tint != uint.MaxValue)
             sample = DivideBy255(sample * multipliers);
 
         // All sixteen texels are opaque and the tint keeps them so: the four pixels hide what lies under them.
-        if (
-            tint >= 0xFF000000
-            && Vector128.GreaterThanOrEqualAll((topLeft & topRight & bottomLeft & bottomRight).AsUInt32(), Opaque)
-        )
+        if (tint >= 0xFF000000 && Vector256.GreaterThanOrEqualAll((top & bottom).AsUInt32(), Opaque))
         {
             Vector128.Narrow(sample.GetLower(), sample.GetUpper()).AsUInt32().Store(target);
             return;
@@ -553,18 +551,11 @@ internal sealed unsafe class PictureLayer : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> OverLanes(Vector256<ushort> source, Vector256<ushort> target)
-    {
-        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(source, 0xFF), 0xFF);
-        return source + DivideBy255(target * (Vector256.Create((ushort)255) - alpha));
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static nint Offset(int fixedU, int fixedV, int stride) =>
         (nint)(fixedV >> 16) * stride + ((fixedU >> 16) << 2);
 
-    // The texel at each of four byte offsets and the one to its right: the four left ones in the lower half, the right
-    // ones in the upper.
+    // The texel at each of four byte offsets and the one to its right, the left ones of each pair of pixels in the
+    // lower half of its 128 bits, the right ones in the upper.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> TexelPairs(byte* pixels, nint first, nint second, nint third, nint fourth)
     {
@@ -574,8 +565,24 @@ internal sealed unsafe class PictureLayer : IDisposable
             *(ulong*)(pixels + third),
             *(ulong*)(pixels + fourth)
         );
-        return Avx2.PermuteVar8x32(pairs.AsInt32(), Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7));
+        return Avx2.Shuffle(pairs.AsInt32(), 0b11_01_10_00);
     }
+
+    // As Over, whose shortcuts give what the sum gives.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> OverLanes(Vector256<ushort> source, Vector256<ushort> target)
+    {
+        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(source, 0xFF), 0xFF);
+        return source + DivideBy255(target * (Vector256.Create((ushort)255) - alpha));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> UnpackLow(Vector256<int> pixels) =>
+        Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> UnpackHigh(Vector256<int> pixels) =>
+        Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Widen(Vector128<int> pixels) =>
