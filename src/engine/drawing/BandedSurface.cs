@@ -22,9 +22,22 @@ internal sealed class BandedSurface : IDisposable
     private (nint Pixels, SKImageInfo Info, int RowBytes) _attached;
     private Recording? _recording;
 
-    // The band that this thread is playing, while it plays one.
+    // The band that this thread is playing, while it plays one: its canvas, its first pixel, its row bytes, width and
+    // height. Plain values rather than one struct, which a thread would keep boxed and allocate on its first band.
     [ThreadStatic]
-    private static BandPixels _playing;
+    private static nint _playingCanvas;
+
+    [ThreadStatic]
+    private static nint _playingPixels;
+
+    [ThreadStatic]
+    private static int _playingRowBytes;
+
+    [ThreadStatic]
+    private static int _playingWidth;
+
+    [ThreadStatic]
+    private static int _playingHeight;
 
     public BandedSurface() => _playBand = PlayBand;
 
@@ -101,7 +114,9 @@ internal sealed class BandedSurface : IDisposable
     /// pixels are not in the screen's byte order.
     /// </summary>
     public static BandPixels? PlayingOn(SKCanvas canvas) =>
-        _playing.Canvas != 0 && _playing.Canvas == canvas.Handle ? _playing : null;
+        _playingCanvas != 0 && _playingCanvas == canvas.Handle
+            ? new BandPixels(_playingPixels, _playingRowBytes, _playingWidth, _playingHeight)
+            : null;
 
     private void PlayBand(int band)
     {
@@ -113,9 +128,8 @@ internal sealed class BandedSurface : IDisposable
         )
         {
             var top = band * BandRows;
-            _playing = new BandPixels(
-                canvas.Handle,
-                pixels + (nint)top * rowBytes,
+            (_playingCanvas, _playingPixels) = (canvas.Handle, pixels + (nint)top * rowBytes);
+            (_playingRowBytes, _playingWidth, _playingHeight) = (
                 rowBytes,
                 info.Width,
                 Math.Min(BandRows, info.Height - top)
@@ -130,10 +144,10 @@ internal sealed class BandedSurface : IDisposable
         }
         finally
         {
-            _playing = default;
+            _playingCanvas = 0;
         }
     }
 }
 
 /// <summary>A band's own pixels, premultiplied in the screen's byte order: its first row, as its canvas's device sees it.</summary>
-internal readonly record struct BandPixels(nint Canvas, nint Pixels, int RowBytes, int Width, int Height);
+internal readonly record struct BandPixels(nint Pixels, int RowBytes, int Width, int Height);
