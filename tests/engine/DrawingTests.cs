@@ -89,12 +89,16 @@ public class DrawingTests : EngineTest
     }
 
     // A turned picture is put together band by band as the frame is played: it keeps its place between what is drawn
-    // before and after it, stays within its panel's clip, whatever the clip's shape, and fades with its alpha.
+    // before and after it, stays within its panel's clip, whatever the clip's shape, and fades with its alpha. At full
+    // alpha within a plain clip it is laid straight onto the frame's pixels, and under a rounded or soft clip not.
     [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(80f, 0f)]
-    [InlineData(0f, 40f)]
-    public void A_turned_picture_keeps_its_place_its_clip_and_its_alpha(float radius, float softness)
+    [InlineData(0f, 0f, 0.5f)]
+    [InlineData(80f, 0f, 0.5f)]
+    [InlineData(0f, 40f, 0.5f)]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(80f, 0f, 1f)]
+    [InlineData(0f, 40f, 1f)]
+    public void A_turned_picture_keeps_its_place_its_clip_and_its_alpha(float radius, float softness, float alpha)
     {
         using var picture = Picture.FromPixels(8, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 64).ToArray());
         Box(Root, Blue, size: 2000);
@@ -115,21 +119,73 @@ public class DrawingTests : EngineTest
                     Picture = picture,
                     Size = new(600),
                     Color = Red,
-                    Alpha = 0.5f,
+                    Alpha = alpha,
                 }
             );
         turned.Node.Angle = 45;
         Box(panel.Node, Green, 100, 0, 60);
 
-        var half = new Color(0.5f, 0, 0.5f);
+        var half = new Color(alpha, 0, 1 - alpha);
         foreach (var (x, y) in new[] { (0, 0), (-190, 0), (0, -100), (190, 0) })
             AssertColor(half, x, y);
         AssertColor(Green, 100, 0);
         AssertColor(Blue, 0, 250);
         AssertColor(Blue, 250, 0);
         if (softness == 0)
+        {
+            // Also where the clip's box takes in the whole band's width but the rounded corner does not.
             AssertColor(radius > 0 ? Blue : half, 195, 195);
+            AssertColor(radius > 0 ? Blue : half, 190, 190);
+        }
+        else
+            AssertColor(new Color(alpha / 4, 0, 1 - alpha / 4), 0, 190);
     }
+
+    // Laid straight onto the frame's pixels, or put together apart and set down as on a surface of the other byte order,
+    // a tinted picture with soft edges comes out the same but for rounding.
+    [Fact]
+    public void A_turned_picture_looks_the_same_laid_straight_onto_the_frame_or_set_down()
+    {
+        var pixels = new Pixel[64 * 64];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new Pixel((byte)(i % 64 * 4), (byte)(i / 64 * 4), 200, (byte)(i * 255 / pixels.Length));
+        using var picture = Picture.FromPixels(64, 64, pixels);
+        Box(Root, new Color(0.2f, 0.6f, 0.4f), size: 2000);
+        var turned = Root.Child("Turned", 20, -30)
+            .Add(
+                new Image
+                {
+                    Picture = picture,
+                    Size = new(500),
+                    Color = new Color(1, 0.8f, 0.9f),
+                }
+            );
+        turned.Node.Angle = 7;
+
+        SKColor[] Drawn(SKColorType order)
+        {
+            var size = Stage.Screen.Size;
+            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, order, SKAlphaType.Premul));
+            Stage.Draw(surface, size);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+
+        var (straight, setDown) = (Drawn(SKImageInfo.PlatformColorType), Drawn(OtherOrder));
+        var errors = straight
+            .Zip(setDown, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs))
+            .ToList();
+        Assert.True(errors.Max() <= 1, $"Off by up to {errors.Max()}.");
+        Assert.True(
+            errors.Count(error => error > 0) < errors.Count / 4,
+            $"{errors.Count(error => error > 0)} pixels differ."
+        );
+        Assert.Contains(straight, pixel => pixel.Red > 100);
+    }
+
+    private static SKColorType OtherOrder =>
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
 
     // A tinted or turned picture is resampled by the brush also when its corners are rounded, it is cropped to cover its
     // rectangle or only partly filled: each of those still cuts it.

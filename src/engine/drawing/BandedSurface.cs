@@ -22,6 +22,23 @@ internal sealed class BandedSurface : IDisposable
     private (nint Pixels, SKImageInfo Info, int RowBytes) _attached;
     private Recording? _recording;
 
+    // The band that this thread is playing, while it plays one: its canvas, its first pixel, its row bytes, width and
+    // height. Plain values rather than one struct, which a thread would keep boxed and allocate on its first band.
+    [ThreadStatic]
+    private static nint _playingCanvas;
+
+    [ThreadStatic]
+    private static nint _playingPixels;
+
+    [ThreadStatic]
+    private static int _playingRowBytes;
+
+    [ThreadStatic]
+    private static int _playingWidth;
+
+    [ThreadStatic]
+    private static int _playingHeight;
+
     public BandedSurface() => _playBand = PlayBand;
 
     /// <summary>Readies the bands over the surface's pixels; false when its pixels cannot be reached.</summary>
@@ -91,11 +108,46 @@ internal sealed class BandedSurface : IDisposable
         (_bands, _canvases, _attached) = ([], [], default);
     }
 
+    /// <summary>
+    /// The pixels of the band that this thread is playing, when the canvas is that band's own: what is drawn on it may
+    /// be laid straight onto them, where no layer of the canvas's own is open. Null elsewhere, and for surfaces whose
+    /// pixels are not in the screen's byte order.
+    /// </summary>
+    public static BandPixels? PlayingOn(SKCanvas canvas) =>
+        _playingCanvas != 0 && _playingCanvas == canvas.Handle
+            ? new BandPixels(_playingPixels, _playingRowBytes, _playingWidth, _playingHeight)
+            : null;
+
     private void PlayBand(int band)
     {
         var canvas = _canvases[band];
-        canvas.SetMatrix(SKMatrix.CreateTranslation(0, -band * BandRows));
-        _recording!.PlayOnto(canvas);
-        canvas.Flush();
+        var (pixels, info, rowBytes) = _attached;
+        if (
+            info.ColorType == SKImageInfo.PlatformColorType
+            && info.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
+        )
+        {
+            var top = band * BandRows;
+            (_playingCanvas, _playingPixels) = (canvas.Handle, pixels + (nint)top * rowBytes);
+            (_playingRowBytes, _playingWidth, _playingHeight) = (
+                rowBytes,
+                info.Width,
+                Math.Min(BandRows, info.Height - top)
+            );
+        }
+
+        try
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(0, -band * BandRows));
+            _recording!.PlayOnto(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            _playingCanvas = 0;
+        }
     }
 }
+
+/// <summary>A band's own pixels, premultiplied in the screen's byte order: its first row, as its canvas's device sees it.</summary>
+internal readonly record struct BandPixels(nint Pixels, int RowBytes, int Width, int Height);

@@ -38,6 +38,9 @@ public sealed class Brush : IDisposable
     /// <summary>The widget's alpha multiplied by those of the widgets and panels above it.</summary>
     public float Alpha { get; internal set; }
 
+    /// <summary>How many layers of the frame's canvas are open, into which what is drawn goes before the canvas.</summary>
+    internal int LayersOpen { get; set; }
+
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -182,6 +185,7 @@ public sealed class Brush : IDisposable
         _recorder = isRecorded ? Canvas : null;
         _copyMaker.Drop();
         _layersDrawn = 0;
+        LayersOpen = 0;
         CopyPixelsLeft = CopyPixelsPerFrame;
         if (++_frame % CopyFrames == 0)
             ForgetOldCopies();
@@ -209,7 +213,8 @@ public sealed class Brush : IDisposable
 
         var hidden = _hidden.Canvas == Canvas ? _hidden.Pixels : SKRectI.Empty;
         var isRecording = Canvas == _recorder || Canvas == _copyRecorder;
-        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden, isRecording))
+        var isUnderLayer = Canvas == _recorder && LayersOpen > 0;
+        if (!_layers[_layersDrawn].TryDraw(Canvas, pictures, Fill(Color.White), hidden, isRecording, isUnderLayer))
             return false;
 
         _layersDrawn++;

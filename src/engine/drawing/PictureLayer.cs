@@ -31,6 +31,9 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
+    // In both byte orders that a screen uses, alpha is the top byte.
+    private static readonly Vector256<uint> Opaque = Vector256.Create(0xFF000000u);
+
     private readonly Action<int> _drawBand;
     private readonly Played _played;
     private readonly SKPaint _paint = new();
@@ -42,6 +45,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     private int _stride;
     private int _capacity;
     private SKImage? _image;
+    private bool _isUnderLayer;
     private ExceptionDispatchInfo? _failure;
 
     // Each thread that plays bands puts their rows together in pixels of its own.
@@ -87,14 +91,16 @@ internal sealed unsafe class PictureLayer : IDisposable
     /// Draws the pictures, back to front, as one layer through the paint; false, with nothing drawn, when the canvas
     /// would draw them as well itself: it is not a raster canvas, nothing is turned or tinted, or a picture cannot be
     /// read here. The hidden pixels, which the caller will paint over wholly, are left clear. On a recording canvas the
-    /// pictures are sampled only as the recording is played, and must keep their pixels until then.
+    /// pictures are sampled only as the recording is played, and must keep their pixels until then; when no layer of
+    /// the canvas's own is open there, they may be laid straight onto a band's pixels as it is played.
     /// </summary>
     public bool TryDraw(
         SKCanvas canvas,
         ReadOnlySpan<LayerPicture> pictures,
         SKPaint paint,
         SKRectI hidden,
-        bool isRecording
+        bool isRecording,
+        bool isUnderLayer
     )
     {
         if (canvas.Context != null || !TryPlace(canvas, pictures))
@@ -110,6 +116,7 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (isRecording)
         {
             _paint.Color = paint.Color;
+            _isUnderLayer = isUnderLayer;
             Recording.DrawLive(canvas, _played);
         }
         else
@@ -229,7 +236,7 @@ internal sealed unsafe class PictureLayer : IDisposable
     {
         var top = _bounds.Top + band * BandHeight;
         var bottom = Math.Min(top + BandHeight, _bounds.Bottom);
-        Compose(Row(top), _stride, new SKRectI(_bounds.Left, top, _bounds.Right, bottom));
+        Compose(Row(top), _stride, new SKRectI(_bounds.Left, top, _bounds.Right, bottom), isClear: true);
     }
 
     private uint* Row(int y) => (uint*)_pixels + (long)(y - _bounds.Top) * _stride;
@@ -242,7 +249,8 @@ internal sealed unsafe class PictureLayer : IDisposable
         {
             var area = _bounds;
             var matrix = canvas.TotalMatrix;
-            if (IsWholeShift(matrix))
+            var isWholeShift = IsWholeShift(matrix);
+            if (isWholeShift)
             {
                 var clip = canvas.DeviceClipBounds;
                 clip.Offset(-(int)matrix.TransX, -(int)matrix.TransY);
@@ -253,9 +261,29 @@ internal sealed unsafe class PictureLayer : IDisposable
             if (area.Width <= 0 || area.Height <= 0)
                 return;
 
+            // Laying each picture over the band's pixels in turn gives what laying them over clear pixels and setting
+            // those down gives, within rounding; only where the canvas would set them down plainly, over all of them.
+            if (
+                isWholeShift
+                && !_isUnderLayer
+                && _paint.Color.Alpha == 255
+                && BandedSurface.PlayingOn(canvas) is { } band
+                && canvas.IsClipRect
+            )
+            {
+                var (shiftX, shiftY) = ((int)matrix.TransX, (int)matrix.TransY);
+                area.Intersect(new SKRectI(-shiftX, -shiftY, band.Width - shiftX, band.Height - shiftY));
+                if (area.Width <= 0 || area.Height <= 0)
+                    return;
+
+                var origin = (byte*)band.Pixels + (long)(area.Top + shiftY) * band.RowBytes + (area.Left + shiftX) * 4L;
+                Compose((uint*)origin, band.RowBytes / 4, area, isClear: false);
+                return;
+            }
+
             var scratch = _scratch ??= new Scratch();
             scratch.Reserve(area.Width, area.Height);
-            Compose(scratch.Pixels, scratch.Stride, area);
+            Compose(scratch.Pixels, scratch.Stride, area, isClear: true);
             canvas.DrawImage(scratch.Image, SKRect.Create(area.Width, area.Height), area, AsItStands, _paint);
         }
         catch (Exception failure)
@@ -271,12 +299,12 @@ internal sealed unsafe class PictureLayer : IDisposable
         && float.IsInteger(matrix.TransY);
 
     // Puts the layer's pixels within the area together at the origin, the area's top left corner, a row being the stride
-    // apart from the next. Fully optimised from the first call: the first frames of a figure are timed as much as the
-    // rest.
+    // apart from the next: over clear pixels, or over those that lie there already. Fully optimised from the first call:
+    // the first frames of a figure are timed as much as the rest.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Compose(uint* origin, int stride, SKRectI area)
+    private void Compose(uint* origin, int stride, SKRectI area, bool isClear)
     {
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = area.Top; isClear && y < area.Bottom; y++)
             new Span<uint>(origin + (long)(y - area.Top) * stride, area.Width).Clear();
 
         for (var i = 0; i < _count; i++)
@@ -323,95 +351,129 @@ internal sealed unsafe class PictureLayer : IDisposable
         if (firstStep > lastStep)
             return;
 
-        (fixedU, fixedV) = (fixedU + (int)firstStep * stepU, fixedV + (int)firstStep * stepV);
-        (left, right) = (left + (int)firstStep, left + (int)lastStep + 1);
-        var pixels = (byte*)texels.Pixels;
-        var stride = texels.RowBytes;
+        // Narrower still where the rows of texels that the stretch crosses are clear towards their ends, as around a
+        // rounded shape.
+        var (firstLine, lastLine) = (
+            (int)((fixedV + firstStep * stepV) >> 16),
+            (int)((fixedV + lastStep * stepV) >> 16)
+        );
+        var (columnsLeft, columnsRight) = texels.ColumnsOf(
+            Math.Clamp(Math.Min(firstLine, lastLine), 0, texels.Height - 1),
+            Math.Clamp(Math.Max(firstLine, lastLine) + 1, 0, texels.Height - 1)
+        );
+        if (columnsLeft >= columnsRight)
+            return;
+
+        KeepWithin(fixedU, stepU, columnsLeft - 2, columnsRight, ref firstStep, ref lastStep);
+        if (firstStep > lastStep)
+            return;
+
         // Within this box all four texels are visible and the pixel lies wholly inside the picture's rectangle.
         var (innerLeft, innerTop) = (Math.Max(visible.Left, 1), Math.Max(visible.Top, 1));
         var innerWidth = (uint)Math.Max(Math.Min(visible.Right, texels.Width - 1) - innerLeft - 1, 0);
         var innerHeight = (uint)Math.Max(Math.Min(visible.Bottom, texels.Height - 1) - innerTop - 1, 0);
-        var multipliers = Spread(part.Multipliers);
-        var quadMultipliers = Avx2.IsSupported ? Widen(Vector128.Create((int)part.Multipliers)) : default;
-        var (quadStepU, quadStepV) = (Vector128.Create(0, 1, 2, 3) * stepU, Vector128.Create(0, 1, 2, 3) * stepV);
-        for (var x = left; x < right; x++, fixedU += stepU, fixedV += stepV)
+
+        // The steps whose pixels lie inside it, one stretch, as the coordinates move in a line; sampled several at once.
+        var (innerFirst, innerLast) = (firstStep, lastStep);
+        KeepWithin(fixedU, stepU, innerLeft, innerLeft + (int)innerWidth - 1, ref innerFirst, ref innerLast);
+        KeepWithin(fixedV, stepV, innerTop, innerTop + (int)innerHeight - 1, ref innerFirst, ref innerLast);
+        if (innerWidth == 0 || innerHeight == 0 || innerFirst > innerLast)
+            (innerFirst, innerLast) = (lastStep + 1, lastStep);
+
+        var origin = left;
+        (fixedU, fixedV) = (fixedU + (int)firstStep * stepU, fixedV + (int)firstStep * stepV);
+        (left, right) = (origin + (int)firstStep, origin + (int)lastStep + 1);
+        var (innerStart, innerEnd) = (origin + (int)innerFirst, origin + (int)innerLast + 1);
+        var pixels = (byte*)texels.Pixels;
+        var stride = texels.RowBytes;
+        var x = left;
+        for (; x < innerStart; x++, fixedU += stepU, fixedV += stepV)
+            DrawOne(part, row + x, fixedU, fixedV, innerLeft, innerTop, innerWidth, innerHeight);
+
+        if (Avx2.IsSupported)
         {
-            var (column, line) = (fixedU >> 16, fixedV >> 16);
-
-            // Four pixels at once where the first and the last, and so all between them, lie wholly inside.
-            if (Avx2.IsSupported && x + 3 < right)
+            var quadMultipliers = Widen(Vector128.Create((int)part.Multipliers));
+            var (quadStepU, quadStepV) = (Vector128.Create(0, 1, 2, 3) * stepU, Vector128.Create(0, 1, 2, 3) * stepV);
+            for (; x + 3 < innerEnd; x += 4, fixedU += 4 * stepU, fixedV += 4 * stepV)
             {
-                var (lastU, lastV) = (fixedU + 3 * stepU, fixedV + 3 * stepV);
-                if (
-                    (uint)(column - innerLeft) < innerWidth
-                    && (uint)(line - innerTop) < innerHeight
-                    && (uint)((lastU >> 16) - innerLeft) < innerWidth
-                    && (uint)((lastV >> 16) - innerTop) < innerHeight
-                )
-                {
-                    var us = Vector128.Create(fixedU) + quadStepU;
-                    var vs = Vector128.Create(fixedV) + quadStepV;
-                    QuadOver(pixels, stride, us, vs, row + x, part.IsPlain, quadMultipliers);
-                    x += 3;
-                    fixedU = lastU;
-                    fixedV = lastV;
-                    continue;
-                }
+                var us = Vector128.Create(fixedU) + quadStepU;
+                var vs = Vector128.Create(fixedV) + quadStepV;
+                QuadOver(
+                    pixels,
+                    stride,
+                    fixedU,
+                    fixedV,
+                    stepU,
+                    stepV,
+                    us,
+                    vs,
+                    row + x,
+                    part.Multipliers,
+                    quadMultipliers
+                );
             }
+        }
 
-            // Two pixels at once where both lie wholly inside; the same arithmetic as below, lane by lane.
-            if (Vector128.IsHardwareAccelerated && x + 1 < right)
+        // Two pixels at once; the same arithmetic as one by one, lane by lane.
+        if (Vector128.IsHardwareAccelerated)
+        {
+            var multipliers = Spread(part.Multipliers);
+            for (; x + 1 < innerEnd; x += 2, fixedU += 2 * stepU, fixedV += 2 * stepV)
             {
                 var (nextU, nextV) = (fixedU + stepU, fixedV + stepV);
-                var (nextColumn, nextLine) = (nextU >> 16, nextV >> 16);
-                if (
-                    (uint)(column - innerLeft) < innerWidth
-                    && (uint)(line - innerTop) < innerHeight
-                    && (uint)(nextColumn - innerLeft) < innerWidth
-                    && (uint)(nextLine - innerTop) < innerHeight
-                )
-                {
-                    var first = (uint*)(pixels + (long)line * stride) + column;
-                    var second = (uint*)(pixels + (long)nextLine * stride) + nextColumn;
+                var first = (uint*)(pixels + (long)(fixedV >> 16) * stride) + (fixedU >> 16);
+                var second = (uint*)(pixels + (long)(nextV >> 16) * stride) + (nextU >> 16);
 
-                    // Where all eight texels are clear, as between a glow's rays, nothing is laid over the row.
-                    if (!AreClear(first, second, stride))
-                    {
-                        var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
-                        if (!part.IsPlain)
-                            pair = MultiplyLanes(pair, multipliers);
-
-                        var target = (ulong*)(row + x);
-                        *target = Narrow(OverLanes(pair, Widen(*target)));
-                    }
-
-                    x++;
-                    fixedU = nextU;
-                    fixedV = nextV;
+                // Where all eight texels are clear, as between a glow's rays, nothing is laid over the row.
+                if (AreClear(first, second, stride))
                     continue;
-                }
+
+                var pair = BilinearPair(first, second, stride, fixedU, fixedV, nextU, nextV);
+                if (!part.IsPlain)
+                    pair = MultiplyLanes(pair, multipliers);
+
+                var target = (ulong*)(row + x);
+                *target = Narrow(OverLanes(pair, Widen(*target)));
             }
-
-            uint sample;
-            if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
-            {
-                var above = (uint*)(pixels + (long)line * stride) + column;
-                var below = (uint*)((byte*)above + stride);
-                sample = Bilinear(above[0], above[1], below[0], below[1], fixedU, fixedV);
-            }
-            else
-            {
-                sample = Edge(part, fixedU, fixedV);
-            }
-
-            if (sample == 0)
-                continue;
-
-            if (!part.IsPlain)
-                sample = Multiply(sample, part.Multipliers);
-
-            row[x] = Over(sample, row[x]);
         }
+
+        for (; x < right; x++, fixedU += stepU, fixedV += stepV)
+            DrawOne(part, row + x, fixedU, fixedV, innerLeft, innerTop, innerWidth, innerHeight);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void DrawOne(
+        in Part part,
+        uint* target,
+        int fixedU,
+        int fixedV,
+        int innerLeft,
+        int innerTop,
+        uint innerWidth,
+        uint innerHeight
+    )
+    {
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        uint sample;
+        if ((uint)(column - innerLeft) < innerWidth && (uint)(line - innerTop) < innerHeight)
+        {
+            var texels = part.Texels;
+            var above = (uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column;
+            var below = (uint*)((byte*)above + texels.RowBytes);
+            sample = Bilinear(above[0], above[1], below[0], below[1], fixedU, fixedV);
+        }
+        else
+        {
+            sample = Edge(part, fixedU, fixedV);
+        }
+
+        if (sample == 0)
+            return;
+
+        if (!part.IsPlain)
+            sample = Multiply(sample, part.Multipliers);
+
+        *target = Over(sample, *target);
     }
 
     // Narrows the steps first to last, along which the fixed-point coordinate start + step * k moves, to those whose
@@ -439,52 +501,88 @@ internal sealed unsafe class PictureLayer : IDisposable
 
     // The same arithmetic as for two pixels, over four: the texels fetched together, each pixel's channels in four 16-bit
     // lanes of their own.
+    // The same arithmetic as for two pixels, over four: each pixel's texel and the one to its right read together, the
+    // left ones of pixels 0 and 1 and the right ones in each 128-bit half of the first pixels' row, 2 and 3 in the other;
+    // each pixel's channels then in four 16-bit lanes of their own.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void QuadOver(
         byte* pixels,
         int stride,
+        int fixedU,
+        int fixedV,
+        int stepU,
+        int stepV,
         Vector128<int> us,
         Vector128<int> vs,
         uint* target,
-        bool isPlain,
+        uint tint,
         Vector256<ushort> multipliers
     )
     {
-        var offsets = (vs >> 16) * stride + ((us >> 16) << 2);
-        var (top, bottom) = (TexelPairs(pixels, offsets), TexelPairs(pixels + stride, offsets));
-        var (topLeft, topRight) = (top.GetLower(), top.GetUpper());
-        var (bottomLeft, bottomRight) = (bottom.GetLower(), bottom.GetUpper());
-        if ((topLeft | topRight | bottomLeft | bottomRight) == Vector128<int>.Zero)
+        // The texels' places are worked out one by one, which keeps them off the vector units.
+        var (first, second) = (Offset(fixedU, fixedV, stride), Offset(fixedU + stepU, fixedV + stepV, stride));
+        var (third, fourth) = (
+            Offset(fixedU + 2 * stepU, fixedV + 2 * stepV, stride),
+            Offset(fixedU + 3 * stepU, fixedV + 3 * stepV, stride)
+        );
+        var top = TexelPairs(pixels, first, second, third, fourth);
+        var bottom = TexelPairs(pixels + stride, first, second, third, fourth);
+        if ((top | bottom) == Vector256<int>.Zero)
             return;
 
         var across = QuadWeights(us);
         var sample = Lerp(
-            Lerp(Widen(topLeft), Widen(topRight), across),
-            Lerp(Widen(bottomLeft), Widen(bottomRight), across),
+            Lerp(UnpackLow(top), UnpackHigh(top), across),
+            Lerp(UnpackLow(bottom), UnpackHigh(bottom), across),
             QuadWeights(vs)
         );
-        if (!isPlain)
+        if (tint != uint.MaxValue)
             sample = DivideBy255(sample * multipliers);
 
-        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(sample, 0xFF), 0xFF);
-        var under = Widen(Vector128.Load((int*)target));
-        var over = sample + DivideBy255(under * (Vector256.Create((ushort)255) - alpha));
+        // All sixteen texels are opaque and the tint keeps them so: the four pixels hide what lies under them.
+        if (tint >= 0xFF000000 && Vector256.GreaterThanOrEqualAll((top & bottom).AsUInt32(), Opaque))
+        {
+            Vector128.Narrow(sample.GetLower(), sample.GetUpper()).AsUInt32().Store(target);
+            return;
+        }
+
+        var over = OverLanes(sample, Widen(Vector128.Load((int*)target)));
         Vector128.Narrow(over.GetLower(), over.GetUpper()).AsUInt32().Store(target);
     }
 
-    // The texel at each of four byte offsets and the one to its right: the four left ones in the lower half, the right
-    // ones in the upper.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> TexelPairs(byte* pixels, Vector128<int> offsets)
+    private static nint Offset(int fixedU, int fixedV, int stride) =>
+        (nint)(fixedV >> 16) * stride + ((fixedU >> 16) << 2);
+
+    // The texel at each of four byte offsets and the one to its right, the left ones of each pair of pixels in the
+    // lower half of its 128 bits, the right ones in the upper.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> TexelPairs(byte* pixels, nint first, nint second, nint third, nint fourth)
     {
         var pairs = Vector256.Create(
-            *(ulong*)(pixels + offsets.GetElement(0)),
-            *(ulong*)(pixels + offsets.GetElement(1)),
-            *(ulong*)(pixels + offsets.GetElement(2)),
-            *(ulong*)(pixels + offsets.GetElement(3))
+            *(ulong*)(pixels + first),
+            *(ulong*)(pixels + second),
+            *(ulong*)(pixels + third),
+            *(ulong*)(pixels + fourth)
         );
-        return Avx2.PermuteVar8x32(pairs.AsInt32(), Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7));
+        return Avx2.Shuffle(pairs.AsInt32(), 0b11_01_10_00);
     }
+
+    // As Over, whose shortcuts give what the sum gives.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> OverLanes(Vector256<ushort> source, Vector256<ushort> target)
+    {
+        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(source, 0xFF), 0xFF);
+        return source + DivideBy255(target * (Vector256.Create((ushort)255) - alpha));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> UnpackLow(Vector256<int> pixels) =>
+        Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> UnpackHigh(Vector256<int> pixels) =>
+        Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Widen(Vector128<int> pixels) =>
@@ -591,13 +689,27 @@ internal sealed unsafe class PictureLayer : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint Edge(in Part part, int fixedU, int fixedV)
     {
-        var (column, line) = (fixedU >> 16, fixedV >> 16);
         var texels = part.Texels;
+        var (width, height, visible) = (texels.Width, texels.Height, texels.Visible);
+        var (column, line) = (fixedU >> 16, fixedV >> 16);
+        var (left, right) = (Math.Clamp(column, 0, width - 1), Math.Clamp(column + 1, 0, width - 1));
+        var (top, bottom) = (Math.Clamp(line, 0, height - 1), Math.Clamp(line + 1, 0, height - 1));
+
+        // Most pixels here lie in the clear margin around the visible box.
+        if (right < visible.Left || left >= visible.Right || bottom < visible.Top || top >= visible.Bottom)
+            return 0;
+
+        var (above, below) = (
+            texels.Pixels + (nint)top * texels.RowBytes,
+            texels.Pixels + (nint)bottom * texels.RowBytes
+        );
+        var (isLeft, isRight) = (left >= visible.Left, right < visible.Right);
+        var (isTop, isBottom) = (top >= visible.Top, bottom < visible.Bottom);
         var sample = Bilinear(
-            Texel(texels, column, line),
-            Texel(texels, column + 1, line),
-            Texel(texels, column, line + 1),
-            Texel(texels, column + 1, line + 1),
+            isTop && isLeft ? ((uint*)above)[left] : 0,
+            isTop && isRight ? ((uint*)above)[right] : 0,
+            isBottom && isLeft ? ((uint*)below)[left] : 0,
+            isBottom && isRight ? ((uint*)below)[right] : 0,
             fixedU,
             fixedV
         );
@@ -605,22 +717,11 @@ internal sealed unsafe class PictureLayer : IDisposable
             return 0;
 
         var (u, v) = (fixedU / 65536f + 0.5f, fixedV / 65536f + 0.5f);
-        var inside =
-            Coverage(MathF.Min(u, texels.Width - u) * part.Across)
-            * Coverage(MathF.Min(v, texels.Height - v) * part.Down);
+        var inside = Coverage(MathF.Min(u, width - u) * part.Across) * Coverage(MathF.Min(v, height - v) * part.Down);
         return inside >= 1 ? sample : Scale(sample, (uint)(inside * 256));
     }
 
     private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0, 1);
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint Texel(Texels texels, int column, int line)
-    {
-        (column, line) = (Math.Clamp(column, 0, texels.Width - 1), Math.Clamp(line, 0, texels.Height - 1));
-        return texels.Visible.Contains(column, line)
-            ? *((uint*)((byte*)texels.Pixels + (long)line * texels.RowBytes) + column)
-            : 0;
-    }
 
     private static uint Scale(uint pixel, uint weight) =>
         (((pixel & 0x00FF00FF) * weight >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * weight) & 0xFF00FF00);

@@ -225,7 +225,10 @@ internal sealed class Renderer : IDisposable
             Canvas.ClipRect(view);
 
         if (panel.IsSoft)
+        {
             Canvas.SaveLayer();
+            _brush.LayersOpen++;
+        }
     }
 
     private void CloseClip()
@@ -236,6 +239,7 @@ internal sealed class Renderer : IDisposable
             Place(matrix, SnapWithin(outer));
             _softEdges.Fade(Canvas, Brush.ToSkia(panel.View), panel.Softness);
             Canvas.Restore();
+            _brush.LayersOpen--;
         }
 
         Canvas.Restore();

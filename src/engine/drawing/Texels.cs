@@ -8,13 +8,18 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class Texels
 {
-    private Texels(SKImage image, nint pixels, int rowBytes, SKRectI visible)
+    private Texels(SKImage image, nint pixels, int rowBytes, SKRectI visible, int[]? rowSpans)
     {
         Image = image;
         Pixels = pixels;
         RowBytes = rowBytes;
         Visible = visible;
+        _rowSpans = rowSpans;
     }
+
+    // Per row, the first column that is not clear and the one after the last, as two ints; null when every row is
+    // visible across the whole width.
+    private readonly int[]? _rowSpans;
 
     public SKImage Image { get; }
     public nint Pixels { get; }
@@ -30,6 +35,26 @@ internal sealed class Texels
 
     private bool? _isOpaque;
 
+    /// <summary>
+    /// The columns, the first included and the last not, that hold every pixel that is not clear in the rows from first
+    /// to last, both included and within the picture; empty where all of them are clear.
+    /// </summary>
+    public (int Left, int Right) ColumnsOf(int first, int last)
+    {
+        if (_rowSpans == null)
+            return (Visible.Left, Visible.Right);
+
+        var (left, right) = (int.MaxValue, int.MinValue);
+        for (var y = Math.Max(first, Visible.Top); y <= last && y < Visible.Bottom; y++)
+        {
+            var (from, to) = (_rowSpans[2 * y], _rowSpans[2 * y + 1]);
+            if (from < to)
+                (left, right) = (Math.Min(left, from), Math.Max(right, to));
+        }
+
+        return left < right ? (left, right) : (0, 0);
+    }
+
     /// <summary>Null when the image keeps no pixels in memory or keeps them in another format.</summary>
     public static unsafe Texels? Of(SKImage image)
     {
@@ -41,11 +66,12 @@ internal sealed class Texels
             return null;
 
         var (pixels, rowBytes) = (pixmap.GetPixels(), pixmap.RowBytes);
-        var visible =
-            pixmap.AlphaType == SKAlphaType.Opaque
-                ? SKRectI.Create(image.Width, image.Height)
-                : VisibleBox((uint*)pixels, rowBytes / 4, image.Width, image.Height);
-        return new Texels(image, pixels, rowBytes, visible);
+        if (pixmap.AlphaType == SKAlphaType.Opaque)
+            return new Texels(image, pixels, rowBytes, SKRectI.Create(image.Width, image.Height), null);
+
+        var rowSpans = new int[2 * image.Height];
+        var visible = VisibleBox((uint*)pixels, rowBytes / 4, image.Width, image.Height, rowSpans);
+        return new Texels(image, pixels, rowBytes, visible, rowSpans);
     }
 
     private unsafe bool EveryAlphaIsFull()
@@ -75,7 +101,7 @@ internal sealed class Texels
         return true;
     }
 
-    private static unsafe SKRectI VisibleBox(uint* pixels, int stride, int width, int height)
+    private static unsafe SKRectI VisibleBox(uint* pixels, int stride, int width, int height, int[] rowSpans)
     {
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var y = 0; y < height; y++)
@@ -85,9 +111,10 @@ internal sealed class Texels
             if (first < 0)
                 continue;
 
+            var last = row.LastIndexOfAnyExcept(0u) + 1;
+            (rowSpans[2 * y], rowSpans[2 * y + 1]) = (first, last);
             (top, bottom) = (Math.Min(top, y), y + 1);
-            left = Math.Min(left, first);
-            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, last));
         }
 
         return bottom == 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
