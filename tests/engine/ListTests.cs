@@ -213,6 +213,21 @@ public class ListTests : EngineTest
         Assert.InRange(decoded / PictureBytes, drawn.Count + 1, drawn.Count + 3);
     }
 
+    // Touches skip the rows outside the view, but not a box that has grown into it since the last touch.
+    [Fact]
+    public void A_row_takes_touches_wherever_its_box_has_grown_to()
+    {
+        var (_, rows) = List(Axis.Vertical, 40);
+        var sixth = 0;
+        rows[6].Get<Button>()!.Clicked += () => sixth++;
+        Host.Tap(default);
+        Assert.Equal((1, 0), (_clicks, sixth));
+
+        rows[6].TouchBox!.Area = Rect.Around(new(0, 500), new(100));
+        Host.Tap(default);
+        Assert.Equal((2, 1), (_clicks, sixth));
+    }
+
     private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
 
     /// <summary>A list that shows three of its rows.</summary>

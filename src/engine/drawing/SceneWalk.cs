@@ -70,12 +70,21 @@ internal sealed class SceneWalk(Stage stage)
             _items.Add(new Item(node, state.Matrix, Math.Min(state.Alpha, 1), state.Clip, order));
         }
 
-        // A branch that lies wholly outside the clips is not walked into: a long list shows only a few of its rows.
+        // A branch that lies wholly outside the clips is not walked into: a long list shows only a few of its rows, and
+        // takes touches only on those.
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Active && (_wantsBoxes || child.MayShowWithin(child.LocalMatrix * state.Matrix, state.Visible)))
+            if (!child.Active)
+                continue;
+
+            var matrix = child.LocalMatrix * state.Matrix;
+            if (
+                _wantsBoxes
+                    ? child.MayBeTouchedWithin(matrix, state.Visible)
+                    : child.MayShowWithin(matrix, state.Visible)
+            )
                 Visit(child, state);
         }
     }
