@@ -75,10 +75,34 @@ internal sealed class Renderer : IDisposable
         }
 
         SwitchClip(-1);
+        CopyAhead(_walk.Ahead, _walk.AheadPanels);
         canvas.Restore();
         _brush.HideUnder(SKRectI.Empty);
         _hidden.Clear();
         _walk.Clear();
+    }
+
+    // The copies of what a list is about to show are made with what is left of the frame's room for copies, nearest
+    // first; nothing is drawn of them. A list whose stretch ahead is all made need not walk it again.
+    private void CopyAhead(ReadOnlySpan<SceneWalk.Item> items, ReadOnlySpan<Panel> panels)
+    {
+        if (panels.IsEmpty || !_brush.BeginCopyingAhead())
+            return;
+
+        var isDone = true;
+        foreach (ref readonly var item in items)
+        {
+            Place(item.Matrix, SnapWithin(item.Clip));
+            _brush.Alpha = item.Alpha;
+            var made = item.Node.Widget!.CopyAhead(_brush);
+            if (made == AheadCopy.NoRoom)
+                return;
+
+            isDone &= made == AheadCopy.Done;
+        }
+
+        foreach (var panel in panels)
+            panel.IsAheadCopied = isDone;
     }
 
     public void Dispose()
