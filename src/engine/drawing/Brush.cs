@@ -8,9 +8,11 @@ public sealed class Brush : IDisposable
     private const int MostTints = 256;
     private const int CopyPixelsPerFrame = 1 << 20;
 
-    // Of which those made ahead for a list may take what the frame's own copies leave: about a row of four cards a frame,
-    // as fast as a flung list brings them.
+    // Of which those made ahead for a moving list may take what the frame's own copies leave: about a row of four cards
+    // a frame, as fast as a flung list brings them. A list at rest fills its stretch ahead at a quarter of that, so that
+    // the frames after a screen opens, which make its own copies, are not held up further.
     private const int AheadPixelsPerFrame = 1 << 19;
+    private const int RestingAheadPixelsPerFrame = 1 << 17;
 
     // A copy that has not been set down in this many drawn frames gives its pixels back: a long list that has been
     // scrolled through keeps copies only of what it has shown lately.
@@ -151,11 +153,12 @@ public sealed class Brush : IDisposable
 
     /// <summary>
     /// Readies the brush to make copies for a list's rows that are about to come into view, with the room that the
-    /// frame's own copies have left; false when there is none.
+    /// frame's own copies have left, more of it while a list moves; false when there is none.
     /// </summary>
-    internal bool BeginCopyingAhead()
+    internal bool BeginCopyingAhead(bool isMoving)
     {
-        CopyPixelsLeft = Math.Max(0, AheadPixelsPerFrame - (CopyPixelsPerFrame - CopyPixelsLeft));
+        var room = isMoving ? AheadPixelsPerFrame : RestingAheadPixelsPerFrame;
+        CopyPixelsLeft = Math.Max(0, room - (CopyPixelsPerFrame - CopyPixelsLeft));
         return CopyPixelsLeft > 0;
     }
 

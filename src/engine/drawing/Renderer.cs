@@ -86,7 +86,11 @@ internal sealed class Renderer : IDisposable
     // first; nothing is drawn of them. A list whose stretch ahead is all made need not walk it again.
     private void CopyAhead(ReadOnlySpan<SceneWalk.Item> items, ReadOnlySpan<Panel> panels)
     {
-        if (panels.IsEmpty || !_brush.BeginCopyingAhead())
+        var isMoving = false;
+        foreach (var panel in panels)
+            isMoving |= panel.IsAheadMoving;
+
+        if (panels.IsEmpty || !_brush.BeginCopyingAhead(isMoving))
             return;
 
         var isDone = true;

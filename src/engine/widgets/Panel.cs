@@ -77,6 +77,9 @@ public sealed class Panel : Component, IFadeable
     /// <summary>Set once a drawing has made the copies of all that <see cref="Ahead"/> holds.</summary>
     internal bool IsAheadCopied { get; set; }
 
+    /// <summary>Whether the list moves towards <see cref="Ahead"/>, which then needs its copies sooner.</summary>
+    internal bool IsAheadMoving { get; set; }
+
     public bool Clips => ClipRegion != null;
     public bool IsSoft => Clips && Softness != Vector2.Zero;
 

@@ -289,7 +289,7 @@ public sealed class ScrollView : Component
 
         (_aheadDirection, _wasMoving, _aheadReach) = (direction, IsMoving, edge + length);
         var from = MathF.Max(edge, _copiedAhead);
-        panel.IsAheadCopied = false;
+        (panel.IsAheadCopied, panel.IsAheadMoving) = (false, IsMoving);
         panel.Ahead = from < _aheadReach ? Stretch(view, along * from, along * _aheadReach) : null;
     }
 
