@@ -250,6 +250,8 @@ public class ListTests : EngineTest
             return new Color(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f);
         }
 
+        // A list just shown makes its copies ahead only once it has been up for a while.
+        Host.Pass(1);
         for (var frame = 0; frame < 3; frame++)
         {
             Host.Step();

@@ -36,6 +36,10 @@ public sealed class ScrollView : Component
     // rather than let go of as copies not drawn for a while.
     private const int StepsBetweenAheadWalks = 60;
 
+    // A list that has just been shown leaves its first frames to its own copies and pictures, unless it moves.
+    private const int StepsBeforeRestingAhead = 30;
+    private int _stepsShown;
+
     private float _velocity;
     private float _draggedThisFrame;
     private float? _springTarget;
@@ -164,6 +168,8 @@ public sealed class ScrollView : Component
 
     protected override void OnWake() => Node.GetOrAdd<TouchBox>();
 
+    protected override void OnEnable() => _stepsShown = 0;
+
     protected override void OnDisable()
     {
         IsDragging = false;
@@ -273,6 +279,12 @@ public sealed class ScrollView : Component
     private void CopyAhead()
     {
         var panel = Panel;
+        if (!IsMoving && _stepsShown < StepsBeforeRestingAhead)
+        {
+            (panel.Ahead, _stepsShown) = (null, _stepsShown + 1);
+            return;
+        }
+
         var direction = _direction != 0 ? _direction : 1;
         var view = panel.View;
         var length = Axis == Axis.Vertical ? view.Size.Y : view.Size.X;
