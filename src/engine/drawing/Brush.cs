@@ -157,10 +157,13 @@ public sealed class Brush : IDisposable
     /// </summary>
     internal bool BeginCopyingAhead(bool isMoving)
     {
-        var room = isMoving ? AheadPixelsPerFrame : RestingAheadPixelsPerFrame;
-        CopyPixelsLeft = Math.Max(0, room - (CopyPixelsPerFrame - CopyPixelsLeft));
+        AheadRoom = isMoving ? AheadPixelsPerFrame : RestingAheadPixelsPerFrame;
+        CopyPixelsLeft = Math.Max(0, AheadRoom - (CopyPixelsPerFrame - CopyPixelsLeft));
         return CopyPixelsLeft > 0;
     }
+
+    /// <summary>The most pixels that the copies made ahead in this frame may have had.</summary>
+    internal int AheadRoom { get; private set; }
 
     /// <summary>
     /// Records a copy's drawing into its pixels, through the matrix from the widget's space; on a frame that is recorded

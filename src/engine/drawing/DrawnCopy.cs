@@ -45,7 +45,7 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         {
             var isStill = key.Equals(_lastSeen);
             _lastSeen = key;
-            if (!isStill || TryCopy(brush, drawn, key, draw) != Made.Yes)
+            if (!isStill || TryCopy(brush, drawn, key, draw, out _) != Made.Yes)
                 return false;
         }
 
@@ -71,9 +71,11 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         {
             // Met in view alike, it counts as still and is copied at once should there be no room now.
             _lastSeen = key;
-            switch (TryCopy(brush, drawn, key, draw))
+            // One too large to be made ahead at all is made once it is in view, as it would be otherwise.
+            switch (TryCopy(brush, drawn, key, draw, out var count))
             {
                 case Made.No:
+                case Made.NoRoom when count > brush.AheadRoom:
                     return AheadCopy.Done;
                 case Made.NoRoom:
                     return AheadCopy.NoRoom;
@@ -108,7 +110,7 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         (_image, _key, _lastSeen) = (null, default, default);
     }
 
-    private Made TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw)
+    private Made TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw, out long count)
     {
         var place = SKMatrix.CreateScaleTranslation(key.ScaleX, key.ScaleY, key.FractionX, key.FractionY);
         var area = place.MapRect(drawn);
@@ -119,7 +121,7 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
-        var count = (long)pixels.Width * pixels.Height;
+        count = (long)pixels.Width * pixels.Height;
         if (pixels.Width <= 0 || pixels.Height <= 0 || count > MostPixels)
             return Made.No;
 

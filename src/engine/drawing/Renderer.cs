@@ -16,6 +16,9 @@ internal sealed class Renderer : IDisposable
     private readonly BandedSurface _bands = new();
     private readonly List<Picture> _undecoded = [];
     private readonly List<SKRectI> _hidden = [];
+
+    // Stands in for the frame's canvas while copies are made ahead, so that the frame records nothing of them.
+    private readonly SKNoDrawCanvas _ahead = new(1, 1);
     private readonly Action<int> _decodeOne;
     private Matrix3x2 _toSurface;
     private int _openClip;
@@ -94,15 +97,24 @@ internal sealed class Renderer : IDisposable
             return;
 
         var isDone = true;
-        foreach (ref readonly var item in items)
+        var canvas = _brush.Canvas;
+        _brush.Canvas = _ahead;
+        try
         {
-            Place(item.Matrix, SnapWithin(item.Clip));
-            _brush.Alpha = item.Alpha;
-            var made = item.Node.Widget!.CopyAhead(_brush);
-            if (made == AheadCopy.NoRoom)
-                return;
+            foreach (ref readonly var item in items)
+            {
+                Place(item.Matrix, SnapWithin(item.Clip));
+                _brush.Alpha = item.Alpha;
+                var made = item.Node.Widget!.CopyAhead(_brush);
+                if (made == AheadCopy.NoRoom)
+                    return;
 
-            isDone &= made == AheadCopy.Done;
+                isDone &= made == AheadCopy.Done;
+            }
+        }
+        finally
+        {
+            _brush.Canvas = canvas;
         }
 
         foreach (var panel in panels)
@@ -112,6 +124,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _brush.Dispose();
+        _ahead.Dispose();
         _softEdges.Dispose();
         _bands.Dispose();
         _recording.Dispose();

@@ -133,9 +133,10 @@ public sealed partial class Node
         var shape = _shape;
         var isKnown = true;
         Rect? extent = null;
+        // A box that follows its own panel's view moves with the view, which the count does not follow.
         if (TouchBox is { } box)
         {
-            if (box.IsWithinLocalRect)
+            if (box.IsWithinLocalRect && (box.Area != null || Widget != null || Panel == null))
                 Include(box.LocalRect, ref extent);
             else
                 isKnown = false;
