@@ -80,68 +80,23 @@ public sealed partial class Node
     /// The rectangle, in this node's space, that holds all that the widgets at and below it draw, without this node's
     /// own clip; not known when a widget does not tell its area or a panel below follows the camera.
     /// </summary>
-    private (Rect? Extent, bool IsKnown) DrawnExtent()
-    {
-        if (_drawnExtent.Shape == _shape)
-            return (_drawnExtent.Extent, _drawnExtent.IsKnown);
-
-        var shape = _shape;
-        var isKnown = true;
-        Rect? extent = null;
-        if (Widget is { Enabled: true } widget)
-        {
-            if (widget.DrawnRect is { } rect)
-                Include(rect, ref extent);
-            else
-                isKnown = false;
-        }
-
-        for (var i = 0; i < _children.Count && isKnown; i++)
-        {
-            var child = _children[i];
-            if (!child._active)
-                continue;
-
-            if (child.Panel is { Enabled: true, FollowsCamera: true })
-            {
-                isKnown = false;
-                break;
-            }
-
-            var (childExtent, isChildKnown) = child.Panel is { Enabled: true, Clips: true } panel
-                ? (panel.View, true)
-                : child.DrawnExtent();
-            isKnown = isChildKnown;
-            if (childExtent is { } rect)
-                Include(rect.Transform(child.LocalMatrix), ref extent);
-        }
-
-        _drawnExtent = (shape, extent, isKnown);
-        return (extent, isKnown);
-    }
+    private (Rect? Extent, bool IsKnown) DrawnExtent() => Extent(isTouched: false);
 
     /// <summary>
     /// The rectangle, in this node's space, that holds the touch boxes at and below it, without this node's own clip;
     /// not known when a box may take touches outside its rectangle or a panel below follows the camera. A box that is
     /// switched off counts too, so that switching it on need not be noticed.
     /// </summary>
-    private (Rect? Extent, bool IsKnown) TouchExtent()
+    private (Rect? Extent, bool IsKnown) TouchExtent() => Extent(isTouched: true);
+
+    private (Rect? Extent, bool IsKnown) Extent(bool isTouched)
     {
-        if (_touchExtent.Shape == _shape)
-            return (_touchExtent.Extent, _touchExtent.IsKnown);
+        ref var kept = ref isTouched ? ref _touchExtent : ref _drawnExtent;
+        if (kept.Shape == _shape)
+            return (kept.Extent, kept.IsKnown);
 
         var shape = _shape;
-        var isKnown = true;
-        Rect? extent = null;
-        // A box that follows its own panel's view moves with the view, which the count does not follow.
-        if (TouchBox is { } box)
-        {
-            if (box.IsWithinLocalRect && (box.Area != null || Widget != null || Panel == null))
-                Include(box.LocalRect, ref extent);
-            else
-                isKnown = false;
-        }
-
+        var (extent, isKnown) = isTouched ? OwnTouchArea() : OwnDrawnArea();
         for (var i = 0; i < _children.Count && isKnown; i++)
         {
             var child = _children[i];
@@ -156,15 +111,26 @@ public sealed partial class Node
 
             var (childExtent, isChildKnown) = child.Panel is { Enabled: true, Clips: true } panel
                 ? (panel.View, true)
-                : child.TouchExtent();
+                : child.Extent(isTouched);
             isKnown = isChildKnown;
             if (childExtent is { } rect)
                 Include(rect.Transform(child.LocalMatrix), ref extent);
         }
 
-        _touchExtent = (shape, extent, isKnown);
+        kept = (shape, extent, isKnown);
         return (extent, isKnown);
     }
+
+    private (Rect? Area, bool IsKnown) OwnDrawnArea() =>
+        Widget is not { Enabled: true } widget ? (null, true)
+        : widget.DrawnRect is { } rect ? (rect, true)
+        : (null, false);
+
+    // A box that follows its own panel's view moves with the view, which the count of changes does not follow.
+    private (Rect? Area, bool IsKnown) OwnTouchArea() =>
+        TouchBox is not { } box ? (null, true)
+        : box.IsWithinLocalRect && (box.Area != null || Widget != null || Panel == null) ? (box.LocalRect, true)
+        : (null, false);
 
     private static void Include(Rect rect, ref Rect? bounds) => bounds = bounds?.Union(rect) ?? rect;
 }
