@@ -64,26 +64,33 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     /// </summary>
     public AheadCopy CopyAhead(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
     {
-        if (KeyFor(brush, look, out _, out _) is not { } key)
+        if (KeepIfMade(brush, look) || KeyFor(brush, look, out _, out _) is not { } key)
             return AheadCopy.Done;
 
-        if (_image == null || !key.Equals(_key))
+        // Met in view alike, it counts as still and is copied at once should there be no room now. One too large to be
+        // made ahead at all is made once it is in view, as it would be otherwise.
+        _lastSeen = key;
+        switch (TryCopy(brush, drawn, key, draw, out var count))
         {
-            // Met in view alike, it counts as still and is copied at once should there be no room now.
-            _lastSeen = key;
-            // One too large to be made ahead at all is made once it is in view, as it would be otherwise.
-            switch (TryCopy(brush, drawn, key, draw, out var count))
-            {
-                case Made.No:
-                case Made.NoRoom when count > brush.AheadRoom:
-                    return AheadCopy.Done;
-                case Made.NoRoom:
-                    return AheadCopy.NoRoom;
-            }
+            case Made.No:
+            case Made.NoRoom when count > brush.AheadRoom:
+                return AheadCopy.Done;
+            case Made.NoRoom:
+                return AheadCopy.NoRoom;
         }
 
         brush.Keep(this);
         return AheadCopy.Done;
+    }
+
+    /// <summary>Notes that the copy is drawn ahead, when it is made already as the brush and the look stand.</summary>
+    public bool KeepIfMade(Brush brush, in TLook look)
+    {
+        if (_image == null || KeyFor(brush, look, out _, out _) is not { } key || !key.Equals(_key))
+            return false;
+
+        brush.Keep(this);
+        return true;
     }
 
     // Null where the canvas skews or bends what it draws, which a copy set down pixel for pixel cannot follow. The

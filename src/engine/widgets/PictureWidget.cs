@@ -140,7 +140,12 @@ public abstract class PictureWidget : Widget
         if (Source is not { } source || !MayCopy || !IsWorthCopying(brush))
             return AheadCopy.Done;
 
-        // A picture not decoded yet is decoded on a pool thread, and its copy made once it is there.
+        // A picture not decoded yet is decoded on a pool thread, and its copy made once it is there; one whose copy is
+        // made already is not needed.
+        var look = LookOf(source);
+        if (_copy.KeepIfMade(brush, look))
+            return AheadCopy.Done;
+
         if (!source.Picture.IsAtHand)
         {
             source.Picture.Prepare();
@@ -149,7 +154,7 @@ public abstract class PictureWidget : Widget
 
         return source.Picture.Image == null
             ? AheadCopy.Done
-            : _copy.CopyAhead(brush, Brush.ToSkia(LocalRect), LookOf(source), _drawPicture);
+            : _copy.CopyAhead(brush, Brush.ToSkia(LocalRect), look, _drawPicture);
     }
 
     private Look LookOf(AtlasSprite source) =>
