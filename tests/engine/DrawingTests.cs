@@ -414,6 +414,31 @@ public class DrawingTests : EngineTest
         }
     }
 
+    // A copy is set down again wherever its widget goes by whole pixels, also where rounding leaves the place a hair
+    // short of one; a move within a pixel makes it anew. Pixels of the picture changed behind the engine's back tell
+    // which of the two a frame did.
+    [Fact]
+    public void A_picture_moved_by_whole_pixels_is_set_down_from_its_copy()
+    {
+        using var red = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        Box(Root, Blue, size: 2000);
+        var image = Root.Child("Image").Add(new Image { Picture = red, Size = new(300) });
+        for (var frame = 0; frame < 3; frame++)
+            AssertColor(Red);
+
+        using (var pixels = red.Image!.PeekPixels())
+            pixels.GetPixelSpan().Fill(0);
+
+        var moves = new (float X, Color Expected)[] { (10, Red), (10 - 1e-4f, Red), (-3 + 1e-4f, Red), (0.5f, Blue) };
+        foreach (var (x, expected) in moves)
+        {
+            image.Node.X = x;
+            Host.Step();
+            for (var frame = 0; frame < 3; frame++)
+                AssertColor(expected, x);
+        }
+    }
+
     // The copies that a frame asks for are drawn together on several threads before it is played, a large one in bands,
     // and tinted pictures within them as the frame plays them; each must look as the picture drawn directly does, to its
     // edges.

@@ -213,7 +213,99 @@ public class ListTests : EngineTest
         Assert.InRange(decoded / PictureBytes, drawn.Count + 1, drawn.Count + 3);
     }
 
+    // Touches skip the rows outside the view, but not a box that has grown into it since the last touch.
+    [Fact]
+    public void A_row_takes_touches_wherever_its_box_has_grown_to()
+    {
+        var (_, rows) = List(Axis.Vertical, 40);
+        var sixth = 0;
+        rows[6].Get<Button>()!.Clicked += () => sixth++;
+        Host.Tap(default);
+        Assert.Equal((1, 0), (_clicks, sixth));
+
+        rows[6].TouchBox!.Area = Rect.Around(new(0, 500), new(100));
+        Host.Tap(default);
+        Assert.Equal((2, 1), (_clicks, sixth));
+    }
+
+    // The rows about to scroll in have their copies made while the list is drawn. A row met in view is set down from its
+    // copy made ahead, which is not made again: pixels of its picture changed behind the engine's back do not show, as
+    // they do on a row too far ahead to have a copy. A change made to a row after its copy does show, and so does each
+    // row when the list goes back.
+    [Fact]
+    public void A_list_sets_down_the_copies_made_ahead_and_shows_what_changed_since()
+    {
+        using var red = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        using var blue = Picture.FromPixels(1, 1, [new(0, 0, 255, 255)]);
+        var (list, rows) = PictureList(40, i => i % 2 == 0 ? red : blue);
+        var pictures = rows.Select(row => row.Get<Image>()!).ToArray();
+        using var near = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        using var far = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        (pictures[3].Picture, pictures[20].Picture) = (near, far);
+        Color ShownAt(Node row)
+        {
+            list.CenterOn(row, atOnce: true);
+            Host.Step();
+            var pixel = PixelAt(0, 0);
+            return new Color(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f);
+        }
+
+        // A list just shown makes its copies ahead only once it has been up for a while.
+        Host.Pass(1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Host.Step();
+            PixelAt(0, 0);
+        }
+
+        PaintGreen(near);
+        PaintGreen(far);
+        Assert.Equal(Red, ShownAt(rows[3]));
+        Assert.Equal(Red, ShownAt(rows[3]));
+        Assert.Equal(Green, ShownAt(rows[20]));
+
+        // The rows just beyond the 20th have their copies by now.
+        Host.Step();
+        PixelAt(0, 0);
+        pictures[22].Picture = blue;
+        Assert.Equal(Blue, ShownAt(rows[22]));
+        foreach (var i in new[] { 1, 0, 5, 4 })
+            Assert.Equal(i % 2 == 0 ? Red : Blue, ShownAt(rows[i]));
+    }
+
     private void Settle(ScrollView list) => Assert.True(Host.StepUntil(() => !list.IsMoving, seconds: 5));
+
+    // Writes into a picture's pixels without telling the widgets that show it.
+    private static void PaintGreen(Picture picture)
+    {
+        using var pixels = picture.Image!.PeekPixels();
+        var bytes = pixels.GetPixelSpan();
+        for (var i = 0; i < bytes.Length; i += 4)
+            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (0, 255, 0, 255);
+    }
+
+    /// <summary>A list of pictures large enough to be copied, which shows two of its rows.</summary>
+    private (ScrollView, IReadOnlyList<Node>) PictureList(int rowCount, Func<int, Picture> picture)
+    {
+        var view = Root.Child("List");
+        view.Add(new Panel { ClipRegion = Rect.Around(default, new(300)) });
+        var grid = view.Child("Rows").Add(new Grid { CellSize = new(150), Columns = 1 });
+        for (var i = 0; i < rowCount; i++)
+            grid.Node.Child($"Row {i:00}")
+                .Add(
+                    new Image
+                    {
+                        Picture = picture(i),
+                        Size = new(150),
+                        Radius = 12,
+                    }
+                );
+
+        grid.Arrange();
+        var list = view.Add(new ScrollView());
+        list.ResetPosition();
+        return (list, grid.Node.Children);
+    }
 
     /// <summary>A list that shows three of its rows.</summary>
     private (ScrollView, IReadOnlyList<Node>) List(Axis axis, int rowCount)

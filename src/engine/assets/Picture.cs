@@ -57,6 +57,10 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     /// <summary>Whether the next <see cref="Image"/> would have to decode the file.</summary>
     internal bool IsUndecoded => _readFile != null && _image == null && _ahead == null && _early == null && !_isBroken;
 
+    /// <summary>Whether <see cref="Image"/> would give the pixels without waiting for them to be decoded.</summary>
+    internal bool IsAtHand =>
+        _readFile == null || _isBroken || _image != null || _ahead != null || _early is { IsCompleted: true };
+
     /// <summary>Whether the file is being decoded early and its pixels are not there yet.</summary>
     internal bool IsDecodingEarly => _early is { IsCompleted: false };
 

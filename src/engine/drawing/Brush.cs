@@ -8,9 +8,20 @@ public sealed class Brush : IDisposable
     private const int MostTints = 256;
     private const int CopyPixelsPerFrame = 1 << 20;
 
+    // Of which those made ahead for a moving list may take what the frame's own copies leave: about a row of four cards
+    // a frame, as fast as a flung list brings them. A list at rest fills its stretch ahead at a quarter of that, so that
+    // the frames after a screen opens, which make its own copies, are not held up further.
+    private const int AheadPixelsPerFrame = 1 << 19;
+    private const int RestingAheadPixelsPerFrame = 1 << 17;
+
     // A copy that has not been set down in this many drawn frames gives its pixels back: a long list that has been
     // scrolled through keeps copies only of what it has shown lately.
     private const int CopyFrames = 120;
+
+    // The copies looked over in a frame, and the most let go of: a few hundred let go of at once, as after a long list
+    // has been flung through, held up their frame for several milliseconds.
+    private const int CopiesLookedOverPerFrame = 32;
+    private const int CopiesForgottenPerFrame = 6;
 
     private readonly SKPaint _paint = new();
 
@@ -24,6 +35,7 @@ public sealed class Brush : IDisposable
     private readonly List<DrawnCopy> _copies = [];
     private readonly CopyMaker _copyMaker = new();
     private int _frame;
+    private int _nextCopy;
     private (SKCanvas? Canvas, SKRectI Pixels) _hidden;
     private SKCanvas? _recorder;
     private SKCanvas? _copyRecorder;
@@ -143,6 +155,20 @@ public sealed class Brush : IDisposable
     internal int CopyPixelsLeft { get; set; }
 
     /// <summary>
+    /// Readies the brush to make copies for a list's rows that are about to come into view, with the room that the
+    /// frame's own copies have left, more of it while a list moves; false when there is none.
+    /// </summary>
+    internal bool BeginCopyingAhead(bool isMoving)
+    {
+        AheadRoom = isMoving ? AheadPixelsPerFrame : RestingAheadPixelsPerFrame;
+        CopyPixelsLeft = Math.Max(0, AheadRoom - (CopyPixelsPerFrame - CopyPixelsLeft));
+        return CopyPixelsLeft > 0;
+    }
+
+    /// <summary>The most pixels that the copies made ahead in this frame may have had.</summary>
+    internal int AheadRoom { get; private set; }
+
+    /// <summary>
     /// Records a copy's drawing into its pixels, through the matrix from the widget's space; on a frame that is recorded
     /// the copy is made by <see cref="MakeCopies" />, before the frame is played, and elsewhere at once.
     /// </summary>
@@ -187,8 +213,8 @@ public sealed class Brush : IDisposable
         _layersDrawn = 0;
         LayersOpen = 0;
         CopyPixelsLeft = CopyPixelsPerFrame;
-        if (++_frame % CopyFrames == 0)
-            ForgetOldCopies();
+        _frame++;
+        ForgetOldCopies();
     }
 
     /// <summary>
@@ -261,23 +287,33 @@ public sealed class Brush : IDisposable
         return SKColorFilter.CreateColorMatrix(matrix);
     }
 
+    // A few a frame, going round the copies held.
     private void ForgetOldCopies()
     {
-        var kept = 0;
-        for (var i = 0; i < _copies.Count; i++)
+        var forgotten = 0;
+        for (var looked = 0; looked < CopiesLookedOverPerFrame && forgotten < CopiesForgottenPerFrame; looked++)
         {
-            var copy = _copies[i];
+            if (_nextCopy >= _copies.Count)
+            {
+                _nextCopy = 0;
+                if (_copies.Count == 0)
+                    break;
+            }
+
+            var copy = _copies[_nextCopy];
             if (_frame - copy.LastDrawn < CopyFrames)
             {
-                _copies[kept++] = copy;
+                _nextCopy++;
                 continue;
             }
 
             copy.Dispose();
             copy.LastDrawn = -1;
+            _copies[_nextCopy] = _copies[^1];
+            _copies.RemoveAt(_copies.Count - 1);
+            forgotten++;
         }
 
-        _copies.RemoveRange(kept, _copies.Count - kept);
         CopyBlocks.Trim();
     }
 

@@ -17,6 +17,9 @@ internal static unsafe class CopyBlocks
 
     private static readonly long KeptTicks = Stopwatch.Frequency * 2;
 
+    // Freed a few at a time, as each costs the system a while.
+    private const int MostFreedPerTrim = 2;
+
     // A spin lock, which never allocates: a contended lock would make its waiting handle on whichever thread, the game's
     // included, came second.
     private static SpinLock _gate = new(enableThreadOwnerTracking: false);
@@ -93,15 +96,18 @@ internal static unsafe class CopyBlocks
         }
     }
 
-    /// <summary>Frees the blocks kept longer than a while; called now and then.</summary>
+    /// <summary>Frees a few of the blocks kept longer than a while; called every frame.</summary>
     public static void Trim()
     {
+        if (_kept is not { Count: > 0 })
+            return;
+
         var oldest = Stopwatch.GetTimestamp() - KeptTicks;
         var isHeld = false;
         _gate.Enter(ref isHeld);
         try
         {
-            while (_kept?.Count > 0 && _kept[0].KeptSince < oldest)
+            for (var freed = 0; freed < MostFreedPerTrim && _kept.Count > 0 && _kept[0].KeptSince < oldest; freed++)
                 Drop(0);
         }
         finally

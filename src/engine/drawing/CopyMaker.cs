@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -6,10 +7,13 @@ namespace Quillmoor.Engine;
 /// Makes the copies of widgets that a frame asks for. Each copy's drawing is recorded as the frame is, and all of them
 /// are drawn together, in bands of rows shared out among the drawing threads, before the frame itself is played: made
 /// one after another on the game's thread, the copies of a list's new rows held up their frame for several
-/// milliseconds.
+/// milliseconds. The drawing threads speak to Skia's own library: the wrapper's surfaces and canvases, made and let go of
+/// for every copy, kept them waiting on each other for the lock of its table of objects.
 /// </summary>
-internal sealed class CopyMaker : IDisposable
+internal sealed unsafe partial class CopyMaker : IDisposable
 {
+    private const string Skia = "libSkiaSharp";
+
     private const int BandRows = 64;
 
     // Smaller copies are drawn whole, each on one thread: bands would cost more than they save, and would smooth the
@@ -41,7 +45,9 @@ internal sealed class CopyMaker : IDisposable
         else
             recording = new Recording();
 
-        _jobs.Add(new Job(copy, recording, pixels.GetPixels(), pixels.Info, pixels.RowBytes));
+        ImageInfo info;
+        sk_pixmap_get_info(pixels.Handle, &info);
+        _jobs.Add(new Job(copy, recording, pixels.GetPixels(), info, pixels.RowBytes));
         return recording.Begin(SKRect.Create(pixels.Width, pixels.Height));
     }
 
@@ -109,23 +115,59 @@ internal sealed class CopyMaker : IDisposable
     {
         var (job, top, rows) = _bands[index];
         var (_, recording, pixels, info, rowBytes) = _jobs[job];
-        rows = Math.Min(rows, info.Height - top);
-        using var band = SKSurface.Create(info.WithSize(info.Width, rows), pixels + top * rowBytes, rowBytes);
-        if (band == null)
+        info.Height = Math.Min(rows, info.Height - top);
+        var band = sk_surface_new_raster_direct(&info, pixels + top * rowBytes, (nuint)rowBytes, 0, 0, 0);
+        if (band == 0)
             throw new InvalidOperationException($"A copy of {info.Width} × {info.Height} pixels could not be drawn.");
 
-        var canvas = band.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(0, -top));
-        recording.PlayOnto(canvas);
-        canvas.Flush();
+        try
+        {
+            var canvas = sk_surface_get_canvas(band);
+            sk_canvas_clear(canvas, 0);
+            sk_canvas_translate(canvas, 0, -top);
+            recording.PlayOnto(canvas);
+        }
+        finally
+        {
+            sk_surface_unref(band);
+        }
     }
 
-    private readonly record struct Job(
-        DrawnCopy Copy,
-        Recording Recording,
-        nint Pixels,
-        SKImageInfo Info,
-        int RowBytes
+    private readonly record struct Job(DrawnCopy Copy, Recording Recording, nint Pixels, ImageInfo Info, int RowBytes);
+
+    // The library's own description of a picture's pixels, as its pixmap gives it.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ImageInfo
+    {
+        public nint ColorSpace;
+        public int Width;
+        public int Height;
+        public int ColorType;
+        public int AlphaType;
+    }
+
+    [LibraryImport(Skia)]
+    private static partial void sk_pixmap_get_info(nint pixmap, ImageInfo* info);
+
+    [LibraryImport(Skia)]
+    private static partial nint sk_surface_new_raster_direct(
+        ImageInfo* info,
+        nint pixels,
+        nuint rowBytes,
+        nint release,
+        nint context,
+        nint properties
     );
+
+    [LibraryImport(Skia)]
+    private static partial nint sk_surface_get_canvas(nint surface);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_surface_unref(nint surface);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_canvas_clear(nint canvas, uint color);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_canvas_translate(nint canvas, float dx, float dy);
 }

@@ -35,31 +35,21 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     /// <param name="drawn">The area outside which the widget draws nothing, in the canvas's space with y down.</param>
     public bool TryDraw(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
     {
-        var canvas = brush.Canvas;
-        var matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+        if (KeyFor(brush, look, out var column, out var row) is not { } key)
         {
             _lastSeen = default;
             return false;
         }
 
-        var (column, row) = (MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
-        var key = new Key(
-            look,
-            matrix.ScaleX,
-            matrix.ScaleY,
-            WithinPixel(matrix.TransX - column),
-            WithinPixel(matrix.TransY - row),
-            brush.Alpha
-        );
         if (_image == null || !key.Equals(_key))
         {
             var isStill = key.Equals(_lastSeen);
             _lastSeen = key;
-            if (!isStill || !TryCopy(brush, drawn, key, draw))
+            if (!isStill || TryCopy(brush, drawn, key, draw, out _) != Made.Yes)
                 return false;
         }
 
+        var canvas = brush.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(_image, column + _offset.X, row + _offset.Y, AsItStands, null);
@@ -68,9 +58,58 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         return true;
     }
 
-    // A place within a pixel is kept to a 1024th of one, so that rounding in the matrices of a list that moves by whole
-    // pixels does not count as a move.
-    private static float WithinPixel(float fraction) => MathF.Round(fraction * FractionSteps) / FractionSteps;
+    /// <summary>
+    /// Makes the copy that <see cref="TryDraw" /> would set down with the brush as it stands, unless it is made already,
+    /// and draws nothing: the widget is about to come into view.
+    /// </summary>
+    public AheadCopy CopyAhead(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
+    {
+        if (KeepIfMade(brush, look) || KeyFor(brush, look, out _, out _) is not { } key)
+            return AheadCopy.Done;
+
+        // Met in view alike, it counts as still and is copied at once should there be no room now. One too large to be
+        // made ahead at all is made once it is in view, as it would be otherwise.
+        _lastSeen = key;
+        switch (TryCopy(brush, drawn, key, draw, out var count))
+        {
+            case Made.No:
+            case Made.NoRoom when count > brush.AheadRoom:
+                return AheadCopy.Done;
+            case Made.NoRoom:
+                return AheadCopy.NoRoom;
+        }
+
+        brush.Keep(this);
+        return AheadCopy.Done;
+    }
+
+    /// <summary>Notes that the copy is drawn ahead, when it is made already as the brush and the look stand.</summary>
+    public bool KeepIfMade(Brush brush, in TLook look)
+    {
+        if (_image == null || KeyFor(brush, look, out _, out _) is not { } key || !key.Equals(_key))
+            return false;
+
+        brush.Keep(this);
+        return true;
+    }
+
+    // Null where the canvas skews or bends what it draws, which a copy set down pixel for pixel cannot follow. The
+    // column and the row are those of the pixel at which the copy's place within a pixel is measured.
+    private static Key? KeyFor(Brush brush, in TLook look, out float column, out float row)
+    {
+        var matrix = brush.Canvas.TotalMatrix;
+        (column, row) = (default, default);
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+            return null;
+
+        var (x, y) = (Steps(matrix.TransX), Steps(matrix.TransY));
+        (column, row) = (MathF.Floor(x), MathF.Floor(y));
+        return new Key(look, matrix.ScaleX, matrix.ScaleY, x - column, y - row, brush.Alpha);
+    }
+
+    // A place is kept to a 1024th of a pixel, so that rounding in the matrices of a list that moves by whole pixels does
+    // not count as a move: a hair short of a whole pixel is that pixel, not the far side of the one before.
+    private static float Steps(float place) => MathF.Round(place * FractionSteps) / FractionSteps;
 
     public override void Dispose()
     {
@@ -78,7 +117,7 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         (_image, _key, _lastSeen) = (null, default, default);
     }
 
-    private bool TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw)
+    private Made TryCopy(Brush brush, SKRect drawn, in Key key, Action<Brush> draw, out long count)
     {
         var place = SKMatrix.CreateScaleTranslation(key.ScaleX, key.ScaleY, key.FractionX, key.FractionY);
         var area = place.MapRect(drawn);
@@ -89,13 +128,13 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
             (int)MathF.Ceiling(area.Right),
             (int)MathF.Ceiling(area.Bottom)
         );
-        var count = (long)pixels.Width * pixels.Height;
+        count = (long)pixels.Width * pixels.Height;
         if (pixels.Width <= 0 || pixels.Height <= 0 || count > MostPixels)
-            return false;
+            return Made.No;
 
         // Still as it is, it will be copied in a later frame.
         if (count > brush.CopyPixelsLeft)
-            return false;
+            return Made.NoRoom;
 
         Dispose();
         brush.CopyPixelsLeft -= (int)count;
@@ -109,13 +148,22 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         if (_image == null)
         {
             CopyBlocks.Give(memory, size);
-            return false;
+            return Made.No;
         }
 
         (_key, _offset) = (key, new SKPointI(pixels.Left, pixels.Top));
         var toCopy = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place);
         brush.Copy(this, pixmap, toCopy, draw);
-        return true;
+        return Made.Yes;
+    }
+
+    private enum Made
+    {
+        Yes,
+        No,
+
+        /// <summary>Not in this frame, which has made as many copies as it may.</summary>
+        NoRoom,
     }
 
     private static readonly SKImageRasterReleaseDelegate GiveBack = static (pixels, size) =>

@@ -25,7 +25,10 @@ internal sealed unsafe partial class Recording : IDisposable
     /// <summary>Ends the recording; it stands until the next one begins.</summary>
     public void End() => _drawing = sk_picture_recorder_end_recording_as_drawable(_recorder.Handle);
 
-    public void PlayOnto(SKCanvas canvas) => sk_canvas_draw_drawable(canvas.Handle, _drawing, null);
+    public void PlayOnto(SKCanvas canvas) => PlayOnto(canvas.Handle);
+
+    /// <summary>Plays the recording onto a canvas of the library's own, which may be used on any thread.</summary>
+    public void PlayOnto(nint canvas) => sk_canvas_draw_drawable(canvas, _drawing, null);
 
     /// <summary>Records a drawing that draws itself onto each canvas that the recording is played onto.</summary>
     public static void DrawLive(SKCanvas canvas, SKDrawable drawable) =>

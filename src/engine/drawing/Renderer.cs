@@ -16,6 +16,9 @@ internal sealed class Renderer : IDisposable
     private readonly BandedSurface _bands = new();
     private readonly List<Picture> _undecoded = [];
     private readonly List<SKRectI> _hidden = [];
+
+    // Stands in for the frame's canvas while copies are made ahead, so that the frame records nothing of them.
+    private readonly SKNoDrawCanvas _ahead = new(1, 1);
     private readonly Action<int> _decodeOne;
     private Matrix3x2 _toSurface;
     private int _openClip;
@@ -75,15 +78,53 @@ internal sealed class Renderer : IDisposable
         }
 
         SwitchClip(-1);
+        CopyAhead(_walk.Ahead, _walk.AheadPanels);
         canvas.Restore();
         _brush.HideUnder(SKRectI.Empty);
         _hidden.Clear();
         _walk.Clear();
     }
 
+    // The copies of what a list is about to show are made with what is left of the frame's room for copies, nearest
+    // first; nothing is drawn of them. A list whose stretch ahead is all made need not walk it again.
+    private void CopyAhead(ReadOnlySpan<SceneWalk.Item> items, ReadOnlySpan<Panel> panels)
+    {
+        var isMoving = false;
+        foreach (var panel in panels)
+            isMoving |= panel.IsAheadMoving;
+
+        if (panels.IsEmpty || !_brush.BeginCopyingAhead(isMoving))
+            return;
+
+        var isDone = true;
+        var canvas = _brush.Canvas;
+        _brush.Canvas = _ahead;
+        try
+        {
+            foreach (ref readonly var item in items)
+            {
+                Place(item.Matrix, SnapWithin(item.Clip));
+                _brush.Alpha = item.Alpha;
+                var made = item.Node.Widget!.CopyAhead(_brush);
+                if (made == AheadCopy.NoRoom)
+                    return;
+
+                isDone &= made == AheadCopy.Done;
+            }
+        }
+        finally
+        {
+            _brush.Canvas = canvas;
+        }
+
+        foreach (var panel in panels)
+            panel.IsAheadCopied = isDone;
+    }
+
     public void Dispose()
     {
         _brush.Dispose();
+        _ahead.Dispose();
         _softEdges.Dispose();
         _bands.Dispose();
         _recording.Dispose();

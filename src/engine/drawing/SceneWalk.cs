@@ -6,11 +6,22 @@ namespace Quillmoor.Engine;
 internal sealed class SceneWalk(Stage stage)
 {
     private readonly List<Item> _items = [];
+    private readonly List<Item> _ahead = [];
+    private readonly List<Panel> _aheadPanels = [];
     private readonly List<Clip> _clips = [];
     private bool _wantsBoxes;
     private int _visited;
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(_clips);
+
+    /// <summary>
+    /// The widgets of the last walk that lie out of sight but within a moving list's stretch ahead, the nearest to
+    /// the view first.
+    /// </summary>
+    public ReadOnlySpan<Item> Ahead => CollectionsMarshal.AsSpan(_ahead);
+
+    /// <summary>The panels whose stretches ahead the last walk went through.</summary>
+    public ReadOnlySpan<Panel> AheadPanels => CollectionsMarshal.AsSpan(_aheadPanels);
 
     public ReadOnlySpan<Item> Widgets() => Walk(wantsBoxes: false);
 
@@ -20,6 +31,8 @@ internal sealed class SceneWalk(Stage stage)
     public void Clear()
     {
         _items.Clear();
+        _ahead.Clear();
+        _aheadPanels.Clear();
         _clips.Clear();
     }
 
@@ -41,6 +54,7 @@ internal sealed class SceneWalk(Stage stage)
 
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
+        CollectionsMarshal.AsSpan(_ahead).Sort(static (a, b) => a.Order.Item5.CompareTo(b.Order.Item5));
         return items;
     }
 
@@ -64,20 +78,45 @@ internal sealed class SceneWalk(Stage stage)
         if (!_wantsBoxes && state.Alpha < 1 / 512f)
             return;
 
-        if (_wantsBoxes ? node.TouchBox is { Enabled: true } : IsSeen(node.Widget, state))
+        if (_wantsBoxes ? node.TouchBox is { Enabled: true } : IsSeen(node.Widget, state.Matrix, state.Visible))
         {
             var order = (state.Layer, state.PanelDepth, state.PanelOrder, state.WidgetDepth, _visited);
             _items.Add(new Item(node, state.Matrix, Math.Min(state.Alpha, 1), state.Clip, order));
         }
+        else if (
+            state.Ahead is { } ahead
+            && node.Widget is { MayCopy: true }
+            && IsSeen(node.Widget, state.Matrix, ahead)
+        )
+        {
+            // Ordered by how far ahead they lie rather than how they are drawn.
+            var distance = (int)Vector2.Distance(node.Widget!.LocalRect.Transform(state.Matrix).Center, state.Edge);
+            _ahead.Add(new Item(node, state.Matrix, Math.Min(state.Alpha, 1), state.Clip, (0, 0, 0, 0, distance)));
+        }
 
-        // A branch that lies wholly outside the clips is not walked into: a long list shows only a few of its rows.
+        // A branch that lies wholly outside the clips is not walked into: a long list shows only a few of its rows, and
+        // takes touches only on those.
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Active && (_wantsBoxes || child.MayShowWithin(child.LocalMatrix * state.Matrix, state.Visible)))
+            if (!child.Active)
+                continue;
+
+            if (
+                _wantsBoxes
+                    ? child.MayBeTouchedWithin(child.LocalMatrix * state.Matrix, state.Visible)
+                    : MayShow(child, state)
+            )
                 Visit(child, state);
         }
+    }
+
+    private static bool MayShow(Node child, in State state)
+    {
+        var matrix = child.LocalMatrix * state.Matrix;
+        return child.MayShowWithin(matrix, state.Visible)
+            || (state.Ahead is { } ahead && child.MayShowWithin(matrix, ahead));
     }
 
     private void Enter(Panel panel, ref State state)
@@ -89,21 +128,34 @@ internal sealed class SceneWalk(Stage stage)
         if (panel.OwnDepth is { } depth)
             (state.PanelDepth, state.PanelOrder, state.WidgetDepth) = (depth, _visited, 0);
 
-        if (panel.Clips)
-            AddClip(panel, state.Matrix, ref state);
+        if (!panel.Clips)
+            return;
+
+        AddClip(panel, state.Matrix, ref state);
+
+        // What a moving list is about to show is walked too, whatever clips stand around the list.
+        if (!_wantsBoxes && panel.Ahead is { } ahead)
+        {
+            state.Ahead = ahead.Transform(state.Matrix);
+            state.Edge = state.Visible.Center;
+            _aheadPanels.Add(panel);
+        }
     }
 
     private void AddClip(Panel panel, Matrix3x2 matrix, ref State state)
     {
         _clips.Add(new Clip(panel, matrix, state.Clip));
         state.Clip = _clips.Count - 1;
-        state.Visible = state.Visible.Intersect(panel.View.Transform(matrix));
+        var view = panel.View.Transform(matrix);
+        state.Visible = state.Visible.Intersect(view);
+        if (state.Ahead is { } ahead)
+            state.Ahead = ahead.Intersect(view);
     }
 
-    private static bool IsSeen(Widget? widget, in State state) =>
+    private static bool IsSeen(Widget? widget, in Matrix3x2 matrix, Rect region) =>
         widget is { Enabled: true, HasContent: true }
-        && state.Matrix.GetDeterminant() != 0
-        && (widget.DrawnRect is not { } rect || state.Visible.Overlaps(rect.Transform(state.Matrix)));
+        && matrix.GetDeterminant() != 0
+        && (widget.DrawnRect is not { } rect || region.Overlaps(rect.Transform(matrix)));
 
     /// <param name="Clip">The index of the innermost clip, or -1.</param>
     public readonly record struct Item(
@@ -123,6 +175,10 @@ internal sealed class SceneWalk(Stage stage)
     {
         public Matrix3x2 Matrix;
         public Rect Visible;
+
+        // Where a moving list's next rows lie, and the middle of its view, from which they are measured.
+        public Rect? Ahead;
+        public Vector2 Edge;
         public float Alpha;
         public int Layer;
         public int PanelDepth;

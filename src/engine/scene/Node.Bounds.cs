@@ -8,6 +8,7 @@ public sealed partial class Node
     private int _shape;
     private (int Shape, Rect? Bounds) _contentBounds = (-1, null);
     private (int Shape, Rect? Extent, bool IsKnown) _drawnExtent = (-1, null, false);
+    private (int Shape, Rect? Extent, bool IsKnown) _touchExtent = (-1, null, false);
 
     /// <summary>The rectangle around the shown widgets at and below this node, in its own space; null without any.</summary>
     public Rect? ContentBounds()
@@ -28,12 +29,23 @@ public sealed partial class Node
     /// Whether anything at or below this node, placed by <paramref name="matrix"/>, may be drawn within
     /// <paramref name="visible"/>. It errs on the side of yes.
     /// </summary>
-    internal bool MayShowWithin(in Matrix3x2 matrix, Rect visible)
+    internal bool MayShowWithin(in Matrix3x2 matrix, Rect visible) => MayReach(matrix, visible, isTouched: false);
+
+    /// <summary>
+    /// Whether a touch box at or below this node, placed by <paramref name="matrix"/>, may reach into
+    /// <paramref name="visible"/>. It errs on the side of yes.
+    /// </summary>
+    internal bool MayBeTouchedWithin(in Matrix3x2 matrix, Rect visible) => MayReach(matrix, visible, isTouched: true);
+
+    private bool MayReach(in Matrix3x2 matrix, Rect visible, bool isTouched)
     {
         if (Panel is { Enabled: true, FollowsCamera: true })
             return true;
 
-        var (extent, isKnown) = Panel is { Enabled: true, Clips: true } panel ? (panel.View, true) : DrawnExtent();
+        var (extent, isKnown) =
+            Panel is { Enabled: true, Clips: true } panel ? (panel.View, true)
+            : isTouched ? TouchExtent()
+            : DrawnExtent();
 
         // The margin covers the rounding between this measure and the one that decides for each widget.
         return !isKnown || (extent is { } rect && rect.Grow(Vector2.One).Transform(matrix).Overlaps(visible));
@@ -68,22 +80,23 @@ public sealed partial class Node
     /// The rectangle, in this node's space, that holds all that the widgets at and below it draw, without this node's
     /// own clip; not known when a widget does not tell its area or a panel below follows the camera.
     /// </summary>
-    private (Rect? Extent, bool IsKnown) DrawnExtent()
+    private (Rect? Extent, bool IsKnown) DrawnExtent() => Extent(isTouched: false);
+
+    /// <summary>
+    /// The rectangle, in this node's space, that holds the touch boxes at and below it, without this node's own clip;
+    /// not known when a box may take touches outside its rectangle or a panel below follows the camera. A box that is
+    /// switched off counts too, so that switching it on need not be noticed.
+    /// </summary>
+    private (Rect? Extent, bool IsKnown) TouchExtent() => Extent(isTouched: true);
+
+    private (Rect? Extent, bool IsKnown) Extent(bool isTouched)
     {
-        if (_drawnExtent.Shape == _shape)
-            return (_drawnExtent.Extent, _drawnExtent.IsKnown);
+        ref var kept = ref isTouched ? ref _touchExtent : ref _drawnExtent;
+        if (kept.Shape == _shape)
+            return (kept.Extent, kept.IsKnown);
 
         var shape = _shape;
-        var isKnown = true;
-        Rect? extent = null;
-        if (Widget is { Enabled: true } widget)
-        {
-            if (widget.DrawnRect is { } rect)
-                Include(rect, ref extent);
-            else
-                isKnown = false;
-        }
-
+        var (extent, isKnown) = isTouched ? OwnTouchArea() : OwnDrawnArea();
         for (var i = 0; i < _children.Count && isKnown; i++)
         {
             var child = _children[i];
@@ -98,15 +111,26 @@ public sealed partial class Node
 
             var (childExtent, isChildKnown) = child.Panel is { Enabled: true, Clips: true } panel
                 ? (panel.View, true)
-                : child.DrawnExtent();
+                : child.Extent(isTouched);
             isKnown = isChildKnown;
             if (childExtent is { } rect)
                 Include(rect.Transform(child.LocalMatrix), ref extent);
         }
 
-        _drawnExtent = (shape, extent, isKnown);
+        kept = (shape, extent, isKnown);
         return (extent, isKnown);
     }
+
+    private (Rect? Area, bool IsKnown) OwnDrawnArea() =>
+        Widget is not { Enabled: true } widget ? (null, true)
+        : widget.DrawnRect is { } rect ? (rect, true)
+        : (null, false);
+
+    // A box that follows its own panel's view moves with the view, which the count of changes does not follow.
+    private (Rect? Area, bool IsKnown) OwnTouchArea() =>
+        TouchBox is not { } box ? (null, true)
+        : box.IsWithinLocalRect && (box.Area != null || Widget != null || Panel == null) ? (box.LocalRect, true)
+        : (null, false);
 
     private static void Include(Rect rect, ref Rect? bounds) => bounds = bounds?.Union(rect) ?? rect;
 }

@@ -68,6 +68,18 @@ public sealed class Panel : Component, IFadeable
         set => Set(ref field, value);
     }
 
+    /// <summary>
+    /// The stretch, in the node's space, that a list is about to bring into its clip region; null when none. The still
+    /// widgets found there have their copies made ahead, a few a frame, so that the rows meet the view drawn.
+    /// </summary>
+    internal Rect? Ahead { get; set; }
+
+    /// <summary>Set once a drawing has made the copies of all that <see cref="Ahead"/> holds.</summary>
+    internal bool IsAheadCopied { get; set; }
+
+    /// <summary>Whether the list moves towards <see cref="Ahead"/>, which then needs its copies sooner.</summary>
+    internal bool IsAheadMoving { get; set; }
+
     public bool Clips => ClipRegion != null;
     public bool IsSoft => Clips && Softness != Vector2.Zero;
 

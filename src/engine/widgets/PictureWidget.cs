@@ -124,15 +124,41 @@ public abstract class PictureWidget : Widget
         if (Source is not { Picture.Image: not null } source)
             return;
 
-        if (MayKeepCopy && !IsAdditive && IsWorthCopying(brush))
+        if (MayCopy && IsWorthCopying(brush))
         {
-            var look = new Look(source, LocalRect, Tint, Fit, IsGrey, Gradient, FillAmount, FillFrom, Radius);
-            if (_copy.TryDraw(brush, Brush.ToSkia(LocalRect), look, _drawPicture))
+            if (_copy.TryDraw(brush, Brush.ToSkia(LocalRect), LookOf(source), _drawPicture))
                 return;
         }
 
         DrawPicture(brush);
     }
+
+    internal override bool MayCopy => MayKeepCopy && !IsAdditive;
+
+    internal override AheadCopy CopyAhead(Brush brush)
+    {
+        if (Source is not { } source || !MayCopy || !IsWorthCopying(brush))
+            return AheadCopy.Done;
+
+        // A picture not decoded yet is decoded on a pool thread, and its copy made once it is there; one whose copy is
+        // made already is not needed.
+        var look = LookOf(source);
+        if (_copy.KeepIfMade(brush, look))
+            return AheadCopy.Done;
+
+        if (!source.Picture.IsAtHand)
+        {
+            source.Picture.Prepare();
+            return AheadCopy.Later;
+        }
+
+        return source.Picture.Image == null
+            ? AheadCopy.Done
+            : _copy.CopyAhead(brush, Brush.ToSkia(LocalRect), look, _drawPicture);
+    }
+
+    private Look LookOf(AtlasSprite source) =>
+        new(source, LocalRect, Tint, Fit, IsGrey, Gradient, FillAmount, FillFrom, Radius);
 
     private protected virtual bool MayKeepCopy => true;
 

@@ -23,6 +23,23 @@ public sealed class ScrollView : Component
     private readonly List<Picture> _ahead = [];
     private float _direction;
 
+    // How far beyond the view's leading edge, along the way in which the view last moved over the content, the copies
+    // ahead are made: a moving list walks only the stretch that it has newly come within reach of. Measured afresh when
+    // the list turns or sets off, as copies left alone meanwhile may have been let go of.
+    private float _aheadDirection;
+    private float _copiedAhead;
+    private float _aheadReach;
+    private bool _wasMoving;
+    private int _stepsSinceAheadWalk;
+
+    // At rest the stretch ahead is walked again now and then, so that its copies are still there when the list sets off,
+    // rather than let go of as copies not drawn for a while.
+    private const int StepsBetweenAheadWalks = 60;
+
+    // A list that has just been shown leaves its first frames to its own copies and pictures, unless it moves.
+    private const int StepsBeforeRestingAhead = 30;
+    private int _stepsShown;
+
     private float _velocity;
     private float _draggedThisFrame;
     private float? _springTarget;
@@ -151,11 +168,13 @@ public sealed class ScrollView : Component
 
     protected override void OnWake() => Node.GetOrAdd<TouchBox>();
 
+    protected override void OnEnable() => _stepsShown = 0;
+
     protected override void OnDisable()
     {
         IsDragging = false;
         if (Node.Panel is { } panel)
-            panel.SnapsToPixels = false;
+            (panel.SnapsToPixels, panel.Ahead) = (false, null);
     }
 
     protected override void OnLateUpdate()
@@ -169,6 +188,8 @@ public sealed class ScrollView : Component
 
         if (_hasMoved)
             PrepareAhead();
+
+        CopyAhead();
 
         if (_isOffPixel && !IsMoving)
             RestOnWholePixel();
@@ -251,6 +272,46 @@ public sealed class ScrollView : Component
             picture.Prepare();
 
         _ahead.Clear();
+    }
+
+    // The still widgets within a view's length beyond the edge that the list last moved towards, or towards its end
+    // before it has moved, have their copies made as the frames are drawn, at rest too while something else draws them.
+    private void CopyAhead()
+    {
+        var panel = Panel;
+        if (!IsMoving && _stepsShown < StepsBeforeRestingAhead)
+        {
+            (panel.Ahead, _stepsShown) = (null, _stepsShown + 1);
+            return;
+        }
+
+        var direction = _direction != 0 ? _direction : 1;
+        var view = panel.View;
+        var length = Axis == Axis.Vertical ? view.Size.Y : view.Size.X;
+        var along = -Forward * direction;
+        var edge = Vector2.Dot(view.Center, along) + length / 2;
+        if (
+            direction != _aheadDirection
+            || (IsMoving && !_wasMoving)
+            || ++_stepsSinceAheadWalk >= StepsBetweenAheadWalks
+        )
+            (_copiedAhead, _stepsSinceAheadWalk) = (edge, 0);
+        else if (panel.IsAheadCopied)
+            _copiedAhead = _aheadReach;
+
+        (_aheadDirection, _wasMoving, _aheadReach) = (direction, IsMoving, edge + length);
+        var from = MathF.Max(edge, _copiedAhead);
+        (panel.IsAheadCopied, panel.IsAheadMoving) = (false, IsMoving);
+        panel.Ahead = from < _aheadReach ? Stretch(view, along * from, along * _aheadReach) : null;
+    }
+
+    // The part of the view's breadth between two points on its axis.
+    private Rect Stretch(Rect view, Vector2 from, Vector2 to)
+    {
+        var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        return Axis == Axis.Vertical
+            ? new Rect(new(view.Min.X, min.Y), new(view.Max.X, max.Y))
+            : new Rect(new(min.X, view.Min.Y), new(max.X, view.Max.Y));
     }
 
     private void AddUndecodedWithin(Node node, in Matrix3x2 matrix, Rect region)

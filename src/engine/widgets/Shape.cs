@@ -82,26 +82,19 @@ public sealed class Shape : Widget
     // wash over the whole screen, costs no more to fill than to set down from a copy, which would hold its pixels.
     protected internal override void Draw(Brush brush)
     {
-        if (this is { Radius: 0, Gradient: null, ShadowSize: <= 0, OutlineWidth: <= 0 })
-        {
-            DrawShape(brush);
-            return;
-        }
-
-        var look = new Look(
-            LocalRect,
-            Radius,
-            Tint,
-            Gradient,
-            IsFilled,
-            OutlineColor,
-            OutlineWidth,
-            ShadowColor,
-            ShadowSize
-        );
-        if (!_copy.TryDraw(brush, Brush.ToSkia(DrawnRect!.Value), look, _drawShape))
+        if (IsPlain || !_copy.TryDraw(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape))
             DrawShape(brush);
     }
+
+    internal override AheadCopy CopyAhead(Brush brush) =>
+        IsPlain ? AheadCopy.Done : _copy.CopyAhead(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape);
+
+    internal override bool MayCopy => !IsPlain;
+
+    private bool IsPlain => this is { Radius: 0, Gradient: null, ShadowSize: <= 0, OutlineWidth: <= 0 };
+
+    private Look LookNow =>
+        new(LocalRect, Radius, Tint, Gradient, IsFilled, OutlineColor, OutlineWidth, ShadowColor, ShadowSize);
 
     private void DrawShape(Brush brush)
     {

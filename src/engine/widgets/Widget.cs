@@ -7,6 +7,19 @@ public interface IFadeable
 }
 
 /// <summary>A rectangle of the interface. This base draws nothing, and serves as a spacer or to fade a group.</summary>
+/// <summary>What came of making a widget's copy ahead of its coming into view.</summary>
+internal enum AheadCopy
+{
+    /// <summary>Made, or made already, or the widget keeps none.</summary>
+    Done,
+
+    /// <summary>Not yet, as what it draws from is not at hand; to be tried again.</summary>
+    Later,
+
+    /// <summary>Not in this frame, which has made as many copies as it may.</summary>
+    NoRoom,
+}
+
 public class Widget : Component, IFadeable
 {
     public virtual Vector2 Size
@@ -109,6 +122,15 @@ public class Widget : Component, IFadeable
     }
 
     protected internal virtual void Draw(Brush brush) { }
+
+    /// <summary>
+    /// Makes, without drawing anything, the copy that <see cref="Draw"/> would set down with the brush as it stands,
+    /// for a widget that is about to come into view.
+    /// </summary>
+    internal virtual AheadCopy CopyAhead(Brush brush) => AheadCopy.Done;
+
+    /// <summary>Whether the widget may draw itself from a copy, which <see cref="CopyAhead"/> would then make.</summary>
+    internal virtual bool MayCopy => false;
 
     /// <summary>Adds the pictures that the next <see cref="Draw"/> would have to decode first.</summary>
     internal virtual void AddUndecoded(List<Picture> pictures) { }
