@@ -24,14 +24,14 @@ public static class FrameScenes
     /// <summary>The lobby at rest, with its partner breathing and blinking.</summary>
     public static List<TimeSpan> Lobby()
     {
-        using var player = Player.InLobby();
+        using var player = Drawing(Player.InLobby());
         return Timed(player, () => player.Pass(10));
     }
 
     /// <summary>The prologue, read line by line through its effects and its choice.</summary>
     public static List<TimeSpan> Story()
     {
-        using var player = Player.InLobby();
+        using var player = Drawing(Player.InLobby());
         return Timed(
             player,
             () =>
@@ -54,7 +54,7 @@ public static class FrameScenes
     /// <summary>The map of the first chapter, dragged up and down.</summary>
     public static List<TimeSpan> ChapterMap()
     {
-        using var player = Player.InLobby(account => account.Level.Lv = 6).OpenMap();
+        using var player = Drawing(Player.InLobby(account => account.Level.Lv = 6)).OpenMap();
         return Timed(
             player,
             () =>
@@ -72,12 +72,14 @@ public static class FrameScenes
     /// <summary>A research report from its question to its grade.</summary>
     public static List<TimeSpan> Report()
     {
-        using var player = Player.InLobby(account =>
-        {
-            foreach (var card in ReportCards)
-                account.Cards.Add(card);
-            account.Wallet.Set(Items.Heart, 60);
-        });
+        using var player = Drawing(
+            Player.InLobby(account =>
+            {
+                foreach (var card in ReportCards)
+                    account.Cards.Add(card);
+                account.Wallet.Set(Items.Heart, 60);
+            })
+        );
         player.OpenMap().TapStage(5000);
         return Timed(
             player,
@@ -92,7 +94,7 @@ public static class FrameScenes
     /// <summary>Ten cards drawn: the film, each card turned over, and the result.</summary>
     public static List<TimeSpan> GachaReveal()
     {
-        using var player = Player.InLobby(account => account.Wallet.Set(Items.Sample, 10)).Tap("Draw");
+        using var player = Drawing(Player.InLobby(account => account.Wallet.Set(Items.Sample, 10))).Tap("Draw");
         player.WaitFor<UIGacha>();
         return Timed(
             player,
@@ -113,12 +115,14 @@ public static class FrameScenes
     /// <summary>A battle against another deck, replayed round by round.</summary>
     public static List<TimeSpan> Battle()
     {
-        using var player = Player.InLobby(account =>
-        {
-            account.Level.Lv = 6;
-            foreach (var card in PvpDeck)
-                account.Cards.Add(card);
-        });
+        using var player = Drawing(
+            Player.InLobby(account =>
+            {
+                account.Level.Lv = 6;
+                foreach (var card in PvpDeck)
+                    account.Cards.Add(card);
+            })
+        );
         player.Tap("PVP").WaitFor<UIPVPOpponentSlot>();
         player.Tap("Opponent").Tap("Recommend");
         return Timed(player, () => player.Tap("Start!").WaitFor<UIPVPResult>());
@@ -127,7 +131,7 @@ public static class FrameScenes
     /// <summary>The card list holding 500 cards, flung up and down.</summary>
     public static List<TimeSpan> CardList()
     {
-        using var player = Player.InLobby();
+        using var player = Drawing(Player.InLobby());
 
         // Only the list is measured here, so the player's copy may hold more cards than the server knows of.
         var rows = TableManager.Instance.GetAllCardData();
@@ -166,5 +170,17 @@ public static class FrameScenes
         }
 
         return times;
+    }
+
+    /// <summary>
+    /// The player in the lobby, its frames drawn from now on as a window would draw them, the lobby's first among them:
+    /// what a scene shows before its timed play has been drawn, as on a screen, rather than all at once in its first
+    /// timed frame.
+    /// </summary>
+    private static Player Drawing(Player player)
+    {
+        player.Host.FrameTimed = _ => { };
+        player.Host.Step();
+        return player;
     }
 }
