@@ -100,7 +100,7 @@ public class DrawingTests : EngineTest
     [InlineData(0f, 40f, 1f)]
     public void A_turned_picture_keeps_its_place_its_clip_and_its_alpha(float radius, float softness, float alpha)
     {
-        using var picture = Picture.FromPixels(8, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 64).ToArray());
+        using var picture = White(8, 8);
         Box(Root, Blue, size: 2000);
         var panel = Root.Child("Panel")
             .Add(
@@ -111,17 +111,8 @@ public class DrawingTests : EngineTest
                     Softness = new(0, softness),
                 }
             );
-        var turned = panel
-            .Node.Child("Turned")
-            .Add(
-                new Image
-                {
-                    Picture = picture,
-                    Size = new(600),
-                    Color = Red,
-                    Alpha = alpha,
-                }
-            );
+        var turned = Tinted(panel.Node.Child("Turned"), picture, 600);
+        turned.Alpha = alpha;
         turned.Node.Angle = 45;
         Box(panel.Node, Green, 100, 0, 60);
 
@@ -184,6 +175,20 @@ public class DrawingTests : EngineTest
         Assert.Contains(straight, pixel => pixel.Red > 100);
     }
 
+    private static Picture White(int width, int height) =>
+        Picture.FromPixels(width, height, Enumerable.Repeat(new Pixel(255, 255, 255, 255), width * height).ToArray());
+
+    // A picture tinted red, square and of the size given, on the node.
+    private static Image Tinted(Node node, Picture picture, float size) =>
+        node.Add(
+            new Image
+            {
+                Picture = picture,
+                Size = new(size),
+                Color = Red,
+            }
+        );
+
     private static SKColorType OtherOrder =>
         SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
 
@@ -200,20 +205,10 @@ public class DrawingTests : EngineTest
         float fill
     )
     {
-        using var picture = Picture.FromPixels(16, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 128).ToArray());
+        using var picture = White(16, 8);
         Box(Root, Blue, size: 2000);
-        var image = Root.Child("Tinted")
-            .Add(
-                new Image
-                {
-                    Picture = picture,
-                    Size = new(400),
-                    Fit = fit,
-                    Radius = radius,
-                    FillAmount = fill,
-                    Color = Red,
-                }
-            );
+        var image = Tinted(Root.Child("Tinted"), picture, 400);
+        (image.Fit, image.Radius, image.FillAmount) = (fit, radius, fill);
         image.Node.Angle = angle;
 
         AssertColor(Red, -100, 0);
@@ -228,16 +223,8 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_tinted_picture_that_ends_where_a_band_begins_is_drawn()
     {
-        using var picture = Picture.FromPixels(8, 8, Enumerable.Repeat(new Pixel(255, 255, 255, 255), 64).ToArray());
-        Root.Child("Tinted", 0, 40)
-            .Add(
-                new Image
-                {
-                    Picture = picture,
-                    Size = new(64),
-                    Color = Red,
-                }
-            );
+        using var picture = White(8, 8);
+        Tinted(Root.Child("Tinted", 0, 40), picture, 64);
 
         AssertColor(Red, 0, 40);
         AssertColor(Color.Black, 0, -40);
