@@ -17,10 +17,14 @@ public sealed class WatchedFiles(MemoryFiles files) : AssetSource
         return files.Open(path);
     }
 
-    /// <summary>Waits a while for a file to be read on some other thread; false when none is.</summary>
+    /// <summary>
+    /// Waits up to ten seconds for a file to be read on some other thread; false when none is. A pool thread may be
+    /// slow to start on a busy machine.
+    /// </summary>
     public bool WaitForRead()
     {
-        for (var tries = 0; tries < 1000 && Paths.IsEmpty; tries++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Paths.IsEmpty && waited.Elapsed < TimeSpan.FromSeconds(10))
             Thread.Sleep(1);
 
         return !Paths.IsEmpty;
