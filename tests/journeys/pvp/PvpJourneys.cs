@@ -118,9 +118,9 @@ public class PvpJourneys
             [.. player.WaitFor<T>().Node.Find("Player")!.GetBelow<Label>().Select(label => label.Text)];
         player.Tap("Opponent").WaitFor<UIPVPDetail>();
         Assert.Contains(Wording.Of(Level, 5), LevelsOn<UIPVPDetail>());
-        player.Tap("Recommend").Tap("Start!").WaitFor<UIPVPBattle>();
+        player.Tap("Recommend").Shot<UIPVPDetail>("level").Tap("Start!").WaitFor<UIPVPBattle>();
         Assert.Contains(Wording.Of(Level, 5), LevelsOn<UIPVPBattle>());
-        player.Shot<UIPVPBattle>("level", settle: 0);
+        player.Pass(1).Shot<UIPVPBattle>("level", settle: 0);
     }
 
     [Theory]
