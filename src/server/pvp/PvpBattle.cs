@@ -1,6 +1,11 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Quillmoor.Server;
 
-/// <summary>The battle rule: three rounds, each won by the greater favor plus element bonus.</summary>
+/// <summary>
+/// The battle rule: three rounds, each won by the greater favor plus element bonus. The decks are the server's own: the
+/// caller's cards as owned, and an opponent from the list last offered to the caller, as stored.
+/// </summary>
 internal sealed class PvpBattle : IEndpoints
 {
     private const int BonusPercent = 25;
@@ -9,23 +14,71 @@ internal sealed class PvpBattle : IEndpoints
     private const int Elements = 4;
     private const int Draw = 1;
 
+    /// <summary>How a card fights: its favor and its element.</summary>
+    public static Fighter? FighterOf(PlayerState player, int card) =>
+        player.Cards.Owned.GetValueOrDefault(card) is { } owned
+            ? new Fighter(player.Cards.FavorOf(owned), ElementOf(player.Tables, card))
+            : null;
+
     public void Map(Routes routes) => routes.Post<BattleRequest>(PvpProfiles.Prefix + "GetPvpShobu", Fight);
 
-    private static object Fight(Call call, BattleRequest request)
+    /// <summary>
+    /// Fights the decks that the request describes, once both are found to be what the server knows, and keeps the
+    /// outcome for the game server to pay. A battle fought again before it is paid takes the place of the first.
+    /// </summary>
+    private static object Fight(Call call, BattleRequest request, HttpRequest http)
     {
+        var player = PvpProfiles.Caller(call, http, request.UserIndex);
         Refuse.Unless(IsDeck(request.Friendly) && IsDeck(request.Enemy), Refusal.BadRequest);
+        PvpLadder.CatchUp(call);
+        var deck = OwnCards(player, request.Friendly);
+        var opponent = OfferedOpponent(call, player, request.Enemy);
+
         var rounds = request.Friendly.Zip(request.Enemy, Round).ToArray();
+        var result = Draw + Math.Sign(rounds.Sum(round => round.Lead));
+        player.Pvp.Fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
         return new
         {
             PVP1 = Draw + rounds[0].Lead,
             PVP2 = Draw + rounds[1].Lead,
             PVP3 = Draw + rounds[2].Lead,
-            PVPResult = Draw + Math.Sign(rounds.Sum(round => round.Lead)),
+            PVPResult = result,
             PVP1Bonus = rounds[0].Bonus,
             PVP2Bonus = rounds[1].Bonus,
             PVP3Bonus = rounds[2].Bonus,
         };
     }
+
+    /// <summary>A distinct owned card for each fighter; cards alike in favor and element are interchangeable.</summary>
+    private static List<int> OwnCards(PlayerState player, IReadOnlyList<Fighter> fighters)
+    {
+        var unused = player.Cards.Owned.Keys.ToList();
+        var deck = new List<int>();
+        foreach (var fighter in fighters)
+        {
+            var card = unused.Find(card => FighterOf(player, card) == fighter);
+            Refuse.Unless(card != 0, Refusal.NotAllowed, $"an owned card with favor and element {fighter}");
+            unused.Remove(card);
+            deck.Add(card);
+        }
+        return deck;
+    }
+
+    private static string OfferedOpponent(Call call, PlayerState player, IReadOnlyList<Fighter> fighters)
+    {
+        var opponent = player
+            .Pvp.OpponentIds.Select(id => call.Documents.Find<PvpProfile>(id))
+            .FirstOrDefault(profile =>
+                profile != null
+                && profile
+                    .CardDec.Select(card => new Fighter(card.CAttract, ElementOf(call.Tables, card.CIndex)))
+                    .SequenceEqual(fighters)
+            );
+        Refuse.Unless(opponent != null, Refusal.NotAllowed, "an opponent of the offered list with that deck");
+        return opponent.UserIndex;
+    }
+
+    private static int ElementOf(DesignTables tables, int card) => tables.Find<CardRow>(card)?.Properties ?? 0;
 
     private static (int Lead, int[] Bonus) Round(Fighter own, Fighter other)
     {
@@ -41,7 +94,19 @@ internal sealed class PvpBattle : IEndpoints
         deck.Count == PvpProfiles.DeckSize
         && deck.All(card => card is { Attract: >= 0 and <= MostFavor, Property: >= Light and < Light + Elements });
 
-    private sealed record Fighter(int Attract, int Property);
+    public sealed record Fighter(int Attract, int Property);
 
-    private sealed record BattleRequest(IReadOnlyList<Fighter> Friendly, IReadOnlyList<Fighter> Enemy);
+    private sealed record BattleRequest(
+        string UserIndex,
+        IReadOnlyList<Fighter> Friendly,
+        IReadOnlyList<Fighter> Enemy
+    );
+}
+
+/// <summary>A battle fought and not yet paid: whom against, its outcome as a reward type, and the cards in play.</summary>
+public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck)
+{
+    public const int Defeat = 1;
+
+    public static int RewardTypeOf(int result) => result + 1;
 }

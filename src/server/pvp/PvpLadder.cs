@@ -1,3 +1,7 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
+
 namespace Quillmoor.Server;
 
 /// <summary>A contender's line in a ranking or in a list of opponents.</summary>
@@ -40,6 +44,21 @@ internal sealed class PvpLadder : IEndpoints
         call.Documents.Put(new RunningSeason(season));
     }
 
+    /// <summary>A contender's place in the running season's ranking; 0 when they have not scored.</summary>
+    public static int RankOf(Call call, string userIndex)
+    {
+        CatchUp(call);
+        return Ranking(call).Find(line => line.UserIndex == userIndex)?.Rank ?? 0;
+    }
+
+    /// <summary>A contender's place in the final ranking of a season of the PVP server; 0 when they were not in it.</summary>
+    public static int FinalRankOf(Call call, int season, string userIndex)
+    {
+        CatchUp(call);
+        return call.Documents.Find<FinalRanking>($"{season}")?.Lines.Find(line => line.UserIndex == userIndex)?.Rank
+            ?? 0;
+    }
+
     public void Map(Routes routes)
     {
         routes.Post<RankRequest>(PvpProfiles.Prefix + "GetUserRank", Rank);
@@ -59,17 +78,27 @@ internal sealed class PvpLadder : IEndpoints
         };
     }
 
-    /// <summary>A few of the contenders whose scores are nearest, the weakest deck first.</summary>
-    private static object Opponents(Call call, OpponentsRequest request)
+    /// <summary>
+    /// A few of the contenders whose scores are nearest to the caller's, the weakest deck first. The caller's list is
+    /// kept, and only it may become the caller's opponents.
+    /// </summary>
+    private static object Opponents(Call call, OpponentsRequest request, HttpRequest http)
     {
+        var player = PvpProfiles.Caller(call, http, request.UserIndex);
         CatchUp(call);
+        var score = player.Pvp.SeasonScore;
         var nearest = Ranking(call)
-            .Where(line => line.UserIndex != request.UserIndex)
-            .OrderBy(line => Math.Abs((long)line.PVPScore - request.PVPScore))
+            .Where(line => line.UserIndex != player.Id)
+            .OrderBy(line => Math.Abs((long)line.PVPScore - score))
             .Take(Candidates)
             .ToArray();
         call.Random.Shuffle(nearest);
-        return nearest.Take(Offered).OrderBy(line => line.SumAttract).ToList();
+        var offered = JsonSerializer.SerializeToNode(
+            nearest.Take(Offered).OrderBy(line => line.SumAttract),
+            Wire.Plain
+        )!;
+        player.Pvp.Offered = offered.DeepClone().AsArray();
+        return offered;
     }
 
     private static object PastSeason(Call call, SeasonRequest request)
@@ -109,6 +138,7 @@ internal sealed class PvpLadder : IEndpoints
 
     private sealed record RankRequest(string UserIndex);
 
+    /// <summary>The score that the client sends is not used: the caller's own is known.</summary>
     private sealed record OpponentsRequest(string UserIndex, int PVPScore);
 
     private sealed record SeasonRequest(int SeasonIndex);

@@ -12,7 +12,9 @@ internal static class PvpOperations
     private const int RefreshLimitKey = 80031;
     private const int VideoLimitKey = 80032;
     private const int MostOpponents = 10;
-    private const int LongestOpponentList = 4096;
+
+    /// <summary>What a computer opponent gains by beating the player.</summary>
+    private const int RivalWin = 5;
 
     /// <summary>A battle that was left during its replay is paid here at the latest.</summary>
     [Operation("pvp", 5)]
@@ -20,18 +22,27 @@ internal static class PvpOperations
     {
         call.Player.Pvp.PayBattle();
         call.Player.Pvp.Dt = call.Now;
+        PvpProfiles.Refresh(call.Player);
     }
 
-    /// <summary>The score grows from the one stored here; the copy that the client sends is not trusted.</summary>
+    /// <summary>
+    /// Scores the battle that the PVP server fought last, whose outcome the request must name. The score grows from the
+    /// one stored here; the copy that the client sends is not trusted.
+    /// </summary>
     [Operation("pvp", 4)]
     public static void Score(Call call, BattleRequest request)
     {
         var (player, pvp) = (call.Player, call.Player.Pvp);
-        var reward = PvpPayRow.Of<BattleRewardRow>(call.Tables, request.PvpResult);
+        var fight = pvp.Fight;
+        Refuse.Unless(fight != null && fight.Outcome == request.PvpResult, Refusal.NotAllowed);
+        var reward = PvpPayRow.Of<BattleRewardRow>(call.Tables, fight.Outcome);
         pvp.PayBattle();
         player.Wallet.Spend(Items.PvpTicket, 1);
         player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
-        (pvp.UnpaidOutcome, pvp.Opponents) = (request.PvpResult, []);
+        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Fight) = (fight.Outcome, [], null);
+        PvpProfiles.Refresh(player, fight.Deck);
+        if (fight.Outcome == PvpFight.Defeat)
+            RaiseRival(call, fight.Opponent);
 
         // The daily rewards start on the day after the season's first battle.
         if (pvp.PlayLastSeason != pvp.Season)
@@ -45,11 +56,15 @@ internal static class PvpOperations
         call.Player.Pvp.PayBattle();
     }
 
+    /// <summary>Pays the tier at which the last season ended for the player.</summary>
     [Operation("pvp", 2)]
     public static void ClaimSeason(Call call, TierRequest request)
     {
         var pvp = call.Player.Pvp;
         Refuse.Unless(pvp.RankRewardDt == PvpProgress.RewardWaits, Refusal.NotAllowed);
+        var last = call.Tables.Rows<PvpSeasonRow>().FirstOrDefault(row => row.Season == pvp.Season - 1);
+        var rank = last == null ? 0 : PvpLadder.FinalRankOf(call, last.ServerSeason, call.Player.Id);
+        Refuse.Unless(request.Rank == PvpTierRow.Of(call.Tables, rank), Refusal.NotAllowed, $"the tier of rank {rank}");
 
         pvp.RankRewardDt = call.Now;
         call.Player.Mailbox.Send(
@@ -58,12 +73,15 @@ internal static class PvpOperations
         );
     }
 
+    /// <summary>Pays the tier of the player's rank now.</summary>
     [Operation("pvp", 3)]
     public static void ClaimDay(Call call, TierRequest request)
     {
         var pvp = call.Player.Pvp;
         Refuse.Unless(pvp.PlayLastSeason == pvp.Season && pvp.StayRewardDt != 0, Refusal.NotAllowed);
         Refuse.Unless(!call.Player.Calendar.IsToday(pvp.StayRewardDt), Refusal.AlreadyDone);
+        var rank = PvpLadder.RankOf(call, call.Player.Id);
+        Refuse.Unless(request.Rank == PvpTierRow.Of(call.Tables, rank), Refusal.NotAllowed, $"the tier of rank {rank}");
 
         (pvp.StayRewardDt, pvp.StayReward) = (call.Now, [.. PvpPayRow.Of<DailyRewardRow>(call.Tables, request.Rank)]);
         call.Player.Rewards.Grant(pvp.StayReward);
@@ -90,15 +108,19 @@ internal static class PvpOperations
         player.Rewards.Grant(Items.PvpTicket, request.Count);
     }
 
-    /// <summary>A new list is free only while there is none, which is so after every battle.</summary>
+    /// <summary>
+    /// Keeps the list that the PVP server last offered, which the request must name, once. A new list is free only while
+    /// there is none, which is so after every battle.
+    /// </summary>
     [Operation("pvp", 7)]
     public static void Refresh(Call call, RefreshRequest request)
     {
-        var (pvp, opponents) = (call.Player.Pvp, request.PvpOpponent);
-        Refuse.UnlessBetween(opponents.Count, 1, MostOpponents);
+        var (pvp, offered) = (call.Player.Pvp, call.Player.Pvp.Offered);
+        Refuse.UnlessBetween(request.PvpOpponent.Count, 1, MostOpponents);
         Refuse.Unless(
-            opponents.All(opponent => opponent is JsonObject) && opponents.ToJsonString().Length <= LongestOpponentList,
-            Refusal.BadRequest
+            PvpProgress.IdsOf(request.PvpOpponent).SequenceEqual(PvpProgress.IdsOf(offered)),
+            Refusal.NotAllowed,
+            "the list that was offered last"
         );
         if (request.IsFree)
         {
@@ -113,12 +135,22 @@ internal static class PvpOperations
             );
         }
 
-        pvp.Opponents = opponents.DeepClone().AsArray();
+        (pvp.Opponents, pvp.Offered) = (offered, []);
+    }
+
+    // What the client did when a computer opponent beat the player, the server does now.
+    private static void RaiseRival(Call call, string opponent)
+    {
+        if (
+            call.Tables.Rows<RivalRow>().Any(row => row.Index == opponent)
+            && call.Documents.Find<PvpProfile>(opponent) is { } rival
+        )
+            call.Documents.Put(rival with { PVPScore = rival.PVPScore + RivalWin }, rival.UserIndex);
     }
 
     public sealed record BattleRequest(int PvpResult);
 
-    /// <summary>The rank is a tier, as the PVP server's ranking gave it to the client.</summary>
+    /// <summary>The rank is a tier, as the PVP server's ranking gave it to the client; it must be the player's.</summary>
     public sealed record TierRequest(int Rank);
 
     public sealed record TicketRequest(int Count, bool IsAds);

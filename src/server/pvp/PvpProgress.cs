@@ -28,6 +28,23 @@ public sealed class PvpProgress : Section
     /// <summary>The outcome of a battle whose ticket is spent and whose items are still to be paid; 0 for none.</summary>
     public int UnpaidOutcome { get; set; }
 
+    /// <summary>The list that the PVP server offered last, until a refresh keeps it. The client does not see it.</summary>
+    public JsonArray Offered { get; set; } = [];
+
+    /// <summary>The battle that the PVP server fought last, until it is scored. The client does not see it.</summary>
+    public PvpFight? Fight { get; set; }
+
+    /// <summary>The score of the season that runs now, also before the next call has caught up with it.</summary>
+    public int SeasonScore => PvpSeasonRow.At(Tables, Now) is { } current && current.Season != Season ? 0 : Score;
+
+    /// <summary>Who stands in the kept list of opponents.</summary>
+    public IEnumerable<string> OpponentIds => IdsOf(Opponents);
+
+    public static IEnumerable<string> IdsOf(JsonArray opponents) =>
+        opponents.Select(opponent =>
+            (opponent as JsonObject)?["UserIndex"] is JsonValue id && id.TryGetValue(out string? text) ? text : ""
+        );
+
     /// <summary>Pays the last battle's items, if they are still owed.</summary>
     public void PayBattle()
     {
@@ -49,7 +66,7 @@ public sealed class PvpProgress : Section
             return;
 
         RankRewardDt = PlayLastSeason != 0 && PlayLastSeason == current.Season - 1 ? RewardWaits : 0;
-        (Season, Score, Opponents) = (current.Season, 0, []);
+        (Season, Score, Opponents, Offered, Fight) = (current.Season, 0, [], [], null);
     }
 
     protected internal override void OnSignIn() => PayBattle();

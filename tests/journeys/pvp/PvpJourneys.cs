@@ -7,6 +7,7 @@ namespace Quillmoor.Tests.Journeys.Pvp;
 public class PvpJourneys
 {
     private const int RoundTitle = 48027;
+    private const int Level = 48025;
     private static readonly int[] Cards = [10000, 10001, 10002];
 
     private static int Score => DataManager.Instance.UserData.PVP.PVP_SCORE;
@@ -99,6 +100,27 @@ public class PvpJourneys
         player.Back().Tap("PVP").WaitFor<UIPVPOpponentSlot>();
         player.WaitUntil(HasSeasonMail, seconds: 2);
         Assert.Equal((0, 0), (Score, Rank));
+    }
+
+    [Fact]
+    public void A_player_who_grew_since_registering_shows_their_level_on_their_own_plate()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            Contender(account);
+            account.Level.Lv = 1;
+        });
+        player.Server.Edit(player.AccountId, account => account.Level.Lv = 5);
+        player.Relaunch().Tap("PVP").WaitFor<UIPVPOpponentSlot>();
+
+        string[] LevelsOn<T>()
+            where T : SLayer =>
+            [.. player.WaitFor<T>().Node.Find("Player")!.GetBelow<Label>().Select(label => label.Text)];
+        player.Tap("Opponent").WaitFor<UIPVPDetail>();
+        Assert.Contains(Wording.Of(Level, 5), LevelsOn<UIPVPDetail>());
+        player.Tap("Recommend").Shot<UIPVPDetail>("level").Tap("Start!").WaitFor<UIPVPBattle>();
+        Assert.Contains(Wording.Of(Level, 5), LevelsOn<UIPVPBattle>());
+        player.Pass(1).Shot<UIPVPBattle>("level", settle: 0);
     }
 
     [Theory]

@@ -106,7 +106,7 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
-    public void A_PVP_profile_outlasts_later_registrations_and_updates_that_name_less_or_bring_a_bad_deck()
+    public void A_PVP_profile_outlasts_later_registrations_and_updates_that_name_less_or_bring_another_deck()
     {
         var player = server.NewPlayer();
         PvpCard[] deck = [.. Enumerable.Range(10000, 3).Select(card => new PvpCard(card, 1, 0, 0, 0))];
@@ -129,13 +129,12 @@ public sealed class LobbyServerTests : IDisposable
         Assert.False(Update(deck));
         Post("SetPvpUserData", first);
         Assert.Equal(
-            [true, false, false],
-            new[] { deck, [], [deck[0], deck[1], deck[2] with { CIndex = 1 }] }.Select(Update)
+            [true, true, true],
+            new[] { deck, [], [deck[0], deck[1], deck[2] with { CIndex = 10003 }] }.Select(Update)
         );
-        Assert.Equal(0, (int)TestClient.Parse(Post("SetPvpUserData", first))["result"]!);
+        Assert.Equal(0, (int)TestClient.Parse(Post("SetPvpUserData", first with { Nickname = "Wren" }))["result"]!);
 
         var stored = TestClient.Parse(Post("GetPvpUserData", new { first.UserIndex }))["UserData"];
-        var expected = first with { ULevel = 5, PVPScore = 40, SumAttract = 9 };
-        Assert.True(JsonNode.DeepEquals(JsonSerializer.SerializeToNode(expected), stored), $"{stored}");
+        Assert.True(JsonNode.DeepEquals(JsonSerializer.SerializeToNode(first), stored), $"{stored}");
     }
 }

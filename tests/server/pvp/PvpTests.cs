@@ -9,38 +9,43 @@ public sealed class PvpTests : IDisposable
 {
     private const int Defeat = 1;
     private const int Victory = 3;
+    private const int Soil = 10000;
+    private const int Light = 10001;
+    private const int Water = 10002;
+    private const int Wind = 10007;
+
+    /// <summary>Each card's element; the player owns one of each, at level 1, whose favor is 100.</summary>
+    private static readonly Dictionary<int, int> Elements = new()
+    {
+        [Soil] = 142,
+        [Light] = 140,
+        [Water] = 141,
+        [Wind] = 143,
+    };
 
     private readonly TestServer _server = new();
     private readonly TestClient _player;
 
-    public PvpTests() => _player = _server.NewPlayer();
+    public PvpTests() => _player = _server.NewPlayer(Contender);
 
     public void Dispose() => _server.Dispose();
 
     [Theory]
     [InlineData(
-        new[] { 100, 140, 100, 141, 100, 142 },
-        new[] { 120, 141, 120, 140, 125, 143 },
+        new[] { Light, Water, Soil },
+        new[] { Water, 120, Light, 120, Wind, 125 },
         "2,0,1 1 [25,0] [0,30] [25,0]"
     )]
-    [InlineData(
-        new[] { 100, 143, 101, 140, 0, 140 },
-        new[] { 124, 140, 100, 142, 999, 140 },
-        "2,2,0 2 [25,0] [0,0] [0,0]"
-    )]
-    [InlineData(
-        new[] { 100, 140, 100, 140, 100, 140 },
-        new[] { 100, 140, 100, 140, 81, 143 },
-        "1,1,0 0 [0,0] [0,0] [0,20]"
-    )]
+    [InlineData(new[] { Wind, Light, Soil }, new[] { Light, 124, Soil, 99, Light, 999 }, "2,2,0 2 [25,0] [0,0] [0,0]")]
+    [InlineData(new[] { Soil, Water, Light }, new[] { Soil, 100, Water, 100, Wind, 81 }, "1,1,0 0 [0,0] [0,0] [0,20]")]
     public void A_round_goes_to_favor_plus_the_element_bonus_and_the_match_to_more_rounds(
         int[] own,
         int[] other,
         string expected
     )
     {
-        static object Deck(int[] cards) => cards.Chunk(2).Select(card => new { Attract = card[0], Property = card[1] });
-        var fight = Ask("GetPvpShobu", new { Friendly = Deck(own), Enemy = Deck(other) });
+        var enemy = DeckOf(other.Chunk(2).Select(card => (card[0], card[1])));
+        var fight = Ask(_player, "GetPvpShobu", Battle(_player, own, OfferOne(enemy)));
 
         string Json(string key) => fight[key]!.ToJsonString();
         Assert.Equal(
@@ -50,43 +55,158 @@ public sealed class PvpTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_without_two_whole_decks_is_a_bad_request() =>
-        Assert.Equal(
-            HttpStatusCode.BadRequest,
-            _player.Send("pvp/GetPvpShobu", """{"Friendly":[null,null,null],"Enemy":[]}""").StatusCode
-        );
+    public void A_victory_without_a_battle_is_refused_and_changes_nothing()
+    {
+        var before = StateOf(_player);
+
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory, PVP_SCORE = 0 }));
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 1, new { PVP_RESULT = Victory }));
+        Assert.Equal(before, StateOf(_player));
+    }
 
     [Fact]
-    public void A_battle_takes_one_ticket_and_pays_once_even_when_its_replay_is_left()
+    public void A_battle_is_scored_once_by_its_own_outcome_and_pays_once_even_when_its_replay_is_left()
     {
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
         var coins = _player.Holds(Items.Coin);
-        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 1, new { PVP_RESULT = Victory }));
+        var strong = DeckOf([(Soil, 900), (Water, 900), (Light, 900)]);
+        Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], OfferOne(strong)));
+
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
         Assert.Equal(
             2,
             (int)_player.Call("pvp", 4, new { PVP_RESULT = Defeat, PVP_SCORE = 9999 })["PVP"]!["PVP_SCORE"]!
         );
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Defeat }));
         Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 1, new { PVP_RESULT = Victory }));
 
         _player.FetchAll();
         Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 1, new { PVP_RESULT = Defeat }));
         Assert.Equal((4, coins + 100), (_player.Holds(Items.PvpTicket), _player.Holds(Items.Coin)));
+        var profile = ProfileOf(_player.AccountId);
+        Assert.Equal(2, profile.PVPScore);
+        Assert.Equal([Soil, Water, Light], profile.CardDec.Select(card => card.CIndex));
+    }
 
-        _player.Edit(account => account.Wallet.Set(Items.PvpTicket, 0));
-        Assert.Equal(Refusal.NotEnough, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
+    [Theory]
+    [InlineData("a favor of a million")]
+    [InlineData("the one light card twice")]
+    [InlineData("a water card at 110")]
+    [InlineData("an opponent that was not offered")]
+    [InlineData("another player's token")]
+    [InlineData("no token")]
+    public void A_battle_of_cards_or_an_opponent_that_the_server_does_not_know_is_refused(string lie)
+    {
+        var enemy = DeckOf([(Soil, 150), (Water, 150), (Light, 150)]);
+        var body = Battle(_player, [Soil, Water, Light], OfferOne(enemy));
+        var other = _server.NewPlayer(Contender);
+        var sender = _player;
+        switch (lie)
+        {
+            case "a favor of a million":
+                body["Friendly"]![1]!["Attract"] = 1_000_000;
+                break;
+            case "the one light card twice":
+                body["Friendly"]![0] = body["Friendly"]![2]!.DeepClone();
+                break;
+            case "a water card at 110":
+                body["Friendly"]![1]!["Attract"] = 110;
+                break;
+            case "an opponent that was not offered":
+                body["Enemy"] = Fighters(DeckOf([(Soil, 0), (Water, 0), (Light, 0)]));
+                break;
+            case "another player's token":
+                sender = other;
+                break;
+            case "no token":
+                sender = new TestClient(_server);
+                break;
+        }
+        var before = StateOf(_player);
+
+        Assert.Equal(4, (int)sender.Send("pvp/GetPvpShobu", body.ToJsonString()).StatusCode / 100);
+        foreach (var outcome in (int[])[Defeat, 2, Victory])
+            Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = outcome }));
+        Assert.Equal(before, StateOf(_player));
     }
 
     [Fact]
-    public void A_new_list_is_free_only_when_there_is_none_and_then_grows_dearer()
+    public void Only_the_list_that_was_offered_last_is_kept_and_only_once_and_a_new_one_grows_dearer()
     {
         var coins = _player.Holds(Items.Coin);
-        var list = Ask("GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 });
-        Refusal? Refresh(bool isFree) => _player.RefusalOf("pvp", 7, new { PVP_OPPONENT = list, IS_FREE = isFree });
+        var rivals = Ask(_player, "GetUserRank", new { UserIndex = _player.AccountId })["PvpRankData"]!.AsArray();
+        JsonArray chosen = [.. rivals.Take(3).Select(line => line!.DeepClone())];
+        Refusal? Refresh(JsonNode list, bool isFree) =>
+            _player.RefusalOf("pvp", 7, new { PVP_OPPONENT = list, IS_FREE = isFree });
+        JsonNode Offer() => Ask(_player, "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 1500 });
 
-        Assert.Equal(
-            [null, Refusal.NotAllowed, null, null],
-            [Refresh(true), Refresh(true), Refresh(false), Refresh(false)]
-        );
+        var before = StateOf(_player);
+        Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
+        var offered = Offer();
+        Ask(_server.NewPlayer(), "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 }, 400);
+        Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
+        Assert.Equal(before, StateOf(_player));
+
+        Assert.Equal([null, Refusal.NotAllowed], [Refresh(offered, isFree: true), Refresh(offered, isFree: true)]);
+        Assert.Equal([null, null], [Refresh(Offer(), isFree: false), Refresh(Offer(), isFree: false)]);
         Assert.Equal(coins - 200 - 300, _player.Holds(Items.Coin));
+    }
+
+    [Fact]
+    public void A_profile_is_written_only_with_its_owner_s_token_and_from_the_account_whatever_the_body_says()
+    {
+        var victim = _server.NewPlayer(account => (account.Level.Lv, account.Profile.Name) = (5, "Fern"));
+        Ask(victim, "SetPvpUserData", Registration(victim.AccountId, "Fern"));
+        var stored = ProfileOf(victim.AccountId);
+        Assert.Equal((5, "Fern", 0), (stored.ULevel, stored.Nickname, stored.PVPScore));
+
+        var cheat = new
+        {
+            UserIndex = victim.AccountId,
+            ULevel = 99,
+            PVPScore = 999_999,
+            CardDec = DeckOf([(Light, 5000), (Water, 5000), (Wind, 5000)]),
+            SumAttract = 15_000,
+            Nickname = "Pwned",
+            Proimg = "Profile_5_2",
+        };
+        var anonymous = new TestClient(_server);
+        Ask(anonymous, "SetPvpUserData", Registration(victim.AccountId, "Pwned"), 401);
+        Ask(anonymous, "UpdatePvpUserData", cheat, 401);
+        Ask(_player, "SetPvpUserData", Registration(victim.AccountId, "Pwned"), 400);
+        Ask(_player, "UpdatePvpUserData", cheat, 400);
+        Assert.Equal(Json(stored), Json(ProfileOf(victim.AccountId)));
+
+        // The owner's own body is not believed either.
+        Ask(victim, "UpdatePvpUserData", cheat);
+        Assert.Equal(Json(stored), Json(ProfileOf(victim.AccountId)));
+
+        victim.Edit(account => account.Level.Lv = 6);
+        Ask(victim, "SetPvpUserData", Registration(victim.AccountId, "Pwned"));
+        Assert.Equal(6, ProfileOf(victim.AccountId).ULevel);
+    }
+
+    [Fact]
+    public void A_rank_reward_pays_only_the_tier_that_the_ladder_gives_the_player()
+    {
+        const int TopTier = 1;
+        const int Unranked = 7;
+        _player.Edit(account =>
+        {
+            var pvp = account.Pvp;
+            (pvp.PlayLastSeason, pvp.StayRewardDt, pvp.RankRewardDt) = (pvp.Season, 1, PvpProgress.RewardWaits);
+        });
+        var before = StateOf(_player);
+
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 3, new { RANK = TopTier }));
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 2, new { RANK = TopTier }));
+        Assert.Equal(before, StateOf(_player));
+
+        var diamonds = _player.Holds(Items.Diamond);
+        _player.Call("pvp", 3, new { RANK = Unranked });
+        _player.Call("pvp", 2, new { RANK = Unranked });
+        Assert.Equal(diamonds + 10, _player.Holds(Items.Diamond));
+        Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
     }
 
     [Fact]
@@ -104,7 +224,7 @@ public sealed class PvpTests : IDisposable
     [Fact]
     public void The_rivals_run_from_a_beginner_to_the_strongest_with_decks_of_three()
     {
-        var ranking = Ask("GetUserRank", new { UserIndex = _player.AccountId });
+        var ranking = Ask(_player, "GetUserRank", new { UserIndex = _player.AccountId });
         var lines = ranking["PvpRankData"]!.AsArray();
 
         Assert.Equal(0, (int)ranking["MyRank"]!);
@@ -116,18 +236,73 @@ public sealed class PvpTests : IDisposable
             line =>
                 Assert.Equal(
                     3,
-                    Ask("GetPvpUserData", new { UserIndex = (string)line!["UserIndex"]! })["UserData"]!["CardDec"]!
+                    Ask(new TestClient(_server), "GetPvpUserData", new { UserIndex = (string)line!["UserIndex"]! })[
+                        "UserData"
+                    ]!["CardDec"]!
                         .AsArray()
                         .Count
                 )
         );
     }
 
-    private JsonNode Ask(string operation, object body) =>
-        JsonNode.Parse(
-            _player
-                .Send($"pvp/{operation}", JsonSerializer.Serialize(body))
-                .EnsureSuccessStatusCode()
-                .Content.ReadAsStream()
-        )!;
+    private static void Contender(PlayerState account)
+    {
+        foreach (var card in Elements.Keys)
+            account.Cards.Add(card);
+    }
+
+    private static List<PvpCard> DeckOf(IEnumerable<(int Card, int Favor)> cards) =>
+        [.. cards.Select(card => new PvpCard(card.Card, 1, 0, 0, card.Favor))];
+
+    private static JsonArray Fighters(IEnumerable<PvpCard> deck) =>
+        [.. deck.Select(card => new JsonObject { ["Attract"] = card.CAttract, ["Property"] = Elements[card.CIndex] })];
+
+    private static JsonObject Battle(TestClient client, int[] own, IEnumerable<PvpCard> enemy) =>
+        new()
+        {
+            ["UserIndex"] = client.AccountId,
+            ["Friendly"] = Fighters(own.Select(card => new PvpCard(card, 1, 0, 0, 100))),
+            ["Enemy"] = Fighters(enemy),
+        };
+
+    private static object Registration(string userIndex, string nickname) =>
+        new
+        {
+            UserIndex = userIndex,
+            Nickname = nickname,
+            Proimg = "Profile_1_1",
+            ULevel = 1,
+            PVPScore = 0,
+            SumAttract = 0,
+            CardDec = DeckOf([(Soil, 0), (Light, 0), (Water, 0)]),
+        };
+
+    private static string Json(PvpProfile profile) => JsonSerializer.Serialize(profile);
+
+    private static string StateOf(TestClient client) => client.Read(account => account.ToJson().ToJsonString());
+
+    private static JsonNode Ask(TestClient client, string operation, object body, int status = 200)
+    {
+        var response = client.Send($"pvp/{operation}", JsonSerializer.Serialize(body));
+        Assert.Equal(status, (int)response.StatusCode);
+        return status == 200 ? JsonNode.Parse(response.Content.ReadAsStream())! : new JsonObject();
+    }
+
+    /// <summary>Has the PVP server offer a list, keeps it, and gives its first opponent the deck.</summary>
+    private List<PvpCard> OfferOne(List<PvpCard> deck)
+    {
+        var offered = Ask(_player, "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 });
+        _player.Call("pvp", 7, new { PVP_OPPONENT = offered, IS_FREE = true });
+        var opponent = (string)offered[0]!["UserIndex"]!;
+        _server.Host.Transact(call =>
+        {
+            call.Documents.Put(ProfileOf(call, opponent) with { CardDec = deck }, opponent);
+            return opponent;
+        });
+        return deck;
+    }
+
+    private PvpProfile ProfileOf(string userIndex) => _server.Host.Transact(call => ProfileOf(call, userIndex));
+
+    private static PvpProfile ProfileOf(Call call, string userIndex) => call.Documents.Find<PvpProfile>(userIndex)!;
 }

@@ -34,7 +34,10 @@ public sealed partial class PVPManager : SingletonGameObject<PVPManager>
 
     public void Request(kAPI_TYPE type, JsonObject body, Action<string>? handler)
     {
-        var packet = new PVPPacket(text => handler?.Invoke(text));
+        var packet = new PVPPacket(text => handler?.Invoke(text))
+        {
+            Authorize = FirebaseManager.Instance.GetAuthInstance().Authorize,
+        };
         packet.SetPath(string.Format(kSERVER_PATH, type));
         packet.AddBody(body.ToJsonString());
         PacketManager.Instance.AddPacket(packet);

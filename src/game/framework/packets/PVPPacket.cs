@@ -10,6 +10,9 @@ public sealed class PVPPacket(PVPPacket.OnResultHandler? callback) : RequestPack
 
     public delegate void OnResultHandler(string text);
 
+    /// <summary>Signs the request in the player's name when it is sent, as the game server's calls are.</summary>
+    public Action<HttpCall>? Authorize { get; set; }
+
     public void AddParameter(string key, int value) => AddParameter(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The form's fields as they are sent; null without a form.</summary>
@@ -26,6 +29,8 @@ public sealed class PVPPacket(PVPPacket.OnResultHandler? callback) : RequestPack
         base.DisposePacket();
         m_Result = null;
     }
+
+    protected override void Prepare(HttpCall call) => Authorize?.Invoke(call);
 
     protected override void Report(HttpCall call) => m_Result?.Invoke(call.Error == null ? call.Text : "");
 }

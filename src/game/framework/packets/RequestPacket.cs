@@ -39,15 +39,24 @@ public abstract class RequestPacket : BasedPacket
 
     protected abstract void Report(HttpCall call);
 
+    /// <summary>Adds what the call needs beyond its form or body, such as the sender's credential.</summary>
+    protected virtual void Prepare(HttpCall call) { }
+
     private HttpCall CreateCall()
     {
+        HttpCall call;
         if (m_Form == null)
-            return string.IsNullOrEmpty(m_Body) ? HttpCall.Get(m_Path) : HttpCall.PostJson(m_Path, m_Body);
+        {
+            call = string.IsNullOrEmpty(m_Body) ? HttpCall.Get(m_Path) : HttpCall.PostJson(m_Path, m_Body);
+        }
+        else
+        {
+            call = HttpCall.PostForm(m_Path, m_Form.Fields);
+            foreach (var (name, value) in m_Form.Headers)
+                call.Headers[name] = value;
+        }
 
-        var call = HttpCall.PostForm(m_Path, m_Form.Fields);
-        foreach (var (name, value) in m_Form.Headers)
-            call.Headers[name] = value;
-
+        Prepare(call);
         return call;
     }
 
