@@ -37,6 +37,9 @@ public sealed class DesignTables
     /// <summary>An entry of the VALUE table, cut to a whole number as the client does; 0 when absent.</summary>
     public int Value(int key) => (int)(Find<ValueRow>(key)?.Value ?? 0);
 
+    /// <summary>An entry of the VALUE table that is a fraction, in single precision as the client reads it.</summary>
+    public float Fraction(int key) => (float)(Find<ValueRow>(key)?.Value ?? 0);
+
     private static TValue Cached<TValue>(Dictionary<Type, object> cache, Type row, Func<TValue> make)
         where TValue : notnull => (TValue)(cache.GetValueOrDefault(row) ?? (cache[row] = make()));
 
