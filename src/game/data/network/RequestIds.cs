@@ -56,6 +56,8 @@ public sealed class RequestIds
             Constants.kAPI_TYPE_REPORT_DOUBLE_CHAPTER_REWARD,
         ],
         ["inventory"] = [Constants.kAPI_TYPE_INVENTORY_ITEM_USE],
+        ["story"] = [Constants.kAPI_TYPE_STORY_START_V2],
+        ["room"] = [Constants.kAPI_TYPE_ROOM_TOUCH, Constants.kAPI_TYPE_ROOM_REDUCTION],
     };
 
     private readonly List<Request> m_Unanswered = [];
