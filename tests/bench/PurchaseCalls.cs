@@ -4,7 +4,10 @@ using Quillmoor.Tests.Server;
 
 namespace Quillmoor.Tests.Bench;
 
-/// <summary>Purchases over HTTP against a server that stores each one durably before it answers.</summary>
+/// <summary>
+/// Purchases over HTTP against a server that stores each one durably before it answers, each with a request id of its
+/// own as the game sends them.
+/// </summary>
 public static class PurchaseCalls
 {
     public static List<TimeSpan> Measure(int purchases = 400)
@@ -31,6 +34,7 @@ public static class PurchaseCalls
         for (var i = 0; i < purchases + 20; i++)
         {
             var start = Stopwatch.GetTimestamp();
+            player.RequestId = $"purchase-{i}";
             player.Call("shop", 1, new { INDEX = product.Index, QTY = 1 });
             if (i >= 20)
                 times.Add(Stopwatch.GetElapsedTime(start));

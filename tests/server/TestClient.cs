@@ -16,6 +16,9 @@ public sealed class TestClient(TestServer server)
     public string? DeveloperKey { get; set; }
     public TimeSpan UtcOffset { get; set; }
 
+    /// <summary>The id that the calls carry, as the game's do for one tap; none when null.</summary>
+    public string? RequestId { get; set; }
+
     /// <summary>Another address than the test server's own.</summary>
     public Uri? Address { get; set; }
 
@@ -62,6 +65,8 @@ public sealed class TestClient(TestServer server)
         request.Headers.Add("Authorization", $"Bearer {Token}");
         if (DeveloperKey != null)
             request.Headers.Add("X-Developer-Key", DeveloperKey);
+        if (RequestId != null)
+            request.Headers.Add(RequestLog.Header, RequestId);
         return Http.Send(request);
     }
 

@@ -50,6 +50,8 @@ public sealed class Call
 
     internal TableSource TableSource => backend.Tables;
 
+    internal RequestLog Requests => new(database, Now);
+
     internal bool HasPlayer => player != null;
 
     /// <summary>Loads the state as it was stored, which is how the client knows it.</summary>

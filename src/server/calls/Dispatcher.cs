@@ -31,6 +31,7 @@ internal sealed class Dispatcher : IEndpoints
             var envelope = (Envelope)Wire.Read(body, typeof(Envelope), Wire.Game);
             name += $"/{envelope.ApiType}";
             var operation = Operation.Find(function, envelope.ApiType);
+            var requestId = RequestLog.IdOf(http.Request.Headers[RequestLog.Header].ToString());
             var needsKey = operation.Rules.Access.HasFlag(Access.Developer);
             Refuse.Unless(isDeveloper || !needsKey, Refusal.DeveloperOnly, "the developer key");
             reply = backend.Serve(
@@ -38,7 +39,10 @@ internal sealed class Dispatcher : IEndpoints
                 call =>
                 {
                     call.IsDeveloper = isDeveloper;
-                    return Run(call, operation, envelope, body, Accounts.TokenOf(http.Request));
+                    var token = Accounts.TokenOf(http.Request);
+                    return requestId == null
+                        ? Run(call, operation, envelope, body, token)
+                        : RunOnce(call, operation, envelope, body, token, (requestId, name));
                 }
             );
         }
@@ -48,6 +52,37 @@ internal sealed class Dispatcher : IEndpoints
             reply = new() { ["ERROR"] = new JsonObject { ["CODE"] = (int)refused.Refusal } };
         }
         await http.Response.WriteAsJsonAsync(reply, Wire.Plain);
+    }
+
+    /// <summary>
+    /// Runs a request that carries an id once, and answers it again with its first answer, as it was, whenever it is
+    /// sent again. An answer that only told of a new day, or a refusal, is not kept: it changed nothing.
+    /// </summary>
+    private static JsonObject RunOnce(
+        Call call,
+        Operation operation,
+        Envelope envelope,
+        byte[] body,
+        string token,
+        (string Id, string Name) request
+    )
+    {
+        if (!operation.Rules.Access.HasFlag(Access.Player))
+            return Run(call, operation, envelope, body, token);
+
+        var accountId = call.Accounts.Identify(token);
+        var fingerprint = RequestLog.Fingerprint(request.Name, body);
+        if (call.Requests.Answer(accountId, request.Id, fingerprint) is { } first)
+        {
+            call.Options.Log(LogLevel.Information, $"{request.Name}: answered again, as request {request.Id} was");
+            return first;
+        }
+
+        var reply = Run(call, operation, envelope, body, token);
+        var hasRun = call.HasPlayer && (!reply.ContainsKey("RESET") || operation.Rules.AcrossDays);
+        if (hasRun && !reply.ContainsKey("SERVER_STATE"))
+            call.Requests.Keep(accountId, request.Id, fingerprint, reply);
+        return reply;
     }
 
     private static JsonObject Run(Call call, Operation operation, Envelope envelope, byte[] body, string token)

@@ -6,7 +6,6 @@ namespace Quillmoor.Server;
 public static class StageOperations
 {
     private const int ReplayStarsKey = 80041;
-    private const int MostSamples = 3;
     private const int MostRuns = 10;
     private const int DoublingsPerDay = 10;
 
@@ -76,9 +75,13 @@ public static class StageOperations
     private static List<RewardLine> HandIn(Call call, StageRow stage, ClearRequest request)
     {
         var report = call.Tables.Get<ReportRow>(stage.Index);
-        var samples = (request.CardIndices ?? []).Values.Distinct().Select(call.Player.Cards.Get).ToList();
-        Refuse.UnlessBetween(samples.Count, 0, MostSamples);
+        var picked = (request.CardIndices ?? []).Values.ToList();
+        Refuse.UnlessBetween(picked.Count, 0, ReportBound.MostSamples);
+        Refuse.Unless(picked.Distinct().Count() == picked.Count, Refusal.BadRequest, "samples that differ");
+        var samples = picked.ConvertAll(call.Player.Cards.Get);
         Refuse.Unless(request.Score >= 0 && request.Star == report.StarsFor(request.Score), Refusal.BadRequest);
+        var best = ReportBound.Best(call, report, samples);
+        Refuse.Unless(request.Score <= best, Refusal.BadRequest, $"a score of at most {best} with these samples");
 
         var record = call.Player.Chapters.RecordOf(stage);
         record.MaxScore = Math.Max(record.MaxScore, request.Score);

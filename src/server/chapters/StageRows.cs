@@ -24,14 +24,21 @@ public sealed record DropTableRow : Row
 /// <summary>A possible drop; <c>Prob</c> is its chance in percent.</summary>
 public sealed record Drop(int ItemCode, int Prob, int Qty);
 
-/// <summary>A report: the score of each star, and the experience of a pass.</summary>
+/// <summary>A report: its question, the score of each star, and the experience of a pass.</summary>
 [Table("REPORT")]
 public sealed record ReportRow(int Exp) : Row
 {
+    public ReportQuestion Select { get; init; } = new(0, 0, 0);
     public IReadOnlyList<Amount> Grade { get; init; } = [];
 
     public int StarsFor(int score) => Grade.TakeWhile(grade => grade.Qty <= score).Count();
 }
+
+/// <summary>
+/// The element that answers a report's question, the points of that answer, and what a sample of that element adds in
+/// percent of its favor.
+/// </summary>
+public sealed record ReportQuestion(int Answer, int AnswerQty, int ElementQty);
 
 /// <summary>A chapter's star chests, which are known by their position.</summary>
 [Table("CHAPTER")]

@@ -34,6 +34,18 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         PRAGMA user_version = {SchemaVersion};
         """;
 
+    // Tables added since, which an older server ignores.
+    private static readonly string Additions = """
+        CREATE TABLE IF NOT EXISTS requests (
+            account TEXT NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            id TEXT NOT NULL,
+            request TEXT NOT NULL,
+            reply TEXT NOT NULL,
+            at INTEGER NOT NULL,
+            PRIMARY KEY (account, id));
+        CREATE INDEX IF NOT EXISTS requests_by_time ON requests (account, at);
+        """;
+
     public static Database Open(string folder)
     {
         var file = Path.GetFullPath(Path.Combine(folder, FileName));
@@ -91,11 +103,10 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
             throw new InvalidDataException("it is damaged, or is not this game's.");
 
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-        if (!isEmpty)
-            return;
-
         using var transaction = Begin();
-        Execute(Schema);
+        if (isEmpty)
+            Execute(Schema);
+        Execute(Additions);
         transaction.Commit();
     }
 

@@ -32,12 +32,18 @@ public static class StoryOperations
     }
 
     /// <summary>
-    /// Only notes the answer: the client animates its points from the old totals, and the clear credits them.
+    /// Only notes the answer: the client animates its points from the old totals, and the clear credits them. The
+    /// choice must be one of the part that is being read, which has been entered and not yet cleared.
     /// </summary>
     [Operation("story", 12)]
     public static void Choose(Call call, ChoiceRequest request)
     {
-        var (choice, taken) = (call.Tables.Get<SelectRow>(request.Index), call.Player.Story.ContinuePlaying.Select);
+        var (story, choice) = (call.Player.Story, call.Tables.Get<SelectRow>(request.Index));
+        var reading = call.Tables.Find<DirectionRow>(new StoryRoute(call.Player, story.Heroine).Next);
+        Refuse.Unless(reading != null && story.IsReading(reading.Index), Refusal.NotAllowed, "a part being read");
+        Refuse.Unless(IsOffered(call, choice, reading, story.Heroine), Refusal.NotAllowed, "a choice of that part");
+
+        var taken = story.ContinuePlaying.Select;
 
         // A reader who resumes before a choice may answer it anew.
         taken.RemoveAll(earlier => call.Tables.Find<SelectRow>(earlier)?.Group == choice.Group);
@@ -134,6 +140,15 @@ public static class StoryOperations
         if (call.Player.Profile.StartPackageDt == 0)
             call.Player.Profile.StartPackageDt = call.Now;
     }
+
+    /// <summary>
+    /// Whether the part's script offers the choice. A server without the story bundle knows only the part's heroine,
+    /// and takes a choice whose points are all hers.
+    /// </summary>
+    private static bool IsOffered(Call call, SelectRow choice, DirectionRow part, int heroine) =>
+        call.Tables.ChoiceGroupsOf($"Char_{heroine}", part.DirectionFile) is { } groups
+            ? groups.Contains(choice.Group)
+            : choice.Reward.All(points => points.Index == heroine);
 
     private static (StoryRoute Route, DirectionRow Direction) Find(Call call, int heroine, int index)
     {

@@ -16,6 +16,9 @@ public enum DirectionKind
 [Table("DIRECTION_SEQ")]
 public sealed record DirectionRow(DirectionKind Type) : Row
 {
+    /// <summary>The name of its script in the folder of its heroine, or of the rooms.</summary>
+    public string? DirectionFile { get; init; }
+
     public Amount Pay { get; init; } = new(0, 0);
     public IReadOnlyList<DirectionNeed> If { get; init; } = [];
     public IReadOnlyList<Amount> Reward { get; init; } = [];

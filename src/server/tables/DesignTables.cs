@@ -12,13 +12,16 @@ public sealed class DesignTables
     private const string Folder = ResourceRoot + "Scripts/";
 
     private readonly ZipArchive? bundle;
+    private readonly Lazy<ZipArchive?> stories;
+    private readonly Dictionary<string, IReadOnlySet<int>> choiceGroups = [];
     private readonly Dictionary<string, string> uploads;
     private readonly Dictionary<Type, object> rows = [];
     private readonly Dictionary<Type, object> rowsByIndex = [];
 
-    internal DesignTables(string? bundleFile, Dictionary<string, string> uploads)
+    internal DesignTables(string? bundleFile, Dictionary<string, string> uploads, string? storyBundleFile = null)
     {
-        bundle = bundleFile == null ? null : new ZipArchive(new MemoryStream(File.ReadAllBytes(bundleFile)));
+        bundle = Open(bundleFile);
+        stories = new(() => Open(storyBundleFile));
         this.uploads = uploads;
     }
 
@@ -37,6 +40,36 @@ public sealed class DesignTables
     /// <summary>An entry of the VALUE table, cut to a whole number as the client does; 0 when absent.</summary>
     public int Value(int key) => (int)(Find<ValueRow>(key)?.Value ?? 0);
 
+    /// <summary>An entry of the VALUE table that is a fraction, in single precision as the client reads it.</summary>
+    public float Fraction(int key) => (float)(Find<ValueRow>(key)?.Value ?? 0);
+
+    /// <summary>
+    /// The groups of the choices that a story script offers, none for a script that is not there; null when the server
+    /// has no story bundle to read them from.
+    /// </summary>
+    public IReadOnlySet<int>? ChoiceGroupsOf(string folder, string? file)
+    {
+        if (stories.Value is not { } bundleOfStories)
+            return null;
+
+        var path = $"{ResourceRoot}StoryScripts/{folder}/{file}.json";
+        lock (choiceGroups)
+        {
+            if (choiceGroups.TryGetValue(path, out var known))
+                return known;
+
+            using var text = file == null ? null : bundleOfStories.GetEntry(path)?.Open();
+            var lines = text == null ? [] : JsonSerializer.Deserialize<List<ScriptLine>>(text, Wire.Stored) ?? [];
+            return choiceGroups[path] = lines
+                .Select(line => line.Select?.GroupIndex ?? 0)
+                .Where(group => group != 0)
+                .ToHashSet();
+        }
+    }
+
+    private static ZipArchive? Open(string? file) =>
+        file == null ? null : new ZipArchive(new MemoryStream(File.ReadAllBytes(file)));
+
     private static TValue Cached<TValue>(Dictionary<Type, object> cache, Type row, Func<TValue> make)
         where TValue : notnull => (TValue)(cache.GetValueOrDefault(row) ?? (cache[row] = make()));
 
@@ -52,6 +85,10 @@ public sealed class DesignTables
         using var text = bundle?.GetEntry($"{Folder}{NameOf<T>()}.json")?.Open();
         return text == null ? [] : JsonSerializer.Deserialize<List<T>>(text, Wire.Stored) ?? [];
     }
+
+    private sealed record ScriptLine(ScriptChoice? Select);
+
+    private sealed record ScriptChoice(int GroupIndex);
 
     [Table("VALUE")]
     private sealed record ValueRow(double Value) : Row;

@@ -6,7 +6,9 @@ namespace Quillmoor.Server;
 /// </summary>
 internal sealed class TableSource(string contentFolder)
 {
-    private (string File, DateTime Written, string Uploads) loaded;
+    private const string StoryBundle = "storyscripts";
+
+    private (string File, long Written, string Uploads) loaded;
     private DesignTables? tables;
 
     public bool HasBundle(int bundleVersion) => File.Exists(BundleOf(bundleVersion));
@@ -15,17 +17,21 @@ internal sealed class TableSource(string contentFolder)
     {
         var version = PlatformVersions.Current(documents);
         var file = BundleOf(version.BundleVersion);
+        var storyFile = BundleOf(version.BundleVersion, StoryBundle);
         var uploads = ServerTables.Find(documents, version.ServerVersion)?.Table ?? [];
-        var current = (file, File.GetLastWriteTimeUtc(file), string.Concat(uploads));
+        var written = File.GetLastWriteTimeUtc(file).Ticks ^ File.GetLastWriteTimeUtc(storyFile).Ticks;
+        var current = (file, written, string.Concat(uploads));
         if (tables != null && loaded == current)
             return tables;
 
         // Bundles that are published elsewhere leave the uploads as the only source.
         var bundle = uploads.Count == 0 || File.Exists(file) ? file : null;
-        (tables, loaded) = (new DesignTables(bundle, ServerTables.TextsOf(documents, version.ServerVersion)), current);
+        var stories = File.Exists(storyFile) ? storyFile : null;
+        var texts = ServerTables.TextsOf(documents, version.ServerVersion);
+        (tables, loaded) = (new DesignTables(bundle, texts, stories), current);
         return tables;
     }
 
-    private string BundleOf(int version) =>
-        Path.Combine(contentFolder, PlatformVersions.Android, $"{version}", "scripts");
+    private string BundleOf(int version, string bundle = "scripts") =>
+        Path.Combine(contentFolder, PlatformVersions.Android, $"{version}", bundle);
 }

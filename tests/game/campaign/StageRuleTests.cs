@@ -37,6 +37,25 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_player_without_cards_cannot_hand_in_a_top_score()
+    {
+        var client = server.NewPlayer();
+        client.Call("report", 1, new { INDEX = 5000 });
+        var before = client.FetchAll().ToJsonString();
+
+        var claim = new
+        {
+            INDEX = 5000,
+            SCORE = 1_000_000,
+            STAR = 3,
+        };
+        Assert.Equal(Refusal.BadRequest, client.RefusalOf("report", 2, claim));
+
+        Assert.Equal(before, client.FetchAll().ToJsonString());
+        Assert.Equal(0, client.Read(account => account.Chapters.RecordOf(account.Tables.Get<StageRow>(5000)).MaxStar));
+    }
+
+    [Fact]
     public void A_replay_needs_three_stars_and_only_its_own_drops_are_doubled_ten_times_a_day()
     {
         var run = new { INDEX = 5000, COUNT = 1 };

@@ -68,6 +68,25 @@ public sealed class RequestTests : DataScene
     }
 
     [Fact]
+    public void A_purchase_keeps_its_id_until_it_is_answered_and_only_what_spends_or_grants_has_one()
+    {
+        server.Reply = null;
+        Network.ReqPurchase(201, null);
+        Network.ReqPurchase(201, null);
+        Network.ReqPurchase(202, null);
+        Settle();
+        server.Reply = "{}";
+        Network.ReqPurchase(201, null);
+        Network.ReqPurchase(201, null);
+        Network.ReqReview(null);
+        Settle();
+
+        var ids = server.RequestIds.ToList();
+        Assert.Equal([ids[0], ids[0], ids[2], ids[0], ids[4], null], ids);
+        Assert.Equal(4, ids.Distinct().Count());
+    }
+
+    [Fact]
     public void Gains_are_read_before_the_merge_and_handed_over_after_it()
     {
         server.Reply =

@@ -28,11 +28,15 @@ public sealed class ScriptedServer : IDisposable
 
     public ConcurrentQueue<(string Function, string Body)> Requests { get; } = [];
 
+    /// <summary>The request id of each request, in order; null for one without.</summary>
+    public ConcurrentQueue<string?> RequestIds { get; } = [];
+
     public void Dispose() => Task.Run(() => application.DisposeAsync().AsTask()).Wait();
 
     private async Task Answer(HttpContext http)
     {
         using var body = new StreamReader(http.Request.Body);
+        RequestIds.Enqueue(http.Request.Headers.TryGetValue("X-Request-Id", out var id) ? id.ToString() : null);
         Requests.Enqueue((Path.GetFileName(http.Request.Path), (await body.ReadToEndAsync()).Replace('"', '\'')));
         http.Response.StatusCode = Reply == null ? StatusCodes.Status500InternalServerError : StatusCodes.Status200OK;
         await http.Response.WriteAsync(Reply?.Replace('\'', '"') ?? "");

@@ -15,6 +15,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private static readonly Wait PauseAfterFailure = Wait.Seconds(0.5f);
 
     private readonly Queue<Action> m_Queue = new();
+    private readonly RequestIds m_RequestIds = new();
     private CloudFunctions? m_FirebaseFunctions;
     private bool m_IsNetworking;
 
@@ -79,12 +80,15 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private IEnumerator RequestFunction(string function, JsonNode? node, Action<JsonNode?, bool> callback)
     {
         GameManager.Instance.Show<UIBaseNetworkProgress>();
-        var call = FunctionsInstance.Prepare(function, node);
+        var request = m_RequestIds.Take(function, node);
+        var call = FunctionsInstance.Prepare(function, node, request?.Id);
         yield return call.Send();
 
         var json = call.Error == null ? JsonText.Read($"The reply of {function}", call.Text, reply => reply) : null;
         var isError = json is not JsonObject;
-        if (isError)
+        if (!isError)
+            m_RequestIds.Answered(request);
+        else
         {
             Log.Warning($"The call of {function} failed: {call.Error ?? "its reply is not a JSON object"}");
             yield return PauseAfterFailure;

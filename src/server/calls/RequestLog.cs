@@ -1,0 +1,91 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Quillmoor.Server;
+
+/// <summary>
+/// The first answers to the requests that carried an id, so that one sent again is answered the same and applied once.
+/// An account keeps its last <see cref="MostPerAccount"/> ids for a day.
+/// </summary>
+public sealed class RequestLog
+{
+    public const string Header = "X-Request-Id";
+    public const int MostPerAccount = 100;
+    public const int LongestId = 64;
+    public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
+
+    // The keys that every body carries, which differ each time that a client sends the same request.
+    private static readonly string[] EnvelopeKeys = ["UUID", "LOCAL_DT", "SERVER_VERSION", "PLATFORM", "DT"];
+
+    private readonly Database database;
+    private readonly long now;
+
+    internal RequestLog(Database database, long now) => (this.database, this.now) = (database, now);
+
+    private long Oldest => now - (long)KeptFor.TotalMilliseconds;
+
+    /// <summary>The id that a request carries, null without one; refuses one that is not a short plain word.</summary>
+    internal static string? IdOf(string header)
+    {
+        if (header.Length == 0)
+            return null;
+
+        var isPlain =
+            header.Length <= LongestId
+            && header.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+        Refuse.Unless(isPlain, Refusal.BadRequest, $"a request id of at most {LongestId} letters, digits, - or _");
+        return header;
+    }
+
+    /// <summary>What a request asks for, whenever it is sent: its operation and its own keys.</summary>
+    internal static string Fingerprint(string operation, byte[] body)
+    {
+        var keys = JsonNode.Parse(body)!.AsObject();
+        foreach (var key in EnvelopeKeys)
+            keys.Remove(key);
+        var text = Encoding.UTF8.GetBytes($"{operation} {keys.ToJsonString()}");
+        return Convert.ToHexStringLower(SHA256.HashData(text));
+    }
+
+    /// <summary>The first answer to the id, unless it is older than a day; refuses an id that asked for another thing.</summary>
+    internal JsonObject? Answer(string accountId, string id, string fingerprint)
+    {
+        var (request, reply) = database
+            .Query(
+                "SELECT request, reply FROM requests WHERE account = ?1 AND id = ?2 AND at >= ?3",
+                row => (row.GetString(0), row.GetString(1)),
+                accountId,
+                id,
+                Oldest
+            )
+            .FirstOrDefault();
+        if (reply == null)
+            return null;
+
+        Refuse.Unless(request == fingerprint, Refusal.BadRequest, "the same request each time under one request id");
+        return JsonNode.Parse(reply)!.AsObject();
+    }
+
+    /// <summary>Keeps the answer, and forgets what is too old or beyond the account's count.</summary>
+    internal void Keep(string accountId, string id, string fingerprint, JsonObject reply)
+    {
+        database.Execute(
+            "INSERT OR REPLACE INTO requests VALUES (?1, ?2, ?3, ?4, ?5)",
+            accountId,
+            id,
+            fingerprint,
+            reply.ToJsonString(),
+            now
+        );
+        database.Execute(
+            """
+            DELETE FROM requests WHERE account = ?1 AND (at < ?2 OR rowid IN (
+                SELECT rowid FROM requests WHERE account = ?1 ORDER BY at DESC, rowid DESC LIMIT -1 OFFSET ?3))
+            """,
+            accountId,
+            Oldest,
+            MostPerAccount
+        );
+    }
+}

@@ -1,0 +1,102 @@
+using System.Net;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Server;
+
+public sealed class RequestIdTests : IDisposable
+{
+    private const int IdCard = 104;
+    private const int Price = 20;
+
+    private readonly TestServer server = new();
+    private readonly TestClient player;
+
+    public RequestIdTests() => player = server.NewPlayer();
+
+    public void Dispose() => server.Dispose();
+
+    private (int Diamonds, int IdCards) Held => (player.Holds(Items.Diamond), player.Holds(Items.IdCard));
+
+    private static object Purchase => new { INDEX = IdCard };
+
+    [Fact]
+    public void The_same_purchase_sent_three_times_is_made_once_and_answered_the_same()
+    {
+        player.RequestId = "tap-1";
+
+        var answers = Enumerable.Range(0, 3).Select(_ => player.Call("shop", 1, Purchase).ToJsonString()).ToList();
+
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
+        Assert.Single(answers.Distinct());
+        Assert.Contains(server.LogLines, line => line.Contains("answered again, as request tap-1 was"));
+    }
+
+    [Fact]
+    public void The_same_purchase_sent_at_once_is_made_once()
+    {
+        player.RequestId = "tap-1";
+
+        var answers = Enumerable
+            .Range(0, 8)
+            .AsParallel()
+            .Select(_ => TestClient.Parse(player.Post("shop", 1, Purchase)).ToJsonString())
+            .ToList();
+
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
+        Assert.Single(answers.Distinct());
+    }
+
+    [Fact]
+    public void A_purchase_sent_again_after_a_lost_reply_gets_the_first_answer()
+    {
+        player.RequestId = "tap-1";
+        server.Host.Faults.FailNext("shop", Fault.AfterCommit);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, player.Post("shop", 1, Purchase).StatusCode);
+
+        var again = player.Call("shop", 1, Purchase);
+
+        Assert.Equal(Starting.IdCards + 1, (int)again["OBTAIN_ITEM"]![$"{IdCard}"]!["QTY"]!);
+        Assert.Equal(Starting.Diamonds - Price, (int)again["ITEM"]![$"{Items.Diamond}"]!["QTY"]!);
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
+
+        // The client is in step again: the next call is answered with what differs, not the whole state.
+        player.RequestId = null;
+        Assert.False(player.Call("shop", 1, Purchase).ContainsKey("STORY"));
+    }
+
+    [Fact]
+    public void Each_tap_buys_and_an_id_is_its_own_accounts_own_for_a_day()
+    {
+        player.RequestId = "tap-1";
+        player.Call("shop", 1, Purchase);
+        player.RequestId = "tap-2";
+        player.Call("shop", 1, Purchase);
+
+        var other = server.NewPlayer();
+        other.RequestId = "tap-1";
+        other.Call("shop", 1, Purchase);
+        Assert.Equal(Starting.Diamonds - Price, other.Holds(Items.Diamond));
+
+        server.Advance(RequestLog.KeptFor + TimeSpan.FromMinutes(1));
+        player.FetchAll();
+        player.RequestId = "tap-1";
+        player.Call("shop", 1, Purchase);
+        Assert.Equal((Starting.Diamonds - 3 * Price, Starting.IdCards + 3), Held);
+    }
+
+    [Theory]
+    [InlineData("tap-1", 2)]
+    [InlineData("not a plain word", 1)]
+    [InlineData("0123456789012345678901234567890123456789012345678901234567890123456789", 1)]
+    public void An_id_sent_with_another_request_or_unlike_an_id_is_refused(string id, int quantity)
+    {
+        player.RequestId = "tap-1";
+        player.Call("shop", 1, Purchase);
+        var before = Held;
+
+        player.RequestId = id;
+        Assert.Equal(Refusal.BadRequest, player.RefusalOf("shop", 1, new { INDEX = IdCard, QTY = quantity }));
+
+        Assert.Equal(before, Held);
+    }
+}
