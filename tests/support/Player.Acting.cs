@@ -25,6 +25,36 @@ public sealed partial class Player
         return Pass(HeadlessHost.FrameTime);
     }
 
+    /// <summary>
+    /// Clicks the control again and again as a hurried hand does, without waiting for the game between the clicks, whose
+    /// releases come so many seconds apart. The reply to the first may be handled before the next.
+    /// </summary>
+    public Player Click(Wording what, int times, float apart, Component? within = null)
+    {
+        var point = Reach(() => Matching(what.Text, within), what.Text);
+        for (var click = 0; click < times; click++)
+        {
+            if (click > 0)
+                Host.Pass(apart - 2 * HeadlessHost.FrameTime);
+            Host.Tap(point);
+        }
+
+        return Pass(HeadlessHost.FrameTime);
+    }
+
+    /// <summary>Clicks the control so many times at once, as a mouse that bounces does: one press or release a frame.</summary>
+    public Player ClickAtOnce(Wording what, int times, Component? within = null)
+    {
+        var point = Reach(() => Matching(what.Text, within), what.Text);
+        for (var click = 0; click < times; click++)
+        {
+            Stage.Input.PressPointer(point);
+            Stage.Input.ReleasePointer(point);
+        }
+
+        return Pass((2 * times + 1) * HeadlessHost.FrameTime);
+    }
+
     public Player Hold(Wording what, float seconds, Component? within = null)
     {
         Host.Hold(Reach(() => Matching(what.Text, within), what.Text), seconds);

@@ -40,6 +40,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     public void Request(string function, JsonNode? node, Action<JsonNode?, bool> callback)
     {
         m_Queue.Enqueue(() => Run(RequestFunction(function, node, callback)));
+        HoldClicksUntilSettled();
         OnUpdate();
     }
 
