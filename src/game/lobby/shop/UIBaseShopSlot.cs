@@ -133,10 +133,7 @@ public abstract class UIBaseShopSlot : SObject
     }
 
     /// <summary>Whether the product's limit is used up, so that it cannot be bought until it renews, if ever.</summary>
-    protected bool IsBoughtOut =>
-        m_Data.MAX_PURCHASE > 0 && m_Data.DAY_PURCHASE_LIMIT != 0
-            ? m_UserShopData is { } record && record.PURCHASE_COUNT >= m_Data.MAX_PURCHASE
-            : !PurchaseLimits.IsWithinLimits(m_Data);
+    protected bool IsBoughtOut => !PurchaseLimits.IsWithinLimits(m_Data);
 
     /// <summary>Whether the product may be bought now; a used-up limit says so, a missing forerunner does not.</summary>
     private bool CheckPurchaseLimit()
