@@ -18,9 +18,10 @@ public sealed partial class Player
     /// <summary>Where a tap would reach the control with that node name or those words, once it can be reached.</summary>
     public Vector2 PointOf(Wording what) => Reach(() => Matching(what.Text, null), what.Text);
 
-    /// <summary>Taps a point of the canvas, whatever is there.</summary>
+    /// <summary>Taps a point of the canvas, whatever is there, once an earlier click no longer keeps clicks away.</summary>
     public Player TapAt(Vector2 point)
     {
+        WaitUntil(() => !Stage.Input.Clicks.IsHolding, "the end of a click's hold");
         Host.Tap(point);
         return Pass(HeadlessHost.FrameTime);
     }
