@@ -11,9 +11,10 @@ public sealed class ClickHold(Stage stage)
 
     private Func<bool>? _isOver;
     private double _heldAt;
-    private bool _isClicking;
-
     public float DoubleClickTime { get; set; } = DefaultDoubleClickTime;
+
+    /// <summary>Whether a click is being handled now, so that what starts now was asked for by the player.</summary>
+    public bool IsClicking { get; private set; }
 
     /// <summary>Whether a click now would be dropped.</summary>
     public bool IsHolding
@@ -34,7 +35,7 @@ public sealed class ClickHold(Stage stage)
     /// <summary>Called while a click is handled: later clicks wait until the condition holds. Outside a click, nothing.</summary>
     public void HoldUntil(Func<bool> isOver)
     {
-        if (!_isClicking)
+        if (!IsClicking)
             return;
 
         var previous = _isOver;
@@ -47,14 +48,14 @@ public sealed class ClickHold(Stage stage)
         if (IsHolding)
             return;
 
-        _isClicking = true;
+        IsClicking = true;
         try
         {
             click();
         }
         finally
         {
-            _isClicking = false;
+            IsClicking = false;
         }
     }
 }
