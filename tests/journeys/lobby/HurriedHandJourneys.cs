@@ -74,11 +74,7 @@ public class HurriedHandJourneys
         Assert.Equal(claimed, player.OnServer(account => account.Wallet[Items.Coin]));
     }
 
-    private static UIShopPackageSlot Crate(Player player) =>
-        player
-            .WaitUntil(() => player.Shown<UIShopPackageSlot>().Exists(slot => slot.Data?.INDEX == WeeklyCrate))
-            .Shown<UIShopPackageSlot>()
-            .First(slot => slot.Data?.INDEX == WeeklyCrate);
+    private static UIShopPackageSlot Crate(Player player) => ShopJourneys.Slot<UIShopPackageSlot>(player, WeeklyCrate);
 
     private static int Bought(Player player) =>
         player.OnServer(account => account.Shop.Products.GetValueOrDefault(WeeklyCrate)?.Times.Count ?? 0);

@@ -111,9 +111,5 @@ public class RefusalJourneys
         };
 
     private static T Slot<T>(Player player, int product)
-        where T : UIBaseShopSlot =>
-        player
-            .WaitUntil(() => player.Shown<T>().Exists(slot => slot.Data?.INDEX == product), $"product {product}")
-            .Shown<T>()
-            .First(slot => slot.Data?.INDEX == product);
+        where T : UIBaseShopSlot => ShopJourneys.Slot<T>(player, product);
 }
