@@ -76,7 +76,7 @@ public class RefusalJourneys
         using var player = Player.InLobby(prepare);
         act(player);
         told(player);
-        player.Shot<UIToast>(press.Replace(' ', '-'), settle: 0);
+        player.Pass(0.4f).Shot<UIToast>(press.Replace(' ', '-'), settle: 0);
     }
 
     private static Action<PlayerState> Without(int item) => account => account.Wallet.Set(item, 0);
