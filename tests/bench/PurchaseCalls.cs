@@ -22,7 +22,7 @@ public static class PurchaseCalls
                     && !row.IsAd
                     && !row.ComesByMail
                     && row.Reward.Count > 0
-                    && row.TotalLimit == int.MaxValue
+                    && row.Limit.Total == int.MaxValue
                     && row.DailyMaxPurchase == 0
                     && row.IfIndex == 0
                     && row.Stdt == 0

@@ -18,11 +18,42 @@ public sealed partial class Player
     /// <summary>Where a tap would reach the control with that node name or those words, once it can be reached.</summary>
     public Vector2 PointOf(Wording what) => Reach(() => Matching(what.Text, null), what.Text);
 
-    /// <summary>Taps a point of the canvas, whatever is there.</summary>
+    /// <summary>Taps a point of the canvas, whatever is there, once an earlier click no longer keeps clicks away.</summary>
     public Player TapAt(Vector2 point)
     {
+        WaitUntil(() => !Stage.Input.Clicks.IsHolding, "the end of a click's hold");
         Host.Tap(point);
         return Pass(HeadlessHost.FrameTime);
+    }
+
+    /// <summary>
+    /// Clicks the control again and again as a hurried hand does, without waiting for the game between the clicks, whose
+    /// releases come so many seconds apart. The reply to the first may be handled before the next.
+    /// </summary>
+    public Player Click(Wording what, int times, float apart, Component? within = null)
+    {
+        var point = Reach(() => Matching(what.Text, within), what.Text);
+        for (var click = 0; click < times; click++)
+        {
+            if (click > 0)
+                Host.Pass(apart - 2 * HeadlessHost.FrameTime);
+            Host.Tap(point);
+        }
+
+        return Pass(HeadlessHost.FrameTime);
+    }
+
+    /// <summary>Clicks the control so many times at once, as a mouse that bounces does: one press or release a frame.</summary>
+    public Player ClickAtOnce(Wording what, int times, Component? within = null)
+    {
+        var point = Reach(() => Matching(what.Text, within), what.Text);
+        for (var click = 0; click < times; click++)
+        {
+            Stage.Input.PressPointer(point);
+            Stage.Input.ReleasePointer(point);
+        }
+
+        return Pass((2 * times + 1) * HeadlessHost.FrameTime);
     }
 
     public Player Hold(Wording what, float seconds, Component? within = null)

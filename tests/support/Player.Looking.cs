@@ -18,6 +18,7 @@ public sealed partial class Player
             || LoadingManager.Instance.GetNetworkProgressActive()
             || NetworkManager.Instance.GetWorkingNetwork()
             || PopupAnimationManager.Instance.IsPlayPopupAnimation()
+            || Stage.Input.Clicks.IsHolding
         );
 
     /// <summary>The words of every label that is switched on, covered or not.</summary>

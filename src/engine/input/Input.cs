@@ -25,6 +25,7 @@ public sealed class Input
     {
         _walk = new SceneWalk(stage);
         _router = new PointerRouter(this);
+        Clicks = new ClickHold(stage);
     }
 
     private enum Kind
@@ -48,6 +49,9 @@ public sealed class Input
 
     /// <summary>How far the wheel turned in this step, for what scrolls without a scroll view.</summary>
     public float WheelNotches { get; private set; }
+
+    /// <summary>Keeps clicks away while what an earlier one started is still going on.</summary>
+    public ClickHold Clicks { get; }
 
     /// <summary>The field that takes typing; while there is one, the host turns the system's text input on.</summary>
     public TextInput? Focus { get; internal set; }

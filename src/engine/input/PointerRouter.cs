@@ -58,7 +58,7 @@ internal sealed class PointerRouter(Input input)
         var isClick = canClick && _travel.Length() < ClickSlack && IsStillReachable(pressed);
         Tell(pressed, handler => handler.OnPress(false));
         if (isClick && pressed.IsRunning)
-            Tell(pressed, handler => handler.OnClick());
+            input.Clicks.Click(() => Tell(pressed, handler => handler.OnClick()));
     }
 
     public void Wheel(float notches)

@@ -31,8 +31,7 @@ public sealed class ShopHistory : Section
         var today = history.Times.Count(Player.Calendar.IsToday);
         Refuse.Unless(IsOnSale(product), Refusal.NotAllowed);
         Refuse.Unless(product.IfIndex == 0 || HasBought(product.IfIndex), Refusal.NotAllowed);
-        Refuse.Unless(history.Count + qty <= product.TotalLimit, Refusal.LimitReached);
-        Refuse.Unless(today + qty <= product.DailyLimit, Refusal.LimitReached);
+        Refuse.Unless(product.Limit.Allows(history.Count, today, qty), Refusal.LimitReached);
 
         Player.Wallet.Spend(product.Payment, qty);
         for (var i = 0; i < qty; i++)

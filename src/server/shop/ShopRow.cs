@@ -1,3 +1,5 @@
+using Quillmoor.Rules;
+
 namespace Quillmoor.Server;
 
 /// <summary>The tab of the shop that lists a product.</summary>
@@ -35,23 +37,9 @@ public sealed record ShopRow(
 
     public bool ComesByMail => Type == PackageType || Tab is ShopTab.Package or ShopTab.Pay;
 
-    /// <summary>The most purchases in all, or in one period of a limit that opens again.</summary>
-    public int TotalLimit =>
-        (MaxPurchase, DayPurchaseLimit) switch
-        {
-            (> 0, _) => MaxPurchase,
-            (_, > 0) => 1,
-            _ => int.MaxValue,
-        };
-
-    /// <summary>The most purchases in a day. A free product without any limit would be endless, so it gets one.</summary>
-    public int DailyLimit =>
-        DailyMaxPurchase switch
-        {
-            > 0 => DailyMaxPurchase,
-            _ when TotalLimit == int.MaxValue && (Payment.Index == 0 || Payment.Qty == 0) => 1,
-            _ => int.MaxValue,
-        };
+    /// <summary>How many may be bought, as the client reckons it too.</summary>
+    public PurchaseLimit Limit =>
+        new(MaxPurchase, DailyMaxPurchase, DayPurchaseLimit, Payment.Index == 0 || Payment.Qty == 0);
 }
 
 /// <summary>A lobby popup, whose window on the player's wall clock is also that of its sale.</summary>

@@ -17,6 +17,7 @@ public sealed class Showcase(Action<string> report) : Component
     public static readonly Vector2 SliderAt = new(-176, 60);
     public static readonly Vector2 ListAt = new(-176, -440);
     public static readonly Vector2 CrashAt = new(176, -570);
+    public static readonly Vector2 BuyAt = new(176, -470);
 
     private readonly MemoryFiles _art = ShowcaseArt.Create();
     private ScrollView _list = null!;
@@ -179,6 +180,18 @@ public sealed class Showcase(Action<string> report) : Component
 
         var gauge = Plate(Node, new(176, 60), new(320, 32), Mint);
         gauge.Add(new ProgressBar(Plate(gauge, default, new(32), Rose).Widget!)).Value = 0.6f;
+
+        // Stands for a press that asks a server, whose answer comes back within a frame or two, as over loopback.
+        var buy = Plate(Node, BuyAt, new(320, 72), Gold);
+        Caption(buy, "Buy", Ink);
+        var bought = 0;
+        buy.Add<Button>().Clicked += () =>
+        {
+            var isAnswered = false;
+            Stage.Input.Clicks.HoldUntil(() => isAnswered);
+            After(0.02f, () => isAnswered = true);
+            report($"bought {++bought}");
+        };
 
         var crash = Plate(Node, CrashAt, new(320, 72), Rose);
         Caption(crash, "Crash", Color.White);

@@ -43,6 +43,12 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("typed Omr퀼무어ab", Answer("key O m r a BackSpace ctrl+v a b c Return"));
         Assert.Equal("back", Answer("key Escape"));
         Assert.Equal("toggle True", Answer($"{MoveTo(Showcase.ToggleAt)} click 1"));
+
+        // A double-click on what asks a server acts once; once the double-click time has passed, a click acts again.
+        Assert.Equal("bought 1", Answer($"{MoveTo(Showcase.BuyAt)} click --repeat 2 --delay 120 1"));
+        Thread.Sleep(600);
+        Assert.Equal("bought 2", Answer("click 1"));
+        Thread.Sleep(600);
         AwaitColor(display, Showcase.ToggleAt, Showcase.Rose);
         SavePicture(display, $"{drawnWith}.png");
 

@@ -26,6 +26,8 @@ public sealed class TableTests : DataScene
     [InlineData("'MAX_PURCHASE':2,", "10 30 40")]
     [InlineData("'DAILY_MAX_PURCHASE':1,", "10 30 40")]
     [InlineData("'DAILY_MAX_PURCHASE':2,", "20 30 40")]
+    [InlineData("'MAX_PURCHASE':3,'DAILY_MAX_PURCHASE':1,", "10 30 40")]
+    [InlineData("'MAX_PURCHASE':3,'DAILY_MAX_PURCHASE':2,", "20 30 40")]
     public void A_sold_out_sale_gives_way_when_the_focus_returns(string limit, string listed)
     {
         LoadShop(RunningSale, limit);

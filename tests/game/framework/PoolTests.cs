@@ -56,6 +56,16 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
+    public void An_instance_of_another_class_stays_in_its_pool_when_a_typed_pop_cannot_use_it()
+    {
+        Pools.Create<Badge>(Template.Of<Slot>(_ => _made++), 1);
+
+        Assert.Null(Pools.Pop<Badge>());
+        Assert.IsType<Slot>(Pools.Pop(typeof(Badge)));
+        Assert.Equal(3, _made);
+    }
+
+    [Fact]
     public void The_touch_effect_shows_where_a_touch_ends()
     {
         Layers.SetTouchEffectType(typeof(Slot));
@@ -64,6 +74,11 @@ public sealed class PoolTests : FrameworkTest
 
         var effect = Assert.Single(Layers.GetUIRoot()!.Children);
         Assert.Equal((true, new Vector2(360, -100)), (effect.Active, effect.Position));
+    }
+
+    private sealed class Badge : SObject
+    {
+        public override void DisposeObject() => Pools.Push<Badge>(this);
     }
 
     private sealed class Slot : SObject

@@ -75,6 +75,47 @@ public class PopupTests : FrameworkTest
     }
 
     [Fact]
+    public void The_framework_factory_runs_its_cancel_action_on_Back_and_names_its_buttons_by_default()
+    {
+        PopupManager.Instance.ShowYesNoPopup("Leave?", () => _calls.Add("yes"), () => _calls.Add("no"));
+        Host.Pass(0.5f);
+        var captions = Layers
+            .Popups[0]
+            .Node.GetBelow<UIPopUpButton>()
+            .Select(button => button.Node.GetBelow<Label>().First().Text);
+        Assert.Equal(["Cancel", "OK"], captions.Order());
+
+        Host.Press(Key.Back);
+        Host.Pass(0.5f);
+        PopupManager.Instance.ShowYesNoPopup("Stay?", () => _calls.Add("yes"), () => _calls.Add("no"));
+        Host.Pass(0.5f);
+        Tap(Layers.Popups[0], "OK");
+        Host.Pass(0.5f);
+
+        Assert.Equal(["no", "yes"], _calls);
+        Assert.Empty(Layers.Popups);
+    }
+
+    [Fact]
+    public void A_popup_shown_twice_is_queued_once_and_goes_back_to_its_pool_once()
+    {
+        var popup = PoolManager.Instance.Pop<UIPopUp>()!;
+        popup.MainStringText("twice");
+        popup.ButtonStringSetting("OK", MainPopupManager.kPOSITIVE_BUTTON_INDEX);
+        popup.Show();
+        popup.Show();
+        Assert.Single(Layers.Popups);
+
+        Host.Press(Key.Back);
+        Host.Pass(0.5f);
+        Host.Press(Key.Back);
+        Host.Pass(0.5f);
+
+        Assert.Empty(Layers.Popups);
+        Assert.NotSame(PoolManager.Instance.Pop<UIPopUp>(), PoolManager.Instance.Pop<UIPopUp>());
+    }
+
+    [Fact]
     public void Toasts_stack_above_one_another_and_start_again_once_all_are_gone()
     {
         int[] DepthsShown() =>

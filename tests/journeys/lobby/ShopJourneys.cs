@@ -172,7 +172,7 @@ public class ShopJourneys
         return Enum.GetValues<ButtonLook>().First(look => ThemeButton.Describe(look).Sprite == buy.Face.SpriteName);
     }
 
-    private static T Slot<T>(Player player, int product)
+    internal static T Slot<T>(Player player, int product)
         where T : UIBaseShopSlot =>
         player
             .WaitUntil(() => player.Shown<T>().Exists(slot => slot.Data?.INDEX == product), $"product {product}")

@@ -38,7 +38,10 @@ public sealed class UIRoomPresentBuyPopup : RoomPresentPopup
     {
         Sfx.Click();
         if (!CanPay)
+        {
+            UIDiaBuyPopup.Offer(Cost - DataManager.Instance.GetItemQty(kDIA_INDEX));
             return;
+        }
 
         NetworkManager.Instance.ReqPurchase(m_CurShopData.INDEX, m_UseQty, OnBought);
         OnEscapeEvent();

@@ -40,6 +40,7 @@ public sealed partial class NetworkManager
 
         var code = reply.Take("ERROR").Int("CODE");
         Log.Warning($"The server refused a call with code {code}.");
+        Instance.SayWhyRefused(code);
         if (code == Constants.kERROR_DUPLICATE_ACCESS)
             MainPopupManager.Instance.ShowConfirmPopup(
                 DuplicateAccessTitle,

@@ -40,7 +40,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     /// <summary>Queues a call; the callback gets the reply, or null and true after a transport error.</summary>
     public void Request(string function, JsonNode? node, Action<JsonNode?, bool> callback)
     {
-        m_Queue.Enqueue(() => Run(RequestFunction(function, node, callback)));
+        var answer = Stage.Input.Clicks.IsClicking ? AnsweringClick(callback) : callback;
+        m_Queue.Enqueue(() => Run(RequestFunction(function, node, answer)));
+        HoldClicksUntilSettled();
         OnUpdate();
     }
 

@@ -36,8 +36,15 @@ public sealed class PoolObjects
         return obj;
     }
 
+    /// <summary>As <see cref="Pop(Node?)"/>; an instance that is no T stays in the pool rather than being lost.</summary>
     public T? Pop<T>(Node? parent)
-        where T : SObject => Pop(parent) as T;
+        where T : SObject
+    {
+        if (m_Queue.Count == 0)
+            Grow(1);
+
+        return m_Queue.TryPeek(out var obj) && obj is T ? (T?)Pop(parent) : null;
+    }
 
     public void Push(SObject obj)
     {

@@ -6,9 +6,10 @@ public sealed class PopupManager : SingletonObject<PopupManager>
     private const int kCANCEL_LOOK = 0;
     private const int kCONFIRM_LOOK = 1;
 
-    private int m_BtnConfirmTextCode = 1000;
+    // The local table's own words for the two buttons, so that a factory that was never set up still shows them.
+    private int m_BtnConfirmTextCode = CommonTexts.Confirm;
     private string? m_BtnConfirmSFX;
-    private int m_BtnCencelTextCode = 999;
+    private int m_BtnCencelTextCode = CommonTexts.Cancel;
     private string? m_BtnCancelSFX;
     private string? m_ShowSFX;
 
@@ -32,7 +33,7 @@ public sealed class PopupManager : SingletonObject<PopupManager>
     {
         var popup = Take(text);
         var confirm = WithSound(m_BtnConfirmSFX, confirmCallback);
-        popup.ButtonLocalSetting(m_BtnConfirmTextCode, kCONFIRM_LOOK, confirm);
+        popup.ButtonLocalSetting(m_BtnConfirmTextCode, kCONFIRM_LOOK, Answer(popup, confirm));
         Present(popup, isDontEscapeEvent, confirm);
     }
 
@@ -72,17 +73,30 @@ public sealed class PopupManager : SingletonObject<PopupManager>
     private void Ask(UIPopUp popup, bool isDontEscapeEvent, Action confirm, Action? cancelCallback)
     {
         var cancel = WithSound(m_BtnCancelSFX, cancelCallback);
-        popup.LeftButtonLocalSetting(m_BtnCencelTextCode, kCANCEL_LOOK, cancel);
-        popup.RightButtonLocalSetting(m_BtnConfirmTextCode, kCONFIRM_LOOK, confirm);
+        popup.LeftButtonLocalSetting(m_BtnCencelTextCode, kCANCEL_LOOK, Answer(popup, cancel));
+        popup.RightButtonLocalSetting(m_BtnConfirmTextCode, kCONFIRM_LOOK, Answer(popup, confirm));
         Present(popup, isDontEscapeEvent, cancel);
     }
 
+    /// <summary>
+    /// Shows the popup, whose closing without a button (Back, or the exit touch of a popup that has one) runs the escape
+    /// action once. It runs from the closing itself: the pool may hand out a kind of popup whose Back only closes.
+    /// </summary>
     private static void Present(UIPopUp popup, bool isDontEscapeEvent, Action escape)
     {
         popup.DontEscapeEvent(isDontEscapeEvent);
-        popup.EscapeEventSetting(escape);
+        popup.EscapeEventSetting(null);
+        popup.DisposeEventSetting(escape);
         popup.Show();
     }
+
+    /// <summary>A button's action, after which the popup's closing no longer counts as going back.</summary>
+    private static Action Answer(UIPopUp popup, Action action) =>
+        () =>
+        {
+            popup.DisposeEventSetting(null);
+            action();
+        };
 
     private static Action WithSound(string? sound, Action? action) =>
         () =>

@@ -19,7 +19,10 @@ public class UIPopUp : SLayer
     public override void Show()
     {
         Sfx.Play(kSFX.POPUP);
-        GameManager.Instance.AddPopup(this);
+
+        // Shown again while open, it is still one popup for Back, and closing leaves no stale entry behind.
+        if (!GameManager.Instance.Popups.Contains(this))
+            GameManager.Instance.AddPopup(this);
         base.Initialization();
         base.Show();
     }

@@ -30,6 +30,23 @@ public abstract class UIBasePass : AnimatedPopup
 
     protected UserPassData PassRecord => DataManager.Instance.GetUserPassData(m_PassType);
 
+    /// <summary>Whether the pass's price is held; if not, the player is told, and offered a top-up of diamonds.</summary>
+    protected bool CanPay()
+    {
+        if (TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT is not { INDEX: not 0 } price)
+            return true;
+
+        var held = DataManager.Instance.GetItemQty(price.INDEX);
+        if (held >= price.QTY)
+            return true;
+
+        if (price.INDEX == (int)kITEM.DIA)
+            UIDiaBuyPopup.Offer(price.QTY - held);
+        else
+            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))));
+        return false;
+    }
+
     protected void SetRemainTime()
     {
         var end = PassRecord.EDDT;

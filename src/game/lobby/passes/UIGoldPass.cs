@@ -104,6 +104,9 @@ public sealed partial class UIGoldPass : UIBasePass
         if (PassRecord.PURCHASE_DT != 0)
             return;
 
+        if (!CanPay())
+            return;
+
         EventManager.Instance.AppEvent(TableManager.Instance.GetShopData((int)m_PassType)?.INDEX_APPEVENT ?? "");
         NetworkManager.Instance.ReqPassPurchase(m_PassType, Purchased);
     }

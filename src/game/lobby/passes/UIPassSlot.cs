@@ -119,11 +119,7 @@ public sealed partial class UIPassSlot : SObject
             return;
         }
 
-        UIToast.Say(UIGacha.NotEnough(kITEM.DIA));
-        GameManager.Instance.Push<UIDiaBuyPopup>(
-            popup => popup.UpdateUI(m_PassData.NEXT_QTY),
-            Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP
-        );
+        UIDiaBuyPopup.Offer(m_PassData.NEXT_QTY);
     }
 
     public override void DisposeObject()

@@ -54,6 +54,9 @@ public sealed partial class UIWeekPass : UIBasePass
             return;
         }
 
+        if (!CanPay())
+            return;
+
         EventManager.Instance.AppEvent(TableManager.Instance.GetShopData((int)m_PassType)?.INDEX_APPEVENT ?? "");
         NetworkManager.Instance.ReqPassPurchase(m_PassType, Purchased);
     }

@@ -19,6 +19,7 @@ internal static class ShopTexts
     public const int Contents = 48611;
     public const int Sale = 48612;
     public const int Renews = 48613;
+    public const int BuyFirst = 48614;
 
     public const int Owned = 50075;
     public const int BuyTitle = 50199;

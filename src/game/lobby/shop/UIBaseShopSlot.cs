@@ -133,12 +133,9 @@ public abstract class UIBaseShopSlot : SObject
     }
 
     /// <summary>Whether the product's limit is used up, so that it cannot be bought until it renews, if ever.</summary>
-    protected bool IsBoughtOut =>
-        m_Data.MAX_PURCHASE > 0 && m_Data.DAY_PURCHASE_LIMIT != 0
-            ? m_UserShopData is { } record && record.PURCHASE_COUNT >= m_Data.MAX_PURCHASE
-            : !PurchaseLimits.IsWithinLimits(m_Data);
+    protected bool IsBoughtOut => !PurchaseLimits.IsWithinLimits(m_Data);
 
-    /// <summary>Whether the product may be bought now; a used-up limit says so, a missing forerunner does not.</summary>
+    /// <summary>Whether the product may be bought now; if not, the player is told why.</summary>
     private bool CheckPurchaseLimit()
     {
         var row = m_Data;
@@ -148,7 +145,12 @@ public abstract class UIBaseShopSlot : SObject
             return false;
         }
 
-        return row.MAX_PURCHASE > 0 && row.DAY_PURCHASE_LIMIT != 0 || PurchaseLimits.IsUnlocked(row);
+        if (PurchaseLimits.IsUnlocked(row))
+            return true;
+
+        // The server asks for the product before it in every case, so the slot says which that is.
+        UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.BuyFirst, Wording.Of(row.IF_INDEX))));
+        return false;
     }
 
     private void CompletePurchase(ShopData row)

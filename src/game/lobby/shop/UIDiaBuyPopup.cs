@@ -25,6 +25,16 @@ public sealed partial class UIDiaBuyPopup : AnimatedPopup
         m_ScrollViewOfSlot.ResetPosition();
     }
 
+    /// <summary>Says that diamonds are lacking and offers to top them up, as every screen that spends them does.</summary>
+    public static void Offer(int lacking)
+    {
+        UIToast.Say(UIGacha.NotEnough(kITEM.DIA));
+        GameManager.Instance.Push<UIDiaBuyPopup>(
+            popup => popup.UpdateUI(lacking),
+            Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP
+        );
+    }
+
     /// <summary>Shows the list; the diamonds that the caller found lacking do not change it.</summary>
     public void UpdateUI(int qty) => Show();
 

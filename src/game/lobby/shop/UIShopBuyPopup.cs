@@ -89,6 +89,12 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
             return;
         }
 
+        if (!PurchaseLimits.IsWithinLimits(row, Count))
+        {
+            UIToast.Say(ShopTexts.LimitReached);
+            return;
+        }
+
         NetworkManager.Instance.ReqPurchase(row.INDEX, Count, () => Bought(row));
     }
 
