@@ -210,6 +210,24 @@ public sealed class PvpTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_opens_pvp_first_in_a_new_season_keeps_their_place_in_the_last_one()
+    {
+        _player.Edit(account => (account.Pvp.Score, account.Pvp.PlayLastSeason) = (40, account.Pvp.Season));
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
+        var rank = (int)Ask(_player, "GetUserRank", new { UserIndex = _player.AccountId })["MyRank"]!;
+        var tier = _server.Host.Transact(call => PvpTierRow.Of(call.Tables, rank));
+        Assert.NotEqual(PvpTierRow.Unranked, tier);
+
+        // The season turns while the player is in the lobby, and nobody has asked the PVP server anything since.
+        _server.Advance(TimeSpan.FromDays(22));
+        _player.FetchAll();
+        _player.Call("pvp", 5);
+
+        Assert.Null(_player.RefusalOf("pvp", 2, new { RANK = tier }));
+        Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
+    }
+
+    [Fact]
     public void Tickets_are_sold_only_up_to_the_limit_and_videos_only_so_often()
     {
         Refusal? Charge(bool isAds) => _player.RefusalOf("pvp", 6, new { COUNT = 1, IS_ADS = isAds });
