@@ -39,7 +39,7 @@ internal static class PvpOperations
         pvp.PayBattle();
         player.Wallet.Spend(Items.PvpTicket, 1);
         player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
-        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Fight) = (fight.Outcome, [], null);
+        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Offered, pvp.Fight) = (fight.Outcome, [], [], null);
         PvpProfiles.Refresh(call, fight.Deck);
         if (fight.Outcome == PvpFight.Defeat)
             RaiseRival(call, fight.Opponent);

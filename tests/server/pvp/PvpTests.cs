@@ -143,6 +143,8 @@ public sealed class PvpTests : IDisposable
         var before = StateOf(_player);
         Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
         var offered = Offer();
+        // Asking again before the list is kept draws no other, so that a client cannot pick among many for free.
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(offered.ToJsonString(), Offer().ToJsonString()));
         Ask(_server.NewPlayer(), "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 }, 400);
         Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
         Assert.Equal(before, StateOf(_player));
