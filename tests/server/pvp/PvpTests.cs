@@ -225,7 +225,10 @@ public sealed class PvpTests : IDisposable
         _player.FetchAll();
         _player.Call("pvp", 5);
 
-        Assert.Null(_player.RefusalOf("pvp", 2, new { RANK = tier }));
+        Assert.Equal(
+            [Refusal.NotAllowed, null, Refusal.NotAllowed],
+            [.. new[] { tier - 1, tier, tier }.Select(claimed => _player.RefusalOf("pvp", 2, new { RANK = claimed }))]
+        );
         Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
     }
 
