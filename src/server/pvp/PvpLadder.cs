@@ -80,12 +80,15 @@ internal sealed class PvpLadder : IEndpoints
 
     /// <summary>
     /// A few of the contenders whose scores are nearest to the caller's, the weakest deck first. The caller's list is
-    /// kept, and only it may become the caller's opponents.
+    /// kept, and only it may become the caller's opponents. Until it is, or a battle is scored, it is offered again.
     /// </summary>
     private static object Opponents(Call call, OpponentsRequest request, HttpRequest http)
     {
         var player = PvpProfiles.Caller(call, http, request.UserIndex);
         CatchUp(call);
+        if (player.Pvp.Offered.Count > 0)
+            return player.Pvp.Offered.DeepClone();
+
         var score = player.Pvp.SeasonScore;
         var nearest = Ranking(call)
             .Where(line => line.UserIndex != player.Id)

@@ -22,7 +22,7 @@ internal static class PvpOperations
     {
         call.Player.Pvp.PayBattle();
         call.Player.Pvp.Dt = call.Now;
-        PvpProfiles.Refresh(call.Player);
+        PvpProfiles.Refresh(call);
     }
 
     /// <summary>
@@ -39,8 +39,8 @@ internal static class PvpOperations
         pvp.PayBattle();
         player.Wallet.Spend(Items.PvpTicket, 1);
         player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
-        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Fight) = (fight.Outcome, [], null);
-        PvpProfiles.Refresh(player, fight.Deck);
+        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Offered, pvp.Fight) = (fight.Outcome, [], [], null);
+        PvpProfiles.Refresh(call, fight.Deck);
         if (fight.Outcome == PvpFight.Defeat)
             RaiseRival(call, fight.Opponent);
 

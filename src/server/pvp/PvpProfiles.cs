@@ -49,9 +49,14 @@ internal sealed class PvpProfiles : IEndpoints
         return call.LoadPlayer(accountId);
     }
 
-    /// <summary>Brings a registered player's profile up to date with the account, with the deck given or kept.</summary>
-    public static void Refresh(PlayerState player, IEnumerable<int>? deck = null)
+    /// <summary>
+    /// Brings the caller's profile, when registered, up to date with the account, with the deck given or kept. A season
+    /// that has ended is closed first, so that its final ranking still holds the score that the player reached in it.
+    /// </summary>
+    public static void Refresh(Call call, IEnumerable<int>? deck = null)
     {
+        var player = call.Player;
+        PvpLadder.CatchUp(call);
         if (player.Documents.Find<PvpProfile>(player.Id) is { } stored)
             Store(player, stored.Nickname, deck ?? stored.CardDec.Select(card => card.CIndex));
     }
@@ -70,7 +75,7 @@ internal sealed class PvpProfiles : IEndpoints
         PvpLadder.CatchUp(call);
         if (call.Documents.Find<PvpProfile>(player.Id) != null)
         {
-            Refresh(player);
+            Refresh(call);
         }
         else
         {
@@ -96,7 +101,7 @@ internal sealed class PvpProfiles : IEndpoints
             named.Length == deck.Length
             && named.Distinct().Count() == named.Length
             && named.Zip(deck).All(pair => pair.First == pair.Second || IsAlike(player, pair.First, pair.Second));
-        Refresh(player, isAlike ? named : deck);
+        Refresh(call, isAlike ? named : deck);
         return Done;
     }
 

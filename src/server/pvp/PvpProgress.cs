@@ -28,7 +28,10 @@ public sealed class PvpProgress : Section
     /// <summary>The outcome of a battle whose ticket is spent and whose items are still to be paid; 0 for none.</summary>
     public int UnpaidOutcome { get; set; }
 
-    /// <summary>The list that the PVP server offered last, until a refresh keeps it. The client does not see it.</summary>
+    /// <summary>
+    /// The list that the PVP server offered last, until a refresh keeps it or a battle is scored. The client does not
+    /// see it.
+    /// </summary>
     public JsonArray Offered { get; set; } = [];
 
     /// <summary>The battle that the PVP server fought last, until it is scored. The client does not see it.</summary>

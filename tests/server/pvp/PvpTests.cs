@@ -143,6 +143,8 @@ public sealed class PvpTests : IDisposable
         var before = StateOf(_player);
         Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
         var offered = Offer();
+        // Asking again before the list is kept draws no other, so that a client cannot pick among many for free.
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(offered.ToJsonString(), Offer().ToJsonString()));
         Ask(_server.NewPlayer(), "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 }, 400);
         Assert.Equal(Refusal.NotAllowed, Refresh(chosen, isFree: true));
         Assert.Equal(before, StateOf(_player));
@@ -206,6 +208,27 @@ public sealed class PvpTests : IDisposable
         _player.Call("pvp", 3, new { RANK = Unranked });
         _player.Call("pvp", 2, new { RANK = Unranked });
         Assert.Equal(diamonds + 10, _player.Holds(Items.Diamond));
+        Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
+    }
+
+    [Fact]
+    public void A_player_who_opens_pvp_first_in_a_new_season_keeps_their_place_in_the_last_one()
+    {
+        _player.Edit(account => (account.Pvp.Score, account.Pvp.PlayLastSeason) = (40, account.Pvp.Season));
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
+        var rank = (int)Ask(_player, "GetUserRank", new { UserIndex = _player.AccountId })["MyRank"]!;
+        var tier = _server.Host.Transact(call => PvpTierRow.Of(call.Tables, rank));
+        Assert.NotEqual(PvpTierRow.Unranked, tier);
+
+        // The season turns while the player is in the lobby, and nobody has asked the PVP server anything since.
+        _server.Advance(TimeSpan.FromDays(22));
+        _player.FetchAll();
+        _player.Call("pvp", 5);
+
+        Assert.Equal(
+            [Refusal.NotAllowed, null, Refusal.NotAllowed],
+            [.. new[] { tier - 1, tier, tier }.Select(claimed => _player.RefusalOf("pvp", 2, new { RANK = claimed }))]
+        );
         Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
     }
 
