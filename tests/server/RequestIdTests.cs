@@ -32,6 +32,27 @@ public sealed class RequestIdTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_spends_or_grants_is_refused_without_an_id_and_changes_nothing()
+    {
+        player.SendsRequestIds = false;
+        var before = player.FetchAll().ToJsonString();
+
+        Assert.All(
+            Enumerable.Range(0, 3),
+            _ => Assert.Equal(Refusal.BadRequest, player.RefusalOf("shop", 1, Purchase))
+        );
+        foreach (var (function, apiType) in RequestLog.Required)
+        {
+            Assert.Equal(Refusal.BadRequest, player.RefusalOf(function, apiType, new { INDEX = 1 }));
+            Assert.EndsWith("needs a request id, as this request spends or grants", server.LogLines.Last());
+        }
+
+        Assert.Equal(before, player.FetchAll().ToJsonString());
+        Assert.Equal((Starting.Diamonds, Starting.IdCards), Held);
+        Assert.Null(player.RefusalOf("shop", 2));
+    }
+
+    [Fact]
     public void The_same_purchase_sent_at_once_is_made_once()
     {
         player.RequestId = "tap-1";

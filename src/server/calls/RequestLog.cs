@@ -15,6 +15,43 @@ public sealed class RequestLog
     public const int LongestId = 64;
     public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
 
+    /// <summary>
+    /// The operations that spend or grant and would do it again if they were sent again, which the game sends with an
+    /// id each: without one they are refused.
+    /// </summary>
+    public static readonly IReadOnlySet<(string Function, int ApiType)> Required = new HashSet<(string, int)>
+    {
+        ("shop", 1),
+        ("shop", 3),
+        ("shop", 4),
+        ("card", 1),
+        ("card", 2),
+        ("card", 3),
+        ("card", 4),
+        ("card", 6),
+        ("pass", 1),
+        ("pass", 2),
+        ("pass", 3),
+        ("pass", 4),
+        ("pvp", 1),
+        ("pvp", 2),
+        ("pvp", 3),
+        ("pvp", 4),
+        ("pvp", 6),
+        ("pvp", 7),
+        ("mail", 2),
+        ("mission", 1),
+        ("mission", 2),
+        ("report", 2),
+        ("report", 4),
+        ("report", 5),
+        ("report", 7),
+        ("inventory", 1),
+        ("story", 9),
+        ("room", 1),
+        ("room", 3),
+    };
+
     // The keys that every body carries, which differ each time that a client sends the same request.
     private static readonly string[] EnvelopeKeys = ["UUID", "LOCAL_DT", "SERVER_VERSION", "PLATFORM", "DT"];
 
