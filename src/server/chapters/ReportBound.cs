@@ -34,7 +34,7 @@ public static class ReportBound
     public static int ElementBonus(int percent, int favor) =>
         (int)MathF.Round(percent * 0.01f * favor, MidpointRounding.ToEven);
 
-    /// <summary>The score of the points with the research share, in single precision and rounded up, as the client works it out.</summary>
+    /// <summary>The points raised by the research share in single precision and rounded up, as the client does.</summary>
     public static int Final(float points, float research) => (int)MathF.Ceiling(points + points * research);
 
     /// <summary>
