@@ -105,6 +105,17 @@ public sealed class RequestIdTests : IDisposable
         Assert.Equal((Starting.Diamonds - 3 * Price, Starting.IdCards + 3), Held);
     }
 
+    [Fact]
+    public void A_body_that_writes_a_key_twice_is_made_once_like_any_other()
+    {
+        var twice = $$"""{"API_TYPE":1,"INDEX":{{IdCard}},"INDEX":{{IdCard}}}""";
+
+        var answers = Enumerable.Range(0, 2).Select(_ => player.Send("call/shop", twice, "tap-1")).ToList();
+
+        Assert.All(answers, answer => Assert.False(TestClient.Parse(answer).ContainsKey("ERROR")));
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
+    }
+
     [Theory]
     [InlineData("tap-1", 2)]
     [InlineData("not a plain word", 1)]

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Server;
@@ -75,14 +76,23 @@ public sealed class RequestLog
         return header;
     }
 
-    /// <summary>What a request asks for, whenever it is sent: its operation and its own keys.</summary>
+    /// <summary>
+    /// What a request asks for, whenever it is sent: its operation and its own keys, as they were written. A key that
+    /// is written twice is kept twice, as the operation reads the body however it is written.
+    /// </summary>
     internal static string Fingerprint(string operation, byte[] body)
     {
-        var keys = JsonNode.Parse(body)!.AsObject();
-        foreach (var key in EnvelopeKeys)
-            keys.Remove(key);
-        var text = Encoding.UTF8.GetBytes($"{operation} {keys.ToJsonString()}");
-        return Convert.ToHexStringLower(SHA256.HashData(text));
+        using var document = JsonDocument.Parse(body);
+        using var text = new MemoryStream();
+        text.Write(Encoding.UTF8.GetBytes($"{operation} "));
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var key in document.RootElement.EnumerateObject().Where(key => !EnvelopeKeys.Contains(key.Name)))
+                key.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+        return Convert.ToHexStringLower(SHA256.HashData(text.ToArray()));
     }
 
     /// <summary>The first answer to the id, unless it is older than a day; refuses an id that asked for another thing.</summary>
