@@ -45,7 +45,7 @@ public sealed class CompletenessTests : DataScene
     public void Every_request_builder_sends_a_call_that_the_servers_carry_out()
     {
         var silent = new List<string>();
-        var sent = new List<(string Builder, string Path, int? ApiType)>();
+        var sent = new List<(string Builder, string Path, int? ApiType, bool HasId)>();
         foreach (var (owner, builder) in Builders())
         {
             transport.Requests.Clear();
@@ -63,7 +63,14 @@ public sealed class CompletenessTests : DataScene
             if (transport.Requests.IsEmpty)
                 silent.Add(builder.Name);
             foreach (var request in transport.Requests)
-                sent.Add((builder.Name, request.Path.TrimStart('/'), ApiTypeOf(request.Body)));
+                sent.Add(
+                    (
+                        builder.Name,
+                        request.Path.TrimStart('/'),
+                        ApiTypeOf(request.Body),
+                        request.Headers.Keys.Contains(RequestLog.Header, StringComparer.OrdinalIgnoreCase)
+                    )
+                );
         }
         // The stand-in answers nothing, so each builder ends in its failure path.
         Scene.TakeProblems();
@@ -80,6 +87,13 @@ public sealed class CompletenessTests : DataScene
             calls.Where(call => !operations.Contains($"{call.Path}/{call.ApiType ?? 0}")).Select(Describe).Distinct()
         );
 
+        // A request that the server refuses without an id has one, and no other has.
+        var unlikeTheServer = calls.Where(call =>
+            call.HasId != RequestLog.Required.Contains((call.Path["call/".Length..], call.ApiType ?? 0))
+        );
+        Assert.Empty(unlikeTheServer.Select(call => $"{Describe(call)} {(call.HasId ? "and" : "but without")} an id"));
+        Assert.Contains(calls, call => call.HasId);
+
         using var server = new TestServer();
         using var http = new HttpClient { BaseAddress = server.Host.Address };
         var unserved = sent.Except(calls)
@@ -91,6 +105,27 @@ public sealed class CompletenessTests : DataScene
         Assert.Contains(sent, call => call.Path.StartsWith("pvp/"));
         Assert.Contains(sent, call => call.Path.StartsWith("auth/"));
         Assert.Contains(sent, call => call.Path.StartsWith("vemble/"));
+    }
+
+    [Fact]
+    public void The_client_sends_an_id_with_exactly_the_requests_that_the_server_refuses_without_one()
+    {
+        var operations = (
+            from type in typeof(OperationAttribute).Assembly.GetTypes()
+            from method in type.GetMethods(Declared)
+            from rules in method.GetCustomAttributes<OperationAttribute>()
+            select (rules.Function, rules.ApiType)
+        ).ToHashSet();
+
+        Assert.Empty(RequestLog.Required.Except(operations));
+        Assert.Empty(
+            operations
+                .Where(operation =>
+                    RequestIds.IsAppliedOnce(operation.Function, new() { ["API_TYPE"] = operation.ApiType })
+                    != RequestLog.Required.Contains(operation)
+                )
+                .Select(operation => $"{operation.Function} {operation.ApiType}")
+        );
     }
 
     [Fact]
@@ -174,7 +209,7 @@ public sealed class CompletenessTests : DataScene
             yield return (manager, method);
     }
 
-    private static string Describe((string Builder, string Path, int? ApiType) call) =>
+    private static string Describe((string Builder, string Path, int? ApiType, bool HasId) call) =>
         $"{call.Builder} sends {call.Path} with API_TYPE {call.ApiType}";
 
     private static int? ApiTypeOf(string body)

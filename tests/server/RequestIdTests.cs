@@ -32,6 +32,27 @@ public sealed class RequestIdTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_spends_or_grants_is_refused_without_an_id_and_changes_nothing()
+    {
+        player.SendsRequestIds = false;
+        var before = player.FetchAll().ToJsonString();
+
+        Assert.All(
+            Enumerable.Range(0, 3),
+            _ => Assert.Equal(Refusal.BadRequest, player.RefusalOf("shop", 1, Purchase))
+        );
+        foreach (var (function, apiType) in RequestLog.Required)
+        {
+            Assert.Equal(Refusal.BadRequest, player.RefusalOf(function, apiType, new { INDEX = 1 }));
+            Assert.EndsWith("needs a request id, as this request spends or grants", server.LogLines.Last());
+        }
+
+        Assert.Equal(before, player.FetchAll().ToJsonString());
+        Assert.Equal((Starting.Diamonds, Starting.IdCards), Held);
+        Assert.Null(player.RefusalOf("shop", 2));
+    }
+
+    [Fact]
     public void The_same_purchase_sent_at_once_is_made_once()
     {
         player.RequestId = "tap-1";
@@ -82,6 +103,17 @@ public sealed class RequestIdTests : IDisposable
         player.RequestId = "tap-1";
         player.Call("shop", 1, Purchase);
         Assert.Equal((Starting.Diamonds - 3 * Price, Starting.IdCards + 3), Held);
+    }
+
+    [Fact]
+    public void A_body_that_writes_a_key_twice_is_made_once_like_any_other()
+    {
+        var twice = $$"""{"API_TYPE":1,"INDEX":{{IdCard}},"INDEX":{{IdCard}}}""";
+
+        var answers = Enumerable.Range(0, 2).Select(_ => player.Send("call/shop", twice, "tap-1")).ToList();
+
+        Assert.All(answers, answer => Assert.False(TestClient.Parse(answer).ContainsKey("ERROR")));
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
     }
 
     [Theory]

@@ -16,8 +16,14 @@ public sealed class TestClient(TestServer server)
     public string? DeveloperKey { get; set; }
     public TimeSpan UtcOffset { get; set; }
 
-    /// <summary>The id that the calls carry, as the game's do for one tap; none when null.</summary>
+    /// <summary>
+    /// The id that the calls carry, as the game's do for one tap. When it is null, each call of an operation that needs
+    /// an id carries a new one, as the game's taps do, unless <see cref="SendsRequestIds"/> is false.
+    /// </summary>
     public string? RequestId { get; set; }
+
+    /// <summary>Whether calls that need an id carry one when <see cref="RequestId"/> names none.</summary>
+    public bool SendsRequestIds { get; set; } = true;
 
     /// <summary>Another address than the test server's own.</summary>
     public Uri? Address { get; set; }
@@ -52,11 +58,12 @@ public sealed class TestClient(TestServer server)
         body["LOCAL_DT"] = $"{server.Now + (long)UtcOffset.TotalMilliseconds}";
         if (fetched != null)
             body["DT"] = $"{fetched}";
-        return Send($"call/{function}", body.ToJsonString());
+        var needsId = SendsRequestIds && RequestLog.Required.Contains((function, apiType));
+        return Send($"call/{function}", body.ToJsonString(), RequestId ?? (needsId ? $"{Guid.NewGuid():N}" : null));
     }
 
     /// <summary>A POST of the body, or a GET without one. The path goes out as it is written.</summary>
-    public HttpResponseMessage Send(string path, string? body = null)
+    public HttpResponseMessage Send(string path, string? body = null, string? requestId = null)
     {
         var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
         var address = new Uri((Address ?? server.Host.Address) + path, asWritten);
@@ -65,8 +72,8 @@ public sealed class TestClient(TestServer server)
         request.Headers.Add("Authorization", $"Bearer {Token}");
         if (DeveloperKey != null)
             request.Headers.Add("X-Developer-Key", DeveloperKey);
-        if (RequestId != null)
-            request.Headers.Add(RequestLog.Header, RequestId);
+        if (requestId != null)
+            request.Headers.TryAddWithoutValidation(RequestLog.Header, requestId);
         return Http.Send(request);
     }
 

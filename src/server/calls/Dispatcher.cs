@@ -32,6 +32,12 @@ internal sealed class Dispatcher : IEndpoints
             name += $"/{envelope.ApiType}";
             var operation = Operation.Find(function, envelope.ApiType);
             var requestId = RequestLog.IdOf(http.Request.Headers[RequestLog.Header].ToString());
+            var needsId = RequestLog.Required.Contains((function, envelope.ApiType));
+            Refuse.Unless(
+                requestId != null || !needsId,
+                Refusal.BadRequest,
+                "a request id, as this request spends or grants"
+            );
             var needsKey = operation.Rules.Access.HasFlag(Access.Developer);
             Refuse.Unless(isDeveloper || !needsKey, Refusal.DeveloperOnly, "the developer key");
             reply = backend.Serve(

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Server;
@@ -14,6 +15,43 @@ public sealed class RequestLog
     public const int MostPerAccount = 100;
     public const int LongestId = 64;
     public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// The operations that spend or grant and would do it again if they were sent again, which the game sends with an
+    /// id each: without one they are refused.
+    /// </summary>
+    public static readonly IReadOnlySet<(string Function, int ApiType)> Required = new HashSet<(string, int)>
+    {
+        ("shop", 1),
+        ("shop", 3),
+        ("shop", 4),
+        ("card", 1),
+        ("card", 2),
+        ("card", 3),
+        ("card", 4),
+        ("card", 6),
+        ("pass", 1),
+        ("pass", 2),
+        ("pass", 3),
+        ("pass", 4),
+        ("pvp", 1),
+        ("pvp", 2),
+        ("pvp", 3),
+        ("pvp", 4),
+        ("pvp", 6),
+        ("pvp", 7),
+        ("mail", 2),
+        ("mission", 1),
+        ("mission", 2),
+        ("report", 2),
+        ("report", 4),
+        ("report", 5),
+        ("report", 7),
+        ("inventory", 1),
+        ("story", 9),
+        ("room", 1),
+        ("room", 3),
+    };
 
     // The keys that every body carries, which differ each time that a client sends the same request.
     private static readonly string[] EnvelopeKeys = ["UUID", "LOCAL_DT", "SERVER_VERSION", "PLATFORM", "DT"];
@@ -38,14 +76,23 @@ public sealed class RequestLog
         return header;
     }
 
-    /// <summary>What a request asks for, whenever it is sent: its operation and its own keys.</summary>
+    /// <summary>
+    /// What a request asks for, whenever it is sent: its operation and its own keys, as they were written. A key that
+    /// is written twice is kept twice, as the operation reads the body however it is written.
+    /// </summary>
     internal static string Fingerprint(string operation, byte[] body)
     {
-        var keys = JsonNode.Parse(body)!.AsObject();
-        foreach (var key in EnvelopeKeys)
-            keys.Remove(key);
-        var text = Encoding.UTF8.GetBytes($"{operation} {keys.ToJsonString()}");
-        return Convert.ToHexStringLower(SHA256.HashData(text));
+        using var document = JsonDocument.Parse(body);
+        using var text = new MemoryStream();
+        text.Write(Encoding.UTF8.GetBytes($"{operation} "));
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var key in document.RootElement.EnumerateObject().Where(key => !EnvelopeKeys.Contains(key.Name)))
+                key.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+        return Convert.ToHexStringLower(SHA256.HashData(text.ToArray()));
     }
 
     /// <summary>The first answer to the id, unless it is older than a day; refuses an id that asked for another thing.</summary>

@@ -13,8 +13,8 @@ public static class ReportBound
     private const int LevelsPerBand = 10;
     private static readonly int[] ResearchBandKeys = [80051, 80052, 80053, 80054, 80055];
 
-    // The client adds in single precision; this much above the exact sum covers its rounding up of a whole score.
-    private const double Rounding = 0.001;
+    // The most by which the client's adding of n shares in single precision can exceed their sum, for each of them.
+    private const double RoundingPerShare = 1.0 / (1 << 23);
 
     public static int Best(Call call, ReportRow report, IEnumerable<OwnedCard> samples)
     {
@@ -27,21 +27,35 @@ public static class ReportBound
             points += favor + (isOfTheAnswer ? ElementBonus(question.ElementQty, favor) : 0);
         }
 
-        return (int)Math.Ceiling(points * (1 + Research(call)) + Rounding);
+        return Final(points, MostResearch(Shares(call), call.Tables.Fraction(ResearchCapKey)));
     }
 
     /// <summary>What a sample of the answer's element adds to its favor, rounded as the client rounds it.</summary>
     public static int ElementBonus(int percent, int favor) =>
         (int)MathF.Round(percent * 0.01f * favor, MidpointRounding.ToEven);
 
-    /// <summary>The share that every owned card of level 20 or more adds, by its band of ten levels, up to the cap.</summary>
-    public static double Research(Call call)
+    /// <summary>The points raised by the research share in single precision and rounded up, as the client does.</summary>
+    public static int Final(float points, float research) => (int)MathF.Ceiling(points + points * research);
+
+    /// <summary>
+    /// The most that the client's research share can be. It adds the shares in single precision in the order of its own
+    /// list of cards, which may differ from ours, so the exact sum is raised by what that adding can round up; each
+    /// share and the cap are raised by one step, as the client reads them straight into single precision. Rounding is
+    /// monotone, so the score of this share is at least the client's.
+    /// </summary>
+    public static float MostResearch(IReadOnlyCollection<float> shares, float cap)
     {
-        var bands = call
+        var sum = shares.Sum(share => (double)MathF.BitIncrement(share)) * (1 + shares.Count * RoundingPerShare);
+        var most = (float)sum < sum ? MathF.BitIncrement((float)sum) : (float)sum;
+        return MathF.Min(most, MathF.BitIncrement(cap));
+    }
+
+    /// <summary>The share that each owned card of level 20 or more adds, by its band of ten levels.</summary>
+    private static List<float> Shares(Call call) =>
+        call
             .Player.Cards.Owned.Values.Where(card => card.Level >= FirstBandLevel)
             .Where(card => call.Tables.Find<CardRow>(card.Index) != null)
-            .Select(card => Math.Min((card.Level - FirstBandLevel) / LevelsPerBand, ResearchBandKeys.Length - 1));
-        var share = bands.Sum(band => (double)call.Tables.Fraction(ResearchBandKeys[band]));
-        return Math.Min(share, call.Tables.Fraction(ResearchCapKey));
-    }
+            .Select(card => Math.Min((card.Level - FirstBandLevel) / LevelsPerBand, ResearchBandKeys.Length - 1))
+            .Select(band => call.Tables.Fraction(ResearchBandKeys[band]))
+            .ToList();
 }

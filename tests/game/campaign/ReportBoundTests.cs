@@ -1,3 +1,4 @@
+using Quillmoor.Game;
 using Quillmoor.Server;
 using Quillmoor.Tests.Server;
 
@@ -72,5 +73,30 @@ public sealed class ReportBoundTests : IDisposable
         Assert.Equal(refusal, client.RefusalOf("report", 2, handIn));
         if (refusal != null)
             Assert.Equal(before, client.FetchAll().ToJsonString());
+    }
+
+    [Fact]
+    public void An_honest_score_is_never_above_the_bound_whatever_the_order_of_the_cards_and_at_most_one_below_it()
+    {
+        var random = new Random(24);
+        float[] bands = [0.01f, 0.015f, 0.02f, 0.025f, 0.03f];
+        for (var play = 0; play < 400_000; play++)
+        {
+            var shares = Enumerable
+                .Range(0, random.Next(0, 80))
+                .Select(_ => play % 4 == 0 ? bands[random.Next(bands.Length)] : random.NextSingle() * 0.05f)
+                .ToList();
+            var cap = play % 4 == 1 ? 0.3f : 10f;
+            var points = random.Next(0, 20_000);
+
+            // As the report adds them: in the order of the player's cards, in single precision, up to the cap.
+            var order = shares.ToArray();
+            random.Shuffle(order);
+            var research = MathF.Min(order.Aggregate(0f, (sum, share) => sum + share), cap);
+            var score = ReportScore.Final(points, research);
+
+            var bound = ReportBound.Final(points, ReportBound.MostResearch(shares, cap));
+            Assert.True(score <= bound && bound <= score + 1, $"{points} points, {research}: {score}, bound {bound}");
+        }
     }
 }

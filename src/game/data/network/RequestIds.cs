@@ -72,7 +72,7 @@ public sealed class RequestIds
         if (m_Unanswered.Find(request => request.Asked == asked) is { } unanswered)
             return unanswered;
 
-        var request = new Request(Guid.NewGuid().ToString("N"), asked);
+        var request = new Request(NewId(), asked);
         m_Unanswered.Add(request);
         if (m_Unanswered.Count > MostUnanswered)
             m_Unanswered.RemoveAt(0);
@@ -85,6 +85,8 @@ public sealed class RequestIds
         if (request != null)
             m_Unanswered.Remove(request);
     }
+
+    public static string NewId() => Guid.NewGuid().ToString("N");
 
     public static bool IsAppliedOnce(string function, JsonObject body) =>
         AppliedOnce.TryGetValue(function, out var types)

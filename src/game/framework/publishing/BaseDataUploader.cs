@@ -24,7 +24,9 @@ public sealed class BaseDataUploader : SingletonGameObject<BaseDataUploader>
     public IEnumerator RequestFunction(string function, JsonNode? node, Action<string, bool>? callback)
     {
         m_FirebaseFunctions ??= new CloudFunctions(ServerSettings.Current);
-        var call = m_FirebaseFunctions.Prepare(function, node);
+        // A tool's call is made once, so one that spends or grants carries an id of its own.
+        var requestId = node is JsonObject body && RequestIds.IsAppliedOnce(function, body) ? RequestIds.NewId() : null;
+        var call = m_FirebaseFunctions.Prepare(function, node, requestId);
         yield return call.Send();
 
         var error = call.Error ?? ReadRefusal(function, call.Text);
