@@ -15,7 +15,7 @@ public class TutorialCoverTests
             player.Tap("Close").Pass(0.3f).WaitUntilIdle();
 
         player.WaitFor<UIAttendance>();
-        player.Tap("CenterCounter").WaitFor<UIShop>();
+        player.Tap("LeftCounter").WaitFor<UIShop>();
         var menu = player.Layer<UILobby>()!.Node.Find("Menu")!;
         var home = menu.Parent;
         TutorialManager.Instance.Play(kTYPE.ReEnter);

@@ -168,11 +168,12 @@ public class TroubleJourneys
             player.Tap("Close").Pass(0.3f).WaitUntilIdle();
 
         player.WaitFor<UIAttendance>();
-        player.Tap("CenterCounter").WaitFor<UIShop>();
-        player.Pass(1).WaitUntilIdle();
+        player.Tap("LeftCounter").WaitFor<UIShop>();
+        player.Pass(1).WaitUntilIdle().Shot<UIShop>("greeting-waits");
         Assert.False(player.IsShowing<UIAttendance>() || player.IsShowing<UITutorial>());
 
         player.Back().WaitUntilGone<UIShop>().WaitFor<UITutorial>();
+        player.Shot<UITutorial>("greeting-after-shop");
         player.FollowTutorial();
         Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.ReEnterTutorial));
     }
