@@ -154,7 +154,9 @@ public class DrawJourneys
         using var player = AtTheBanners(account => account.Wallet.Set(Items.Sample, 1));
         player.Tap("DrawOne").Tap("OK").Tap("Skip").WaitFor<UIBigCardSlot>();
         player.Tap("Skip").WaitFor<UIGachaResult>();
-        player.LookAway(TimeSpan.FromDays(1)).Tap("Draw again").WaitToSee("A new day");
+        // The day turns on the server while the screen is up: the client's own clock learns of it only at midnight.
+        player.Server.Edit(player.AccountId, account => account.Calendar.Day--);
+        player.Tap("Draw again").WaitToSee("A new day");
 
         Assert.False(player.IsShowing<VideoPlayer>());
         Assert.Empty(DataManager.Instance.UserData.GACHA.GACHA_LIST);

@@ -71,9 +71,10 @@ public sealed partial class StoryManager
     }
 
     // A window closed while a story is read keeps its place as giving up would, so that the next start goes on there.
+    // A tutorial's story is not kept: its phase starts again from the beginning.
     private void SavePlaceBeforeClosing()
     {
-        if (CanSavePlace && m_LastShownIndex > 0)
+        if (CanSavePlace && m_LastShownIndex > 0 && !TutorialManager.Instance.IsPlay)
             SavePlace(null, null, isClosing: true);
     }
 
