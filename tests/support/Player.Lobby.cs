@@ -46,4 +46,20 @@ public sealed partial class Player
 
         return this;
     }
+
+    /// <summary>Swipes the open shop's carousel to a pass's page and touches it.</summary>
+    public Player TapPassBanner(PassData.PassType pass)
+    {
+        var carousel = WaitFor<UIShop>().Node.GetBelow<UIShopBanner>().Single();
+        var pages = carousel.Node.GetBelow<Image>().Where(page => page.Node.Name == "Banner").ToList();
+        var page = pages[pass == PassData.PassType.GOLD ? 0 : 1].Node;
+        var middle = carousel.Node.WorldPosition;
+        for (var swipes = 0; swipes < 4 && MathF.Abs(page.WorldPosition.X - middle.X) > 1; swipes++)
+        {
+            var toward = MathF.Sign(page.WorldPosition.X - middle.X) * new Vector2(200, 0);
+            Drag(middle + toward, middle - toward).Pass(0.6f);
+        }
+
+        return Tap(page.Get<Image>()!);
+    }
 }

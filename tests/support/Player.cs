@@ -97,6 +97,13 @@ public sealed partial class Player : IDisposable
         return Pass(HeadlessHost.FrameTime);
     }
 
+    /// <summary>Holds up one frame for a while, as a busy machine does, with the window focused all along.</summary>
+    public Player Stall(TimeSpan time)
+    {
+        _clock.Advance(time);
+        return Pass(HeadlessHost.FrameTime);
+    }
+
     /// <summary>Reads the account as the server holds it now.</summary>
     public T OnServer<T>(Func<PlayerState, T> read) => Server.Read(AccountId, read);
 

@@ -67,6 +67,27 @@ public sealed class HttpCall
         return Wait.Until(() => IsDone);
     }
 
+    /// <summary>
+    /// Makes the call and waits for it, for a program that is closing and runs no more steps; gives up after the time
+    /// limit, or the transport's usual one. Tells whether it succeeded.
+    /// </summary>
+    public bool SendAndWait()
+    {
+        var transport = Stage.Current.Get<HttpTransport>();
+        using var body = new MemoryStream();
+        try
+        {
+            Task.Run(() => transport.TransferAsync(this, body, CancellationToken.None)).GetAwaiter().GetResult();
+            End(body.ToArray(), StatusError);
+        }
+        catch (Exception exception)
+        {
+            End([], exception.Message);
+        }
+
+        return Error == null;
+    }
+
     internal HttpRequestMessage CreateRequest(Uri address)
     {
         var content = _content?.Invoke();

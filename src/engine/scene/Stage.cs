@@ -35,6 +35,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised in place of each step while the game is unfocused.</summary>
     public event Action? Idled;
 
+    /// <summary>Raised once as the stage is disposed, before anything in it is destroyed.</summary>
+    public event Action? Closing;
+
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
     public Node Root { get; }
@@ -151,6 +154,15 @@ public sealed class Stage : IDisposable
 
     public void Dispose()
     {
+        try
+        {
+            Closing?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Getting ready to close failed", exception);
+        }
+
         IsClosing = true;
         Background.Dispose();
         foreach (var node in Root.Children.Reverse().ToArray())

@@ -8,6 +8,9 @@ public sealed class ChapterProgress : Section
 {
     /// <summary>The stage that was entered and not finished, or 0.</summary>
     public int ContinuePlaying { get; set; }
+
+    /// <summary>The line of that stage's story to go on from, or 0 for its first.</summary>
+    public int ContinueLine { get; set; }
     public int CurrentChapter { get; set; }
     public Dictionary<int, ChapterRecord> Chapters { get; init; } = [];
     public Dictionary<int, int> BodyByCharacter { get; init; } = [];
@@ -31,6 +34,7 @@ public sealed class ChapterProgress : Section
         state["CHAPTER"] = new JsonObject
         {
             ["CONTINUE_PLAYING"] = ContinuePlaying,
+            ["CONTINUE_LINE"] = ContinueLine,
             ["CURRENT_CHAPTER"] = CurrentChapter,
             ["COSTUME"] = Costumes.ToJson(BodyByCharacter),
             ["STAGE"] = Wire.Keyed(Chapters, (_, chapter) => chapter.ToJson(), "CHAPTER_"),

@@ -15,9 +15,12 @@ public static class StageOperations
         var (stage, progress) = (call.Tables.Get<StageRow>(request.Index), call.Player.Chapters);
         Refuse.Unless(stage.If == 0 || progress.IsCleared(stage.If), Refusal.NotAllowed);
 
-        // A stage that was left unfinished is paid for already.
+        // A stage that was left unfinished is paid for already, and its story goes on from where it was left.
         if (progress.ContinuePlaying != stage.Index)
+        {
             call.Player.Wallet.Spend(stage.Pay);
+            progress.ContinueLine = 0;
+        }
 
         progress.RecordOf(stage).EnterDt = call.Now;
         (progress.ContinuePlaying, progress.CurrentChapter, progress.LastFinish) = (stage.Index, stage.Chapter, null);
@@ -33,10 +36,21 @@ public static class StageOperations
         {
             Refuse.Unless(progress.ContinuePlaying == stage.Index, Refusal.NotAllowed);
             var drops = stage.Type == StageKind.Report ? HandIn(call, stage, request) : Pass(call, stage);
-            (progress.ContinuePlaying, progress.LastFinish) = (0, new StageFinish(stage.Index, drops));
+            (progress.ContinuePlaying, progress.ContinueLine) = (0, 0);
+            progress.LastFinish = new StageFinish(stage.Index, drops);
         }
 
         call.Reply["OBTAIN_REWARD"] = RewardLine.ToJson(progress.LastFinish.Drops);
+    }
+
+    /// <summary>Keeps the line of the story stage in progress, for a reader who leaves it or closes the game.</summary>
+    [Operation("report", 8, AcrossDays = true)]
+    public static void SavePlace(Call call, PlaceRequest request)
+    {
+        var (stage, progress) = (call.Tables.Get<StageRow>(request.Index), call.Player.Chapters);
+        Refuse.Unless(stage.Type == StageKind.Story && progress.ContinuePlaying == stage.Index, Refusal.NotAllowed);
+        Refuse.UnlessBetween(request.Line, 1, int.MaxValue);
+        progress.ContinueLine = request.Line;
     }
 
     [Operation("report", 4)]
@@ -115,6 +129,8 @@ public static class StageOperations
     }
 
     public sealed record StageRequest(int Index);
+
+    public sealed record PlaceRequest(int Index, int Line);
 
     /// <summary>A story stage sends its index alone.</summary>
     public sealed record ClearRequest(int Index, int Score = 0, int Star = 0, Dictionary<int, int>? CardIndices = null);

@@ -36,8 +36,11 @@ internal sealed class Backend(ServerOptions options, Uri address, Faults faults)
     public T Serve<T>(string request, Func<Call, T> work)
     {
         var fault = faults.Take(request);
+        if (fault == Fault.Late)
+            Thread.Sleep(Faults.Delay);
+
         var result = Transact(work, commit: fault != Fault.BeforeCommit);
-        return fault == Fault.None ? result : throw new InjectedFaultException();
+        return fault is Fault.None or Fault.Late ? result : throw new InjectedFaultException();
     }
 
     public void Dispose()

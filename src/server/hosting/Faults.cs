@@ -10,6 +10,9 @@ public enum Fault
 
     /// <summary>Everything is stored, but the client never learns it.</summary>
     AfterCommit,
+
+    /// <summary>The request is carried out and answered, but only after <see cref="Faults.Delay"/>.</summary>
+    Late,
 }
 
 /// <summary>
@@ -19,6 +22,9 @@ public enum Fault
 public sealed class Faults
 {
     private readonly List<(string Prefix, Fault Fault)> planned = [];
+
+    /// <summary>How long a <see cref="Fault.Late"/> request waits before it is carried out.</summary>
+    public static readonly TimeSpan Delay = TimeSpan.FromSeconds(5);
 
     /// <summary>While set, no request is served.</summary>
     public bool IsDown { get; set; }

@@ -109,6 +109,24 @@ public sealed class ChapterJourneys
     }
 
     [Fact]
+    public void A_story_stage_left_half_way_goes_on_at_its_line_after_giving_up_or_closing_the_window()
+    {
+        using var player = Player.InLobby(Player.AtStage(5001));
+        var left = ReadSomeOf(player.OpenMap().TapStage(5001), 3);
+        player.Back().Tap(CommonTexts.Confirm).WaitFor<UIChapter>();
+
+        var lines = new List<int>();
+        player.Relaunch().OpenMap().Tap(CommonTexts.Confirm);
+        var closed = ReadSomeOf(player, 2, lines.Add);
+        Assert.Equal(left, lines[0]);
+
+        lines.Clear();
+        player.Relaunch().OpenMap().Tap(CommonTexts.Confirm).ReadToTheEnd(onLine: lines.Add);
+        Assert.Equal(closed, lines[0]);
+        Assert.Equal(0, player.OnServer(account => account.Chapters.ContinuePlaying));
+    }
+
+    [Fact]
     public void An_unfinished_report_is_resumed_without_paying_again()
     {
         using var player = Player.InLobby(account => account.Wallet.Set(Items.Heart, 5));
@@ -313,5 +331,21 @@ public sealed class ChapterJourneys
         player.Tap(chest).Pass(2).Tap(chest).Pass(2).Shot<UIChapter>("chest");
         Assert.True(chest.IsChecked());
         Assert.Equal(diamonds + 60, player.Count(kITEM.DIA));
+    }
+
+    /// <summary>Reads on in the story on screen until its line has moved on by that many, and tells the line.</summary>
+    private static int ReadSomeOf(Player player, int lines, Action<int>? onLine = null)
+    {
+        var story = StoryManager.Instance;
+        player.WaitUntil(() => story.IsPlay() && !player.IsBusy, "the story to start");
+        var (first, line) = (story.GetCurrentIndex(), 0);
+        while (story.GetCurrentIndex() < first + lines)
+        {
+            if (line != story.GetCurrentIndex())
+                onLine?.Invoke(line = story.GetCurrentIndex());
+            player.TapAt(new Vector2(0, -480)).Pass(0.3f).WaitUntilIdle();
+        }
+
+        return story.GetCurrentIndex();
     }
 }

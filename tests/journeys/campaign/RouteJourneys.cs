@@ -134,6 +134,35 @@ public class RouteJourneys
     }
 
     [Fact]
+    public void A_part_whose_window_is_closed_half_way_goes_on_at_its_line_after_a_restart()
+    {
+        using var player = Player.InLobby(Ready(Omra));
+        player.Tap("Date").TapRow(FirstWeek).Tap("Start");
+        player.WaitUntil(() => StoryManager.Instance.IsPlay() && !player.IsBusy);
+        while (StoryManager.Instance.GetCurrentIndex() < 4)
+            player.TapAt(new Vector2(0, -480)).Pass(0.3f).WaitUntilIdle();
+
+        var lines = new List<int>();
+        player.Relaunch().Tap("Date").Tap("Continue").ReadToTheEnd(onLine: lines.Add);
+        Assert.Equal(4, lines[0]);
+    }
+
+    [Fact]
+    public void A_window_closed_half_way_waits_a_second_at_most_for_the_server()
+    {
+        using var player = Player.InLobby(Ready(Omra)).Allow("as the game closed");
+        player.Tap("Date").TapRow(FirstWeek).Tap("Start");
+        player.WaitUntil(() => StoryManager.Instance.IsPlay() && !player.IsBusy);
+        player.TapAt(new Vector2(0, -480)).Pass(0.3f).WaitUntilIdle();
+
+        player.Server.Faults.FailNext("story/11", Fault.Late);
+        var closing = System.Diagnostics.Stopwatch.StartNew();
+        player.Restart();
+        Assert.InRange(closing.Elapsed.TotalSeconds, 0.9, 3.5);
+        Assert.Contains(player.Lines, line => line.Contains("as the game closed failed"));
+    }
+
+    [Fact]
     public void A_preview_whose_next_story_is_a_mission_leads_to_the_mission()
     {
         using var player = Player.InLobby(account =>

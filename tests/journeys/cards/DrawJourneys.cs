@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -90,15 +91,15 @@ public class DrawJourneys
         player.Tap("Previous").WaitToSee("Free today!");
     }
 
+    // Each draw of ten is a request that the server commits, so a few thousand draws a banner keep it to seconds.
     [Fact]
-    public void A_hundred_thousand_draws_on_each_banner_match_the_rates_that_are_shown()
+    public void Draws_on_each_banner_through_the_server_match_the_rates_that_are_shown()
     {
-        const int draws = 100_000;
-        using var player = AtTheBanners();
+        const int draws = 5_000;
+        using var player = AtTheBanners(CanDrawEverywhere);
         var banners = player.OnServer(account =>
             account.Tables.Rows<GachaRow>().Where(row => !row.IsTutorial).Select(row => row.Index).ToList()
         );
-        var random = new Random(7);
         foreach (var banner in banners)
         {
             player.Tap("Rates").WaitFor<UIGachaProbExplainSlot>();
@@ -113,14 +114,17 @@ public class DrawJourneys
                 player.Shot<UIGachaProbPopup>().Tap("Details").Shot<UIGachaProbPopup>("details");
             player.Back().WaitUntilGone<UIGachaProbPopup>();
 
-            var pool = player.OnServer(account => new PrizePool(
-                account.Tables.Rows<PrizeRow>(),
-                account.Tables.Get<GachaRow>(banner).Type
-            ));
-            var counts = Enumerable.Range(0, draws).CountBy(_ => Wording.Of(pool.Draw(random).Index)).ToDictionary();
-
-            Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
             Assert.Equal(1, shown.Values.Sum(), tolerance: 0.001);
+            if (!IsOpen(player, banner))
+            {
+                // One that has not begun shows its rates, and the server draws nothing from it yet.
+                Assert.Equal("7", Draw(banner)["ERROR"]?["CODE"]?.ToString());
+                player.Tap("Next").Pass(1);
+                continue;
+            }
+
+            var counts = DrawOnServer(banner, draws).CountBy(index => Wording.Of(index)).ToDictionary();
+            Assert.Equal(shown.Keys.Order(), counts.Keys.Order());
             foreach (var (card, rate) in shown)
                 Assert.Equal(rate * draws, counts[card], tolerance: 4 * Math.Sqrt(draws * rate * (1 - rate)));
             player.Tap("Next").Pass(1);
@@ -150,7 +154,9 @@ public class DrawJourneys
         using var player = AtTheBanners(account => account.Wallet.Set(Items.Sample, 1));
         player.Tap("DrawOne").Tap("OK").Tap("Skip").WaitFor<UIBigCardSlot>();
         player.Tap("Skip").WaitFor<UIGachaResult>();
-        player.LookAway(TimeSpan.FromDays(1)).Tap("Draw again").WaitToSee("A new day");
+        // The day turns on the server while the screen is up: the client's own clock learns of it only at midnight.
+        player.Server.Edit(player.AccountId, account => account.Calendar.Day--);
+        player.Tap("Draw again").WaitToSee("A new day");
 
         Assert.False(player.IsShowing<VideoPlayer>());
         Assert.Empty(DataManager.Instance.UserData.GACHA.GACHA_LIST);
@@ -167,6 +173,40 @@ public class DrawJourneys
             player.Host.Step(frames);
             player.Back().WaitFor<UILobby>();
         }
+    }
+
+    private static void CanDrawEverywhere(PlayerState account)
+    {
+        foreach (var banner in account.Tables.Rows<GachaRow>())
+            account.Wallet.Set(account.Tables.Get<ShopRow>(banner.ShopIndex).Payment.Index, 10_000_000);
+    }
+
+    private static bool IsOpen(Player player, int banner) =>
+        player.OnServer(account =>
+            account.Tables.Get<GachaRow>(banner) is var row && account.Now >= row.Stdt && !row.HasEnded(account.Now)
+        );
+
+    /// <summary>Draws ten at a time through the server's draw, and gives the index of each card drawn.</summary>
+    private static IEnumerable<int> DrawOnServer(int banner, int draws)
+    {
+        for (var drawn = 0; drawn < draws; drawn += 10)
+        {
+            var cards = Assert.IsType<JsonObject>(Draw(banner)["GACHA"], exactMatch: false);
+            Assert.Equal(10, cards.Count);
+            foreach (var (_, card) in cards)
+                yield return (int)card!["INDEX"]!;
+        }
+    }
+
+    /// <summary>Asks the server for a draw of ten, with the body and the sign-in that the game sends it.</summary>
+    private static JsonNode Draw(int banner)
+    {
+        var row = TableManager.Instance.GetGachaList().Single(entry => entry.INDEX == banner);
+        var body = NetworkManager.Instance.GetDefaultNode(Constants.kAPI_TYPE_CARD_OBTAIN);
+        (body["TYPE"], body["INDEX"], body["GACHA_TYPE"], body["USE_DIA"]) = (10, banner, row.TYPE, false);
+        var call = NetworkManager.Instance.FunctionsInstance.Prepare("card", body);
+        Assert.True(call.SendAndWait(), call.Error);
+        return JsonNode.Parse(call.Text)!;
     }
 
     private static Player AtTheBanners(Action<PlayerState>? prepare = null, Player.Setup? setup = null) =>

@@ -56,6 +56,20 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void A_stalled_frame_keeps_the_clock_the_hearts_and_the_timers_in_real_time()
+    {
+        using var player = Player.InLobby(account => account.Wallet.Spend(Items.Heart, 10));
+        player.WaitUntil(() => player.Sees("00:30"), seconds: 61);
+        var before = NetworkManager.Instance.GetCurrentTime();
+        player.Stall(TimeSpan.FromSeconds(10)).Pass(1.1f);
+
+        Assert.InRange(NetworkManager.Instance.GetCurrentTime() - before, 11_000, 11_200);
+        Assert.True(player.Sees("00:19"));
+        player.Stall(TimeSpan.FromSeconds(25)).Pass(1.1f);
+        Assert.Equal(51, player.Count(kITEM.HEART));
+    }
+
+    [Fact]
     public void Hearts_grow_back_while_playing_and_while_away_as_the_server_counts_them()
     {
         using var player = Player.InLobby(account => account.Wallet.Spend(Items.Heart, 10));

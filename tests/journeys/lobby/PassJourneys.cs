@@ -104,7 +104,7 @@ public class PassJourneys
         player.Tap("Buy").WaitToSee(50297).Shot<UIMainPopup>("week-pass");
         player.Tap(CommonTexts.Confirm).WaitUntilGone<UIMainPopup>().Shot<UIWeekPass>("bought");
         player.Tap("Purchase").WaitToSee(50361);
-        player.Back().WaitUntilGone<UIWeekPass>();
+        player.Back().WaitUntilGone<UIWeekPass>().Back().WaitUntilGone<UIShop>();
         MailJourneys.OpenMailbox(player).Tap("Claim all").WaitFor<UIRewardPopup>();
 
         player.Relaunch(TimeSpan.FromDays(1));
@@ -119,14 +119,9 @@ public class PassJourneys
         return player.WaitUntilIdle();
     }
 
-    // The shop's banners open the week pass; this is the call that they make.
     private static Player OpenWeekPass(Player player)
     {
-        GameManager.Instance.Push<UIWeekPass>(
-            pass => pass.UpdateUI(PassData.PassType.WEEK),
-            Constants.kPREFAB_UI_SHOP_WEEK_PASS
-        );
-        player.WaitFor<UIWeekPass>();
+        player.Tap("Shop").TapPassBanner(PassData.PassType.WEEK).WaitFor<UIWeekPass>();
         return player.WaitUntilIdle();
     }
 

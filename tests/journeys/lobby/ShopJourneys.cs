@@ -130,8 +130,7 @@ public class ShopJourneys
         Assert.False(player.IsShowing<UIAttendance>() || player.IsShowing<UILobbyPopup>());
 
         // A pass opened from the shop stands over the lobby, and closing it returns to the shop.
-        GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.OpenGoldPass);
-        player.WaitFor<UIGoldPass>();
+        player.TapPassBanner(PassData.PassType.GOLD).WaitFor<UIGoldPass>();
         player.WaitUntilIdle().Shot<UIGoldPass>("from-shop");
         Assert.False(player.IsShowing<UIShop>());
         Assert.True(player.IsShowing<UILobby>() && player.IsShowing<UIBottomNav>());

@@ -73,7 +73,7 @@ public class EffectJourneys
     [Fact]
     public void Every_effect_plays_and_a_tap_finishes_it_at_once()
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.Effects);
+        using var player = Player.InLobby(Reading.CanVisit, SampleRoute.Setup).Open(SampleRoute.Effects);
         foreach (var (number, (directive, at, then, finished)) in Effects.Index())
         {
             player.ReadOn(2).Pass(at - HeadlessHost.FrameTime);

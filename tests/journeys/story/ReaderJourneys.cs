@@ -14,7 +14,7 @@ public class ReaderJourneys
     [Fact]
     public void The_writers_overlay_names_the_script_and_the_line()
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.First);
+        using var player = Player.InLobby(Reading.CanVisit, SampleRoute.Setup).Open(SampleRoute.First);
         player.WaitUntil(Story.GetIsScriptDirection).WaitUntilGone<UIStoryLogo>();
         Assert.False(player.IsShowing<UIDebug>());
 
@@ -26,7 +26,7 @@ public class ReaderJourneys
     [Fact]
     public void An_episode_is_read_left_continued_after_a_restart_and_cleared()
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.First);
+        using var player = Player.InLobby(Reading.CanVisit, SampleRoute.Setup).Open(SampleRoute.First);
         player.Shot<UIStoryLogo>(settle: 0.9f).WaitUntil(Story.GetIsScriptDirection).WaitUntilGone<UIStoryLogo>();
         Assert.False(player.IsShowing<UILobby>());
 
@@ -45,9 +45,9 @@ public class ReaderJourneys
         player.Tap("Log").Shot<UILog>().TapBeside();
         Assert.Equal((7, 13), (player.Shown<UILogSlot>().Count, Line));
         player.Back().GiveUp();
-        Assert.True(player.IsShowing<UILobby>());
+        Assert.True(player.IsShowing<UICharacterStory>());
 
-        player.Relaunch().Enter(SampleRoute.First, kSTORY_ENTER.Continue).WaitForLine();
+        player.Relaunch().Continue().WaitForLine();
         Assert.Equal((13, "Lake_Dusk", "PEACE"), (Line, player.Backdrop(), player.Music().Clip?.Name));
         Assert.Equal(7, player.Tap("Log").Shown<UILogSlot>().Count);
 
@@ -65,7 +65,11 @@ public class ReaderJourneys
     [Fact]
     public void The_other_branches_are_read_and_failed_requests_can_be_tried_again()
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.First).WaitForLine().Tap("Skip");
+        using var player = Player
+            .InLobby(Reading.CanVisit, SampleRoute.Setup)
+            .Open(SampleRoute.First)
+            .WaitForLine()
+            .Tap("Skip");
         player.WaitForLine().Server.Faults.FailNext("story");
         player.Tap(player.Shown<UISelectSlot>()[0]).WaitToSee(StoryTexts.RequestFailed).Answer(1);
         Assert.Equal(7, Line);
@@ -76,10 +80,7 @@ public class ReaderJourneys
         player.Tap("Auto").WaitUntil(() => Story.Auto == kAUTO.None).GiveUp();
         Assert.Equal(15, player.OnServer(account => account.Story.ContinuePlaying.Index));
 
-        player
-            .Enter(SampleRoute.First, kSTORY_ENTER.Continue)
-            .WaitForLine()
-            .Server.Faults.FailNext("story", Fault.AfterCommit);
+        player.Continue().WaitForLine().Server.Faults.FailNext("story", Fault.AfterCommit);
         player.TapBeside().ReadOn().WaitFor<Page>();
         Assert.True(player.Sees(Wording.Of(StoryTexts.PointsGained, 10, 10)));
     }
@@ -88,16 +89,22 @@ public class ReaderJourneys
     public void A_story_that_cannot_start_leaves_the_player_where_they_were_and_the_next_one_unharmed()
     {
         using var player = Player
-            .InLobby(account => account.Story.ContinuePlaying.Index = 99, SampleRoute.Setup)
+            .InLobby(
+                Reading.CanVisit + (Action<PlayerState>)(account => account.Story.ContinuePlaying.Index = 99),
+                SampleRoute.Setup
+            )
             .Allow("Room/BROKEN");
-        player.Enter(SampleRoute.Broken).WaitToSee(StoryTexts.Unreadable);
+        player.Open(SampleRoute.Broken).WaitToSee(StoryTexts.Unreadable);
         Assert.Contains(player.Lines, line => line.Contains("Room/BROKEN is malformed"));
 
         player.Server.Faults.FailNext("story");
-        player.Enter(SampleRoute.Visit).WaitToSee(StoryTexts.RequestFailed).WaitUntilIdle();
-        Assert.True(player.IsShowing<UILobby>() && !Story.IsPlay());
+        player.WaitUntilGone<UIToast>().Tap(player.Shown<UIRoomSpecialSlot>()[1]);
+        player.WaitToSee(StoryTexts.RequestFailed).WaitUntilIdle();
+        Assert.True(player.IsShowing<UIRoomSpecialPopup>() && !Story.IsPlay());
 
-        player.Enter(SampleRoute.First, kSTORY_ENTER.Continue).WaitForLine();
+        while (!player.IsShowing<UILobby>())
+            player.Back().WaitUntilIdle();
+        player.Continue().WaitForLine();
         Assert.Equal((1, "Glasshouse_Day"), (Line, player.Backdrop()));
     }
 
@@ -107,8 +114,8 @@ public class ReaderJourneys
     public void A_new_day_saves_the_place_only_in_an_episode(int direction, int savedLine)
     {
         using var player = Player
-            .InLobby(setup: SampleRoute.Setup)
-            .Enter(direction)
+            .InLobby(Reading.CanVisit, SampleRoute.Setup)
+            .Open(direction)
             .WaitForLine()
             .LookAway(TimeSpan.FromDays(1));
 
@@ -142,7 +149,7 @@ public class ReaderJourneys
     [Fact]
     public void A_touch_on_a_picture_reads_on_but_not_past_a_choice_and_a_skip_waits_for_a_video()
     {
-        using var player = Player.InLobby(setup: SampleRoute.Setup).Enter(SampleRoute.Pictures).WaitForLine();
+        using var player = Player.InLobby(Reading.CanVisit, SampleRoute.Setup).Open(SampleRoute.Pictures).WaitForLine();
         player.TapAt(new Vector2(0, 300)).WaitForLine().TapAt(new Vector2(0, 300));
         Assert.Equal((2, true), (Line, player.IsShowing<UISelect>()));
 

@@ -1,4 +1,6 @@
 using Quillmoor.Game;
+using Quillmoor.Server;
+using Quillmoor.Tests.Journeys.Campaign;
 
 namespace Quillmoor.Tests.Journeys.Story;
 
@@ -9,14 +11,46 @@ public static class Reading
 
     private static StoryManager Story => StoryManager.Instance;
 
-    /// <summary>Enters a direction as its payment popup would, and waits for its first line.</summary>
-    public static Player Enter(this Player player, int direction, StoryManager.kSTORY_ENTER mode = default)
+    /// <summary>
+    /// Opens a direction as a player does: a heroine's part from her list of dates, and a room story from the book in
+    /// her room, which take the level and the intimacy of <see cref="CanVisit"/>.
+    /// </summary>
+    public static Player Open(this Player player, int direction)
     {
-        var row = Story.FindDirection(direction)!;
-        if (row.TYPE == DirectionData.kTYPE.Room)
-            Story.EnterRoomStory(row, 0);
-        else
-            Story.EnterStory(row, 0, mode);
+        if (Story.FindDirection(direction)!.TYPE == DirectionData.kTYPE.Room)
+        {
+            var slot = TableManager.Instance.GetRoomData(Dating.Omra)!.STORY.FindIndex(row => row.INDEX == direction);
+            player.VisitRoom().Tap("Book").WaitFor<UIRoomSpecialPopup>();
+            return player.Tap(player.Shown<UIRoomSpecialSlot>()[slot]);
+        }
+
+        var order = TableManager.Instance.GetEpisodeDataHasIndex(direction)!.ORDER;
+        return player.ToTheDates().TapRow(order).Tap("Start");
+    }
+
+    /// <summary>
+    /// Takes up the part that was left half-way: her list of dates offers it as it opens, and its row once it is open.
+    /// </summary>
+    public static Player Continue(this Player player)
+    {
+        if (!player.IsShowing<UICharacterStory>())
+            return player.Tap("Date").Tap("Continue");
+
+        var next = TableManager.Instance.GetEpisodeDataHasIndex(Story.GetNextDirectionData()!.INDEX)!.ORDER;
+        return player.TapRow(next).Tap("Continue");
+    }
+
+    /// <summary>Opens the dates, the room and the room stories that the book lists.</summary>
+    public static void CanVisit(PlayerState account)
+    {
+        Dating.OpenEverything(account);
+        account.Heroines.AddIntimacy(Dating.Omra, 120);
+    }
+
+    private static Player ToTheDates(this Player player)
+    {
+        if (!player.IsShowing<UICharacterStory>())
+            player.Tap("Date").WaitFor<UICharacterStory>();
         return player;
     }
 

@@ -1,5 +1,6 @@
 using Quillmoor.Game;
 using Quillmoor.Server;
+using Quillmoor.Tests.Journeys.Campaign;
 using static Quillmoor.Game.UIStoryCommonFullPopup;
 using Page = Quillmoor.Game.UIStoryCommonFullPopup;
 
@@ -14,18 +15,15 @@ public class ResultJourneys
         using var player = Clearing(SampleRoute.BeforeMemory - 1).Shot<Page>("part");
         Assert.True(player.Sees(Wording.Of(StoryTexts.PartFinished, 1, 4)));
         var week = TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.BeforeMemory - 1)!.GetEpisodeNumber();
-        Assert.Single(player.Words, words => words == week);
+        var onPage = player.Layer<Page>()!.Node.GetBelow<Label>().Where(label => label.Node.IsActiveInTree);
+        Assert.Single(onPage, label => label.Text == week);
 
-        player.Enter(SampleRoute.BeforeMemory).SkipToEnd().Tap("Heroine").Shot<Page>("memory");
+        player.CloseResults().Open(SampleRoute.BeforeMemory).SkipToEnd().Tap("Heroine").Shot<Page>("memory");
         player.Tap(StoryTexts.Next).Shot<Page>("preview");
         Assert.True(player.CanTap(StoryTexts.NextStory));
 
-        StoryManager.Instance.EnterStory(
-            StoryManager.Instance.FindDirection(SampleRoute.Memory),
-            Items.Diamond,
-            default
-        );
-        player.Shot<UIStoryLogo>("memory", settle: 0.9f).SkipToEnd();
+        player.CloseResults().TapSpecial(1).WaitFor<UICharacterDiaShortPopup>();
+        player.Tap("OK").Shot<UIStoryLogo>("memory", settle: 0.9f).SkipToEnd();
         Assert.False(player.IsShowing<Page>());
         Assert.Equal(1010, StoryManager.Instance.GetNextDirectionData()!.INDEX);
     }
@@ -112,23 +110,20 @@ public class ResultJourneys
         using var player = Player.InLobby(account =>
         {
             last = account.Tables.Value(Constants.kVALUE_REPORT_ENDING_INDEX);
-            Pass(account, account.Tables.Get<StageRow>(last).If);
+            Player.AtStage(last)(account);
         });
 
-        StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
         player
+            .OpenMap()
+            .TapStage(last)
             .SkipToEnd()
             .Shot<UIClearCongratePopup>("research")
             .Tap(StoryTexts.Next)
             .Tap(CommonTexts.Confirm)
             .WaitUntilGone<UIClearCongratePopup>();
 
-        StoryManager.Instance.EnterReport(StoryManager.Instance.FindStage(last));
-        Assert.False(player.SkipToEnd().Pass(1).IsShowing<UIClearCongratePopup>());
+        Assert.False(player.TapStage(last).SkipToEnd().Pass(1).IsShowing<UIClearCongratePopup>());
     }
-
-    private static void Pass(PlayerState account, int stage) =>
-        account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage)).ClearDt = account.Now;
 
     private static Action<PlayerState> AtTheEndings(int give, int take) =>
         account =>
@@ -139,14 +134,18 @@ public class ResultJourneys
 
     private static Player Clearing(int direction, Action<PlayerState>? prepare = null) =>
         Player
-            .InLobby(prepare ?? (account => account.Story.NextStory = direction), SampleRoute.Setup)
-            .Enter(direction)
+            .InLobby(
+                Reading.CanVisit + (prepare ?? (account => account.Story.NextStory = direction)),
+                SampleRoute.Setup
+            )
+            .Open(direction)
             .SkipToEnd();
 
+    /// <summary>Opens her list of dates while an ending is due, which offers the choice of ending at once.</summary>
     private static Player ChoosingAnEnding(int give, int take)
     {
-        var player = Player.InLobby(AtTheEndings(give, take), SampleRoute.Setup);
-        GameManager.Instance.Push<UIEndingSelectPopup>(Constants.kPREFAB_UI_STORY_ENDING_SELECT_POPUP);
+        var player = Player.InLobby(Reading.CanVisit + AtTheEndings(give, take), SampleRoute.Setup).Tap("Date");
+        player.WaitFor<UIEndingSelectPopup>();
         return player;
     }
 }

@@ -84,13 +84,13 @@ internal static class SampleRoute
         """;
 
     private const string Episodes = """
-        [{"INDEX":1,"TYPE":1,"ORDER":1,"CHARACTER":2,"INDEX_DESC":42900,"SPECIAL":{"TYPE":3,"INDEX":1005},
+        [{"INDEX":46200,"TYPE":1,"ORDER":1,"CHARACTER":2,"INDEX_DESC":42900,"SPECIAL":{"TYPE":3,"INDEX":1005},
           "DIRECTION":[{"INDEX":1000},{"INDEX":1001},{"INDEX":1002},{"INDEX":1003},{"INDEX":1004}]},
-         {"INDEX":2,"TYPE":1,"ORDER":2,"CHARACTER":2,"INDEX_DESC":42900,"SPECIAL":{"TYPE":5,"INDEX":1015},
+         {"INDEX":46201,"TYPE":1,"ORDER":2,"CHARACTER":2,"INDEX_DESC":42900,"SPECIAL":{"TYPE":5,"INDEX":1015},
           "DIRECTION":[{"INDEX":1010},{"INDEX":1011},{"INDEX":1012},{"INDEX":1013},{"INDEX":1014}]},
-         {"INDEX":3,"TYPE":1,"ORDER":3,"CHARACTER":2,"INDEX_DESC":42900,"DIRECTION":[{"INDEX":1020}]},
-         {"INDEX":4,"TYPE":2,"ORDER":4,"CHARACTER":2,"ENDING_DESC":42900,"DIRECTION":[{"INDEX":1030}]},
-         {"INDEX":5,"TYPE":3,"ORDER":5,"CHARACTER":2,"ENDING_DESC":42900,"DIRECTION":[{"INDEX":1031}]}]
+         {"INDEX":46202,"TYPE":1,"ORDER":3,"CHARACTER":2,"INDEX_DESC":42900,"DIRECTION":[{"INDEX":1020}]},
+         {"INDEX":46203,"TYPE":2,"ORDER":4,"CHARACTER":2,"INDEX_DESC":42900,"ENDING_DESC":42900,"DIRECTION":[{"INDEX":1030}]},
+         {"INDEX":46204,"TYPE":3,"ORDER":5,"CHARACTER":2,"INDEX_DESC":42900,"ENDING_DESC":42900,"DIRECTION":[{"INDEX":1031}]}]
         """;
 
     private static readonly Lazy<string> Folder = new(Build);
@@ -127,11 +127,14 @@ internal static class SampleRoute
         [
             .. JsonNode.Parse(Directions)!.AsArray(),
             .. plainParts.Select(index =>
-                JsonNode.Parse($$"""{"INDEX":{{index}},"TYPE":1,"DIRECTION_FILE":"SHORT"}""")
+                JsonNode.Parse(
+                    $$$"""{"INDEX":{{{index}}},"TYPE":1,"DIRECTION_FILE":"SHORT","PAY":{"INDEX":104,"QTY":1}}"""
+                )
             ),
         ];
         Put("Scripts/DIRECTION_SEQ", directions);
         Put("Scripts/EPISODE", JsonNode.Parse(Episodes)!.AsArray());
+        Put("Scripts/ROOM", Table("ROOM").Select(room => (int)room!["INDEX"]! == 2 ? WithRoomStories(room) : room));
 
         var texts = directions
             .Select(row => Text((int)row!["INDEX"]!, "Two Hundred Seedlings", "새싹 이백 포기"))
@@ -147,6 +150,19 @@ internal static class SampleRoute
         var folder = ProjectFolders.Host + "-sample-route";
         HostFolder.Write(folder, files.Select(file => (new Asset(file.Key, _ => file.Value), file.Value)));
         return folder;
+    }
+
+    // Omra's book lists every room story of the sample, so that each is opened from her room.
+    private static JsonNode WithRoomStories(JsonNode room)
+    {
+        room["STORY"] = new JsonArray([
+            .. new[] { Effects, Visit, Broken, Pictures }.Select(index => new JsonObject
+            {
+                ["INDEX"] = index,
+                ["IF"] = 50,
+            }),
+        ]);
+        return room;
     }
 
     private static JsonNode Text(int code, string english, string korean) =>

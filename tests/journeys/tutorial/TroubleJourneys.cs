@@ -158,4 +158,23 @@ public class TroubleJourneys
             : null;
 
     private static Action<PlayerState> Samples(int qty) => account => account.Wallet.Set((int)kITEM.SAMPLE, qty);
+
+    [Fact]
+    public void The_greeting_waits_for_the_lobby_when_a_counter_under_the_board_opens_the_shop()
+    {
+        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.RoomTutorial));
+        player.TouchTitle();
+        while (player.IsShowing<UILobbyPopup>())
+            player.Tap("Close").Pass(0.3f).WaitUntilIdle();
+
+        player.WaitFor<UIAttendance>();
+        player.Tap("LeftCounter").WaitFor<UIShop>();
+        player.Pass(1).WaitUntilIdle().Shot<UIShop>("greeting-waits");
+        Assert.False(player.IsShowing<UIAttendance>() || player.IsShowing<UITutorial>());
+
+        player.Back().WaitUntilGone<UIShop>().WaitFor<UITutorial>();
+        player.Shot<UITutorial>("greeting-after-shop");
+        player.FollowTutorial();
+        Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.ReEnterTutorial));
+    }
 }

@@ -201,7 +201,7 @@ public sealed partial class UIChapter : SLayer
                 if (stage.TYPE == StageData.kTYPE.REPORT)
                     UIChapterStartPopup.Open(stage);
 
-                StoryManager.Instance.EnterReport(stage);
+                StoryManager.Instance.EnterReport(stage, isContinue: true);
             }
         );
     }

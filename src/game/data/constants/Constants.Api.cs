@@ -21,6 +21,7 @@ public static partial class Constants
     public const int kAPI_TYPE_REPORT_CHAPTER_CHARGING = 5;
     public const int kAPI_TYPE_REPORT_COSTUME = 6;
     public const int kAPI_TYPE_REPORT_DOUBLE_CHAPTER_REWARD = 7;
+    public const int kAPI_TYPE_REPORT_SAVE_PLACE = 8;
 
     public const int kAPI_TYPE_STORY_START = 1;
     public const int kAPI_TYPE_STORY_CLEAR = 2;

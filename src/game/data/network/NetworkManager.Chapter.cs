@@ -8,6 +8,16 @@ public sealed partial class NetworkManager
     public void ReqReportEnter(int index, Action? callback, Action? failure = null) =>
         Send("report", Body(Constants.kAPI_TYPE_REPORT_ENTER, ("INDEX", index)), callback, failure);
 
+    /// <summary>Saves the line with that index as the place to go on from in the story stage in progress.</summary>
+    public void ReqReportSave(int index, int line, Action? callback, Action? failure = null, bool isClosing = false) =>
+        SendOrClose(
+            "report",
+            Body(Constants.kAPI_TYPE_REPORT_SAVE_PLACE, ("INDEX", index), ("LINE", line)),
+            callback,
+            failure,
+            isClosing
+        );
+
     /// <summary>Clears a story stage.</summary>
     public void ReqReportClear(int index, Action? callback, Action? failure = null) =>
         Send("report", Body(Constants.kAPI_TYPE_REPORT_CLEAR, ("INDEX", index)), callback, failure);

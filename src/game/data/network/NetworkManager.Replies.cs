@@ -88,6 +88,28 @@ public sealed partial class NetworkManager
             (reply, isError) => ResUpdateUserData(reply, isError, callback, isTopbarUpdate, failure)
         );
 
+    private void SendOrClose(string function, JsonObject body, Action? callback, Action? failure, bool isClosing)
+    {
+        if (isClosing)
+            SendBeforeClosing(function, body);
+        else
+            Send(function, body, callback, failure);
+    }
+
+    /// <summary>
+    /// Sends a call at once, outside the queue, for a game that is closing and runs no more frames: it waits for the
+    /// reply a second at most, and merges nothing, since nothing is shown any more.
+    /// </summary>
+    private void SendBeforeClosing(string function, JsonObject body)
+    {
+        var call = FunctionsInstance.Prepare(function, body);
+        call.TimeLimit = ClosingWait;
+        if (!call.SendAndWait())
+            Log.Warning($"The call of {function} as the game closed failed: {call.Error}");
+        else if (JsonText.Read($"The reply of {function}", call.Text, reply => reply) is { } reply)
+            TakeRefusal(reply);
+    }
+
     /// <summary>Reads the operation's own keys before the merge, and hands the result over after it.</summary>
     private void SendAndRead<T>(
         string function,

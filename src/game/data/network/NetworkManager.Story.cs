@@ -49,13 +49,23 @@ public sealed partial class NetworkManager
             failure
         );
 
-    /// <summary>Saves the line with that index as the place to continue in a direction.</summary>
-    public void ReqStorySave(int index, int directionIndex, Action? callback, Action? failure = null) =>
-        Send(
+    /// <summary>
+    /// Saves the line with that index as the place to continue in a direction; as the game closes, at once and
+    /// without callbacks (see <see cref="SendBeforeClosing"/>).
+    /// </summary>
+    public void ReqStorySave(
+        int index,
+        int directionIndex,
+        Action? callback,
+        Action? failure = null,
+        bool isClosing = false
+    ) =>
+        SendOrClose(
             "story",
             Body(Constants.kAPI_TYPE_STORY_SAVE_V2, ("INDEX", index), ("DIRECTION_INDEX", directionIndex)),
             callback,
-            failure
+            failure,
+            isClosing
         );
 
     public void ReqStoryReset(Action? callback, Action? failure = null) =>

@@ -14,6 +14,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     // Keeps a screen that retries for ever from spinning.
     private static readonly Wait PauseAfterFailure = Wait.Seconds(0.5f);
 
+    // The longest a closing window waits for the server.
+    private static readonly TimeSpan ClosingWait = TimeSpan.FromSeconds(1);
+
     private readonly Queue<Action> m_Queue = new();
     private readonly RequestIds m_RequestIds = new();
     private CloudFunctions? m_FirebaseFunctions;

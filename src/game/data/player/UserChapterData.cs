@@ -5,6 +5,9 @@ public sealed class UserChapterData
 {
     /// <summary>The stage in progress, or 0.</summary>
     public int CONTINUE_PLAYING;
+
+    /// <summary>The line of that stage's story to go on from, or 0 for its first.</summary>
+    public int CONTINUE_LINE;
     public int CURRENT_CHAPTER;
     public List<UserReportData> REPORT = [];
     public List<UserStageData> STAGE = [];

@@ -9,12 +9,11 @@ public sealed class UICustomTimer : SObject
 
     private Label? m_LabelOfRemaineTime;
     private int kDEFAULT_STRING_INDEX = 50079;
-    private float m_Tick;
+    private double m_CountedTo;
     private Action? m_OnClearTimerCallback;
     private Action<TimeSpan>? m_OnTimerSecondCallback;
     private bool m_IsStop = true;
     private string m_TimerFormat = "{0:00}:{1:00}:{2:00}";
-    private double m_PauseTime;
 
     public Label? LabelOfRemaineTime
     {
@@ -40,7 +39,8 @@ public sealed class UICustomTimer : SObject
 
     public void StopTimer() => m_IsStop = true;
 
-    public void ResumeTimer() => m_IsStop = false;
+    /// <summary>Counts on from now; the time it stood still is not taken off.</summary>
+    public void ResumeTimer() => (m_IsStop, m_CountedTo) = (false, Clock.RealTime);
 
     /// <summary>Sets the text that stands before the clock.</summary>
     public void SetTimerText(int textCode) => kDEFAULT_STRING_INDEX = textCode;
@@ -69,32 +69,24 @@ public sealed class UICustomTimer : SObject
         PoolManager.Instance.Push<UICustomTimer>(this);
     }
 
+    // Whole seconds of the steady clock, so that neither a stalled frame nor time in the background is lost.
     protected override void OnUpdate()
     {
         if (m_IsStop)
             return;
 
-        m_Tick += Clock.Delta;
-        if (m_Tick < 1)
+        var seconds = Math.Floor(Clock.RealTime - m_CountedTo);
+        if (seconds < 1)
             return;
 
-        m_Tick -= 1;
-        RemainTime -= kONE_SECONED;
+        m_CountedTo += seconds;
+        RemainTime -= TimeSpan.FromSeconds(seconds);
         UpdateRemainTime();
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (hasFocus)
-            RemainTime -= TimeSpan.FromSeconds(Math.Floor(Clock.RealTime - m_PauseTime));
-        else
-            m_PauseTime = Clock.RealTime;
     }
 
     private void Begin(TimeSpan remaining, Action? onClear, Action<TimeSpan>? onSecond)
     {
-        // Screens set their timers anew when the focus returns, before the timer itself has heard of it.
-        m_PauseTime = Clock.RealTime;
+        m_CountedTo = Clock.RealTime;
         (m_IsStop, RemainTime, m_OnClearTimerCallback, m_OnTimerSecondCallback) = (false, remaining, onClear, onSecond);
         UpdateRemainTime();
     }

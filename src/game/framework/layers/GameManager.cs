@@ -7,10 +7,10 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     private Node? m_TransUIRoot;
     private Type? m_TouchParticleType;
 
-    // Doubles, because a float sum of frame times drifts within hours and the server clock is built on the tick.
-    private double m_Tick;
+    // The tick is read from the host's steady clock, since frame steps are capped and a stalled frame would lose time.
+    // Play time is a double, because a float sum of frame times drifts within hours.
+    private double m_TickFrom;
     private double m_PlayTime;
-    private double m_PauseTime;
 
     public delegate void OnApplicationFocusEventHandler(bool hasFocus);
 
@@ -49,10 +49,10 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     /// <summary>Names the pooled class that is shown wherever a touch ends.</summary>
     public void SetTouchEffectType(Type? type) => m_TouchParticleType = type;
 
-    /// <summary>Seconds since <see cref="ClearTick"/>, time in the background included.</summary>
-    public float GetTick() => (float)m_Tick;
+    /// <summary>Seconds since <see cref="ClearTick"/>, time in the background and in stalled frames included.</summary>
+    public double GetTick() => Clock.RealTime - m_TickFrom;
 
-    public void ClearTick() => m_Tick = 0;
+    public void ClearTick() => m_TickFrom = Clock.RealTime;
 
     /// <summary>Seconds in the foreground since <see cref="ClearPlayTime"/>.</summary>
     public float GetPlayTime() => (float)m_PlayTime;
@@ -61,7 +61,6 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
 
     protected override void OnUpdate()
     {
-        m_Tick += Clock.Delta;
         m_PlayTime += Clock.Delta;
 
         if (m_TouchParticleType != null && Stage.Input.WentUp)
@@ -71,15 +70,7 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
             RouteBackKey();
     }
 
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (hasFocus)
-            m_Tick += Clock.RealTime - m_PauseTime;
-        else
-            m_PauseTime = Clock.RealTime;
-
-        OnApplicationFocusEvent?.Invoke(hasFocus);
-    }
+    protected override void OnFocus(bool hasFocus) => OnApplicationFocusEvent?.Invoke(hasFocus);
 
     private void RouteBackKey()
     {

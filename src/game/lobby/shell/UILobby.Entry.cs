@@ -5,6 +5,9 @@ public sealed partial class UILobby
 {
     private UICustomTimer m_CheckNextDayTimer = null!;
 
+    // The part of the greeting that must play over the lobby itself, kept while another screen stands over it.
+    private Action? m_WaitingGreeting;
+
     public void CheckNextDay()
     {
         if (UtilManager.Instance.IsDifferentDay(Data.UserData.DT, NetworkManager.Instance.GetCurrentTime()))
@@ -41,7 +44,22 @@ public sealed partial class UILobby
         );
     }
 
-    public void ReEnterReportTutorial()
+    /// <summary>
+    /// Goes on with the greeting from the first frame on which the lobby is on top: a counter touched under a board
+    /// closes the board and opens the shop in the same frame, and the greeting waits until the shop has closed.
+    /// </summary>
+    public void ReEnterReportTutorial() => m_WaitingGreeting = PlayReEnterTutorial;
+
+    protected override void OnUpdate()
+    {
+        if (m_WaitingGreeting is not { } greeting || !Layers.IsTop<UILobby>())
+            return;
+
+        m_WaitingGreeting = null;
+        greeting();
+    }
+
+    private void PlayReEnterTutorial()
     {
         if (!Tutorial.Play(TutorialData.kTYPE.ReEnter))
             ShowMissionToast();

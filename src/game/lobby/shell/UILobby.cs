@@ -141,6 +141,7 @@ public sealed partial class UILobby : SLayer
     public override void DisposeObject()
     {
         GameManager.OnChangeTopLayer -= OnChangeTopLayer;
+        m_WaitingGreeting = null;
         base.DisposeObject();
     }
 

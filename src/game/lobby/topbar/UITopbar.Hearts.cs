@@ -12,7 +12,7 @@ public sealed partial class UITopbar
     private Label m_LabelOfHeartChargingDT = null!;
     private Node m_RootOfHeartChargingDT = null!;
     private int m_RemainChargingDT = kNO_COUNTDOWN;
-    private float m_Tick;
+    private double m_CountedTo;
 
     private static int MaxHearts => DataManager.Instance.GetItemMaxChargeQty(kHEART);
     private static int MissingHearts => MaxHearts - DataManager.Instance.GetItemQty(kHEART);
@@ -25,13 +25,17 @@ public sealed partial class UITopbar
         if (m_RemainChargingDT < 0)
             return;
 
-        m_Tick += Clock.Delta;
-        if (m_Tick < 1)
+        // Whole seconds of the steady clock; after a stalled frame the server's clock tells what fell due meanwhile.
+        var seconds = (int)Math.Floor(Clock.RealTime - m_CountedTo);
+        if (seconds < 1)
             return;
 
-        m_Tick -= 1;
-        m_RemainChargingDT--;
-        UpdateHeartChargingDT();
+        m_CountedTo += seconds;
+        m_RemainChargingDT -= seconds;
+        if (seconds > 1 && m_RemainChargingDT < 0)
+            CheckHeartChargingDT();
+        else
+            UpdateHeartChargingDT();
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -55,7 +59,7 @@ public sealed partial class UITopbar
             return;
         }
 
-        (m_RemainChargingDT, m_Tick) = (seconds, 0);
+        (m_RemainChargingDT, m_CountedTo) = (seconds, Clock.RealTime);
         UpdateHeartChargingDT();
     }
 

@@ -8,14 +8,20 @@ public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
     private Node m_Home = null!;
     private (int Index, Vector2 Position, Vector2 Scale, int Layer) m_Place;
 
-    /// <summary>Lifts the frontmost tagged control at a point; one without a touch action is shown but cannot be touched.</summary>
+    /// <summary>
+    /// Lifts the frontmost tagged control at a point; one without a touch action is shown but cannot be touched. A
+    /// control that another screen covers there stays where it is, and null is returned.
+    /// </summary>
     public static LiftedTarget? Lift(Vector2 point, Node overlay, Action? onTouch)
     {
-        var box = overlay
-            .Stage.Input.HitAll(point)
-            .Find(hit => hit.Node.Tag == nameof(kTAG.Tutorial) && hit.Node.Parent != overlay);
-        var lifted = box?.Node.Add(new LiftedTarget(onTouch));
-        lifted?.MoveTo(overlay, onTouch == null ? box : null);
+        var hits = overlay.Stage.Input.HitAll(point);
+        var index = hits.FindIndex(hit => hit.Node.Tag == nameof(kTAG.Tutorial) && hit.Node.Parent != overlay);
+        if (index < 0 || IsCovered(hits[index].Node, hits.Take(index), overlay))
+            return null;
+
+        var box = hits[index];
+        var lifted = box.Node.Add(new LiftedTarget(onTouch));
+        lifted.MoveTo(overlay, onTouch == null ? box : null);
         return lifted;
     }
 
@@ -40,6 +46,20 @@ public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
 
         Node.SetParent(m_Home);
         (Node.SiblingIndex, Node.Position, Node.Scale) = (m_Place.Index, m_Place.Position, m_Place.Scale);
+    }
+
+    // Whatever takes touches in front of the control on another open screen; the overlay and a screen that has just
+    // been closed, whose node goes only at the end of the frame, do not count.
+    private static bool IsCovered(Node control, IEnumerable<TouchBox> inFront, Node overlay)
+    {
+        var screen = control.GetAbove<SLayer>();
+        return inFront.Any(hit =>
+            hit.TakesPointer
+            && !hit.Node.IsWithin(overlay)
+            && hit.Node.GetAbove<SLayer>() is { } other
+            && other != screen
+            && GameManager.Instance.Layers.Values.Contains(other)
+        );
     }
 
     void IPointerHandler.OnClick() => onTouch?.Invoke();

@@ -10,13 +10,17 @@ public sealed partial class StoryManager
     private int m_LastShownIndex;
 
     /// <summary>
-    /// Whether a story is playing whose place the server keeps: not a stage, a room story or a memory.
+    /// Whether a story is playing whose place the server keeps: a heroine's episode or a chapter's story stage, but
+    /// not a report, a room story or a memory.
     /// </summary>
     public bool CanSavePlace =>
         (IsPlay() || IsReplay())
-        && m_CurrentType == kTYPE.Story
-        && !m_IsRoom
-        && m_CurrentDirection is { TYPE: not DirectionData.kTYPE.Memory };
+        && m_CurrentType switch
+        {
+            kTYPE.Story => !m_IsRoom && m_CurrentDirection is { TYPE: not DirectionData.kTYPE.Memory },
+            kTYPE.Chapter => m_CurrentStage is { TYPE: StageData.kTYPE.STORY },
+            _ => false,
+        };
 
     /// <summary>The heroine whose room story a direction is; 0 for any other.</summary>
     public static int GetRoomCharIndex(DirectionData direction)
@@ -37,8 +41,13 @@ public sealed partial class StoryManager
         Enter(directionData, 0, kSTORY_ENTER.None, isRoom: true);
 
     /// <summary>Saves the line on screen as the place to continue; see <see cref="CanSavePlace"/>.</summary>
-    public void SavePlace(Action callback, Action failure) =>
-        Network.ReqStorySave(m_LastShownIndex, m_CurrentDirection!.INDEX, callback, failure);
+    public void SavePlace(Action? callback, Action? failure, bool isClosing = false)
+    {
+        if (m_CurrentType == kTYPE.Chapter)
+            Network.ReqReportSave(m_CurrentStage!.INDEX, m_LastShownIndex, callback, failure, isClosing);
+        else
+            Network.ReqStorySave(m_LastShownIndex, m_CurrentDirection!.INDEX, callback, failure, isClosing);
+    }
 
     public override void FinishEpisode(VNStoryData.kESCAPE escapeType, bool giveUp)
     {
@@ -47,6 +56,26 @@ public sealed partial class StoryManager
             FinishStage(m_CurrentStage!, giveUp);
         else if (m_CurrentType == kTYPE.Story)
             LoadingManager.Instance.ShowLoading(giveUp ? GiveUpEpisode : ClearEpisode);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Stage.Closing += SavePlaceBeforeClosing;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.Closing -= SavePlaceBeforeClosing;
+        base.OnDestroy();
+    }
+
+    // A window closed while a story is read keeps its place as giving up would, so that the next start goes on there.
+    // A tutorial's story is not kept: its phase starts again from the beginning.
+    private void SavePlaceBeforeClosing()
+    {
+        if (CanSavePlace && m_LastShownIndex > 0 && !TutorialManager.Instance.IsPlay)
+            SavePlace(null, null, isClosing: true);
     }
 
     protected override void UpdateData(VNStoryData data, bool isSkip)

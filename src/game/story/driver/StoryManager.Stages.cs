@@ -5,7 +5,8 @@ public sealed partial class StoryManager
 {
     private const string kDEFAULT_STAGE_FILE = "CHAPTER_01_01";
 
-    public void EnterReport(StageData? data)
+    /// <param name="isContinue">A story stage left unfinished goes on from the line it was left at.</param>
+    public void EnterReport(StageData? data, bool isContinue = false)
     {
         if (data == null || !data.CanEnter())
             return;
@@ -16,7 +17,7 @@ public sealed partial class StoryManager
         )
             EnterStage(data, () => { }, () => PlayReport(report));
         else if (data is { TYPE: StageData.kTYPE.STORY, DIRECTION_FILE: not "" } && LoadStageScript(data) is { } lines)
-            EnterStage(data, ShowOptions + (Action)(() => PrepareScript(lines)), () => Play(kSCRIPT_TYPE.Script));
+            EnterStage(data, ShowOptions + (Action)(() => PrepareScript(lines)), () => PlayStage(data, isContinue));
     }
 
     /// <summary>Leaves the report minigame.</summary>
@@ -80,6 +81,16 @@ public sealed partial class StoryManager
         );
     }
 
+    private void PlayStage(StageData stage, bool isContinue)
+    {
+        var chapters = DataManager.Instance.UserChapterData;
+        var line = isContinue && chapters.CONTINUE_PLAYING == stage.INDEX ? chapters.CONTINUE_LINE : 0;
+        if (line > 1 && TryGetStoryData(line, out _))
+            PlayFollowing(line, null, kSCRIPT_TYPE.Script);
+        else
+            Play(kSCRIPT_TYPE.Script);
+    }
+
     private void PlayReport(ReportData report)
     {
         m_Report!.SetReportData(report);
@@ -90,8 +101,16 @@ public sealed partial class StoryManager
     {
         var curtain = LoadingManager.Instance;
         curtain.ShowLoading(
-            giveUp ? Leave : () => Network.ReqReportClear(stage.INDEX, Cleared, StoryTexts.SayRequestFailed)
+            giveUp ? GiveUp : () => Network.ReqReportClear(stage.INDEX, Cleared, StoryTexts.SayRequestFailed)
         );
+
+        void GiveUp()
+        {
+            if (CanSavePlace)
+                SavePlace(Leave, StoryTexts.SayRequestFailed);
+            else
+                Leave();
+        }
 
         void Leave()
         {
