@@ -62,6 +62,8 @@ public sealed class CampaignRun(Player player, Action? beforeTutorialMove = null
                 continue;
             }
 
+            var holdings = ReportHoldings.Now(player.WaitFor<UIReportIncidentSelect>().Node.GetAbove<UIReport>()!);
+            Note($"holds at {stage.INDEX}: {holdings}");
             player.Answer().Tap("Recommend").HandIn();
             var stars = player.OnServer(account =>
                 account.Chapters.RecordOf(account.Tables.Get<StageRow>(stage.INDEX)).MaxStar

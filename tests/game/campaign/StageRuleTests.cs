@@ -17,7 +17,7 @@ public sealed class StageRuleTests : IDisposable
     {
         var client = server.NewPlayer(account => account.Cards.Add(Card));
         Assert.Equal(Refusal.NotAllowed, client.RefusalOf("report", 1, new { INDEX = 5001 }));
-        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("report", 2, Result(260, 3)));
+        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("report", 2, Result(290, 3)));
 
         Assert.Empty(Play(client, 99, 0));
         Assert.Equal(
@@ -25,15 +25,15 @@ public sealed class StageRuleTests : IDisposable
             client.Read(account => (account.Chapters.IsCleared(5000), account.Cards.Get(Card).Exp))
         );
 
-        Assert.NotEmpty(Play(client, 260, 3));
-        Assert.NotEmpty(Play(client, 100, 1));
+        Assert.NotEmpty(Play(client, 290, 3));
+        Assert.NotEmpty(Play(client, 130, 1));
         var best = client.Read(account => account.Chapters.Chapters[1].Stages[5000]);
-        Assert.Equal((260, 3, 60), (best.MaxScore, best.MaxStar, client.Read(account => account.Cards.Get(Card).Exp)));
+        Assert.Equal((290, 3, 60), (best.MaxScore, best.MaxStar, client.Read(account => account.Cards.Get(Card).Exp)));
         Assert.Equal(60 - 3 * 5, client.Holds(Items.Heart));
 
         client.Call("report", 1, new { INDEX = 5000 });
-        Assert.Equal(Refusal.BadRequest, client.RefusalOf("report", 2, Result(100, 3)));
-        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("report", 2, Result(100, 1, card: 10023)));
+        Assert.Equal(Refusal.BadRequest, client.RefusalOf("report", 2, Result(130, 3)));
+        Assert.Equal(Refusal.NotAllowed, client.RefusalOf("report", 2, Result(130, 1, card: 10023)));
     }
 
     [Fact]

@@ -26,8 +26,8 @@ public sealed class ChapterJourneys
         player.WaitUntil(() => player.CanTap("See the result")).Shot<UIReport>("8-bonus").Tap("See the result");
         player.Shot<UIReport>("9-grade-A", settle: 1.5f);
 
-        // 50 for the answer, 776 + 155 for the water card, 320 for each other one and 35 of intimacy; then 1 % more.
-        Assert.Equal((1673, 3), player.OnServer(BestOf(5000)));
+        // 100 for the answer, 776 + 155 for the water card, 320 for each other one and 35 of intimacy; then 1 % more.
+        Assert.Equal((1724, 3), player.OnServer(BestOf(5000)));
         player.Tap("Continue").Shot<UIReport>("9-rewards");
         Assert.Equal(Starting.Coins + 500, player.Count(kITEM.COIN));
         CloseNews(player).Tap("Finish");
@@ -73,7 +73,8 @@ public sealed class ChapterJourneys
             new() { Height = 1560 }
         );
 
-        player.OpenMap();
+        player.OpenMap().Stage.Input.TurnWheel(20);
+        player.Pass(0.1f).Shot<UIChapter>("top-tall");
         foreach (var stage in StoryManager.Instance.StageDatas.FindAll(row => row.CHAPTER > 1))
         {
             if (player.WaitUntilIdle().IsShowing<UIReviewPopup>())
@@ -135,7 +136,7 @@ public sealed class ChapterJourneys
 
         // Without any card, the answer's points are all there is.
         player.Relaunch().OpenMap().Tap(CommonTexts.Confirm).Answer().HandIn();
-        Assert.Equal((50, 0), player.OnServer(BestOf(5000)));
+        Assert.Equal((100, 0), player.OnServer(BestOf(5000)));
         Assert.Equal(5, player.OnServer(account => account.Wallet.Spent[Items.Heart]));
         player.Tap("Try again").WaitToSee(ReportTexts.NotEnoughHearts);
     }
@@ -190,8 +191,8 @@ public sealed class ChapterJourneys
             .UpdateUI(320, 1.5f, true, (int)CardData.kPROPERTIES.WATER);
         player.Shot<UIChapterDamage>(settle: 0).Shot<UIReportStarParticle>(settle: 0.25f);
         player.Tap("Faster").Tap("Faster").Tap("Faster", player.WaitFor<UIReportBonusResult>());
-        player.WaitUntil(() => report.ScoreOfTotal == 1656).Tap("Skip").WaitFor<UIReportSampleResult>();
-        Assert.Equal(1656, report.ScoreOfTotal);
+        player.WaitUntil(() => report.ScoreOfTotal == 1706).Tap("Skip").WaitFor<UIReportSampleResult>();
+        Assert.Equal(1706, report.ScoreOfTotal);
     }
 
     [Fact]

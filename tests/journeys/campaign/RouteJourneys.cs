@@ -50,7 +50,7 @@ public class RouteJourneys
         ReadWeek(player, MiddleWeek, Take).Tap("Start");
         CompleteMission(player);
         ReadWeek(player, LastWeek, Take);
-        ReadEnding(player, "Take").WaitToSee("Take Ending");
+        ReadEnding(player, "Take").WaitToSee("Take ending");
 
         var records = player.OnServer(account => account.Story.Characters[Omra].Episode);
         Assert.Equal((1, 2), (records[1030].Round, records[1040].Round));

@@ -23,6 +23,8 @@ public class DailyJourneys
 
         player.Tap("Close").Shot<UIAttendance>().Tap("Claim");
         player.WaitToSee("Welcome week").Shot<UIAttendance>("event");
+        // The welcome week has no end, so it names no date: neither a far one nor the start of the clock.
+        Assert.DoesNotContain(player.Words, words => words.Contains("2100") || words.Contains("1970"));
         player.Server.Faults.FailNext("user/7");
         player.Allow("user/7").Tap("Claim").WaitUntilIdle();
         Assert.True(player.Sees("Welcome week"));

@@ -23,6 +23,7 @@ public class TourJourneys
         var tall = height == 1280 ? "" : "-tall";
         var spoken = new List<int>();
         var announced = new List<kTYPE>();
+        var hidden = new List<string>();
         using var player = Player.FirstStart(new() { Height = height }).BeginNewGame();
         var campaign = new CampaignRun(player, LookAtStep);
         campaign.Play(() =>
@@ -45,6 +46,7 @@ public class TourJourneys
         });
 
         Assert.Equal(Enumerable.Range(1, 9), Cleared(player));
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
         Assert.Equal([kTYPE.Date, kTYPE.PVP, kTYPE.Room], announced);
         var steps = TableManager.Instance.GetTutorialData(kTYPE.None);
         Assert.Equal(steps.Where(step => step.INDEX != 0).Select(step => step.INDEX).Order(), spoken.Order());
@@ -70,7 +72,7 @@ public class TourJourneys
 
             spoken.Add(SpeechOf(step));
             player.Shot<UITutorial>($"{spoken[^1]}{tall}");
-            AssertNothingIsHidden(player, step);
+            hidden.AddRange(WhatIsHidden(player, step));
         }
     }
 
@@ -178,7 +180,23 @@ public class TourJourneys
         );
     }
 
-    private static void AssertNothingIsHidden(Player player, Node step)
+    /// <summary>What a step talks about, where it is not the control that the step lifts.</summary>
+    private static readonly Dictionary<int, string[]> Subjects = new()
+    {
+        [30003] = ["FoundItems"],
+        [30004] = ["FieldNotes", "Answers"],
+        [30005] = ["FieldNotes"],
+        [30006] = ["Verdict"],
+        [30007] = ["FieldNotes"],
+        [30010] = ["Heroines"],
+        [30011] = ["Stars", "ReviewList"],
+        [30012] = ["RewardStrip", "LevelBadge"],
+        // The banner stands where Pella must stand to keep clear of the points and the rank at both heights.
+        [30406] = ["Results"],
+    };
+
+    /// <summary>Where Pella, her balloon, her arrow or her button stand on one another, the target or the subject.</summary>
+    private static IEnumerable<string> WhatIsHidden(Player player, Node step)
     {
         // Pella's picture and the arrow's have clear margins.
         var parts = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
@@ -187,12 +205,29 @@ public class TourJourneys
             parts["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
         if (player.Layer<LiftedTarget>() is { } target)
             parts["the target"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
+        if (step.Find("ToLobby") is { IsActiveInTree: true } button)
+            parts["the lobby button"] = button.Widget!.WorldRect;
+        foreach (var name in Subjects.GetValueOrDefault(SpeechOf(step), []))
+        {
+            var subject = player
+                .Shown<SLayer>()
+                .Select(layer => layer.Node.Find(name))
+                .First(node => node is { IsActiveInTree: true })!;
+            parts[$"the subject {name}"] = subject.ContentBounds()!.Value.Transform(subject.WorldMatrix);
+        }
 
+        var speech = SpeechOf(step);
         foreach (var (name, area) in parts)
         {
-            Assert.True(player.Stage.Screen.Bounds.Contains(area), $"In {SpeechOf(step)}, {name} is off the canvas.");
-            foreach (var (otherName, other) in parts.Where(part => part.Key != name))
-                Assert.False(area.Overlaps(other), $"In {SpeechOf(step)}, {name} {area} meets {otherName} {other}.");
+            if (!player.Stage.Screen.Bounds.Contains(area))
+                yield return $"In {speech}, {name} is off the canvas.";
+            foreach (var (otherName, other) in parts.Where(part => string.CompareOrdinal(part.Key, name) > 0))
+            {
+                if (area.Overlaps(other))
+                    yield return $"In {speech}, {name} {Show(area)} meets {otherName} {Show(other)}.";
+            }
         }
     }
+
+    private static string Show(Rect rect) => $"({rect.Left:0}, {rect.Bottom:0})–({rect.Right:0}, {rect.Top:0})";
 }

@@ -50,7 +50,7 @@ public class CampaignContentTests
         return [.. bundle.Entries.Select(entry => Path.GetFileNameWithoutExtension(entry.Name))];
     }
 
-    private static List<T> Table<T>(string name)
+    internal static List<T> Table<T>(string name)
     {
         using var bundle = Open(kBUNDLE.Scripts);
         using var text = new StreamReader(bundle.GetEntry($"{HostFolder.ResourceRoot}Scripts/{name}.json")!.Open());

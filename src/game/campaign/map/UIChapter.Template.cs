@@ -34,7 +34,16 @@ public sealed partial class UIChapter
         m_TransOfNextButton = Signpost(map, ChapterTexts.NextChapter, "Up", OnTouchNextButton, -130);
 
         BuildClosedNote(frame.Root);
+        BuildHeaderBand(frame.Top);
         BuildStarBar(frame.Top.Plate(Theme.ContentWidth, 132, Palette.Paper).Raised().Blocking().At(0, -250).Node);
+    }
+
+    // The map scrolls under the heading and the star bar, so they stand on a band that hides it and takes its touches.
+    private static void BuildHeaderBand(Node top)
+    {
+        const float bottom = -340;
+        var band = top.Plate(Theme.Canvas.X, Theme.Corner - bottom, Palette.Mint).Raised().Blocking();
+        band.At(0, (bottom + Theme.Corner) / 2).Named("HeaderBand").Node.SiblingIndex = 0;
     }
 
     private static Node Signpost(Node map, Wording words, string glyph, Action onClick, float x)

@@ -52,6 +52,7 @@ public sealed class UIReportIncidentSelect : UIReportBasePhase
         m_RootOfIncidentSelectButtonDeco = Pella(guide, "Pella_5", 230).At(190, 4).Node;
 
         var board = Clipboard(Node, 400, 30);
+        board.Name = "FieldNotes";
         m_LabelOfIncientSelectDESC = board.Label("", TypeSize.Large, 560).Lines(6).At(0, -36);
 
         m_RootOfIncidentSelectElement = Node.Child("Answers");

@@ -59,6 +59,7 @@ public sealed partial class UIReportSampleResult
 
         Heading(page, ReportTexts.Reviews, -108);
         m_GridOfSampleResultReview = page.Grid(new Vector2(0, 156), 1).At(0, -296);
+        m_GridOfSampleResultReview.Node.Name = "ReviewList";
         MainButton(page, ReportTexts.Continue, OnTouchNextResult, kBUTTON_ROW - 8);
 
         var (stamp, hook) = (m_SpriteOfSampleResultGrade.Node, page.Add(new StarAnimation(this)));
@@ -83,10 +84,12 @@ public sealed partial class UIReportSampleResult
 
         Heading(page, ReportTexts.Rewards, 232);
         page.Strip(out m_ScrollView, out m_GridOfSampleResultReward, 600, 148, 138).At(0, 130);
+        m_ScrollView.Node.Name = "RewardStrip";
         m_LabelOfNoRewards = page.Label("", TypeSize.Body, 440).Lines(2).Colored(Palette.Muted).At(0, 130);
 
         Heading(page, ChapterTexts.Experience, 24);
         var badge = page.Disc(96, Palette.Mint).Outlined(Palette.Leaf, 4).At(-240, -60).Node;
+        badge.Name = "LevelBadge";
         badge.Label(ReportTexts.Level, TypeSize.Small, 70).Colored(Palette.DeepLeaf).At(0, 22);
         m_LabelOfSampleResultLevel = badge.Label("", TypeSize.Title, 70).InBold().Colored(Palette.DeepLeaf).At(0, -12);
         m_SpriteOfSampleResultExGuage = page.SpriteGauge(460, 22, Palette.Leaf, 58, -82);

@@ -39,6 +39,7 @@ public sealed partial class UIChapterStartPopup
         body.Label(ChapterTexts.PossibleDrops, TypeSize.Body, width).InBold().FromLeft().At(-width / 2, 10);
         body.Strip(out m_ScrollViewOfReward, out m_GridOfRewardItem, width + 24, 210, 136).At(0, -118);
         m_GridOfRewardItem.Node.Y = 32;
+        m_ScrollViewOfReward.Node.Name = "FoundItems";
 
         m_RootOfAutoInfo = body.Plate(width, Theme.TouchSize, Palette.Sand).At(0, -288).Node;
         m_RootOfAutoInfo.Glyph("Lock", 30, Palette.Muted).At(-252, 0);

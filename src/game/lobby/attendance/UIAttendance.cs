@@ -117,7 +117,8 @@ public sealed partial class UIAttendance : SLayer
 
     private void UpdateDate(AttendanceData row)
     {
-        m_RootOfEventDate.Active = row.TYPE == AttendanceData.kTYPE.Event;
+        // An event that never ends has no finish; a date of 1970 would be wrong, so it shows none.
+        m_RootOfEventDate.Active = row.TYPE == AttendanceData.kTYPE.Event && row.TIME.FINISH != 0;
         m_LabelOfDate.Text = Wording.Of(
             kTEXT_UNTIL,
             row.TIME.FINISH.ParseToLocalTime().ToString("yyyy MM dd hh:mm", CultureInfo.InvariantCulture)

@@ -13,6 +13,12 @@ public sealed partial class UITutorial
         m_RootOfSpeech.Position = m_RootOfPella.Active ? new Vector2(facing * side, m_RootOfPella.Y) : Vector2.Zero;
         (m_RootOfTail.Active, m_RootOfTail.X) = (m_RootOfPella.Active, -facing * (kSPEECH_WIDTH / 2 - 8));
         m_RootOfTouchHint.Position = new Vector2(kSPEECH_WIDTH / 2 - 48, -m_LabelOfSpeech.Size.Y / 2 - 28);
+
+        // The way back hangs under the balloon, so that it reads as Pella's and never stands on a control of the screen.
+        m_RootOfLobbyButton.Position = new Vector2(
+            0,
+            -m_LabelOfSpeech.Size.Y / 2 - 28 - Theme.Gap - Theme.ButtonHeight / 2
+        );
     }
 
     [Template(Constants.kPREFAB_UI_TUTORIAL)]
@@ -41,13 +47,16 @@ public sealed partial class UITutorial
         var hint = m_RootOfTouchHint.Disc(44, Palette.Leaf).Outlined(Palette.Paper, 3).Node;
         hint.Glyph("Play", 24, Palette.White);
         hint.Pulses(0.15f);
+        m_RootOfLobbyButton = m_RootOfSpeech
+            .Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400)
+            .Named("ToLobby")
+            .Node;
+        m_RootOfLobbyButton.Pulses();
         m_RootOfPella = guide.Child("Pella");
         m_TextureOfPella = m_RootOfPella.Figure(216, 256);
         m_TextureOfPella.Node.Bobs(8);
 
         var bottom = guide.BottomEdge();
-        m_RootOfLobbyButton = bottom.Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400).At(0, 104).Node;
-        m_RootOfLobbyButton.Pulses();
         m_RootOfButton = bottom.Child("Buttons", 0, 104);
         m_RootOfButton.Button(TutorialTexts.SkipButton, OnTouchSkip, ButtonLook.Plain, 328).At(-172, 0);
         m_RootOfButton.Button(TutorialTexts.ContinueButton, OnTouchProgress, width: 328).At(172, 0);

@@ -67,10 +67,10 @@ public partial class UICharacterStoryStateGuage
         return (value, bar, particle, effect);
     }
 
-    /// <summary>The "+N" that rises over a half of the gauge while it fills.</summary>
+    /// <summary>The "+N" that rises over a half of the gauge while it fills, beside its number and clear of its name.</summary>
     private static (Node Place, Label Words) AddDirection(Node root, Color color, int outwards)
     {
-        var place = root.Child(outwards < 0 ? "GiveDirection" : "TakeDirection", XAt(outwards, 0.5f), kWORDS_Y);
+        var place = root.Child(outwards < 0 ? "GiveDirection" : "TakeDirection", XAt(outwards, 0.4f), kWORDS_Y);
         var words = place.Label("", TypeSize.Title, 100).OverPicture(Palette.White).Colored(color);
         place.Active = false;
         return (place, words);

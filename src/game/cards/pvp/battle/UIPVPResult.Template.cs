@@ -25,8 +25,9 @@ public sealed partial class UIPVPResult
         m_SpriteOfPVPResult.Node.PopsIn(0.1f);
         m_LabelOfPVPResult = m_SpriteOfPVPResult.Node.Label("", TypeSize.Hero, 320).OverPicture().At(0, 6);
         m_LabelOfPVPResult.Node.Scale = new Vector2(1.3f);
+        m_LabelOfPVPResult.Node.Name = "Outcome";
 
-        var card = root.Plate(Theme.PopupWidth, 620, Palette.Paper, 32).Raised().At(0, -60).Node;
+        var card = root.Plate(Theme.PopupWidth, 620, Palette.Paper, 32).Raised().Named("Results").At(0, -60).Node;
         m_MyProperty = OpponentProperty.Build(card.Child("Player", -232, 228), 96, 260, hasScore: false);
         m_LableOfAttract = card.FavorPill(216, 228);
         BuildScore(Row(card, PvpTexts.Score, 100));

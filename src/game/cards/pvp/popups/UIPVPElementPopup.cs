@@ -29,9 +29,10 @@ public sealed class UIPVPElementPopup : AnimatedPopup
             SpriteManager.Instance.UpdateElement(place.Icon("", 120), element);
             place.Chip(element, color.Darker(0.2f), 0, -64);
 
-            var arrow = chart.Disc(52, color).Node;
+            // A whole arrow along the ring, from the element to the one that it beats, reads at any size.
+            var arrow = chart.Disc(72, color).Outlined(Palette.Paper, 4).Raised().Node;
             (arrow.Position, arrow.Angle) = (OnRing(i + 0.5f), -90 * (i + 0.5f));
-            arrow.Glyph("Next", 36, Palette.White);
+            arrow.Glyph("Arrow", 52, Palette.White);
         }
 
         frame.Body.Label(PvpTexts.ChartNote, TypeSize.Body, frame.InnerWidth).Lines(3).At(0, -252);
