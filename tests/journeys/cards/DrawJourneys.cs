@@ -198,13 +198,13 @@ public class DrawJourneys
         }
     }
 
-    /// <summary>Asks the server for a draw of ten, with the body and the sign-in that the game sends it.</summary>
+    /// <summary>Asks the server for a draw of ten, with the body, the sign-in and a new request id, as a tap sends it.</summary>
     private static JsonNode Draw(int banner)
     {
         var row = TableManager.Instance.GetGachaList().Single(entry => entry.INDEX == banner);
         var body = NetworkManager.Instance.GetDefaultNode(Constants.kAPI_TYPE_CARD_OBTAIN);
         (body["TYPE"], body["INDEX"], body["GACHA_TYPE"], body["USE_DIA"]) = (10, banner, row.TYPE, false);
-        var call = NetworkManager.Instance.FunctionsInstance.Prepare("card", body);
+        var call = NetworkManager.Instance.FunctionsInstance.Prepare("card", body, RequestIds.NewId());
         Assert.True(call.SendAndWait(), call.Error);
         return JsonNode.Parse(call.Text)!;
     }
