@@ -15,13 +15,27 @@ public sealed class WindowTests : IDisposable
 
     private string LogPath => Path.Combine(_data, "log", "quillmoor.log");
 
+    // The display's OpenGL is Mesa's, which draws in software: the window takes the raster surface unless told not to.
     [Theory]
-    [InlineData(true, "OpenGL")]
-    [InlineData(false, "software")]
-    public void A_window_shows_every_widget_and_takes_the_mouse_and_the_keyboard(bool hasGl, string drawnWith)
+    [InlineData(true, null, "the raster surface: the OpenGL renderer \"llvmpipe", "raster")]
+    [InlineData(true, "opengl", "OpenGL: the setting asks for it", "opengl")]
+    [InlineData(false, null, "the raster surface: OpenGL is not available", "no-gl")]
+    public void A_window_shows_every_widget_and_takes_the_mouse_and_the_keyboard(
+        bool hasGl,
+        string? surface,
+        string drawnWith,
+        string picture
+    )
     {
         using var display = new VirtualDisplay(hasGl);
-        using var scene = Start(display, Scene, _data);
+        using var scene = new ChildProcess(
+            "dotnet",
+            [Scene, _data],
+            ("DISPLAY", display.Name),
+            ("WAYLAND_DISPLAY", null),
+            ("LC_ALL", "C.UTF-8"),
+            (SurfaceChoices.Variable, surface)
+        );
         string Answer(string command)
         {
             display.Do(command);
@@ -44,7 +58,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("back", Answer("key Escape"));
         Assert.Equal("toggle True", Answer($"{MoveTo(Showcase.ToggleAt)} click 1"));
         AwaitColor(display, Showcase.ToggleAt, Showcase.Rose);
-        SavePicture(display, $"{drawnWith}.png");
+        SavePicture(display, $"{picture}.png");
 
         display.Do($"windowmove {id} 0 0 windowsize --sync {id} 1000 640");
         _window = display.Geometry(id);
@@ -62,7 +76,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, scene.WaitForExit());
         Assert.EndsWith(LogPath, scene.Errors[^1]);
         var log = File.ReadAllText(LogPath);
-        Assert.Contains($"drawn with {drawnWith}", log);
+        Assert.Contains($"Drawing with {drawnWith}", log);
         Assert.Contains("Asked to crash.", log);
         Assert.DoesNotMatch(" (Error|Missing): ", log);
     }
@@ -71,7 +85,7 @@ public sealed class WindowTests : IDisposable
     public void Only_one_game_runs_on_a_data_folder_and_it_closes_in_order()
     {
         using var display = new VirtualDisplay();
-        using var first = Start(display, Game, "--data", _data);
+        using var first = Start(display, Game, "--data", _data, "--surface", "opengl");
         display.FindWindow("Quillmoor");
 
         using var second = Start(display, Game, "--data", _data);
@@ -79,6 +93,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("already running", Assert.Single(second.Errors));
 
         Assert.Equal(0, first.Terminate());
+        Assert.Contains("Drawing with OpenGL: the setting asks for it", File.ReadAllText(LogPath));
         Assert.Equal(["log", "player", "server"], Directory.GetDirectories(_data).Select(Path.GetFileName).Order());
     }
 
