@@ -15,8 +15,8 @@ public static class BenchProgram
     private const int GrowthTours = 20;
 
     /// <param name="only">
-    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls", "start" and
-    /// "unfocused".
+    /// Names what to measure, for a quicker look: scenes by name, or "loaded" (the scenes named, or all, beside busy
+    /// threads), "openings", "memory", "calls", "start", "unfocused" and "window".
     /// </param>
     public static int Run(string[] only)
     {
@@ -36,6 +36,31 @@ public static class BenchProgram
             Print(
                 $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
             );
+        }
+
+        // The same again with half of the cores busy, for the scenes named, or all of them when none is.
+        var loadedYardsticks = new List<TimeSpan>();
+        var slowestLoaded = TimeSpan.Zero;
+        if (Wants("loaded"))
+        {
+            var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
+            foreach (var (name, play) in named.Count > 0 ? named : FrameScenes.All)
+            {
+                using var busy = new BusyCores();
+                loadedYardsticks.Add(Yardstick.Measure());
+                var times = play();
+                var p99 = Statistics.Percentile(times, 99);
+                slowestLoaded = p99 > slowestLoaded ? p99 : slowestLoaded;
+                Print(
+                    $"frames of {name} beside {busy.Count} busy threads: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
+                );
+            }
+
+            var yardstick = Statistics.Median(loadedYardsticks);
+            Print(
+                $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
+            );
+            figures["loaded_frame_ratio"] = Ratio(slowestLoaded, yardstick);
         }
 
         var opened = Openings.FromLobby.ToList();
