@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Quillmoor.Desktop;
 using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Bench;
@@ -108,6 +109,19 @@ public static class BenchProgram
         {
             figures["unfocused_cpu_percent"] = Math.Round(UnfocusedCpu.Measure(), 2);
             Print($"unfocused, the game uses {figures["unfocused_cpu_percent"]}% of a core");
+        }
+
+        if (Wants("window"))
+        {
+            var picked = WindowCpu.Measure(surface: null);
+            var raster = WindowCpu.Measure(SurfaceChoice.Raster);
+            foreach (var run in (WindowCpu.Run[])[picked, raster])
+                Print(
+                    $"in a window under Xvfb, {run.Surface}: the lobby at rest {run.LobbyPercent}% of a core, a story in auto mode {run.StoryPercent}%, frames' 99th percentile {Milliseconds(Statistics.Percentile(run.Frames, 99))} ms"
+                );
+            figures["window_cpu_percent"] = Math.Round(picked.Percent, 2);
+            figures["window_cpu_ratio"] = Math.Round(picked.Percent / raster.Percent, 2);
+            figures["window_frame_p99_ms"] = Math.Round(Statistics.Percentile(picked.Frames, 99).TotalMilliseconds, 2);
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
