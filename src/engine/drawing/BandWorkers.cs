@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Quillmoor.Engine;
@@ -26,6 +27,13 @@ public sealed class BandWorkers
     private readonly SemaphoreSlim _wake = new(0);
     private readonly ManualResetEventSlim _finished = new(false);
     private readonly int _helpers;
+
+    // How many helpers a drawing wakes: one more than took a band the last time that all could have, so that on a busy
+    // machine the frame does not ask for cores that it does not get in time, and on a quiet one it soon asks for all.
+    // A helper that was not given a core within this long was not to be had; a quicker drawing shows nothing.
+    private static readonly long LongEnough = Stopwatch.Frequency / 1000;
+    private int _woken;
+    private int _joined;
     private Action<int> _work = null!;
     private long _tickets;
     private int _left;
@@ -35,7 +43,7 @@ public sealed class BandWorkers
     /// <param name="start">What each helper waits for before it takes its first band; for tests of slow starts.</param>
     public BandWorkers(int helpers, WaitHandle? start = null)
     {
-        _helpers = helpers;
+        _helpers = _woken = helpers;
         for (var i = 0; i < helpers; i++)
             new Thread(() => Help(start)) { IsBackground = true, Name = "Drawing bands" }.Start();
     }
@@ -69,14 +77,20 @@ public sealed class BandWorkers
 
         try
         {
-            (_work, _left, _failure) = (work, count, null);
+            (_work, _left, _failure, _joined) = (work, count, null, 0);
             _finished.Reset();
             Interlocked.Exchange(ref _tickets, (long)count << CountShift);
-            Wake(Math.Min(_helpers, callerTakes ? count - 1 : count));
+            var started = Stopwatch.GetTimestamp();
+            var woken = callerTakes ? Math.Min(_woken, count - 1) : Math.Min(_helpers, count);
+            Wake(woken);
             if (callerTakes || !_finished.Wait(HelperStart))
-                TakeBands();
+                TakeBands(isHelper: false);
 
             _finished.Wait();
+
+            // Only a drawing with a band to spare for each helper woken shows how many can join.
+            if (callerTakes && count > 2 * woken && Stopwatch.GetTimestamp() - started >= LongEnough)
+                _woken = Math.Clamp(Volatile.Read(ref _joined) + 1, 1, _helpers);
             _failure?.Throw();
         }
         finally
@@ -110,15 +124,22 @@ public sealed class BandWorkers
         while (true)
         {
             _wake.Wait();
-            TakeBands();
+            TakeBands(isHelper: true);
         }
     }
 
     // A failure is thrown again on the thread that asked, once every band has been dealt with.
-    private void TakeBands()
+    private void TakeBands(bool isHelper)
     {
+        var hasJoined = !isHelper;
         while (TryTake(out var band))
         {
+            if (!hasJoined)
+            {
+                Interlocked.Increment(ref _joined);
+                hasJoined = true;
+            }
+
             try
             {
                 _work(band);
