@@ -117,7 +117,7 @@ public static class BenchProgram
             var raster = WindowCpu.Measure(SurfaceChoice.Raster);
             foreach (var run in (WindowCpu.Run[])[picked, raster])
                 Print(
-                    $"in a window under Xvfb, {run.Surface}: the lobby at rest {run.LobbyPercent}% of a core, a story in auto mode {run.StoryPercent}%, frames' 99th percentile {Milliseconds(Statistics.Percentile(run.Frames, 99))} ms"
+                    $"in a window under Xvfb, drawn with {run.Surface}; the lobby at rest takes {run.LobbyPercent}% of a core, a story in auto mode {run.StoryPercent}%, and frames' 99th percentile is {Milliseconds(Statistics.Percentile(run.Frames, 99))} ms"
                 );
             figures["window_cpu_percent"] = Math.Round(picked.Percent, 2);
             figures["window_cpu_ratio"] = Math.Round(picked.Percent / raster.Percent, 2);

@@ -72,14 +72,15 @@ public static class WindowCpu
             .Select(time => TimeSpan.FromMilliseconds(double.Parse(time, CultureInfo.InvariantCulture)))
             .ToList();
         game.Terminate();
-        var log = File.ReadAllText(Path.Combine(data.Path, "log", "quillmoor.log"));
-        var drawnWith = log.Split('\n').FirstOrDefault(line => line.Contains("Drawing with", StringComparison.Ordinal));
-        return new Run(
-            drawnWith?[(drawnWith.IndexOf("Drawing with", StringComparison.Ordinal))..] ?? "",
-            lobby,
-            story,
-            frames
-        );
+        var log = File.ReadAllLines(Path.Combine(data.Path, "log", "quillmoor.log"));
+        const string chosen = "Drawing with ";
+        var drawnWith = log.Select(line =>
+                line.IndexOf(chosen, StringComparison.Ordinal) is >= 0 and var at
+                    ? line[(at + chosen.Length)..].TrimEnd('.')
+                    : null
+            )
+            .FirstOrDefault(line => line != null);
+        return new Run(drawnWith ?? "a surface that the log does not name", lobby, story, frames);
     }
 
     /// <summary>
