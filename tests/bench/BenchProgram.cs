@@ -27,36 +27,14 @@ public static class BenchProgram
         // The yardstick is drawn between the measures, as other work on the machine comes and goes, and the median of
         // its times divides them all.
         var yardsticks = new List<TimeSpan>();
-        var slowestFrame = TimeSpan.Zero;
-        foreach (var (name, play) in FrameScenes.All.Where(scene => Wants(scene.Name)))
-        {
-            yardsticks.Add(Yardstick.Measure());
-            var times = play();
-            var p99 = Statistics.Percentile(times, 99);
-            slowestFrame = p99 > slowestFrame ? p99 : slowestFrame;
-            Print(
-                $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
-            );
-        }
+        var slowestFrame = PlayScenes(FrameScenes.All.Where(scene => Wants(scene.Name)), yardsticks, isBusy: false);
 
         // The same again with half of the cores busy, for the scenes named, or all of them when none is.
-        var loadedYardsticks = new List<TimeSpan>();
-        var slowestLoaded = TimeSpan.Zero;
         if (Wants("loaded"))
         {
             var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
-            foreach (var (name, play) in named.Count > 0 ? named : FrameScenes.All)
-            {
-                using var busy = new BusyCores();
-                loadedYardsticks.Add(Yardstick.Measure());
-                var times = play();
-                var p99 = Statistics.Percentile(times, 99);
-                slowestLoaded = p99 > slowestLoaded ? p99 : slowestLoaded;
-                Print(
-                    $"frames of {name} beside {busy.Count} busy threads: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
-                );
-            }
-
+            var loadedYardsticks = new List<TimeSpan>();
+            var slowestLoaded = PlayScenes(named.Count > 0 ? named : FrameScenes.All, loadedYardsticks, isBusy: true);
             var yardstick = Statistics.Median(loadedYardsticks);
             Print(
                 $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
@@ -126,6 +104,33 @@ public static class BenchProgram
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return opened.Count == Openings.FromLobby.Count ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays the scenes, each after a yardstick, with half of the cores kept busy meanwhile or not; the slowest 99th
+    /// percentile of their frames.
+    /// </summary>
+    private static TimeSpan PlayScenes(
+        IEnumerable<(string Name, Func<List<TimeSpan>> Play)> scenes,
+        List<TimeSpan> yardsticks,
+        bool isBusy
+    )
+    {
+        var slowest = TimeSpan.Zero;
+        foreach (var (name, play) in scenes)
+        {
+            using var busy = isBusy ? new BusyCores() : null;
+            yardsticks.Add(Yardstick.Measure());
+            var times = play();
+            var p99 = Statistics.Percentile(times, 99);
+            slowest = p99 > slowest ? p99 : slowest;
+            var beside = busy == null ? "" : $" beside {busy.Count} busy threads";
+            Print(
+                $"frames of {name}{beside}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
+            );
+        }
+
+        return slowest;
     }
 
     /// <summary>

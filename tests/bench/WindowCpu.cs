@@ -186,8 +186,9 @@ public static class WindowCpu
                     else if (Shown<UILobby>() != null && Shown<UIMissionToast>() == null)
                         Next(Phase.LobbySettling, now);
                     break;
-                case Phase.LobbySettling when waited > Settling:
-                    Begin(Phase.LobbyAtRest, now);
+                // Each part settles, and is then measured.
+                case Phase.LobbySettling or Phase.StorySettling when waited > Settling:
+                    Begin(_phase + 1, now);
                     break;
                 case Phase.LobbyAtRest when waited > Span:
                     End("lobby", now);
@@ -199,9 +200,6 @@ public static class WindowCpu
                 case Phase.Story when StoryManager.Instance.IsPlay() && Shown<UIStoryOption>() is { } option && !IsBusy:
                     option.OnTouchAuto();
                     Next(Phase.StorySettling, now);
-                    break;
-                case Phase.StorySettling when waited > Settling:
-                    Begin(Phase.StoryReading, now);
                     break;
                 case Phase.StoryReading when waited > Span:
                     End("story", now);

@@ -97,6 +97,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["log", "player", "server"], Directory.GetDirectories(_data).Select(Path.GetFileName).Order());
     }
 
+    // The X library ends a process on an error that nobody catches, as a driver that cannot be loaded raises one.
+    [Fact]
+    public void A_window_whose_OpenGL_driver_cannot_be_loaded_draws_on_the_raster_surface()
+    {
+        using var display = new VirtualDisplay();
+        using var scene = new ChildProcess(
+            "dotnet",
+            [Scene, _data],
+            ("DISPLAY", display.Name),
+            ("WAYLAND_DISPLAY", null),
+            ("LIBGL_DRIVERS_PATH", _data),
+            (SurfaceChoices.Variable, "opengl")
+        );
+
+        Assert.Equal("ready", scene.NextLine());
+        display.FindWindow(ShowcaseProgram.Title);
+        Assert.Equal(0, scene.Terminate());
+        Assert.Contains("Drawing with the raster surface: OpenGL is not available (X error", File.ReadAllText(LogPath));
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line()
     {
