@@ -29,19 +29,6 @@ public static class BenchProgram
         var yardsticks = new List<TimeSpan>();
         var slowestFrame = PlayScenes(FrameScenes.All.Where(scene => Wants(scene.Name)), yardsticks, isBusy: false);
 
-        // The same again with half of the cores busy, for the scenes named, or all of them when none is.
-        if (Wants("loaded"))
-        {
-            var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
-            var loadedYardsticks = new List<TimeSpan>();
-            var slowestLoaded = PlayScenes(named.Count > 0 ? named : FrameScenes.All, loadedYardsticks, isBusy: true);
-            var yardstick = Statistics.Median(loadedYardsticks);
-            Print(
-                $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
-            );
-            figures["loaded_frame_ratio"] = Ratio(slowestLoaded, yardstick);
-        }
-
         var opened = Openings.FromLobby.ToList();
         var slowestOpening = TimeSpan.Zero;
         if (Wants("openings"))
@@ -87,6 +74,20 @@ public static class BenchProgram
         {
             figures["unfocused_cpu_percent"] = Math.Round(UnfocusedCpu.Measure(), 2);
             Print($"unfocused, the game uses {figures["unfocused_cpu_percent"]}% of a core");
+        }
+
+        // The scenes again with half of the cores busy, for the scenes named, or all of them when none is. They come after
+        // the memory's measures, as the process's peak would otherwise be theirs.
+        if (Wants("loaded"))
+        {
+            var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
+            var loadedYardsticks = new List<TimeSpan>();
+            var slowestLoaded = PlayScenes(named.Count > 0 ? named : FrameScenes.All, loadedYardsticks, isBusy: true);
+            var yardstick = Statistics.Median(loadedYardsticks);
+            Print(
+                $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
+            );
+            figures["loaded_frame_ratio"] = Ratio(slowestLoaded, yardstick);
         }
 
         if (Wants("window"))
