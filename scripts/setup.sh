@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libfontconfig1 fonts-nanum)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libgl1)
-test_packages=(xvfb xauth xdotool)
+# Mesa draws the OpenGL of a display without a graphics card, as Xvfb is.
+test_packages=(xvfb xauth xdotool libgl1-mesa-dri)
 
 # Installs the named Debian packages that are absent. Other systems are left to their owner.
 install_packages() {

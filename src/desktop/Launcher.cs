@@ -7,7 +7,9 @@ namespace Quillmoor.Desktop;
 /// <summary>Starts the local servers and the game, and turns whatever goes wrong into one line and an exit code.</summary>
 public static class Launcher
 {
-    public static int Play(string dataFolder) => Guard(dataFolder, Play);
+    /// <param name="surface">Forces the window's surface; null leaves the choice to the environment or the renderer.</param>
+    public static int Play(string dataFolder, SurfaceChoice? surface = null) =>
+        Guard(dataFolder, (data, log) => Play(data, log, surface));
 
     /// <summary>Runs the work with the data folder held and the log open; the result is the exit code.</summary>
     public static int Guard(string dataFolder, Action<DataFolder, LogFile> work)
@@ -39,7 +41,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(DataFolder data, LogFile log)
+    private static void Play(DataFolder data, LogFile log, SurfaceChoice? surface)
     {
         var content = InstalledContent.Find();
         using var server = GameServer.StartInBackground(
@@ -52,7 +54,11 @@ public static class Launcher
         );
 
         GameWindow.Run(
-            new WindowOptions("Quillmoor", data.Player, content.BuiltIn) { CanvasSize = GameRoot.DesignSize },
+            new WindowOptions("Quillmoor", data.Player, content.BuiltIn)
+            {
+                CanvasSize = GameRoot.DesignSize,
+                Surface = surface,
+            },
             stage =>
             {
                 server.Ready.ContinueWith(_ => stage.Get<IDevice>().Quit(), TaskContinuationOptions.OnlyOnFaulted);

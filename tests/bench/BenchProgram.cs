@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Quillmoor.Desktop;
 using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Bench;
@@ -15,8 +16,8 @@ public static class BenchProgram
     private const int GrowthTours = 20;
 
     /// <param name="only">
-    /// Names what to measure, for a quicker look: scenes by name, or "openings", "memory", "calls", "start" and
-    /// "unfocused".
+    /// Names what to measure, for a quicker look: scenes by name, or "loaded" (the scenes named, or all, beside busy
+    /// threads), "openings", "memory", "calls", "start", "unfocused" and "window".
     /// </param>
     public static int Run(string[] only)
     {
@@ -26,17 +27,7 @@ public static class BenchProgram
         // The yardstick is drawn between the measures, as other work on the machine comes and goes, and the median of
         // its times divides them all.
         var yardsticks = new List<TimeSpan>();
-        var slowestFrame = TimeSpan.Zero;
-        foreach (var (name, play) in FrameScenes.All.Where(scene => Wants(scene.Name)))
-        {
-            yardsticks.Add(Yardstick.Measure());
-            var times = play();
-            var p99 = Statistics.Percentile(times, 99);
-            slowestFrame = p99 > slowestFrame ? p99 : slowestFrame;
-            Print(
-                $"frames of {name}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
-            );
-        }
+        var slowestFrame = PlayScenes(FrameScenes.All.Where(scene => Wants(scene.Name)), yardsticks, isBusy: false);
 
         var opened = Openings.FromLobby.ToList();
         var slowestOpening = TimeSpan.Zero;
@@ -85,8 +76,62 @@ public static class BenchProgram
             Print($"unfocused, the game uses {figures["unfocused_cpu_percent"]}% of a core");
         }
 
+        // The scenes again with half of the cores busy, for the scenes named, or all of them when none is. They come after
+        // the memory's measures, as the process's peak would otherwise be theirs.
+        if (Wants("loaded"))
+        {
+            var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
+            var loadedYardsticks = new List<TimeSpan>();
+            var slowestLoaded = PlayScenes(named.Count > 0 ? named : FrameScenes.All, loadedYardsticks, isBusy: true);
+            var yardstick = Statistics.Median(loadedYardsticks);
+            Print(
+                $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
+            );
+            figures["loaded_frame_ratio"] = Ratio(slowestLoaded, yardstick);
+        }
+
+        if (Wants("window"))
+        {
+            var picked = WindowCpu.Measure(surface: null);
+            var raster = WindowCpu.Measure(SurfaceChoice.Raster);
+            foreach (var run in (WindowCpu.Run[])[picked, raster])
+                Print(
+                    $"in a window under Xvfb, drawn with {run.Surface}; the lobby at rest takes {run.LobbyPercent}% of a core, a story in auto mode {run.StoryPercent}%, and frames' 99th percentile is {Milliseconds(Statistics.Percentile(run.Frames, 99))} ms"
+                );
+            figures["window_cpu_percent"] = Math.Round(picked.Percent, 2);
+            figures["window_cpu_ratio"] = Math.Round(picked.Percent / raster.Percent, 2);
+            figures["window_frame_p99_ms"] = Math.Round(Statistics.Percentile(picked.Frames, 99).TotalMilliseconds, 2);
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return opened.Count == Openings.FromLobby.Count ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays the scenes, each after a yardstick, with half of the cores kept busy meanwhile or not; the slowest 99th
+    /// percentile of their frames.
+    /// </summary>
+    private static TimeSpan PlayScenes(
+        IEnumerable<(string Name, Func<List<TimeSpan>> Play)> scenes,
+        List<TimeSpan> yardsticks,
+        bool isBusy
+    )
+    {
+        var slowest = TimeSpan.Zero;
+        foreach (var (name, play) in scenes)
+        {
+            using var busy = isBusy ? new BusyCores() : null;
+            yardsticks.Add(Yardstick.Measure());
+            var times = play();
+            var p99 = Statistics.Percentile(times, 99);
+            slowest = p99 > slowest ? p99 : slowest;
+            var beside = busy == null ? "" : $" beside {busy.Count} busy threads";
+            Print(
+                $"frames of {name}{beside}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
+            );
+        }
+
+        return slowest;
     }
 
     /// <summary>

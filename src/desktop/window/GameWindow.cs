@@ -18,12 +18,13 @@ public sealed class GameWindow
     private readonly DesktopDevice _device;
     private readonly WindowEvents _events;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Action<TimeSpan>? _frameTimed;
     private TimeSpan _lastStep;
     private TimeSpan _nextStep;
 
-    private GameWindow(WindowSurface surface, Stage stage, DesktopDevice device)
+    private GameWindow(WindowSurface surface, Stage stage, DesktopDevice device, Action<TimeSpan>? frameTimed)
     {
-        (_surface, _stage, _device) = (surface, stage, device);
+        (_surface, _stage, _device, _frameTimed) = (surface, stage, device, frameTimed);
         _events = new WindowEvents(surface, stage);
     }
 
@@ -41,7 +42,7 @@ public sealed class GameWindow
             var device = new DesktopDevice(Directory.CreateDirectory(options.DataFolder).FullName);
             stage.ProvideServices(device, options.ResourceFolder);
             setUp(stage);
-            new GameWindow(surface, stage, device).Loop();
+            new GameWindow(surface, stage, device, options.FrameTimed).Loop();
         }
         finally
         {
@@ -99,6 +100,7 @@ public sealed class GameWindow
             _lastStep = now;
             if (_stage.NeedsDraw)
                 _surface.Present(_stage);
+            _frameTimed?.Invoke(_clock.Elapsed - now);
 
             AwaitNextFrame();
         }

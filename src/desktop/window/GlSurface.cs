@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,26 +10,57 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : WindowSurface(windo
 {
     private const int StencilBits = 8;
     private const long TextureBudget = 128 << 20;
+    private const uint GlRenderer = 0x1F01;
 
     private SDL_GLContextState* _context;
     private GRGlInterface? _functions;
     private GRContext? _skia;
     private SKSurface? _surface;
     private Vector2 _pixels;
+    private bool _isConnected;
 
     public override string Kind => "OpenGL";
 
-    public static GlSurface? TryOpen(WindowOptions options)
+    /// <summary>What the driver calls itself (<c>GL_RENDERER</c>), or "unnamed".</summary>
+    public string Renderer
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            var name = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+            return string.IsNullOrWhiteSpace(name) ? "unnamed" : name;
+        }
+    }
+
+    /// <summary>A window with an OpenGL context, or null and what went wrong.</summary>
+    public static (GlSurface? Surface, string Failure) TryOpen(WindowOptions options)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var surface = new GlSurface(CreateWindow(options, SDL_WindowFlags.SDL_WINDOW_OPENGL));
-        if (surface.Window != null && surface.Connect())
-            return surface;
+        var (surface, xError) = X11Errors.Catch(
+            () =>
+            {
+                var opened = new GlSurface(CreateWindow(options, SDL_WindowFlags.SDL_WINDOW_OPENGL));
+                opened._isConnected = opened.Window != null && opened.Connect();
+                return opened;
+            },
+            opened => X11Errors.DisplayOf(opened.Window)
+        );
+        if (surface._isConnected && xError == null)
+            return (surface, "");
 
-        Log.Info($"OpenGL is not available: {SDL_GetError()}");
-        surface.Dispose();
-        return null;
+        var failure = xError ?? (SDL_GetError() is { Length: > 0 } error ? error : "no context could be made");
+        // A context that failed half-made may raise errors of its own as it is let go of.
+        var display = X11Errors.DisplayOf(surface.Window);
+        X11Errors.Catch(
+            () =>
+            {
+                surface.Dispose();
+                return display;
+            },
+            connection => connection
+        );
+        return (null, failure);
     }
 
     public override void Present(Stage stage)

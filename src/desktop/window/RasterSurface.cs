@@ -10,7 +10,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(w
     private SKSurface? _pixels;
     private SKPixmap? _pixmap;
 
-    public override string Kind => "software";
+    public override string Kind => "the raster surface";
 
     public static RasterSurface Create(WindowOptions options)
     {

@@ -6,4 +6,10 @@ namespace Quillmoor.Desktop;
 public sealed record WindowOptions(string Title, string DataFolder, string ResourceFolder)
 {
     public Vector2 CanvasSize { get; init; } = new(720, 1280);
+
+    /// <summary>Forces a surface; when null, <see cref="SurfaceChoices.Variable"/> may, or the cheaper one is taken.</summary>
+    public SurfaceChoice? Surface { get; init; }
+
+    /// <summary>Told, after each step, how long the step and its drawing took together.</summary>
+    public Action<TimeSpan>? FrameTimed { get; init; }
 }

@@ -25,13 +25,40 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         }
     }
 
-    /// <summary>Opens a window that draws with OpenGL where that works, and in software otherwise.</summary>
+    /// <summary>
+    /// Opens a window that draws with OpenGL on a graphics card, and on the raster surface where OpenGL would draw in
+    /// software or does not work, unless the options or the environment force one; the log says which and why.
+    /// </summary>
     public static WindowSurface Open(WindowOptions options)
     {
-        var surface = GlSurface.TryOpen(options) ?? (WindowSurface)RasterSurface.Create(options);
+        var (surface, why) = Choose(
+            options,
+            SurfaceChoices.Resolve(options.Surface, Environment.GetEnvironmentVariable(SurfaceChoices.Variable))
+        );
+        Log.Info($"Drawing with {surface.Kind}: {why}.");
         SDL_SetWindowMinimumSize(surface.Window, LeastSide, LeastSide);
         SDL_ShowWindow(surface.Window);
         return surface;
+    }
+
+    private static (WindowSurface Surface, string Why) Choose(WindowOptions options, SurfaceChoice choice)
+    {
+        if (choice == SurfaceChoice.Raster)
+            return (RasterSurface.Create(options), "the setting asks for it");
+
+        var (gl, failure) = GlSurface.TryOpen(options);
+        if (gl == null)
+            return (RasterSurface.Create(options), $"OpenGL is not available ({failure})");
+
+        var renderer = gl.Renderer;
+        if (choice == SurfaceChoice.OpenGL)
+            return (gl, $"the setting asks for it (the renderer is \"{renderer}\")");
+        if (!SurfaceChoices.IsSoftware(renderer))
+            return (gl, $"the renderer \"{renderer}\" is a graphics card's");
+
+        // The processor would do the work either way, and the engine's own bands do it several times cheaper.
+        gl.Dispose();
+        return (RasterSurface.Create(options), $"the OpenGL renderer \"{renderer}\" draws in software");
     }
 
     public abstract void Present(Stage stage);

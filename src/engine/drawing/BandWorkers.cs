@@ -1,42 +1,68 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Quillmoor.Engine;
 
 /// <summary>
 /// A few threads that share out the bands of one drawing with the thread that asks. Only one drawing uses them at a
-/// time; another that asks meanwhile draws all of its bands itself.
+/// time; another that asks meanwhile draws all of its bands itself. A drawing waits only for the bands that were taken:
+/// a helper that has not started by the time the others are done finds nothing left, and keeps nobody waiting.
 /// </summary>
-internal sealed class BandWorkers
+public sealed class BandWorkers
 {
+    private const int MostHelpers = 7;
+
+    // How long work kept off the asking thread waits for a helper to start before that thread takes it up itself.
+    private static readonly TimeSpan HelperStart = TimeSpan.FromMilliseconds(2);
+
+    // The bands handed out so far and the count of them, in one word so that taking one is a single exchange.
+    private const int CountShift = 32;
+    private const long NextMask = (1L << CountShift) - 1;
+
     private static readonly Lazy<BandWorkers> SharedWorkers = new(() =>
-        new BandWorkers(Math.Clamp(Environment.ProcessorCount - 1, 0, 7))
+        new BandWorkers(HelpersFor(Environment.ProcessorCount))
     );
 
     private readonly Lock _running = new();
     private readonly SemaphoreSlim _wake = new(0);
-    private readonly CountdownEvent _finished = new(1);
+    private readonly ManualResetEventSlim _finished = new(false);
     private readonly int _helpers;
+
+    // How many helpers a drawing wakes: one more than took a band the last time that all could have, so that on a busy
+    // machine the frame does not ask for cores that it does not get in time, and on a quiet one it soon asks for all.
+    // A helper that was not given a core within this long was not to be had; a quicker drawing shows nothing.
+    private static readonly long LongEnough = Stopwatch.Frequency / 1000;
+    private int _woken;
+    private int _joined;
     private Action<int> _work = null!;
-    private int _count;
-    private int _next;
+    private long _tickets;
+    private int _left;
     private ExceptionDispatchInfo? _failure;
 
-    private BandWorkers(int helpers)
+    /// <param name="helpers">The threads besides the one that asks.</param>
+    /// <param name="start">What each helper waits for before it takes its first band; for tests of slow starts.</param>
+    public BandWorkers(int helpers, WaitHandle? start = null)
     {
-        _helpers = helpers;
+        _helpers = _woken = helpers;
         for (var i = 0; i < helpers; i++)
-            new Thread(Help) { IsBackground = true, Name = "Drawing bands" }.Start();
+            new Thread(() => Help(start)) { IsBackground = true, Name = "Drawing bands" }.Start();
     }
 
     public static BandWorkers Shared => SharedWorkers.Value;
+
+    /// <summary>
+    /// The helpers for a machine of that many cores: a frame of 20 bands gains little past eight threads, and the game's
+    /// own thread takes bands too.
+    /// </summary>
+    public static int HelpersFor(int cores) => Math.Clamp(cores - 1, 0, MostHelpers);
 
     /// <summary>Runs the work for bands 0 to count - 1, in any order and on any of the threads, and waits for all.</summary>
     public void Run(int count, Action<int> work) => Run(count, work, callerTakes: true);
 
     /// <summary>
-    /// Runs the work for items 0 to count - 1 on the other threads only, waiting for them to finish another drawing
-    /// first, and then for all: for work that would leave garbage on the thread that asks. That thread does it itself
-    /// only when there are no other threads.
+    /// Runs the work for items 0 to count - 1 on the other threads, waiting for them to finish another drawing first,
+    /// and then for all: for work that would leave garbage on the thread that asks. That thread takes up what is left
+    /// itself only when there are no other threads, or when none has started on it in a moment.
     /// </summary>
     public void RunAside(int count, Action<int> work) => Run(count, work, callerTakes: false);
 
@@ -51,14 +77,20 @@ internal sealed class BandWorkers
 
         try
         {
-            (_work, _count, _next, _failure) = (work, count, 0, null);
-            var helpers = Math.Min(_helpers, callerTakes ? count - 1 : count);
-            _finished.Reset(helpers);
-            _wake.Release(helpers);
-            if (callerTakes)
-                TakeBandsOrNote();
+            (_work, _left, _failure, _joined) = (work, count, null, 0);
+            _finished.Reset();
+            Interlocked.Exchange(ref _tickets, (long)count << CountShift);
+            var started = Stopwatch.GetTimestamp();
+            var woken = callerTakes ? Math.Min(_woken, count - 1) : Math.Min(_helpers, count);
+            Wake(woken);
+            if (callerTakes || !_finished.Wait(HelperStart))
+                TakeBands(isHelper: false);
 
             _finished.Wait();
+
+            // Only a drawing with a band to spare for each helper woken shows how many can join.
+            if (callerTakes && count > 2 * woken && Stopwatch.GetTimestamp() - started >= LongEnough)
+                _woken = Math.Clamp(Volatile.Read(ref _joined) + 1, 1, _helpers);
             _failure?.Throw();
         }
         finally
@@ -78,36 +110,65 @@ internal sealed class BandWorkers
         return true;
     }
 
-    private void Help()
+    // Helpers still asleep from an earlier call, never woken in time, need no second call.
+    private void Wake(int helpers)
     {
+        var asleep = helpers - _wake.CurrentCount;
+        if (asleep > 0)
+            _wake.Release(asleep);
+    }
+
+    private void Help(WaitHandle? start)
+    {
+        start?.WaitOne();
         while (true)
         {
             _wake.Wait();
-            TakeBandsOrNote();
-            _finished.Signal();
+            TakeBands(isHelper: true);
         }
     }
 
     // A failure is thrown again on the thread that asked, once every band has been dealt with.
-    private void TakeBandsOrNote()
+    private void TakeBands(bool isHelper)
     {
-        try
+        var hasJoined = !isHelper;
+        while (TryTake(out var band))
         {
-            TakeBands();
-        }
-        catch (Exception failure)
-        {
-            Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(failure), null);
+            if (!hasJoined)
+            {
+                Interlocked.Increment(ref _joined);
+                hasJoined = true;
+            }
+
+            try
+            {
+                _work(band);
+            }
+            catch (Exception failure)
+            {
+                Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(failure), null);
+            }
+
+            if (Interlocked.Decrement(ref _left) == 0)
+                _finished.Set();
         }
     }
 
-    private void TakeBands()
+    // The drawing that a band belongs to cannot end before the band is done, so its work is read once it is taken.
+    private bool TryTake(out int band)
     {
-        for (
-            var band = Interlocked.Increment(ref _next) - 1;
-            band < _count;
-            band = Interlocked.Increment(ref _next) - 1
-        )
-            _work(band);
+        var tickets = Volatile.Read(ref _tickets);
+        while (true)
+        {
+            band = (int)(tickets & NextMask);
+            if (band >= (int)(tickets >> CountShift))
+                return false;
+
+            var seen = Interlocked.CompareExchange(ref _tickets, tickets + 1, tickets);
+            if (seen == tickets)
+                return true;
+
+            tickets = seen;
+        }
     }
 }

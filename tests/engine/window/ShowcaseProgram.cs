@@ -12,7 +12,12 @@ public static class ShowcaseProgram
     public const string Title = "Showcase";
 
     public static int Main(string[] arguments) =>
-        arguments is [Bench.BenchProgram.Command, .. var only] ? Bench.BenchProgram.Run(only) : Show(arguments);
+        arguments switch
+        {
+            [Bench.BenchProgram.Command, .. var only] => Bench.BenchProgram.Run(only),
+            [Bench.WindowCpu.Command, .. var rest] => Bench.WindowCpu.Play(rest),
+            _ => Show(arguments),
+        };
 
     private static int Show(string[] arguments) =>
         Launcher.Guard(

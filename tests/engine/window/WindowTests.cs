@@ -15,13 +15,27 @@ public sealed class WindowTests : IDisposable
 
     private string LogPath => Path.Combine(_data, "log", "quillmoor.log");
 
+    // The display's OpenGL is Mesa's, which draws in software: the window takes the raster surface unless told not to.
     [Theory]
-    [InlineData(true, "OpenGL")]
-    [InlineData(false, "software")]
-    public void A_window_shows_every_widget_and_takes_the_mouse_and_the_keyboard(bool hasGl, string drawnWith)
+    [InlineData(true, null, "the raster surface: the OpenGL renderer \"llvmpipe", "raster")]
+    [InlineData(true, "opengl", "OpenGL: the setting asks for it", "opengl")]
+    [InlineData(false, null, "the raster surface: OpenGL is not available", "no-gl")]
+    public void A_window_shows_every_widget_and_takes_the_mouse_and_the_keyboard(
+        bool hasGl,
+        string? surface,
+        string drawnWith,
+        string picture
+    )
     {
         using var display = new VirtualDisplay(hasGl);
-        using var scene = Start(display, Scene, _data);
+        using var scene = new ChildProcess(
+            "dotnet",
+            [Scene, _data],
+            ("DISPLAY", display.Name),
+            ("WAYLAND_DISPLAY", null),
+            ("LC_ALL", "C.UTF-8"),
+            (SurfaceChoices.Variable, surface)
+        );
         string Answer(string command)
         {
             display.Do(command);
@@ -50,7 +64,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("bought 2", Answer("click 1"));
         Thread.Sleep(600);
         AwaitColor(display, Showcase.ToggleAt, Showcase.Rose);
-        SavePicture(display, $"{drawnWith}.png");
+        SavePicture(display, $"{picture}.png");
 
         display.Do($"windowmove {id} 0 0 windowsize --sync {id} 1000 640");
         _window = display.Geometry(id);
@@ -68,7 +82,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, scene.WaitForExit());
         Assert.EndsWith(LogPath, scene.Errors[^1]);
         var log = File.ReadAllText(LogPath);
-        Assert.Contains($"drawn with {drawnWith}", log);
+        Assert.Contains($"Drawing with {drawnWith}", log);
         Assert.Contains("Asked to crash.", log);
         Assert.DoesNotMatch(" (Error|Missing): ", log);
     }
@@ -77,7 +91,7 @@ public sealed class WindowTests : IDisposable
     public void Only_one_game_runs_on_a_data_folder_and_it_closes_in_order()
     {
         using var display = new VirtualDisplay();
-        using var first = Start(display, Game, "--data", _data);
+        using var first = Start(display, Game, "--data", _data, "--surface", "opengl");
         display.FindWindow("Quillmoor");
 
         using var second = Start(display, Game, "--data", _data);
@@ -85,7 +99,28 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("already running", Assert.Single(second.Errors));
 
         Assert.Equal(0, first.Terminate());
+        Assert.Contains("Drawing with OpenGL: the setting asks for it", File.ReadAllText(LogPath));
         Assert.Equal(["log", "player", "server"], Directory.GetDirectories(_data).Select(Path.GetFileName).Order());
+    }
+
+    // The X library ends a process on an error that nobody catches, as a driver that cannot be loaded raises one.
+    [Fact]
+    public void A_window_whose_OpenGL_driver_cannot_be_loaded_draws_on_the_raster_surface()
+    {
+        using var display = new VirtualDisplay();
+        using var scene = new ChildProcess(
+            "dotnet",
+            [Scene, _data],
+            ("DISPLAY", display.Name),
+            ("WAYLAND_DISPLAY", null),
+            ("LIBGL_DRIVERS_PATH", _data),
+            (SurfaceChoices.Variable, "opengl")
+        );
+
+        Assert.Equal("ready", scene.NextLine());
+        display.FindWindow(ShowcaseProgram.Title);
+        Assert.Equal(0, scene.Terminate());
+        Assert.Contains("Drawing with the raster surface: OpenGL is not available (X error", File.ReadAllText(LogPath));
     }
 
     [Fact]

@@ -1,0 +1,68 @@
+namespace Quillmoor.Tests.Engine;
+
+public class BandWorkersTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    // On a busy machine a helper may not be given a core for a long while; the frame must not wait for it.
+    [Fact]
+    public void Helpers_that_have_not_started_keep_no_drawing_waiting()
+    {
+        using var start = new ManualResetEvent(false);
+        var workers = new BandWorkers(3, start);
+        var done = new int[20];
+        void Count(int band) => Interlocked.Increment(ref done[band]);
+
+        var drawing = new Thread(() =>
+        {
+            workers.Run(done.Length, Count);
+            workers.RunAside(4, Count);
+        })
+        {
+            IsBackground = true,
+        };
+        drawing.Start();
+        Assert.True(drawing.Join(Patience), "The drawing waited for helpers that had not started.");
+        Assert.Equal([.. Enumerable.Repeat(2, 4), .. Enumerable.Repeat(1, 16)], done);
+
+        // Once they run, helpers that were woken long ago take no band twice and leave none out.
+        start.Set();
+        var threads = new HashSet<int>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Array.Clear(done);
+            workers.Run(
+                done.Length,
+                band =>
+                {
+                    Count(band);
+                    lock (threads)
+                        threads.Add(Environment.CurrentManagedThreadId);
+                }
+            );
+            Assert.All(done, count => Assert.Equal(1, count));
+        }
+
+        Assert.True(threads.Count > 1, "The helpers never took a band.");
+    }
+
+    [Fact]
+    public void A_band_that_fails_is_thrown_on_the_asking_thread_once_every_band_is_done()
+    {
+        var workers = new BandWorkers(3);
+        var done = 0;
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            workers.Run(
+                12,
+                band =>
+                {
+                    Interlocked.Increment(ref done);
+                    if (band == 5)
+                        throw new InvalidOperationException("band 5");
+                }
+            )
+        );
+        Assert.Equal("band 5", failure.Message);
+        Assert.Equal(12, done);
+    }
+}
