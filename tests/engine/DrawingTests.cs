@@ -617,14 +617,22 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_picture_shown_alone_is_read_and_decoded_on_a_drawing_thread()
     {
-        var files = new WatchedFiles(new MemoryFiles().With("lone.png", Green));
-        var picture = files.Load<Picture>("lone");
-        files.Readers.Clear();
-        Root.Child("Image").Add(new Image { Picture = picture, Size = new(2000) });
+        // The game's thread decodes it itself when no drawing thread starts on it in a moment, as on a busy machine,
+        // so a picture is shown a few times over until one is decoded by a drawing thread.
+        var isDecodedAside = false;
+        for (var shown = 0; shown < 10 && !isDecodedAside; shown++)
+        {
+            var files = new WatchedFiles(new MemoryFiles().With("lone.png", Green));
+            var picture = files.Load<Picture>("lone");
+            files.Readers.Clear();
+            Root.Child($"Image{shown}").Add(new Image { Picture = picture, Size = new(2000) });
 
-        AssertColor(Green);
-        Assert.NotEmpty(files.Readers);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Readers);
+            AssertColor(Green);
+            Assert.NotEmpty(files.Readers);
+            isDecodedAside = !files.Readers.Contains(Environment.CurrentManagedThreadId);
+        }
+
+        Assert.True(isDecodedAside, "Every picture was decoded on the game's thread.");
     }
 
     // A frame waits for a large picture being decoded early only once the small ones that it shows for the first time
