@@ -10,7 +10,7 @@ namespace Quillmoor.Tests.Engine;
 /// </summary>
 public sealed class Rehearsal(Player player)
 {
-    /// <summary>A click, keys or a line typed, once the colours at its marks show that its screen is up and still.</summary>
+    /// <summary>A click (of a button, or a notch of the wheel), keys or a line typed, once the colours at its marks show that its screen is up and still.</summary>
     public sealed record Step(
         string What,
         Vector2 Screen,
@@ -18,7 +18,8 @@ public sealed class Rehearsal(Player player)
         Vector2? Click,
         string? Typed = null,
         int Clicks = 1,
-        string? Keys = null
+        string? Keys = null,
+        int Button = 1
     );
 
     public List<Step> Steps { get; } = [];
@@ -96,7 +97,7 @@ public sealed class RehearsedWindow(VirtualDisplay display, string id, string pi
             // A popup that has come is not touched while it still grows.
             Thread.Sleep(800);
             if (step.Click is { } point)
-                display.Do($"{MoveTo(step, point)} click --repeat {step.Clicks} --delay 120 1");
+                display.Do($"{MoveTo(step, point)} click --repeat {step.Clicks} --delay 120 {step.Button}");
             if (step.Keys is { } keys)
                 display.Do($"key {keys}");
             if (step.Typed is { } text)
@@ -117,6 +118,33 @@ public sealed class RehearsedWindow(VirtualDisplay display, string id, string pi
         using var image = display.Capture(_window);
         using var png = image.Encode();
         File.WriteAllBytes(Path.Combine(folder.FullName, name), png.ToArray());
+    }
+
+    /// <summary>
+    /// Does something, then waits until the window shows an area of the headless screen otherwise, as it does once the
+    /// game has handled what that caused.
+    /// </summary>
+    public bool Changes(Vector2 screen, Rect area, Action act, TimeSpan within)
+    {
+        var from = OnScreen(screen, new Vector2(area.Left, area.Top));
+        var to = OnScreen(screen, new Vector2(area.Right, area.Bottom));
+        byte[] Shown()
+        {
+            using var image = display.Capture(new SKRectI(from.X, from.Y, to.X, to.Y));
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        var before = Shown();
+        act();
+        return SpinWait.SpinUntil(
+            () =>
+            {
+                Thread.Sleep(50);
+                return !Shown().AsSpan().SequenceEqual(before);
+            },
+            within
+        );
     }
 
     /// <summary>Where a point of the headless screen is in the window, which shows that screen whole and centred.</summary>
