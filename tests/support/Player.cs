@@ -14,7 +14,7 @@ public sealed partial class Player : IDisposable
     public const string DeveloperKey = "key-of-this-journey";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quillmoor-journey-");
-    private readonly SteppedClock _clock = new(TestScene.Start);
+    private readonly SteppedClock _clock;
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> _serverErrors = new();
     private readonly List<string> _allowed = [];
     private readonly Setup _setup;
@@ -22,6 +22,7 @@ public sealed partial class Player : IDisposable
     private Player(Setup? setup)
     {
         _setup = setup ?? new Setup();
+        _clock = new SteppedClock(_setup.Start);
         Server = GameServer.Start(
             new ServerOptions
             {
@@ -189,6 +190,9 @@ public sealed partial class Player : IDisposable
     {
         public float Height { get; init; } = 1280;
         public int Seed { get; init; } = 1;
+
+        /// <summary>When the journey's clock starts; the real time for a folder that a real window plays on.</summary>
+        public DateTimeOffset Start { get; init; } = TestScene.Start;
         public string ContentFolder { get; init; } = ProjectFolders.Host;
         public System.Globalization.CultureInfo Culture { get; init; } =
             new(Shots.Language == "Korean" ? "ko-KR" : "en-GB");
