@@ -191,9 +191,7 @@ public class TourJourneys
         [30010] = ["Heroines"],
         [30011] = ["Stars", "ReviewList"],
         [30012] = ["RewardStrip", "LevelBadge"],
-        // Pella stands from the bottom edge and the results from the middle: at 1280 no spot above the card is clear of
-        // the outcome.
-        [30406] = ["Results"],
+        [30406] = ["Outcome", "Results"],
         // Omra answers a hello with a line.
         [30502] = ["Talk"],
     };
