@@ -44,7 +44,7 @@ public class ReaderJourneys
         Assert.Equal(13, Line);
         player.Tap("Log").Shot<UILog>().TapBeside();
         Assert.Equal((7, 13), (player.Shown<UILogSlot>().Count, Line));
-        player.Back().GiveUp();
+        player.Back().Shot<SampleBanner>("over-the-story", settle: 0.3f).GiveUp();
         Assert.True(player.IsShowing<UICharacterStory>());
 
         player.Relaunch().Continue().WaitForLine();

@@ -191,14 +191,19 @@ public class TourJourneys
         [30010] = ["Heroines"],
         [30011] = ["Stars", "ReviewList"],
         [30012] = ["RewardStrip", "LevelBadge"],
-        // The banner stands where Pella must stand to keep clear of the points and the rank at both heights.
-        [30406] = ["Results"],
+        [30406] = ["Outcome", "Results"],
+        // Omra answers a hello with a line.
+        [30502] = ["Talk"],
     };
+
+    /// <summary>Subjects that come and go, such as a heroine's line: their place is kept clear while they are away.</summary>
+    private static readonly HashSet<string> Passing = ["Talk"];
 
     /// <summary>Where Pella, her balloon, her arrow or her button stand on one another, the target or the subject.</summary>
     private static IEnumerable<string> WhatIsHidden(Player player, Node step)
     {
         // Pella's picture and the arrow's have clear margins.
+        var speech = SpeechOf(step);
         var parts = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
         parts["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
         if (player.Layer<UITutorialIcon>() is { } arrow)
@@ -207,22 +212,27 @@ public class TourJourneys
             parts["the target"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
         if (step.Find("ToLobby") is { IsActiveInTree: true } button)
             parts["the lobby button"] = button.Widget!.WorldRect;
-        foreach (var name in Subjects.GetValueOrDefault(SpeechOf(step), []))
+        foreach (var name in Subjects.GetValueOrDefault(speech, []))
         {
-            var subject = player
-                .Shown<SLayer>()
-                .Select(layer => layer.Node.Find(name))
-                .First(node => node is { IsActiveInTree: true })!;
-            parts[$"the subject {name}"] = subject.ContentBounds()!.Value.Transform(subject.WorldMatrix);
+            var nodes = player.Shown<SLayer>().Select(layer => layer.Node.Find(name)).OfType<Node>().ToList();
+            var subject =
+                nodes.FirstOrDefault(node => node.IsActiveInTree)
+                ?? (Passing.Contains(name) ? nodes.FirstOrDefault() : null);
+            if (subject == null)
+                yield return $"In {speech}, the subject {name} is not shown.";
+            else
+                parts[$"the subject {name}"] = subject.ContentBounds()!.Value.Transform(subject.WorldMatrix);
         }
 
-        var speech = SpeechOf(step);
         foreach (var (name, area) in parts)
         {
             if (!player.Stage.Screen.Bounds.Contains(area))
                 yield return $"In {speech}, {name} is off the canvas.";
             foreach (var (otherName, other) in parts.Where(part => string.CompareOrdinal(part.Key, name) > 0))
             {
+                // The subjects' own layout is the screen's.
+                if (name.StartsWith("the subject") && otherName.StartsWith("the subject"))
+                    continue;
                 if (area.Overlaps(other))
                     yield return $"In {speech}, {name} {Show(area)} meets {otherName} {Show(other)}.";
             }

@@ -118,7 +118,7 @@ public sealed partial class UIRoomInfo
             .Outlined(Palette.Rose, 3)
             .Raised()
             .Named("Talk")
-            .At(0, kSHEET_HEIGHT + 144)
+            .At(0, kSHEET_HEIGHT + 84)
             .Tappable(OnTouchPlayVoice, gives: false)
             .Node;
         m_LabelOfTalkBox = m_RootOfTalkBox.Label("", TypeSize.Body, 568).Lines(2).FromLeft().At(-308, 0);

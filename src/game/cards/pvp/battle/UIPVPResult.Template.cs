@@ -10,10 +10,12 @@ public sealed partial class UIPVPResult
         root.Wash(Palette.Scrim);
         root.FadesIn();
 
-        m_RootOfSuccessParticle = root.Child("Success", 0, 400).Hidden();
+        // The outcome keeps to the top edge, leaving the room under it to whatever explains the results.
+        var top = root.TopEdge();
+        m_RootOfSuccessParticle = top.Child("Success", 0, -275).Hidden();
         m_RootOfSuccessParticle.Rays(900);
         m_RootOfSuccessParticle.Sparkles(700, 320, perSecond: 20);
-        var leaves = root.Sparkles(720, 200, perSecond: 5).Named("Fail").At(0, 560).Hidden();
+        var leaves = top.Sparkles(720, 200, perSecond: 5).Named("Fail").At(0, -80).Hidden();
         (leaves.SpriteName, leaves.Gravity, leaves.Lifetime, leaves.Colors) = (
             "Fx_Leaf",
             new Vector2(8, -70),
@@ -21,9 +23,9 @@ public sealed partial class UIPVPResult
             [Palette.Disabled]
         );
         m_RootOfFailParticle = leaves.Node;
-        m_SpriteOfPVPResult = root.Icon("", 560).At(0, 400);
+        m_SpriteOfPVPResult = top.Icon("", 560).At(0, -275);
         m_SpriteOfPVPResult.Node.PopsIn(0.1f);
-        m_LabelOfPVPResult = m_SpriteOfPVPResult.Node.Label("", TypeSize.Hero, 320).OverPicture().At(0, 6);
+        m_LabelOfPVPResult = m_SpriteOfPVPResult.Node.Label("", TypeSize.Hero, 240).OverPicture().At(0, 6);
         m_LabelOfPVPResult.Node.Scale = new Vector2(1.3f);
         m_LabelOfPVPResult.Node.Name = "Outcome";
 
