@@ -85,7 +85,8 @@ public sealed partial class UILobby
         foreach (var row in TableManager.Instance.GetPopup().OrderBy(row => row.ORDER))
             popup.AddStackPopup(row);
 
-        popup.SetCallback(() => CheckAttendance(ReEnterReportTutorial));
+        // A counter touched under the notices closes them and opens the shop: the board waits until the shop has closed.
+        popup.SetCallback(() => m_WaitingGreeting = () => CheckAttendance(ReEnterReportTutorial));
         if (popup.GetPopupCount() > 0)
             popup.UpdateUI();
         else
