@@ -52,7 +52,7 @@ public sealed partial class UILobby
 
     protected override void OnUpdate()
     {
-        if (m_WaitingGreeting is not { } greeting || !Layers.IsTop<UILobby>())
+        if (m_WaitingGreeting is not { } greeting || !Layers.IsTop<UILobby>() || UIPopUp.IsAnyShown(Stage))
             return;
 
         m_WaitingGreeting = null;
