@@ -86,12 +86,28 @@ public sealed partial class UILobby
             popup.AddStackPopup(row);
 
         // A counter touched under the notices closes them and opens the shop: the board waits until the shop has closed.
-        popup.SetCallback(() => m_WaitingGreeting = () => CheckAttendance(ReEnterReportTutorial));
+        popup.SetCallback(() =>
+        {
+            if (IsCoveredBesides(popup))
+                m_WaitingGreeting = () => CheckAttendance(ReEnterReportTutorial);
+            else
+                CheckAttendance(ReEnterReportTutorial);
+        });
         if (popup.GetPopupCount() > 0)
             popup.UpdateUI();
         else
             popup.DisposeObject();
     }
+
+    // Whether a screen other than the closing one, or a message popup, stands over the lobby.
+    private bool IsCoveredBesides(SLayer closing) =>
+        UIPopUp.IsAnyShown(Stage)
+        || GameManager.Instance.Layers.Values.Any(layer =>
+            layer != closing
+            && layer != this
+            && layer is { Node.Active: true, IsTopCheckable: true }
+            && layer.Depth > Depth
+        );
 
     private void StopNextDayTimer()
     {
