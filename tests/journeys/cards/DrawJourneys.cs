@@ -204,7 +204,7 @@ public class DrawJourneys
         var row = TableManager.Instance.GetGachaList().Single(entry => entry.INDEX == banner);
         var body = NetworkManager.Instance.GetDefaultNode(Constants.kAPI_TYPE_CARD_OBTAIN);
         (body["TYPE"], body["INDEX"], body["GACHA_TYPE"], body["USE_DIA"]) = (10, banner, row.TYPE, false);
-        var call = NetworkManager.Instance.FunctionsInstance.Prepare("card", body);
+        var call = NetworkManager.Instance.FunctionsInstance.Prepare("card", body, $"{Guid.NewGuid():N}");
         Assert.True(call.SendAndWait(), call.Error);
         return JsonNode.Parse(call.Text)!;
     }
