@@ -39,6 +39,17 @@ public class RoomJourneys
     }
 
     [Fact]
+    public void The_rest_after_ten_greetings_ends_on_time_through_a_stalled_frame()
+    {
+        using var player = Player.InLobby(OpenEverything);
+        player.VisitRoom();
+        for (var touch = 0; touch < 12 && !player.Sees(RoomTexts.Resting); touch++)
+            player.Greet();
+        player.WaitToSee(RoomTexts.Resting);
+        player.Stall(TimeSpan.FromSeconds(590)).Pass(1.1f).WaitToSee("0 / 10");
+    }
+
+    [Fact]
     public void Gifts_raise_intimacy_and_a_bought_costume_is_worn_in_the_lobby()
     {
         using var player = Player.InLobby(OpenEverything + Holding(Items.Diamond, 330));

@@ -82,6 +82,19 @@ public class PassJourneys
     }
 
     [Fact]
+    public void A_season_runs_out_on_time_through_a_stalled_frame()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Passes.AddGoldExp(300);
+            account.Passes.Gold.End = account.Now + (long)TimeSpan.FromMinutes(5).TotalMilliseconds;
+        });
+        OpenGoldPass(player);
+        player.Stall(TimeSpan.FromMinutes(5)).Pass(1.5f).WaitUntilIdle();
+        Assert.Equal("Lv.1", Label(player, "PassLevel"));
+    }
+
+    [Fact]
     public void A_level_without_the_diamonds_for_it_offers_more_diamonds()
     {
         using var player = Player.InLobby(account =>

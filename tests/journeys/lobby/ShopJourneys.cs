@@ -107,6 +107,21 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_bought_out_package_reopens_on_time_through_a_stalled_frame()
+    {
+        const int WeeklyCrate = 258;
+        using var player = Player.InLobby(account => account.Wallet.Set(Items.Diamond, 2000));
+        player.Tap("Shop");
+        for (var i = 0; i < 3; i++)
+            player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
+        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+
+        player.Stall(TimeSpan.FromDays(8)).Pass(1.1f);
+        Assert.False(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        Assert.Equal(ButtonLook.Gold, LookOfBuy(Slot<UIShopPackageSlot>(player, WeeklyCrate)));
+    }
+
+    [Fact]
     public void Diamonds_that_a_draw_lacks_are_topped_up_and_the_purchase_opens_its_mail()
     {
         using var player = Player.InLobby(account => account.Wallet.Set(Items.Diamond, 0));

@@ -177,4 +177,41 @@ public class TroubleJourneys
         player.FollowTutorial();
         Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.ReEnterTutorial));
     }
+
+    [Theory]
+    [InlineData("CenterCounter", false)]
+    [InlineData("LeftCounter", true)]
+    [InlineData("CenterCounter", true)]
+    [InlineData("RightCounter", false)]
+    public void The_greeting_waits_for_the_lobby_whichever_counter_is_touched_on_the_way(
+        string counter,
+        bool atTheNotices
+    )
+    {
+        using var player = Player.AtTitle(Player.AtTutorialPoint(kSAVE_POINT.RoomTutorial));
+        player.TouchTitle();
+        // At the last of the notices, whose closing brings the board.
+        if (atTheNotices)
+            for (var notice = 1; notice < TableManager.Instance.GetPopup().Count; notice++)
+                player.Tap("Close").Pass(0.3f).WaitUntilIdle();
+        else
+            while (player.IsShowing<UILobbyPopup>() || !player.IsShowing<UIAttendance>())
+                player.Tap("Close").Pass(0.3f).WaitUntilIdle();
+
+        player.Tap(counter).Pass(1).WaitUntilIdle();
+        Assert.False(player.IsShowing<UITutorial>());
+        Assert.False(player.IsShowing<UIShop>() && player.IsShowing<UIAttendance>());
+
+        for (var back = 0; back < 8 && !player.IsShowing<UITutorial>(); back++)
+            player.Back().Pass(0.5f).WaitUntilIdle();
+
+        player.WaitFor<UITutorial>();
+        Assert.False(
+            player.IsShowing<UIShop>()
+                || player.IsShowing<UIAttendance>()
+                || player.IsShowing<UIChapterHeartChargingPopup>()
+        );
+        player.FollowTutorial();
+        Assert.True(DataManager.Instance.IsClearTutorial((int)kSAVE_POINT.ReEnterTutorial));
+    }
 }

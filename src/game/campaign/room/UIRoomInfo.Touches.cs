@@ -12,7 +12,7 @@ public sealed partial class UIRoomInfo
     private UIRoomTouchParticle m_ParticleOfTouch = null!;
     private bool m_IsNetworking;
     private kSTATE m_State;
-    private float m_TickOfTouchEvent;
+    private double m_TouchTimeCountedTo;
     private double m_RemainTimeOfTouchEvent;
 
     public enum kSTEP
@@ -119,6 +119,7 @@ public sealed partial class UIRoomInfo
     {
         m_RemainTimeOfTouchEvent =
             (Touches.EDDT - NetworkManager.Instance.GetCurrentTime()) / TimeSpan.MillisecondsPerSecond;
+        m_TouchTimeCountedTo = Clock.RealTime;
         UpdateTimeState(m_RemainTimeOfTouchEvent >= 0 ? kSTATE.InProgress : kSTATE.Prepare);
     }
 
@@ -136,11 +137,13 @@ public sealed partial class UIRoomInfo
 
     private void CountDownTouchTime()
     {
-        if (m_State != kSTATE.InProgress || (m_TickOfTouchEvent += Clock.Delta) < 1)
+        // Whole seconds of the steady clock, so that a stalled frame does not make the touch time run late.
+        var seconds = Math.Floor(Clock.RealTime - m_TouchTimeCountedTo);
+        if (m_State != kSTATE.InProgress || seconds < 1)
             return;
 
-        m_TickOfTouchEvent--;
-        m_RemainTimeOfTouchEvent--;
+        m_TouchTimeCountedTo += seconds;
+        m_RemainTimeOfTouchEvent -= seconds;
         UpdateRemainTouchTime();
     }
 

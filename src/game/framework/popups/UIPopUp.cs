@@ -16,6 +16,10 @@ public class UIPopUp : SLayer
     private Action? m_ExitCallback;
     private Action? m_DisposeCallback;
 
+    /// <summary>Whether a popup stands open anywhere on the stage; popups come from the pool and are not layers.</summary>
+    public static bool IsAnyShown(Stage stage) =>
+        stage.Root.GetBelow<UIPopUp>().Any(popup => popup.Node.IsActiveInTree);
+
     public override void Show()
     {
         Sfx.Play(kSFX.POPUP);

@@ -13,7 +13,7 @@ public abstract class UIBasePass : AnimatedPopup
     protected Label m_LabelOfRemainDT = null!;
     protected PassData.PassType m_PassType;
     protected int m_RemainTime;
-    protected float m_Tick;
+    protected double m_CountedTo;
     protected bool m_UesTimer;
 
     public override void Initialization()
@@ -50,7 +50,7 @@ public abstract class UIBasePass : AnimatedPopup
     protected void SetRemainTime()
     {
         var end = PassRecord.EDDT;
-        m_Tick = 0;
+        m_CountedTo = Clock.RealTime;
         if (end <= 0)
         {
             m_UesTimer = false;
@@ -69,12 +69,13 @@ public abstract class UIBasePass : AnimatedPopup
         if (!m_UesTimer)
             return;
 
-        m_Tick += Clock.Delta;
-        if (m_Tick < 1)
+        // Whole seconds of the steady clock, so that a stalled frame does not make the pass's days run late.
+        var seconds = (int)Math.Floor(Clock.RealTime - m_CountedTo);
+        if (seconds < 1)
             return;
 
-        m_Tick = 0;
-        m_RemainTime--;
+        m_CountedTo += seconds;
+        m_RemainTime -= seconds;
         DrawRemainTime();
     }
 

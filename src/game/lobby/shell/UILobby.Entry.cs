@@ -52,7 +52,7 @@ public sealed partial class UILobby
 
     protected override void OnUpdate()
     {
-        if (m_WaitingGreeting is not { } greeting || !Layers.IsTop<UILobby>())
+        if (m_WaitingGreeting is not { } greeting || !Layers.IsTop<UILobby>() || UIPopUp.IsAnyShown(Stage))
             return;
 
         m_WaitingGreeting = null;
@@ -85,12 +85,29 @@ public sealed partial class UILobby
         foreach (var row in TableManager.Instance.GetPopup().OrderBy(row => row.ORDER))
             popup.AddStackPopup(row);
 
-        popup.SetCallback(() => CheckAttendance(ReEnterReportTutorial));
+        // A counter touched under the notices closes them and opens the shop: the board waits until the shop has closed.
+        popup.SetCallback(() =>
+        {
+            if (IsCoveredBesides(popup))
+                m_WaitingGreeting = () => CheckAttendance(ReEnterReportTutorial);
+            else
+                CheckAttendance(ReEnterReportTutorial);
+        });
         if (popup.GetPopupCount() > 0)
             popup.UpdateUI();
         else
             popup.DisposeObject();
     }
+
+    // Whether a screen other than the closing one, or a message popup, stands over the lobby.
+    private bool IsCoveredBesides(SLayer closing) =>
+        UIPopUp.IsAnyShown(Stage)
+        || GameManager.Instance.Layers.Values.Any(layer =>
+            layer != closing
+            && layer != this
+            && layer is { Node.Active: true, IsTopCheckable: true }
+            && layer.Depth > Depth
+        );
 
     private void StopNextDayTimer()
     {

@@ -29,7 +29,7 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     private Color kCOLOR_STORY = Palette.Rose;
     private Color kCOLOR_UPGRADE = Palette.Leaf;
     private long m_RemainDT = -1;
-    private float m_Tick = 1;
+    private double m_CountedTo;
     private string kFORMAT_TIME = "";
 
     public string m_goods = "";
@@ -79,7 +79,7 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     public override void DisposeObject()
     {
         base.DisposeObject();
-        (m_RemainDT, m_Tick, m_goods) = (-1, 1, "");
+        (m_RemainDT, m_goods) = (-1, "");
         PoolManager.Instance.Push<UIShopPackageSlot>(this);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
             return;
 
         var left = m_UserShopData.REPURCHASE_DT - NetworkManager.Instance.GetCurrentTime();
-        m_RemainDT = left / 1000;
+        (m_RemainDT, m_CountedTo) = (left / 1000, Clock.RealTime);
         if (left < 1000)
             m_UserShopData = null;
         m_RootOfTimer.Active = m_RemainDT > 0;
@@ -138,12 +138,13 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
         if (m_RemainDT < 0 || m_Data == null)
             return;
 
-        m_Tick += Clock.Delta;
-        if (m_Tick < 1)
+        // Whole seconds of the steady clock, so that a stalled frame does not hold the sale's reopening back.
+        var seconds = (long)Math.Floor(Clock.RealTime - m_CountedTo);
+        if (seconds < 1)
             return;
 
-        m_Tick = 0;
-        m_RemainDT--;
+        m_CountedTo += seconds;
+        m_RemainDT -= seconds;
         if (m_RemainDT <= 0 && m_RootOfTimer.Active)
         {
             m_UserShopData = null;

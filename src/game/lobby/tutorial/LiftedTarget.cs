@@ -48,8 +48,8 @@ public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
         (Node.SiblingIndex, Node.Position, Node.Scale) = (m_Place.Index, m_Place.Position, m_Place.Scale);
     }
 
-    // Whatever takes touches in front of the control on another open screen; the overlay and a screen that has just
-    // been closed, whose node goes only at the end of the frame, do not count.
+    // Whatever takes touches in front of the control on another open screen or popup; the overlay and a screen that has
+    // just been closed, whose node goes only at the end of the frame, do not count.
     private static bool IsCovered(Node control, IEnumerable<TouchBox> inFront, Node overlay)
     {
         var screen = control.GetAbove<SLayer>();
@@ -58,7 +58,7 @@ public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
             && !hit.Node.IsWithin(overlay)
             && hit.Node.GetAbove<SLayer>() is { } other
             && other != screen
-            && GameManager.Instance.Layers.Values.Contains(other)
+            && (GameManager.Instance.Layers.Values.Contains(other) || other is UIPopUp { Node.IsActiveInTree: true })
         );
     }
 
