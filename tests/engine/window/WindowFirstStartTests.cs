@@ -15,27 +15,18 @@ public sealed class WindowFirstStartTests : IDisposable
 {
     private const string Name = "Robin";
 
-    private static readonly string Game = typeof(Launcher).Assembly.Location;
-
     private readonly string _data = Directory.CreateTempSubdirectory("quillmoor-").FullName;
 
     [Fact]
     public void A_new_player_clicks_and_types_from_the_opening_into_the_prologue()
     {
         var steps = Rehearse();
-        using var display = new VirtualDisplay(hasGl: false);
-        using var game = new ChildProcess(
-            "dotnet",
-            [Game, "--data", _data],
-            ("DISPLAY", display.Name),
-            ("WAYLAND_DISPLAY", null),
-            ("LC_ALL", "C.UTF-8")
-        );
-        var window = new RehearsedWindow(display, display.FindWindow("Quillmoor"), "first-start");
+        using var game = new WindowedGame(_data, "first-start");
+        var (display, window) = (game.Display, game.Window);
         window.Play(steps);
         window.SavePicture("prologue.png");
 
-        Assert.Equal(0, game.Terminate());
+        Assert.Equal(0, game.Process.Terminate());
         var log = File.ReadAllText(Path.Combine(_data, "log", "quillmoor.log"));
         Assert.DoesNotMatch(" (Error|Missing): ", log);
         var account = Assert.Single(AccountsIn(Path.Combine(_data, "server")));

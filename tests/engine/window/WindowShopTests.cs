@@ -17,23 +17,14 @@ public sealed class WindowShopTests : IDisposable
     // The weekly crate: bought with diamonds, as often as one likes.
     private const int Product = 258;
 
-    private static readonly string Game = typeof(Launcher).Assembly.Location;
-
     private readonly string _data = Directory.CreateTempSubdirectory("quillmoor-").FullName;
 
     [Fact]
     public void A_double_click_on_a_products_buy_in_the_real_window_buys_once_and_a_later_click_again()
     {
         var shop = Rehearse();
-        using var display = new VirtualDisplay(hasGl: false);
-        using var game = new ChildProcess(
-            "dotnet",
-            [Game, "--data", _data],
-            ("DISPLAY", display.Name),
-            ("WAYLAND_DISPLAY", null),
-            ("LC_ALL", "C.UTF-8")
-        );
-        var window = new RehearsedWindow(display, display.FindWindow("Quillmoor"), "shop");
+        using var game = new WindowedGame(_data, "shop");
+        var (display, window) = (game.Display, game.Window);
         window.Play(shop.Steps);
 
         // The diamonds on the top bar count down once the game has handled the reply.
@@ -57,7 +48,7 @@ public sealed class WindowShopTests : IDisposable
         window.SavePicture("bought-again.png");
         Assert.Equal(2, Bought(shop.Account));
 
-        Assert.Equal(0, game.Terminate());
+        Assert.Equal(0, game.Process.Terminate());
         Assert.Equal(2, Bought(shop.Account));
         var log = File.ReadAllText(Path.Combine(_data, "log", "quillmoor.log"));
         Assert.DoesNotMatch(" (Error|Missing): ", log);
