@@ -24,26 +24,21 @@ public static class BenchProgram
         bool Wants(string part) => only.Length == 0 || only.Contains(part);
         var figures = new Dictionary<string, double>();
 
-        // The yardstick is drawn between the measures, as other work on the machine comes and goes, and the median of
-        // its times divides them all.
-        var yardsticks = new List<TimeSpan>();
-        var slowestFrame = PlayScenes(FrameScenes.All.Where(scene => Wants(scene.Name)), yardsticks, isBusy: false);
+        // Each scene is divided by the yardstick drawn between its own frames, each opening by the one drawn before it.
+        var frameRatio = PlayScenes(FrameScenes.All.Where(scene => Wants(scene.Name)), isBusy: false);
+        if (frameRatio > 0)
+            figures["frame_ratio"] = frameRatio;
 
         var opened = Openings.FromLobby.ToList();
-        var slowestOpening = TimeSpan.Zero;
         if (Wants("openings"))
-            (slowestOpening, opened) = MeasureOpenings(yardsticks);
-
-        if (yardsticks.Count > 0)
         {
+            var yardsticks = new List<TimeSpan>();
+            (var slowestOpening, opened) = MeasureOpenings(yardsticks);
             var yardstick = Statistics.Median(yardsticks);
             Print(
-                $"yardstick: {Milliseconds(yardstick)} ms a frame (a plain raster scene), the median of {yardsticks.Count} between {Milliseconds(yardsticks.Min())} and {Milliseconds(yardsticks.Max())} ms"
+                $"yardstick before the openings: {Milliseconds(yardstick)} ms a frame, the median of {yardsticks.Count} between {Milliseconds(yardsticks.Min())} and {Milliseconds(yardsticks.Max())} ms"
             );
-            if (slowestFrame > TimeSpan.Zero)
-                figures["frame_ratio"] = Ratio(slowestFrame, yardstick);
-            if (Wants("openings"))
-                figures["open_ratio"] = Ratio(slowestOpening, yardstick);
+            figures["open_ratio"] = Ratio(slowestOpening, yardstick);
         }
 
         if (Wants("memory"))
@@ -81,13 +76,7 @@ public static class BenchProgram
         if (Wants("loaded"))
         {
             var named = FrameScenes.All.Where(scene => only.Contains(scene.Name)).ToList();
-            var loadedYardsticks = new List<TimeSpan>();
-            var slowestLoaded = PlayScenes(named.Count > 0 ? named : FrameScenes.All, loadedYardsticks, isBusy: true);
-            var yardstick = Statistics.Median(loadedYardsticks);
-            Print(
-                $"yardstick beside busy threads: {Milliseconds(yardstick)} ms, the median of {loadedYardsticks.Count} between {Milliseconds(loadedYardsticks.Min())} and {Milliseconds(loadedYardsticks.Max())} ms"
-            );
-            figures["loaded_frame_ratio"] = Ratio(slowestLoaded, yardstick);
+            figures["loaded_frame_ratio"] = PlayScenes(named.Count > 0 ? named : FrameScenes.All, isBusy: true);
         }
 
         if (Wants("window"))
@@ -108,30 +97,26 @@ public static class BenchProgram
     }
 
     /// <summary>
-    /// Plays the scenes, each after a yardstick, with half of the cores kept busy meanwhile or not; the slowest 99th
-    /// percentile of their frames.
+    /// Plays the scenes, with half of the cores kept busy meanwhile or not: the highest ratio of a scene's 99th percentile
+    /// frame to the median frame of the yardstick drawn between its frames, or 0 when no scene was played.
     /// </summary>
-    private static TimeSpan PlayScenes(
-        IEnumerable<(string Name, Func<List<TimeSpan>> Play)> scenes,
-        List<TimeSpan> yardsticks,
-        bool isBusy
-    )
+    private static double PlayScenes(IEnumerable<(string Name, Func<FrameScenes.SceneTimes> Play)> scenes, bool isBusy)
     {
-        var slowest = TimeSpan.Zero;
+        var highest = 0.0;
         foreach (var (name, play) in scenes)
         {
             using var busy = isBusy ? new BusyCores() : null;
-            yardsticks.Add(Yardstick.Measure());
-            var times = play();
-            var p99 = Statistics.Percentile(times, 99);
-            slowest = p99 > slowest ? p99 : slowest;
+            var (frames, yardsticks) = play();
+            var (p99, yardstick) = (Statistics.Percentile(frames, 99), Statistics.Median(yardsticks));
+            var ratio = Ratio(p99, yardstick);
+            highest = Math.Max(highest, ratio);
             var beside = busy == null ? "" : $" beside {busy.Count} busy threads";
             Print(
-                $"frames of {name}{beside}: {times.Count}, median {Milliseconds(Statistics.Median(times))} ms, 99th percentile {Milliseconds(p99)} ms"
+                $"frames of {name}{beside}: {frames.Count}, median {Milliseconds(Statistics.Median(frames))} ms, 99th percentile {Milliseconds(p99)} ms; the yardstick between them: {yardsticks.Count}, median {Milliseconds(yardstick)} ms; ratio {ratio}"
             );
         }
 
-        return slowest;
+        return highest;
     }
 
     /// <summary>

@@ -10,7 +10,14 @@ public static class FrameScenes
     private static readonly int[] PvpDeck = [10000, 10001, 10002];
     private static readonly int[] ReportCards = [10000, 10001, 10002, 10004, 10009, 10021, 10022];
 
-    public static IReadOnlyList<(string Name, Func<List<TimeSpan>> Play)> All { get; } =
+    // Every half a second of a scene, the yardstick is drawn a few times between two of its frames, so that the two are
+    // measured in the same state of the machine, whose speed changes from one stretch of seconds to the next. The first
+    // frames of each burst bring the yardstick's pictures back into the caches and are not counted.
+    private const int YardstickEvery = 30;
+    private const int YardstickWarm = 2;
+    private const int YardstickCounted = 4;
+
+    public static IReadOnlyList<(string Name, Func<SceneTimes> Play)> All { get; } =
     [
         ("lobby", Lobby),
         ("story", Story),
@@ -22,14 +29,14 @@ public static class FrameScenes
     ];
 
     /// <summary>The lobby at rest, with its partner breathing and blinking.</summary>
-    public static List<TimeSpan> Lobby()
+    public static SceneTimes Lobby()
     {
         using var player = Drawing(Player.InLobby());
         return Timed(player, () => player.Pass(10));
     }
 
     /// <summary>The prologue, read line by line through its effects and its choice.</summary>
-    public static List<TimeSpan> Story()
+    public static SceneTimes Story()
     {
         using var player = Drawing(Player.InLobby());
         return Timed(
@@ -52,7 +59,7 @@ public static class FrameScenes
     }
 
     /// <summary>The map of the first chapter, dragged up and down.</summary>
-    public static List<TimeSpan> ChapterMap()
+    public static SceneTimes ChapterMap()
     {
         using var player = Drawing(Player.InLobby(account => account.Level.Lv = 6)).OpenMap();
         return Timed(
@@ -70,7 +77,7 @@ public static class FrameScenes
     }
 
     /// <summary>A research report from its question to its grade.</summary>
-    public static List<TimeSpan> Report()
+    public static SceneTimes Report()
     {
         using var player = Drawing(
             Player.InLobby(account =>
@@ -92,7 +99,7 @@ public static class FrameScenes
     }
 
     /// <summary>Ten cards drawn: the film, each card turned over, and the result.</summary>
-    public static List<TimeSpan> GachaReveal()
+    public static SceneTimes GachaReveal()
     {
         using var player = Drawing(Player.InLobby(account => account.Wallet.Set(Items.Sample, 10))).Tap("Draw");
         player.WaitFor<UIGacha>();
@@ -113,7 +120,7 @@ public static class FrameScenes
     }
 
     /// <summary>A battle against another deck, replayed round by round.</summary>
-    public static List<TimeSpan> Battle()
+    public static SceneTimes Battle()
     {
         using var player = Drawing(
             Player.InLobby(account =>
@@ -129,7 +136,7 @@ public static class FrameScenes
     }
 
     /// <summary>The card list holding 500 cards, flung up and down.</summary>
-    public static List<TimeSpan> CardList()
+    public static SceneTimes CardList()
     {
         using var player = Drawing(Player.InLobby());
 
@@ -155,11 +162,17 @@ public static class FrameScenes
         );
     }
 
-    /// <summary>Runs the play with every frame drawn and timed.</summary>
-    public static List<TimeSpan> Timed(Player player, Action play)
+    /// <summary>Runs the play with every frame drawn and timed, and the yardstick drawn and timed beside it.</summary>
+    public static SceneTimes Timed(Player player, Action play)
     {
-        var times = new List<TimeSpan>(4096);
-        player.Host.FrameTimed = times.Add;
+        var times = new SceneTimes(new List<TimeSpan>(4096), new List<TimeSpan>(1024));
+        using var yardstick = new Yardstick();
+        player.Host.FrameTimed = frame =>
+        {
+            times.Frames.Add(frame);
+            if (times.Frames.Count % YardstickEvery == 0)
+                yardstick.Draw(YardstickCounted, YardstickWarm, times.Yardstick);
+        };
         try
         {
             play();
@@ -171,6 +184,9 @@ public static class FrameScenes
 
         return times;
     }
+
+    /// <summary>The times of a scene's frames, and of the yardstick's frames drawn between them.</summary>
+    public sealed record SceneTimes(List<TimeSpan> Frames, List<TimeSpan> Yardstick);
 
     /// <summary>
     /// The player in the lobby, its frames drawn from now on as a window would draw them, the lobby's first among them:

@@ -8,66 +8,110 @@ namespace Quillmoor.Tests.Bench;
 /// A plain raster scene drawn with Skia alone, which the game's figures are divided by, so that they mean the same on a
 /// faster or a slower machine: a backdrop, a figure, 100 sprites and 40 labels on a 720 × 1280 canvas.
 /// </summary>
-public static class Yardstick
+public sealed class Yardstick : IDisposable
 {
     private const int Width = 720;
     private const int Height = 1280;
 
-    /// <summary>The median time of one frame of the scene.</summary>
-    public static TimeSpan Measure(int frames = 400)
+    // The first frames of a measure are drawn but not counted, as they bring the scene's pictures back into the caches.
+    private const int WarmFrames = 20;
+
+    private readonly SKImage _backdrop;
+    private readonly SKImage _figure;
+    private readonly SKImage[] _sprites;
+    private readonly SKTypeface _typeface;
+    private readonly SKFont _font;
+    private readonly SKPaint _paint;
+    private readonly SKTextBlob[] _labels;
+    private readonly SKSurface _surface;
+    private readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private int _frame;
+
+    public Yardstick()
     {
         var builtIn = ProjectFolders.BuiltIn;
-        using var backdrop = Decode(Path.Combine(builtIn, "Textures", "Backdrop", "Menu.png"));
-        using var figure = Figure(Path.Combine(builtIn, "Textures", "Title", "Title.png"));
-        var sprites = Directory
-            .GetFiles(Path.Combine(builtIn, "Atlas", "Common32"), "*.png")
-            .Order(StringComparer.Ordinal)
-            .Take(10)
-            .Select(Decode)
-            .ToArray();
-        using var typeface = SKTypeface.FromFamilyName("NanumSquareRound") ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, 26);
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x2e, 0x2a, 0x45) };
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        _backdrop = Decode(Path.Combine(builtIn, "Textures", "Backdrop", "Menu.png"));
+        _figure = Figure(Path.Combine(builtIn, "Textures", "Title", "Title.png"));
+        _sprites =
+        [
+            .. Directory
+                .GetFiles(Path.Combine(builtIn, "Atlas", "Common32"), "*.png")
+                .Order(StringComparer.Ordinal)
+                .Take(10)
+                .Select(Decode),
+        ];
+        _typeface = SKTypeface.FromFamilyName("NanumSquareRound") ?? SKTypeface.Default;
+        _font = new SKFont(_typeface, 26);
+        _paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x2e, 0x2a, 0x45) };
 
         // Text is shaped once, as labels keep their shaped lines.
-        var labels = Enumerable
-            .Range(0, 40)
-            .Select(i => SKTextBlob.Create($"Label {i}: The seedlings are up", font))
-            .ToArray();
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        _labels =
+        [
+            .. Enumerable
+                .Range(0, 40)
+                .Select(i =>
+                    SKTextBlob.Create($"Label {i}: The seedlings are up", _font)
+                    ?? throw new InvalidOperationException("The label was not shaped.")
+                ),
+        ];
+        _surface = SKSurface.Create(new SKImageInfo(Width, Height));
+    }
 
-        var times = new List<TimeSpan>(frames);
-        for (var frame = 0; frame < frames + 20; frame++)
+    /// <summary>The median time of one frame of the scene, drawn that many times in a row.</summary>
+    public static TimeSpan Measure(int frames = 400)
+    {
+        using var yardstick = new Yardstick();
+        return Statistics.Median(yardstick.Draw(frames));
+    }
+
+    /// <summary>
+    /// Draws the scene that many times in a row, after the frames that warm it up, and adds the time of each to the
+    /// list.
+    /// </summary>
+    public List<TimeSpan> Draw(int frames, int warmFrames = WarmFrames, List<TimeSpan>? times = null)
+    {
+        times ??= new List<TimeSpan>(frames);
+        for (var frame = 0; frame < warmFrames + frames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
-            var canvas = surface.Canvas;
-            canvas.Clear(SKColors.Black);
-            canvas.DrawImage(
-                backdrop,
-                SKRect.Create(0, (Height - backdrop.Height) / 2f, Width, backdrop.Height),
-                sampling
-            );
-            canvas.DrawImage(figure, SKRect.Create(110 + frame % 4, 200, 500, 1000), sampling);
-            for (var i = 0; i < 100; i++)
-            {
-                var sprite = sprites[i % sprites.Length];
-                var (x, y) = (i % 10 * 70 + 8, i / 10 * 120 + 40 + frame % 3);
-                canvas.DrawImage(sprite, SKRect.Create(x, y, 64, 64), sampling);
-            }
-
-            for (var i = 0; i < labels.Length; i++)
-                canvas.DrawText(labels[i], 24, 40 + i * 30, paint);
-
-            canvas.Flush();
-            if (frame >= 20)
-                times.Add(Stopwatch.GetElapsedTime(start));
+            var time = DrawFrame();
+            if (frame >= warmFrames)
+                times.Add(time);
         }
 
-        foreach (var disposable in sprites.Concat<IDisposable?>(labels))
-            disposable?.Dispose();
+        return times;
+    }
 
-        return Statistics.Median(times);
+    public void Dispose()
+    {
+        foreach (var disposable in _sprites.Concat<IDisposable>(_labels))
+            disposable.Dispose();
+        foreach (var disposable in (IDisposable[])[_backdrop, _figure, _font, _typeface, _paint, _surface])
+            disposable.Dispose();
+    }
+
+    private TimeSpan DrawFrame()
+    {
+        var (start, frame) = (Stopwatch.GetTimestamp(), _frame++);
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(
+            _backdrop,
+            SKRect.Create(0, (Height - _backdrop.Height) / 2f, Width, _backdrop.Height),
+            _sampling
+        );
+        canvas.DrawImage(_figure, SKRect.Create(110 + frame % 4, 200, 500, 1000), _sampling);
+        for (var i = 0; i < 100; i++)
+        {
+            var sprite = _sprites[i % _sprites.Length];
+            var (x, y) = (i % 10 * 70 + 8, i / 10 * 120 + 40 + frame % 3);
+            canvas.DrawImage(sprite, SKRect.Create(x, y, 64, 64), _sampling);
+        }
+
+        for (var i = 0; i < _labels.Length; i++)
+            canvas.DrawText(_labels[i], 24, 40 + i * 30, _paint);
+
+        canvas.Flush();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private static SKImage Decode(string path) =>
