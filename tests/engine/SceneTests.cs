@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Tests.Engine;
 
 public class SceneTests : EngineTest
@@ -111,6 +113,38 @@ public class SceneTests : EngineTest
         AssertFramesAllocateNothing();
         Host.Step(10);
         Assert.False(Stage.NeedsDraw);
+    }
+
+    [Fact]
+    public void A_closed_screen_is_let_go_while_the_focus_never_changes()
+    {
+        Root.Child("Lobby").Add(new Probe(_calls));
+        var closed = OpenAndClose(times: 3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(closed.IsAlive);
+
+        Stage.SetFocus(false);
+        Assert.Equal(["focus False"], _calls.Where(call => call.StartsWith("focus")));
+    }
+
+    // Apart, so that no local of the test keeps the first screen alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference OpenAndClose(int times)
+    {
+        WeakReference? first = null;
+        for (var i = 0; i < times; i++)
+        {
+            var screen = Root.Child("Screen");
+            screen.Add(new Probe(_calls));
+            first ??= new WeakReference(screen);
+            Host.Step();
+            screen.Destroy();
+            Host.Step();
+        }
+
+        return first!;
     }
 
     private sealed class Probe(List<string> calls) : Component

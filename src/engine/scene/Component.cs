@@ -142,6 +142,8 @@ public abstract class Component
         IsRunning = shouldRun;
         if (shouldRun)
             Stage.Hooks.Enlist(this);
+        else
+            Stage.Hooks.Stopped(this);
 
         Call(shouldRun ? Hooks.Enable : Hooks.Disable);
     }

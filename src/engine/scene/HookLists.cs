@@ -19,8 +19,16 @@ internal enum Hooks
 }
 
 /// <summary>The running components by the hooks they override, so that a frame never visits the idle thousands.</summary>
+/// <remarks>
+/// A list lets go of the components that stopped running when it is next run. The focus's is run only when the focus
+/// changes, which may not happen for as long as the game is played: it is swept at the end of each frame in which one
+/// of its components stopped, so that it does not keep the screens closed meanwhile alive.
+/// </remarks>
 internal sealed class HookLists
 {
+    // The lists that frames do not run.
+    private const Hooks RunOnChange = Hooks.Focus;
+
     private static readonly Hooks[] Kinds =
     [
         Hooks.Start,
@@ -37,6 +45,8 @@ internal sealed class HookLists
         _ => new List<Component>()
     );
 
+    private Hooks _stale;
+
     public void Enlist(Component component)
     {
         var wanted = Overridden.GetOrAdd(component.GetType(), FindOverridden) & ~component.Listed;
@@ -49,6 +59,37 @@ internal sealed class HookLists
             if ((wanted & kind) != 0)
                 _lists[kind].Add(component);
         }
+    }
+
+    /// <summary>Notes that a listed component stopped running.</summary>
+    public void Stopped(Component component) => _stale |= component.Listed & RunOnChange;
+
+    /// <summary>Drops from the lists that frames do not run the components that stopped running; called between hooks.</summary>
+    public void Sweep()
+    {
+        if (_stale == Hooks.None)
+            return;
+
+        foreach (var kind in Kinds)
+        {
+            if ((_stale & kind) == 0)
+                continue;
+
+            var list = _lists[kind];
+            var kept = 0;
+            for (var i = 0; i < list.Count; i++)
+            {
+                var component = list[i];
+                if (component.IsRunning)
+                    list[kept++] = component;
+                else
+                    component.Listed &= ~kind;
+            }
+
+            list.RemoveRange(kept, list.Count - kept);
+        }
+
+        _stale = Hooks.None;
     }
 
     public void Run(Hooks hook)

@@ -116,6 +116,7 @@ public sealed class Stage : IDisposable
         // What appeared during this frame is laid out before it is first drawn.
         Hooks.Run(Engine.Hooks.Start);
         DestroyDoomed();
+        Hooks.Sweep();
     }
 
     /// <summary>Draws the scene, letterboxed, onto a surface of the given size in pixels.</summary>
