@@ -489,6 +489,29 @@ public class DrawingTests : EngineTest
             AssertColor(Blue);
     }
 
+    // A large copy that needs new pages waits for them to be readied off the frame: the frame that asked draws the
+    // picture itself, and the copy is made in the next one. Pixels of the picture changed behind the engine's back tell
+    // in which frame it was made, and that it is set down after.
+    [Fact]
+    public void A_large_copy_is_made_once_its_new_pixels_are_readied_and_the_picture_shows_meanwhile()
+    {
+        using var picture = Picture.FromPixels(1, 1, [new(255, 0, 0, 255)]);
+        Box(Root, Blue, size: 2000);
+        Root.Child("Image").Add(new Image { Picture = picture, Size = new(1000) });
+        void Paint(Pixel pixel)
+        {
+            using var pixels = picture.Image!.PeekPixels();
+            pixels.GetPixelSpan<Pixel>().Fill(pixel);
+        }
+
+        AssertColor(Red);
+        AssertColor(Red);
+        Paint(new(0, 255, 0, 255));
+        AssertColor(Green);
+        Paint(new(255, 0, 0, 255));
+        AssertColor(Green);
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {

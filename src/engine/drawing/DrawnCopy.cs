@@ -77,6 +77,8 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
                 return AheadCopy.Done;
             case Made.NoRoom:
                 return AheadCopy.NoRoom;
+            case Made.Later:
+                return AheadCopy.Later;
         }
 
         brush.Keep(this);
@@ -136,13 +138,20 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         if (count > brush.CopyPixelsLeft)
             return Made.NoRoom;
 
+        // The last copy's block may serve the new one.
         Dispose();
-        brush.CopyPixelsLeft -= (int)count;
 
         // The copy's picture stands over pixels of its own, which are cleared and drawn before the frame that sets it
-        // down is played.
+        // down is played. Pixels that are not at hand yet are for a later frame, in which the widget counts as still.
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var memory = CopyBlocks.Take((nuint)info.BytesSize64, out var size);
+        var memory = CopyBlocks.TryTake((nuint)info.BytesSize64, out var size);
+        if (memory == null)
+        {
+            _lastSeen = key;
+            return Made.Later;
+        }
+
+        brush.CopyPixelsLeft -= (int)count;
         using var pixmap = new SKPixmap(info, (nint)memory, info.RowBytes);
         _image = SKImage.FromPixels(pixmap, GiveBack, size);
         if (_image == null)
@@ -164,6 +173,9 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
 
         /// <summary>Not in this frame, which has made as many copies as it may.</summary>
         NoRoom,
+
+        /// <summary>Not before its pixels are at hand, in a later frame.</summary>
+        Later,
     }
 
     private static readonly SKImageRasterReleaseDelegate GiveBack = static (pixels, size) =>

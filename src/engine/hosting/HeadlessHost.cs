@@ -38,7 +38,10 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Every sound that has been started.</summary>
     public List<SoundCall> Sounds { get; } = [];
 
-    /// <summary>While on, I/O takes no game time. Turn it off to see what happens during a slow request.</summary>
+    /// <summary>
+    /// While on, I/O and the readying of pixels for copies take no game time. Turn it off to see what happens during a slow
+    /// request.
+    /// </summary>
     public bool WaitsForWork { get; set; } = true;
 
     /// <summary>
@@ -53,7 +56,10 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            if (WaitsForWork && !Stage.Background.WaitUntilIdle(LongestWork))
+            // The blocks readied for copies are at hand by the next frame too, as they are in a window's time.
+            if (
+                WaitsForWork && !(Stage.Background.WaitUntilIdle(LongestWork) && CopyBlocks.WaitUntilReady(LongestWork))
+            )
                 throw new TimeoutException("Background work did not end.");
 
             Time.Advance(TimeSpan.FromSeconds(FrameTime));

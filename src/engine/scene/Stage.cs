@@ -131,6 +131,9 @@ public sealed class Stage : IDisposable
     /// <summary>The scene as it stands, as a PNG file of the canvas's size.</summary>
     public byte[] CapturePng()
     {
+        // A window's frames come a while apart, by when the pixels readied for copies are at hand; a capture waits for
+        // them, so that it shows what such a frame would.
+        CopyBlocks.WaitUntilReady(TimeSpan.FromSeconds(5));
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
         _renderer.Draw(surface, Screen.Size);
         Pictures.Trim();
