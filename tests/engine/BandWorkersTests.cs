@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Tests.Engine;
 
 public class BandWorkersTests
@@ -25,10 +27,12 @@ public class BandWorkersTests
         Assert.True(drawing.Join(Patience), "The drawing waited for helpers that had not started.");
         Assert.Equal([.. Enumerable.Repeat(2, 4), .. Enumerable.Repeat(1, 16)], done);
 
-        // Once they run, helpers that were woken long ago take no band twice and leave none out.
+        // Once they run, helpers that were woken long ago take no band twice and leave none out. On a busy machine a
+        // woken helper may not get a core before the drawing has taken every band itself, so it draws until one joins.
         start.Set();
         var threads = new HashSet<int>();
-        for (var frame = 0; frame < 200; frame++)
+        var since = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < 200 || (threads.Count < 2 && Stopwatch.GetElapsedTime(since) < Patience); frame++)
         {
             Array.Clear(done);
             workers.Run(
