@@ -512,6 +512,59 @@ public class DrawingTests : EngineTest
         AssertColor(Green);
     }
 
+    // A sliced sprite or a shadowed shape that turns is copied upright once, and the copy laid down turned wherever it
+    // goes, looking as its own drawing does. The sprite's pixels cleared behind the engine's back tell that its copy is
+    // what shows once it has turned further and moved.
+    [Fact]
+    public void Turning_sliced_sprites_and_shadowed_shapes_are_laid_down_from_upright_copies()
+    {
+        var atlas = ShowcaseArt.Create().Load<Atlas>("Atlas")!;
+        Box(Root, Blue, size: 2000);
+        var sprite = Root.Child("Frame", 0, 150)
+            .Add(
+                new Sprite
+                {
+                    Atlas = atlas,
+                    SpriteName = "Frame",
+                    Size = new(600, 100),
+                }
+            );
+        var shape = Root.Child("Card", 0, -150)
+            .Add(
+                new Shape
+                {
+                    Color = Red,
+                    Size = new(300, 160),
+                    Radius = 20,
+                    ShadowSize = 12,
+                }
+            );
+        (sprite.Node.Angle, shape.Node.Angle) = (12, -9);
+
+        Pixel[] Frame() => Picture.Decode(Stage.CapturePng())!.ReadPixels();
+        var drawn = Frame();
+        Frame();
+        var laid = Frame();
+        var differences = drawn
+            .Zip(laid, (a, b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B)))
+            .ToArray();
+        Assert.True(differences.Any(difference => difference > 0), "The turned widgets were not laid from copies.");
+        // Resampled twice, a thin border is a little softer; a copy laid a pixel off would be far more than this.
+        Assert.True(
+            differences.Max() <= 160,
+            $"A pixel laid from a copy is {differences.Max()} away from the drawing."
+        );
+        Assert.True(
+            differences.Count(difference => difference > 96) < 500,
+            "Too many pixels laid from copies stand far from the drawing."
+        );
+
+        using (var pixels = atlas.Find("Frame")!.Picture.Image!.PeekPixels())
+            pixels.GetPixelSpan().Fill(0);
+        (sprite.Node.Angle, sprite.Node.X) = (20, 37.3f);
+        AssertColor(Color.White, 37.3f, 150);
+    }
+
     [Fact]
     public void A_sliced_sprite_keeps_its_border_and_a_missing_one_is_reported_once()
     {

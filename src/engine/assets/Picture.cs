@@ -15,6 +15,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     private Texels? _texels;
     private SKImage? _texelsOf;
     private bool _isBroken;
+    private bool _isBorrowed;
     private Decoding? _ahead;
     private Task<Decoding>? _early;
 
@@ -263,8 +264,11 @@ public sealed class Picture : IAsset<Picture>, IDisposable
     internal void DropPixels()
     {
         (_texels, _texelsOf) = (null, null);
-        if (_image == null)
+        if (_image == null || _isBorrowed)
+        {
+            _image = null;
             return;
+        }
 
         PixelMemory.Free(_image, ByteCount);
         _image = null;
@@ -278,6 +282,14 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
         return Height - bottom - height;
     }
+
+    /// <summary>
+    /// A picture over an image that its maker keeps and frees, such as a copy of a widget's pixels, to be drawn as any
+    /// other; it reads the pixels as they are when it is first drawn, and lets go of them, without freeing them, when it
+    /// is disposed.
+    /// </summary>
+    internal static Picture Over(SKImage image) =>
+        new("", image.Width, image.Height, null) { _image = image, _isBorrowed = true };
 
     private static Picture Own(SKImage image, Texels? texels = null) =>
         new("", image.Width, image.Height, null)

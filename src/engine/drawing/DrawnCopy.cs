@@ -14,7 +14,9 @@ internal abstract class DrawnCopy : IDisposable
 /// <summary>
 /// Keeps the pixels that a widget drew, and sets them down again while its look, its alpha, its scale on the surface
 /// and its place within a pixel stay the same. A widget that is still for two frames is drawn once more into the copy;
-/// one that moves, turns or changes is drawn as usual.
+/// one that moves, turns or changes is drawn as usual. A widget that may be turned is copied upright at its scale on
+/// the surface and the copy laid down turned, resampled, wherever it goes: one whose drawing costs far more than one
+/// resampling, as a blurred shadow or a sliced picture does, keeps its copy while it turns and moves.
 /// </summary>
 internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     where TLook : struct, IEquatable<TLook>
@@ -24,18 +26,23 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
 
     private const float FractionSteps = 1024;
 
+    // How far a turn's sine and cosine may stray from those of one turn, along either axis, to count as one.
+    private const float LeastTurn = 1f / 4096;
+
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
     private Key _key;
     private Key _lastSeen;
     private SKImage? _image;
+    private Picture? _picture;
     private SKPointI _offset;
 
     /// <summary>Draws the copy, making it first if the widget was drawn alike last time; false when it draws itself.</summary>
     /// <param name="drawn">The area outside which the widget draws nothing, in the canvas's space with y down.</param>
-    public bool TryDraw(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
+    /// <param name="mayTurn">Whether a turned widget is copied upright and its copy laid down turned.</param>
+    public bool TryDraw(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw, bool mayTurn = false)
     {
-        if (KeyFor(brush, look, out var column, out var row) is not { } key)
+        if (KeyFor(brush, look, mayTurn, out var place) is not { } key)
         {
             _lastSeen = default;
             return false;
@@ -47,24 +54,53 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
             _lastSeen = key;
             if (!isStill || TryCopy(brush, drawn, key, draw, out _) != Made.Yes)
                 return false;
+
+            // A turned copy is laid down as a picture, whose pixels are read as it is first drawn: not before the copy
+            // has been made, ahead of the next frame. This one draws the widget itself.
+            if (key.IsTurned)
+            {
+                brush.Keep(this);
+                return false;
+            }
         }
 
         var canvas = brush.Canvas;
         canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(_image, column + _offset.X, row + _offset.Y, AsItStands, null);
+        if (key.IsTurned)
+            LayTurned(brush, place);
+        else
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image, place.TransX + _offset.X, place.TransY + _offset.Y, AsItStands, null);
+        }
+
         canvas.Restore();
         brush.Keep(this);
         return true;
+    }
+
+    // The brush resamples a turned picture far quicker than the canvas; the copy holds the widget's alpha already.
+    private void LayTurned(Brush brush, SKMatrix place)
+    {
+        var canvas = brush.Canvas;
+        canvas.SetMatrix(place);
+        _picture ??= Picture.Over(_image!);
+        var alpha = brush.Alpha;
+        brush.Alpha = 1;
+        var rect = SKRect.Create(_offset.X, _offset.Y, _image!.Width, _image.Height);
+        var isLaid = brush.TryDrawQuickly(_picture, rect, Color.White);
+        brush.Alpha = alpha;
+        if (!isLaid)
+            canvas.DrawImage(_image, _offset.X, _offset.Y, Brush.Sampling, null);
     }
 
     /// <summary>
     /// Makes the copy that <see cref="TryDraw" /> would set down with the brush as it stands, unless it is made already,
     /// and draws nothing: the widget is about to come into view.
     /// </summary>
-    public AheadCopy CopyAhead(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw)
+    public AheadCopy CopyAhead(Brush brush, SKRect drawn, in TLook look, Action<Brush> draw, bool mayTurn = false)
     {
-        if (KeepIfMade(brush, look) || KeyFor(brush, look, out _, out _) is not { } key)
+        if (KeepIfMade(brush, look, mayTurn) || KeyFor(brush, look, mayTurn, out _) is not { } key)
             return AheadCopy.Done;
 
         // Met in view alike, it counts as still and is copied at once should there be no room now. One too large to be
@@ -86,27 +122,60 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     }
 
     /// <summary>Notes that the copy is drawn ahead, when it is made already as the brush and the look stand.</summary>
-    public bool KeepIfMade(Brush brush, in TLook look)
+    public bool KeepIfMade(Brush brush, in TLook look, bool mayTurn = false)
     {
-        if (_image == null || KeyFor(brush, look, out _, out _) is not { } key || !key.Equals(_key))
+        if (_image == null || KeyFor(brush, look, mayTurn, out _) is not { } key || !key.Equals(_key))
             return false;
 
         brush.Keep(this);
         return true;
     }
 
-    // Null where the canvas skews or bends what it draws, which a copy set down pixel for pixel cannot follow. The
-    // column and the row are those of the pixel at which the copy's place within a pixel is measured.
-    private static Key? KeyFor(Brush brush, in TLook look, out float column, out float row)
+    // Null where the canvas skews or bends what it draws, which a copy set down pixel for pixel cannot follow, or turns
+    // it and the widget may not be turned. The place is where the copy goes: upright, a translation whose whole pixels
+    // are those at which the copy's place within a pixel is measured; turned, the turn and the translation.
+    private static Key? KeyFor(Brush brush, in TLook look, bool mayTurn, out SKMatrix place)
     {
         var matrix = brush.Canvas.TotalMatrix;
-        (column, row) = (default, default);
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+        place = default;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
             return null;
 
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return mayTurn ? TurnedKey(brush, look, matrix, out place) : null;
+
         var (x, y) = (Steps(matrix.TransX), Steps(matrix.TransY));
-        (column, row) = (MathF.Floor(x), MathF.Floor(y));
-        return new Key(look, matrix.ScaleX, matrix.ScaleY, x - column, y - row, brush.Alpha);
+        place = SKMatrix.CreateTranslation(MathF.Floor(x), MathF.Floor(y));
+        return new Key(look, matrix.ScaleX, matrix.ScaleY, x - place.TransX, y - place.TransY, brush.Alpha, false);
+    }
+
+    // A turn without a skew or a mirror: the copy is made at the scale along each of the widget's axes, and its pixels
+    // turned and moved to where the widget is.
+    private static Key? TurnedKey(Brush brush, in TLook look, SKMatrix matrix, out SKMatrix place)
+    {
+        place = default;
+        var (scaleX, scaleY) = (
+            MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY),
+            MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY)
+        );
+        if (scaleX <= 0 || scaleY <= 0)
+            return null;
+
+        // Measured from a turned matrix, a scale strays in its last bits from frame to frame; it is kept to the steps
+        // of a place, so that a widget that only turns counts as still.
+        var (keptX, keptY) = (Steps(scaleX), Steps(scaleY));
+        if (keptX <= 0 || keptY <= 0)
+            return null;
+
+        var (cos, sin) = (matrix.ScaleX / scaleX, matrix.SkewY / scaleX);
+        var isTurn =
+            MathF.Abs(matrix.ScaleY / scaleY - cos) <= LeastTurn
+            && MathF.Abs(-matrix.SkewX / scaleY - sin) <= LeastTurn;
+        if (!isTurn)
+            return null;
+
+        place = new SKMatrix(cos, -sin, matrix.TransX, sin, cos, matrix.TransY, 0, 0, 1);
+        return new Key(look, keptX, keptY, 0, 0, brush.Alpha, true);
     }
 
     // A place is kept to a 1024th of a pixel, so that rounding in the matrices of a list that moves by whole pixels does
@@ -115,6 +184,8 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
 
     public override void Dispose()
     {
+        _picture?.Dispose();
+        _picture = null;
         _image?.Dispose();
         (_image, _key, _lastSeen) = (null, default, default);
     }
@@ -187,6 +258,7 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         float ScaleY,
         float FractionX,
         float FractionY,
-        float Alpha
+        float Alpha,
+        bool IsTurned
     );
 }

@@ -126,7 +126,7 @@ public abstract class PictureWidget : Widget
 
         if (MayCopy && IsWorthCopying(brush))
         {
-            if (_copy.TryDraw(brush, Brush.ToSkia(LocalRect), LookOf(source), _drawPicture))
+            if (_copy.TryDraw(brush, Brush.ToSkia(LocalRect), LookOf(source), _drawPicture, MayTurnCopy(source)))
                 return;
         }
 
@@ -143,7 +143,7 @@ public abstract class PictureWidget : Widget
         // A picture not decoded yet is decoded on a pool thread, and its copy made once it is there; one whose copy is
         // made already is not needed.
         var look = LookOf(source);
-        if (_copy.KeepIfMade(brush, look))
+        if (_copy.KeepIfMade(brush, look, MayTurnCopy(source)))
             return AheadCopy.Done;
 
         if (!source.Picture.IsAtHand)
@@ -154,8 +154,12 @@ public abstract class PictureWidget : Widget
 
         return source.Picture.Image == null
             ? AheadCopy.Done
-            : _copy.CopyAhead(brush, Brush.ToSkia(LocalRect), look, _drawPicture);
+            : _copy.CopyAhead(brush, Brush.ToSkia(LocalRect), look, _drawPicture, MayTurnCopy(source));
     }
+
+    // A sliced picture is drawn in nine pieces, each resampled, and a rounded one through a soft clip, which cost far more
+    // turned than turning a copy; any other is resampled once either way, and better from its own pixels.
+    private bool MayTurnCopy(AtlasSprite source) => source.Border != default || Radius > 0;
 
     private Look LookOf(AtlasSprite source) =>
         new(source, LocalRect, Tint, Fit, IsGrey, Gradient, FillAmount, FillFrom, Radius);
@@ -165,7 +169,8 @@ public abstract class PictureWidget : Widget
     private bool IsWorthCopying(Brush brush)
     {
         var matrix = brush.Canvas.TotalMatrix;
-        return MathF.Abs(Width * matrix.ScaleX * Height * matrix.ScaleY) >= LeastCopiedArea;
+        var scale = matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY;
+        return MathF.Abs(Width * Height * scale) >= LeastCopiedArea;
     }
 
     private void DrawPicture(Brush brush)

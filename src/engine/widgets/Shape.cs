@@ -82,12 +82,17 @@ public sealed class Shape : Widget
     // wash over the whole screen, costs no more to fill than to set down from a copy, which would hold its pixels.
     protected internal override void Draw(Brush brush)
     {
-        if (IsPlain || !_copy.TryDraw(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape))
+        if (IsPlain || !_copy.TryDraw(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape, MayTurnCopy))
             DrawShape(brush);
     }
 
     internal override AheadCopy CopyAhead(Brush brush) =>
-        IsPlain ? AheadCopy.Done : _copy.CopyAhead(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape);
+        IsPlain
+            ? AheadCopy.Done
+            : _copy.CopyAhead(brush, Brush.ToSkia(DrawnRect!.Value), LookNow, _drawShape, MayTurnCopy);
+
+    // A turned shadow is blurred anew in every frame, which costs far more than turning a copy of it.
+    private bool MayTurnCopy => ShadowSize > 0;
 
     internal override bool MayCopy => !IsPlain;
 
