@@ -69,4 +69,16 @@ public class BandWorkersTests
         Assert.Equal("band 5", failure.Message);
         Assert.Equal(12, done);
     }
+
+    // A frame's costly bands go first, whatever order the frame before them left; bands that took alike keep theirs.
+    [Theory]
+    [InlineData(new long[] { 5, 9, 1, 9, 0 }, new[] { 0, 1, 2, 3, 4 }, new[] { 1, 3, 0, 2, 4 })]
+    [InlineData(new long[] { 5, 9, 1, 9, 0 }, new[] { 4, 3, 2, 1, 0 }, new[] { 1, 3, 0, 2, 4 })]
+    [InlineData(new long[] { 0, 0, 0 }, new[] { 2, 0, 1 }, new[] { 0, 1, 2 })]
+    [InlineData(new long[] { 1, 2, 3, 4 }, new[] { 0, 1, 2, 3 }, new[] { 3, 2, 1, 0 })]
+    public void Bands_are_handed_out_longest_first(long[] took, int[] order, int[] sorted)
+    {
+        BandWorkers.LongestFirst(order, took);
+        Assert.Equal(sorted, order);
+    }
 }

@@ -100,6 +100,27 @@ public sealed class BandWorkers
         }
     }
 
+    /// <summary>
+    /// Sorts bands by how long they took, the longest first, and those that took alike by number: handed out in that
+    /// order, the long ones are not left until the threads have done the short ones. The order given is mostly that of
+    /// the last frame, which an insertion sort leaves nearly as it finds it.
+    /// </summary>
+    public static void LongestFirst(Span<int> order, ReadOnlySpan<long> took)
+    {
+        for (var i = 1; i < order.Length; i++)
+        {
+            var band = order[i];
+            var j = i - 1;
+            for (; j >= 0 && IsBefore(band, order[j], took); j--)
+                order[j + 1] = order[j];
+
+            order[j + 1] = band;
+        }
+    }
+
+    private static bool IsBefore(int band, int other, ReadOnlySpan<long> took) =>
+        took[band] > took[other] || (took[band] == took[other] && band < other);
+
     // While another drawing holds the threads, work that the caller may share waits for nobody.
     private bool TakeThreads(bool mayWait)
     {

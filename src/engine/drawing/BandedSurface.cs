@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
 /// <summary>
 /// Plays a recorded drawing onto a raster surface in horizontal bands, several at once, each band through a canvas of
-/// its own over that band's rows of the surface's pixels.
+/// its own over that band's rows of the surface's pixels. The bands are handed out longest first, as they took in the
+/// last frame: a frame's costly rows, under a card in flight or a board full of figures, are often its last bands, and
+/// taken in their turn they started only once the threads had done the cheap ones.
 /// </summary>
 internal sealed class BandedSurface : IDisposable
 {
@@ -16,6 +19,10 @@ internal sealed class BandedSurface : IDisposable
     private readonly SKPixmap _pixmap = new();
     private readonly SKPaint _claim = new() { Color = SKColors.Black };
     private SKSurface?[] _bands = [];
+
+    // The order in which the bands are handed out, and how long each took to play the last time, in clock ticks.
+    private int[] _order = [];
+    private long[] _took = [];
 
     // Fetched once, as each fetch looks the canvas up among the library's wrappers, on whichever thread plays the band.
     private SKCanvas[] _canvases = [];
@@ -59,6 +66,11 @@ internal sealed class BandedSurface : IDisposable
         var (pixels, info, rowBytes) = wanted;
         _bands = new SKSurface?[(info.Height + BandRows - 1) / BandRows];
         _canvases = new SKCanvas[_bands.Length];
+        _took = new long[_bands.Length];
+        _order = new int[_bands.Length];
+        for (var band = 0; band < _order.Length; band++)
+            _order[band] = band;
+
         for (var band = 0; band < _bands.Length; band++)
         {
             var rows = Math.Min(BandRows, info.Height - band * BandRows);
@@ -83,6 +95,7 @@ internal sealed class BandedSurface : IDisposable
     public void Play(Recording recording)
     {
         _recording = recording;
+        BandWorkers.LongestFirst(_order, _took);
         try
         {
             BandWorkers.Shared.Run(_bands.Length, _playBand);
@@ -105,7 +118,7 @@ internal sealed class BandedSurface : IDisposable
         foreach (var band in _bands)
             band?.Dispose();
 
-        (_bands, _canvases, _attached) = ([], [], default);
+        (_bands, _canvases, _attached, _order, _took) = ([], [], default, [], []);
     }
 
     /// <summary>
@@ -118,8 +131,10 @@ internal sealed class BandedSurface : IDisposable
             ? new BandPixels(_playingPixels, _playingRowBytes, _playingWidth, _playingHeight)
             : null;
 
-    private void PlayBand(int band)
+    private void PlayBand(int turn)
     {
+        var band = _order[turn];
+        var started = Stopwatch.GetTimestamp();
         var canvas = _canvases[band];
         var (pixels, info, rowBytes) = _attached;
         if (
@@ -145,6 +160,7 @@ internal sealed class BandedSurface : IDisposable
         finally
         {
             _playingCanvas = 0;
+            _took[band] = Stopwatch.GetTimestamp() - started;
         }
     }
 }
