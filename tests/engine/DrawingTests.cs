@@ -237,6 +237,8 @@ public class DrawingTests : EngineTest
     [InlineData(45f, 0.8f, 0)]
     [InlineData(-61f, 3.3f, 3)]
     [InlineData(93f, 0.8f, 3)]
+    [InlineData(17f, 0.45f, 3)]
+    [InlineData(-61f, 0.3f, 3)]
     public void A_turned_picture_keeps_every_pixel_of_its_smoothed_edge(float angle, float scale, int margin)
     {
         const int Side = 40;
@@ -273,6 +275,68 @@ public class DrawingTests : EngineTest
         var dark = found.Zip(wanted).Count(pair => pair.First.R == 0 && pair.Second.R > 12);
         Assert.True(errors.Max() <= 32 && dark == 0, $"Off by up to {errors.Max()}; {dark} pixels left dark.");
         Assert.Contains(found, pixel => pixel.R > 200);
+    }
+
+    // Drawn far smaller than it is, a turned or tinted picture is sampled from a smaller level of itself, as the canvas
+    // samples it: a fine chequer comes out an even grey, as on the canvas, not a pattern of its own.
+    [Theory]
+    [InlineData(10f, 0.4f, false)]
+    [InlineData(0f, 0.2f, true)]
+    [InlineData(33f, 0.13f, true)]
+    public void A_picture_drawn_much_smaller_is_sampled_as_the_canvas_samples_it(
+        float angle,
+        float scale,
+        bool isTinted
+    )
+    {
+        const int Side = 128;
+        var pixels = Enumerable
+            .Range(0, Side * Side)
+            .Select(i => (i % Side + i / Side) % 2 == 0 ? new Pixel(255, 255, 255, 255) : new Pixel(0, 0, 0, 255))
+            .ToArray();
+        using var picture = Picture.FromPixels(Side, Side, pixels);
+        var tint = isTinted ? new Color(1, 0.5f, 0.8f) : Color.White;
+        var small = Root.Child("Small", 3.3f, -1.6f)
+            .Add(
+                new Image
+                {
+                    Picture = picture,
+                    Size = new(Side * scale),
+                    Color = tint,
+                }
+            );
+        small.Node.Angle = angle;
+        small.Alpha = 0.9f;
+        using var drawn = Picture.Decode(Stage.CapturePng())!;
+
+        using var surface = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height));
+        surface.Canvas.Clear(SKColors.Black);
+        var yDown = Matrix3x2.CreateScale(1, -1);
+        surface.Canvas.SetMatrix(
+            Brush.ToSkia(yDown * small.Node.WorldMatrix * Stage.Screen.ToSurface(Stage.Screen.Size))
+        );
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White.WithAlpha(230),
+            ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
+        };
+        surface.Canvas.DrawImage(
+            picture.Image,
+            Brush.ToSkia(Rect.Around(Vector2.Zero, new(Side * scale))),
+            Brush.Sampling,
+            paint
+        );
+        using var snapshot = surface.Snapshot();
+        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        using var expected = Picture.Decode(png.ToArray())!;
+
+        var (found, wanted) = (drawn.ReadPixels(), expected.ReadPixels());
+        var errors = found.Zip(wanted, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).ToList();
+        var lit = wanted.Count(pixel => pixel.R > 60);
+        Assert.True(lit > Side * Side * scale * scale / 2, $"Only {lit} pixels lit.");
+        Assert.True(errors.Max() <= 40, $"Off by up to {errors.Max()}.");
+        Assert.True(errors.Average() < 1, $"Off by {errors.Average():0.00} on average.");
     }
 
     [Fact]

@@ -263,6 +263,7 @@ public sealed class Picture : IAsset<Picture>, IDisposable
 
     internal void DropPixels()
     {
+        _texels?.WaitUntilHalved();
         (_texels, _texelsOf) = (null, null);
         if (_image == null || _isBorrowed)
         {

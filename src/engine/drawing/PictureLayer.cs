@@ -26,8 +26,8 @@ internal sealed unsafe class PictureLayer : IDisposable
     // The layer's pixels grow by this many at a time, in width and height.
     private const int Step = 64;
 
-    // Below this a canvas would sample a smaller copy of the picture, which is not done here.
-    private const float LeastScale = 0.75f;
+    // At this scale or below a picture is sampled from a level of half its size, and so on, as a canvas samples it.
+    private const float HalvedAt = 0.5f;
 
     private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
 
@@ -159,20 +159,34 @@ internal sealed unsafe class PictureLayer : IDisposable
                 return false;
 
             var rect = Brush.ToSkia(picture.Rect);
-            var toImage = SKMatrix.CreateScaleTranslation(
-                rect.Width / texels.Width,
-                rect.Height / texels.Height,
-                rect.Left,
-                rect.Top
-            );
             var yDown = Matrix3x2.CreateScale(1, -1);
-            var matrix = toDevice.PreConcat(Brush.ToSkia(yDown * picture.Matrix * yDown)).PreConcat(toImage);
-            if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1)
+            var place = toDevice.PreConcat(Brush.ToSkia(yDown * picture.Matrix * yDown));
+            if (place.Persp0 != 0 || place.Persp1 != 0 || place.Persp2 != 1)
                 return false;
 
-            var (across, down) = (Length(matrix.ScaleX, matrix.SkewY), Length(matrix.SkewX, matrix.ScaleY));
-            if (MathF.Min(across, down) < LeastScale)
-                return false;
+            // A picture drawn at half its size or smaller is sampled from a level of half its size, or of a quarter,
+            // and so on, as a canvas samples a smaller copy of it.
+            SKMatrix matrix;
+            float across,
+                down;
+            while (true)
+            {
+                var toImage = SKMatrix.CreateScaleTranslation(
+                    rect.Width / texels.Width,
+                    rect.Height / texels.Height,
+                    rect.Left,
+                    rect.Top
+                );
+                matrix = place.PreConcat(toImage);
+                (across, down) = (Length(matrix.ScaleX, matrix.SkewY), Length(matrix.SkewX, matrix.ScaleY));
+                if (MathF.Min(across, down) > HalvedAt)
+                    break;
+
+                if (texels.Halved is not { } halved)
+                    return false;
+
+                texels = halved;
+            }
 
             var multipliers = Multipliers(picture.Tint);
             isSlow |= matrix.SkewX != 0 || matrix.SkewY != 0 || multipliers != uint.MaxValue;

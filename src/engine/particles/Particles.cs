@@ -13,6 +13,7 @@ public sealed partial class Particles : Widget
     private const int ColorSteps = 16;
 
     private readonly List<Particle> _particles = [];
+    private LayerPicture[] _laid = [];
 
     // Its own source, so that decoration never shifts the game's seeded draws.
     private Random? _random;
@@ -62,6 +63,12 @@ public sealed partial class Particles : Widget
 
         var picture = Material?.Picture ?? FindSprite();
         var tint = Tint * (Material?.Tint ?? Color.White);
+        if (picture != null && !IsAdditive)
+        {
+            DrawLaid(brush, picture, toLocal, tint);
+            return;
+        }
+
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = particle.Age / particle.Lifetime;
@@ -81,6 +88,49 @@ public sealed partial class Particles : Widget
             var rect = Rect.Around(Vector2.Zero, picture.Size * width / picture.Width);
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             brush.DrawPicture(picture, rect, turn with { Translation = at }, paint);
+        }
+    }
+
+    // Laid over what lies under them one after another, the particles look as they would drawn one by one; put
+    // together as one layer, their turned and tinted pictures are resampled many times quicker. Each keeps the brush's
+    // alpha, which the layer as a whole does not take.
+    private void DrawLaid(Brush brush, Picture picture, in Matrix3x2 toLocal, Color tint)
+    {
+        var count = _particles.Count;
+        if (_laid.Length < count)
+            _laid = new LayerPicture[Math.Max(count, 2 * _laid.Length)];
+
+        var alpha = brush.Alpha;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var particle = ref particles[i];
+            var life = particle.Age / particle.Lifetime;
+            var color = ColorAt(particle.Color, life) * tint;
+            var width = particle.Size * float.Lerp(1, EndScale, life);
+            var rect = Rect.Around(Vector2.Zero, picture.Size * width / picture.Width);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            var at = Vector2.Transform(particle.Position, toLocal);
+            _laid[i] = new LayerPicture(
+                picture,
+                rect,
+                turn with
+                {
+                    Translation = at,
+                },
+                color.WithAlpha(color.A * alpha)
+            );
+        }
+
+        brush.Alpha = 1;
+        try
+        {
+            brush.DrawLayer(_laid.AsSpan(0, count));
+        }
+        finally
+        {
+            brush.Alpha = alpha;
+            Array.Clear(_laid, 0, count);
         }
     }
 

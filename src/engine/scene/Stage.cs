@@ -40,6 +40,9 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
 
+    /// <summary>The stage that runs on this thread, if one does.</summary>
+    internal static Stage? Running => _current;
+
     public Node Root { get; }
     public Screen Screen { get; }
     public Input Input { get; }
