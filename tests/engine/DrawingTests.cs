@@ -627,6 +627,15 @@ public class DrawingTests : EngineTest
             pixels.GetPixelSpan().Fill(0);
         (sprite.Node.Angle, sprite.Node.X) = (20, 37.3f);
         AssertColor(Color.White, 37.3f, 150);
+
+        // It fades as it turns, and its copy with it.
+        sprite.Alpha = 0.5f;
+        AssertColor(Color.Lerp(Blue, Color.White, 0.5f), 37.3f, 150);
+        sprite.Alpha = 1;
+
+        // Come to rest upright at whole pixels, it holds the pixels that an upright copy would, and keeps them.
+        (sprite.Node.Angle, sprite.Node.X) = (0, 40);
+        AssertColor(Color.White, 40, 150);
     }
 
     [Fact]

@@ -15,8 +15,9 @@ internal abstract class DrawnCopy : IDisposable
 /// Keeps the pixels that a widget drew, and sets them down again while its look, its alpha, its scale on the surface
 /// and its place within a pixel stay the same. A widget that is still for two frames is drawn once more into the copy;
 /// one that moves, turns or changes is drawn as usual. A widget that may be turned is copied upright at its scale on
-/// the surface and the copy laid down turned, resampled, wherever it goes: one whose drawing costs far more than one
-/// resampling, as a blurred shadow or a sliced picture does, keeps its copy while it turns and moves.
+/// the surface, opaque, and the copy laid down turned, resampled and faded, wherever it goes: one whose drawing costs far
+/// more than one resampling, as a blurred shadow or a sliced picture does, keeps its copy while it turns, moves and
+/// fades.
 /// </summary>
 internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
     where TLook : struct, IEquatable<TLook>
@@ -47,6 +48,9 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
             _lastSeen = default;
             return false;
         }
+
+        if (_image != null && !key.Equals(_key) && IsLaidAlike(key, _key))
+            _key = _lastSeen = key;
 
         if (_image == null || !key.Equals(_key))
         {
@@ -79,19 +83,16 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
         return true;
     }
 
-    // The brush resamples a turned picture far quicker than the canvas; the copy holds the widget's alpha already.
+    // The brush resamples a turned picture far quicker than the canvas. A turned copy is made opaque as the widget is
+    // and faded as it is laid, so that a card that fades out as it flies keeps its copy: the widget fades as one.
     private void LayTurned(Brush brush, SKMatrix place)
     {
         var canvas = brush.Canvas;
         canvas.SetMatrix(place);
         _picture ??= Picture.Over(_image!);
-        var alpha = brush.Alpha;
-        brush.Alpha = 1;
         var rect = SKRect.Create(_offset.X, _offset.Y, _image!.Width, _image.Height);
-        var isLaid = brush.TryDrawQuickly(_picture, rect, Color.White);
-        brush.Alpha = alpha;
-        if (!isLaid)
-            canvas.DrawImage(_image, _offset.X, _offset.Y, Brush.Sampling, null);
+        if (!brush.TryDrawQuickly(_picture, rect, Color.White))
+            canvas.DrawImage(_image, _offset.X, _offset.Y, Brush.Sampling, brush.Fill(Color.White));
     }
 
     /// <summary>
@@ -175,8 +176,16 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
             return null;
 
         place = new SKMatrix(cos, -sin, matrix.TransX, sin, cos, matrix.TransY, 0, 0, 1);
-        return new Key(look, keptX, keptY, 0, 0, brush.Alpha, true);
+        return new Key(look, keptX, keptY, 0, 0, 1, true);
     }
+
+    // A turned copy is made upright at the widget's scale with no fraction of a pixel, and so holds the same pixels as an
+    // upright copy at whole pixels: a card that lands upright from its flight, or sets off from rest, keeps its copy.
+    private static bool IsLaidAlike(in Key key, in Key made) =>
+        key.IsTurned != made.IsTurned
+        && key.FractionX == 0
+        && key.FractionY == 0
+        && key with { IsTurned = made.IsTurned } == made;
 
     // A place is kept to a 1024th of a pixel, so that rounding in the matrices of a list that moves by whole pixels does
     // not count as a move: a hair short of a whole pixel is that pixel, not the far side of the one before.
@@ -233,7 +242,17 @@ internal sealed unsafe class DrawnCopy<TLook> : DrawnCopy
 
         (_key, _offset) = (key, new SKPointI(pixels.Left, pixels.Top));
         var toCopy = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(place);
-        brush.Copy(this, pixmap, toCopy, draw);
+        var alpha = brush.Alpha;
+        brush.Alpha = key.Alpha;
+        try
+        {
+            brush.Copy(this, pixmap, toCopy, draw);
+        }
+        finally
+        {
+            brush.Alpha = alpha;
+        }
+
         return Made.Yes;
     }
 

@@ -53,9 +53,9 @@ internal sealed unsafe class PictureLayer : IDisposable
     private static Scratch? _scratch;
 
     /// <summary>
-    /// Compiles, on a pool thread, the code that puts layers together. It is compiled fully optimised on its first call,
-    /// which takes several milliseconds, and the first layer of a process would otherwise wait for it on every thread
-    /// that plays one of its bands, in the middle of a frame.
+    /// Compiles, on a pool thread, the code that puts layers together and makes the smaller levels of their pictures.
+    /// It is compiled fully optimised on its first call, which takes several milliseconds, and the first layer of a
+    /// process would otherwise wait for it on every thread that plays one of its bands, in the middle of a frame.
     /// </summary>
     internal static void CompileAhead() =>
         Task.Run(static () =>
@@ -68,7 +68,7 @@ internal sealed unsafe class PictureLayer : IDisposable
                     | BindingFlags.Instance
                     | BindingFlags.Public
                     | BindingFlags.NonPublic;
-                foreach (var method in typeof(PictureLayer).GetMethods(all))
+                foreach (var method in typeof(PictureLayer).GetMethods(all).Concat(typeof(Texels).GetMethods(all)))
                 {
                     if (method.MethodImplementationFlags.HasFlag(MethodImplAttributes.AggressiveOptimization))
                         RuntimeHelpers.PrepareMethod(method.MethodHandle);
@@ -231,6 +231,10 @@ internal sealed unsafe class PictureLayer : IDisposable
         var rows = Math.Max(RoundUp(height, Step), _stride);
         _capacity = _stride * rows;
         _pixels = (nint)NativeMemory.Alloc((nuint)_capacity, sizeof(uint));
+
+        // New pages are written here, on one thread, before the bands' threads write into them together: faulted in by
+        // those at once, they kept each other waiting for the system's bookkeeping for milliseconds.
+        NativeMemory.Clear((void*)_pixels, (nuint)_capacity * sizeof(uint));
         var info = new SKImageInfo(_stride, rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         _image = SKImage.FromPixels(info, _pixels, _stride * sizeof(uint));
     }
@@ -833,6 +837,7 @@ internal sealed unsafe class PictureLayer : IDisposable
             Image?.Dispose();
             NativeMemory.Free(Pixels);
             Pixels = (uint*)NativeMemory.Alloc((nuint)(Stride * _rows), sizeof(uint));
+            NativeMemory.Clear(Pixels, (nuint)(Stride * _rows) * sizeof(uint));
             var info = new SKImageInfo(Stride, _rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             Image = SKImage.FromPixels(info, (nint)Pixels, Stride * sizeof(uint));
         }
