@@ -30,7 +30,10 @@ public sealed class Brush : IDisposable
     private readonly List<PictureLayer> _layers = [];
     private int _layersDrawn;
     private readonly LayerPicture[] _single = new LayerPicture[1];
-    private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
+
+    // Keyed by the colour and whether it greys, in one number: a key of a pair would have the dictionary's code compiled
+    // on the frame thread the first time that a picture is tinted.
+    private readonly Dictionary<long, SKColorFilter> _tints = [];
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private readonly List<DrawnCopy> _copies = [];
     private readonly CopyMaker _copyMaker = new();
@@ -270,14 +273,15 @@ public sealed class Brush : IDisposable
 
     private SKColorFilter TintFilter(SKColor rgb, bool grey)
     {
-        if (_tints.TryGetValue((rgb, grey), out var filter))
+        var key = (uint)rgb | (grey ? 1L << 32 : 0);
+        if (_tints.TryGetValue(key, out var filter))
             return filter;
 
         // A colour tween asks for a new tint every frame.
         if (_tints.Count == MostTints)
             ForgetTints();
 
-        return _tints[(rgb, grey)] = grey ? GreyFilter(rgb) : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+        return _tints[key] = grey ? GreyFilter(rgb) : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
     }
 
     private static SKColorFilter GreyFilter(SKColorF tint)

@@ -11,7 +11,13 @@ public sealed partial class UIReport
     public void HandIn(int score, int stars, List<UserCardData> samples)
     {
         m_ClearStar = stars;
-        var levelsBefore = samples.ConvertAll(card => card.LEVEL);
+        // Gathered by hand: the framework's ConvertAll is compiled on the frame thread at its first call.
+        var (levelsBefore, indices) = (new List<int>(samples.Count), new List<int>(samples.Count));
+        foreach (var card in samples)
+        {
+            levelsBefore.Add(card.LEVEL);
+            indices.Add(card.INDEX);
+        }
         Send();
 
         void Send()
@@ -20,7 +26,7 @@ public sealed partial class UIReport
             NetworkManager.Instance.ReqReportClear(
                 m_Data.INDEX,
                 (score, stars),
-                samples.ConvertAll(card => card.INDEX),
+                indices,
                 rewards =>
                 {
                     for (var i = 0; i < samples.Count; i++)

@@ -14,7 +14,7 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
     private static readonly float[] kGAUGELERPTIME = [0.6f, 0.9f, 0.9f, 0.9f];
     private static readonly float[] kFILL_MOUNT_GAUGE = [0.125f, 0.375f, 0.625f, 1];
 
-    private List<Vector2>? m_CharPos;
+    private Vector2[]? m_CharPos;
     private bool isSkip;
 
     public static IEnumerable<int> Heroines => Enumerable.Range(kCHAR_START_INDEX, kFILL_MOUNT_GAUGE.Length);
@@ -28,7 +28,13 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
         m_LabelOfBonusScore.Node.Parent!.Active = m_SpriteOfIntimacyGuage.Node.Active = false;
         m_SpriteOfIntimacyGuage.FillAmount = 0;
 
-        m_CharPos ??= m_ListOfCharacter.ConvertAll(figure => figure.Position);
+        // An array rather than a list of vectors, whose generic code would be compiled on the frame thread at its first call.
+        if (m_CharPos == null)
+        {
+            m_CharPos = new Vector2[m_ListOfCharacter.Count];
+            for (var i = 0; i < m_CharPos.Length; i++)
+                m_CharPos[i] = m_ListOfCharacter[i].Position;
+        }
         for (var i = 0; i < m_ListOfCharacter.Count; i++)
         {
             m_ListOfCharacter[i].Position = m_CharPos[i];
@@ -56,7 +62,7 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
         m_RootOfStartBonus.Active = true;
     }
 
-    private IEnumerator PlayBonus(List<Vector2> rest)
+    private IEnumerator PlayBonus(Vector2[] rest)
     {
         yield return Wait.Seconds(kSTARTTEXTSHOWTIME);
         (m_RootOfStartBonus.Active, m_RootOfSkipButton.Active) = (false, true);
@@ -77,7 +83,7 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
         TutorialManager.Instance.IsProduction = isSkip = false;
     }
 
-    private IEnumerator CharacterBonus(int i, List<Vector2> rest)
+    private IEnumerator CharacterBonus(int i, Vector2[] rest)
     {
         m_ListOfBlackBG[i].Node.Active = false;
         if (!isSkip)
@@ -106,7 +112,7 @@ public sealed partial class UIReportBonusResult : UIReportBasePhase
         yield return Wait.Seconds(kWATERINGTIME);
     }
 
-    private IEnumerator ResetCharacterPos(List<Vector2> rest) => Move([.. m_ListOfCharacter.Zip(rest)]);
+    private IEnumerator ResetCharacterPos(Vector2[] rest) => Move([.. m_ListOfCharacter.Zip(rest)]);
 
     private IEnumerator Move(params (Node Figure, Vector2 Target)[] moves) =>
         Progress(

@@ -99,7 +99,12 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
             points += GetCalculateScore(sample);
 
         var score = ReportScore.Final(points, m_RootReport.CalculateResearch());
-        m_RootReport.HandIn(score, CheckGrade(score), samples.ConvertAll(slot => slot.GetUserCardData()));
+        // Gathered by hand: the framework's ConvertAll is compiled on the frame thread at its first call.
+        var cards = new List<UserCardData>(samples.Count);
+        foreach (var sample in samples)
+            cards.Add(sample.GetUserCardData());
+
+        m_RootReport.HandIn(score, CheckGrade(score), cards);
     }
 
     private void PlayProduction()

@@ -36,7 +36,7 @@ public sealed partial class NetworkManager
             ("INDEX", index),
             ("SCORE", clearData.Score),
             ("STAR", clearData.Star),
-            ("CARD_INDICES", ObjectOf(cardIndices?.Index(), card => (card.Index, card.Item)))
+            ("CARD_INDICES", ObjectOf(cardIndices))
         );
         SendAndRead("report", body, ReadDrops, callback, failure, isTopbarUpdate: false);
 
@@ -91,7 +91,7 @@ public sealed partial class NetworkManager
 
     public void ReqDobuleChapterReward(Dictionary<int, int>? rewardDict, Action? callback, Action? failure = null)
     {
-        var items = ObjectOf(rewardDict, reward => (reward.Key, reward.Value));
+        var items = ObjectOf(rewardDict);
         Send(
             "report",
             Body(Constants.kAPI_TYPE_REPORT_DOUBLE_CHAPTER_REWARD, ("DOUBLE_ITEM", items)),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
@@ -66,7 +67,9 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The default keys and then the given ones, leaving out any whose value is null.</summary>
-    private JsonObject Body(int apiType, params ReadOnlySpan<(string Key, JsonNode? Value)> keys)
+    // An array rather than a span of pairs: a span of them is made through generic code of the framework's, compiled on
+    // the frame thread the first time that a request of each length is made.
+    private JsonObject Body(int apiType, params (string Key, JsonNode? Value)[] keys)
     {
         var body = GetDefaultNode(apiType);
         foreach (var (key, value) in keys)
@@ -148,10 +151,35 @@ public sealed partial class NetworkManager
 
     /// <summary>An object of the entries, or null when there are none, which leaves its key out of a body.</summary>
     private static JsonObject? ObjectOf<T>(IEnumerable<T>? entries, Func<T, (long Key, JsonNode? Value)> member)
+        where T : class
     {
         var json = new JsonObject();
-        foreach (var (key, value) in (entries ?? []).Select(member))
-            json[$"{key}"] = value;
+        foreach (var entry in entries ?? [])
+        {
+            var (key, value) = member(entry);
+            json[key.ToString(CultureInfo.InvariantCulture)] = value;
+        }
+
+        return json.Count > 0 ? json : null;
+    }
+
+    // The same for the values of a list, keyed by their places, and for those of a dictionary by their keys; without
+    // LINQ over pairs, whose generic code would be compiled on the frame thread when the first of them is sent.
+    private static JsonObject? ObjectOf(List<int>? values)
+    {
+        var json = new JsonObject();
+        for (var i = 0; i < values?.Count; i++)
+            json[i.ToString(CultureInfo.InvariantCulture)] = values[i];
+
+        return json.Count > 0 ? json : null;
+    }
+
+    private static JsonObject? ObjectOf(Dictionary<int, int>? values)
+    {
+        var json = new JsonObject();
+        foreach (var (key, value) in values ?? [])
+            json[key.ToString(CultureInfo.InvariantCulture)] = value;
+
         return json.Count > 0 ? json : null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
@@ -88,11 +90,26 @@ public sealed class RequestIds
 
     public static string NewId() => Guid.NewGuid().ToString("N");
 
-    public static bool IsAppliedOnce(string function, JsonObject body) =>
-        AppliedOnce.TryGetValue(function, out var types)
-        && body["API_TYPE"] is JsonValue type
-        && type.TryGetValue(out int apiType)
-        && types.Contains(apiType);
+    // Read and looked for without the framework's generic code for a number, which would be compiled on the frame thread
+    // when the first request is made.
+    public static bool IsAppliedOnce(string function, JsonObject body)
+    {
+        if (
+            !AppliedOnce.TryGetValue(function, out var types)
+            || body["API_TYPE"] is not JsonValue { } type
+            || type.GetValueKind() != JsonValueKind.Number
+            || !int.TryParse(type.ToJsonString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var apiType)
+        )
+            return false;
+
+        foreach (var applied in types)
+        {
+            if (applied == apiType)
+                return true;
+        }
+
+        return false;
+    }
 
     private static string AskedFor(string function, JsonObject body)
     {

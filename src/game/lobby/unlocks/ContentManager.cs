@@ -35,11 +35,21 @@ public sealed class ContentManager : SingletonGameObject<ContentManager>
         if (TutorialManager.Instance.IsPlay || prevLevel == 0 || prevLevel == level)
             return;
 
-        var opened = kGATED.FirstOrDefault(type =>
-            TableManager.Instance.GetValue(TutorialManager.GetLevelKey(type)) is var gate
-            && prevLevel < gate
-            && gate <= level
-        );
+        // A loop rather than LINQ over the game's enum, whose generic code would be compiled on the frame thread when
+        // the first level is reached.
+        var opened = default(TutorialData.kTYPE);
+        foreach (var type in kGATED)
+        {
+            if (
+                TableManager.Instance.GetValue(TutorialManager.GetLevelKey(type)) is var gate
+                && prevLevel < gate
+                && gate <= level
+            )
+            {
+                opened = type;
+                break;
+            }
+        }
         SetLevelContent(() =>
             GameManager.Instance.Push<UITutorialContentOpenPopup>(
                 popup => popup.UpdateUI(opened),
