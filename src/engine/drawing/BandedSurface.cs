@@ -131,6 +131,21 @@ internal sealed class BandedSurface : IDisposable
             ? new BandPixels(_playingPixels, _playingRowBytes, _playingWidth, _playingHeight)
             : null;
 
+    /// <summary>
+    /// Tells <see cref="PlayingOn" /> that this thread plays onto the canvas, a band of its own over those pixels,
+    /// premultiplied in the screen's byte order, until <see cref="EndPlaying" />: the bands of the screen, or of a copy.
+    /// </summary>
+    internal static void BeginPlaying(nint canvas, nint pixels, int rowBytes, int width, int height) =>
+        (_playingCanvas, _playingPixels, _playingRowBytes, _playingWidth, _playingHeight) = (
+            canvas,
+            pixels,
+            rowBytes,
+            width,
+            height
+        );
+
+    internal static void EndPlaying() => _playingCanvas = 0;
+
     private void PlayBand(int turn)
     {
         var band = _order[turn];
@@ -143,8 +158,9 @@ internal sealed class BandedSurface : IDisposable
         )
         {
             var top = band * BandRows;
-            (_playingCanvas, _playingPixels) = (canvas.Handle, pixels + (nint)top * rowBytes);
-            (_playingRowBytes, _playingWidth, _playingHeight) = (
+            BeginPlaying(
+                canvas.Handle,
+                pixels + (nint)top * rowBytes,
                 rowBytes,
                 info.Width,
                 Math.Min(BandRows, info.Height - top)
@@ -159,7 +175,7 @@ internal sealed class BandedSurface : IDisposable
         }
         finally
         {
-            _playingCanvas = 0;
+            EndPlaying();
             _took[band] = Stopwatch.GetTimestamp() - started;
         }
     }

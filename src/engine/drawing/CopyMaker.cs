@@ -47,7 +47,9 @@ internal sealed unsafe partial class CopyMaker : IDisposable
 
         ImageInfo info;
         sk_pixmap_get_info(pixels.Handle, &info);
-        _jobs.Add(new Job(copy, recording, pixels.GetPixels(), info, pixels.RowBytes));
+        var isScreenOrder =
+            pixels is { ColorType: var order, AlphaType: SKAlphaType.Premul } && order == SKImageInfo.PlatformColorType;
+        _jobs.Add(new Job(copy, recording, pixels.GetPixels(), info, pixels.RowBytes, isScreenOrder));
         return recording.Begin(SKRect.Create(pixels.Width, pixels.Height));
     }
 
@@ -114,7 +116,7 @@ internal sealed unsafe partial class CopyMaker : IDisposable
     private void MakeBand(int index)
     {
         var (job, top, rows) = _bands[index];
-        var (_, recording, pixels, info, rowBytes) = _jobs[job];
+        var (_, recording, pixels, info, rowBytes, isScreenOrder) = _jobs[job];
         info.Height = Math.Min(rows, info.Height - top);
         var band = sk_surface_new_raster_direct(&info, pixels + top * rowBytes, (nuint)rowBytes, 0, 0, 0);
         if (band == 0)
@@ -125,15 +127,28 @@ internal sealed unsafe partial class CopyMaker : IDisposable
             var canvas = sk_surface_get_canvas(band);
             sk_canvas_clear(canvas, 0);
             sk_canvas_translate(canvas, 0, -top);
+
+            // The copy's pictures laid through layers go straight onto its pixels, as onto the screen's bands.
+            if (isScreenOrder)
+                BandedSurface.BeginPlaying(canvas, pixels + top * rowBytes, rowBytes, info.Width, info.Height);
+
             recording.PlayOnto(canvas);
         }
         finally
         {
+            BandedSurface.EndPlaying();
             sk_surface_unref(band);
         }
     }
 
-    private readonly record struct Job(DrawnCopy Copy, Recording Recording, nint Pixels, ImageInfo Info, int RowBytes);
+    private readonly record struct Job(
+        DrawnCopy Copy,
+        Recording Recording,
+        nint Pixels,
+        ImageInfo Info,
+        int RowBytes,
+        bool IsScreenOrder
+    );
 
     // The library's own description of a picture's pixels, as its pixmap gives it.
     [StructLayout(LayoutKind.Sequential)]
