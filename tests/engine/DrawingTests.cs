@@ -175,6 +175,22 @@ public class DrawingTests : EngineTest
         Assert.Contains(straight, pixel => pixel.Red > 100);
     }
 
+    // The picture as the canvas draws it itself in the widget's place on black, with the paint, as large as the frame.
+    private Pixel[] OnCanvas(Image widget, Picture picture, Picture frame, SKPaint paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height));
+        surface.Canvas.Clear(SKColors.Black);
+        var yDown = Matrix3x2.CreateScale(1, -1);
+        surface.Canvas.SetMatrix(
+            Brush.ToSkia(yDown * widget.Node.WorldMatrix * Stage.Screen.ToSurface(Stage.Screen.Size))
+        );
+        surface.Canvas.DrawImage(picture.Image, Brush.ToSkia(widget.LocalRect), Brush.Sampling, paint);
+        using var snapshot = surface.Snapshot();
+        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
+        using var expected = Picture.Decode(png.ToArray())!;
+        return expected.ReadPixels();
+    }
+
     private static Picture White(int width, int height) =>
         Picture.FromPixels(width, height, Enumerable.Repeat(new Pixel(255, 255, 255, 255), width * height).ToArray());
 
@@ -255,22 +271,10 @@ public class DrawingTests : EngineTest
         var turned = Root.Child("Turned", 13.3f, -7.6f).Add(new Image { Picture = picture, Size = new(Side * scale) });
         turned.Node.Angle = angle;
         using var drawn = Picture.Decode(Stage.CapturePng())!;
-
-        using var surface = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height));
-        surface.Canvas.Clear(SKColors.Black);
-        var yDown = Matrix3x2.CreateScale(1, -1);
-        surface.Canvas.SetMatrix(
-            Brush.ToSkia(yDown * turned.Node.WorldMatrix * Stage.Screen.ToSurface(Stage.Screen.Size))
-        );
         using var smooth = new SKPaint { IsAntialias = true };
-        var rect = Brush.ToSkia(Rect.Around(Vector2.Zero, new(Side * scale)));
-        surface.Canvas.DrawImage(picture.Image, rect, Brush.Sampling, smooth);
-        using var snapshot = surface.Snapshot();
-        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
-        using var expected = Picture.Decode(png.ToArray())!;
 
         // The smoothing of the edge differs a little from the canvas's, but no pixel that the canvas lights is left dark.
-        var (found, wanted) = (drawn.ReadPixels(), expected.ReadPixels());
+        var (found, wanted) = (drawn.ReadPixels(), OnCanvas(turned, picture, drawn, smooth));
         var errors = found.Zip(wanted, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).ToList();
         var dark = found.Zip(wanted).Count(pair => pair.First.R == 0 && pair.Second.R > 12);
         Assert.True(errors.Max() <= 32 && dark == 0, $"Off by up to {errors.Max()}; {dark} pixels left dark.");
@@ -308,30 +312,14 @@ public class DrawingTests : EngineTest
         small.Node.Angle = angle;
         small.Alpha = 0.9f;
         using var drawn = Picture.Decode(Stage.CapturePng())!;
-
-        using var surface = SKSurface.Create(new SKImageInfo(drawn.Width, drawn.Height));
-        surface.Canvas.Clear(SKColors.Black);
-        var yDown = Matrix3x2.CreateScale(1, -1);
-        surface.Canvas.SetMatrix(
-            Brush.ToSkia(yDown * small.Node.WorldMatrix * Stage.Screen.ToSurface(Stage.Screen.Size))
-        );
         using var paint = new SKPaint
         {
             IsAntialias = true,
             Color = SKColors.White.WithAlpha(230),
             ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
         };
-        surface.Canvas.DrawImage(
-            picture.Image,
-            Brush.ToSkia(Rect.Around(Vector2.Zero, new(Side * scale))),
-            Brush.Sampling,
-            paint
-        );
-        using var snapshot = surface.Snapshot();
-        using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
-        using var expected = Picture.Decode(png.ToArray())!;
 
-        var (found, wanted) = (drawn.ReadPixels(), expected.ReadPixels());
+        var (found, wanted) = (drawn.ReadPixels(), OnCanvas(small, picture, drawn, paint));
         var errors = found.Zip(wanted, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).ToList();
         var lit = wanted.Count(pixel => pixel.R > 60);
         Assert.True(lit > Side * Side * scale * scale / 2, $"Only {lit} pixels lit.");
