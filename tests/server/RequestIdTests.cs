@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using System.Net;
+using System.Text.Json.Nodes;
 using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Server;
@@ -22,7 +22,8 @@ public sealed class RequestIdTests : IDisposable
 
     private static string Obtained(JsonObject answer) => answer["OBTAIN_ITEM"]!.ToJsonString();
 
-    private int GainOfPurchase(int held) => (int)player.Call("shop", 1, Purchase)["OBTAIN_ITEM"]![$"{IdCard}"]!["QTY"]! - held;
+    private int GainOfPurchase(int held) =>
+        (int)player.Call("shop", 1, Purchase)["OBTAIN_ITEM"]![$"{IdCard}"]!["QTY"]! - held;
 
     [Fact]
     public void The_same_purchase_sent_three_times_is_made_once_and_answered_the_same()

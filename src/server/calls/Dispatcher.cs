@@ -95,7 +95,13 @@ internal sealed class Dispatcher : IEndpoints
     /// The first answer's own keys, with the state as it is now in place of the state as it was then: the client may
     /// have heard of later changes since, which an answer given again must not move back.
     /// </summary>
-    private static JsonObject Again(Call call, Operation operation, Envelope envelope, JsonObject first, string accountId)
+    private static JsonObject Again(
+        Call call,
+        Operation operation,
+        Envelope envelope,
+        JsonObject first,
+        string accountId
+    )
     {
         var reply = first.DeepClone().AsObject();
         var player = call.LoadPlayer(accountId);

@@ -142,7 +142,9 @@ public sealed class SignInTests : DataScene
         // Even on a first start, which asks nothing, the player hears of it before a new account is made.
         providers.Accepts = true;
         Accounts.SignInWithGoogle(_ => { });
-        Assert.True(Scene.Host.StepUntil(() => Scene.Root.Descendants().Any(node => node.Get<SampleQuestion>() != null)));
+        Assert.True(
+            Scene.Host.StepUntil(() => Scene.Root.Descendants().Any(node => node.Get<SampleQuestion>() != null))
+        );
         Assert.False(File.Exists(AccountFile("google.secret")));
     }
 

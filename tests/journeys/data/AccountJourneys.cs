@@ -101,13 +101,11 @@ public class AccountJourneys
         using var player = LinkedAtTheSettings();
         var account = player.AccountId;
         player.Back().WaitUntilGone<UISetting>();
-        player.Restart(
-            whileClosed: folder =>
-            {
-                File.WriteAllText(AccountFile(folder, "sign-in.json"), DamagedSignIn);
-                File.WriteAllText(AccountFile(folder, "google.secret"), "0123abcd");
-            }
-        );
+        player.Restart(whileClosed: folder =>
+        {
+            File.WriteAllText(AccountFile(folder, "sign-in.json"), DamagedSignIn);
+            File.WriteAllText(AccountFile(folder, "google.secret"), "0123abcd");
+        });
 
         player.SkipOpening().Tap("OK", player.WaitFor<UIMainPopup>()).Tap(GameAccount);
         player.Shot<SampleQuestion>("damaged").AnswerSignIn(accept: false);

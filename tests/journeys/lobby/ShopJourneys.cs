@@ -189,12 +189,17 @@ public class ShopJourneys
         Buy(1);
         player.WaitUntilIdle().Back().WaitUntilGone<UIShopBuyPopup>();
         Buy(2).WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>();
-        var (diamonds, cards) = player.OnServer(account => (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard]));
+        var (diamonds, cards) = player.OnServer(account =>
+            (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard])
+        );
 
         Buy(1).WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("bought-again");
 
         Assert.Equal((diamonds, cards), (player.Count(kITEM.DIA), player.Count(kITEM.IDCARD)));
-        Assert.Equal((diamonds, cards), player.OnServer(account => (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard])));
+        Assert.Equal(
+            (diamonds, cards),
+            player.OnServer(account => (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard]))
+        );
         Assert.Contains($"{diamonds}", player.WaitFor<UITopbar>().Node.GetBelow<Label>().Select(label => label.Text));
 
         Player Buy(int count)

@@ -46,8 +46,7 @@ public sealed class LocalSignInProviders : ISignInProviders
 
     public void SignOut(SignInProvider provider) => m_Tokens.Remove(provider);
 
-    private static SecretFile SecretFileOf(SignInProvider provider) =>
-        new($"{provider}.secret".ToLowerInvariant());
+    private static SecretFile SecretFileOf(SignInProvider provider) => new($"{provider}.secret".ToLowerInvariant());
 
     // What this class writes; a line break that an editor added does no harm.
     private static bool IsSecret(string text) =>
