@@ -17,12 +17,14 @@ internal sealed class SecretFile(string name)
     public string Read(Func<string, bool> isSound)
     {
         var text = "";
-        if (!File.Exists(m_Path) || !Files.Try($"read {m_Path}", () => text = File.ReadAllText(m_Path)))
+        if (!File.Exists(m_Path))
             return "";
-        if (isSound(text))
+
+        var isRead = Files.Try($"read {m_Path}", () => text = File.ReadAllText(m_Path));
+        if (isRead && isSound(text))
             return text;
 
-        SetAside("damaged");
+        SetAside(isRead ? "damaged" : "unreadable");
         return "";
     }
 
