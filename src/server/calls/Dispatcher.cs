@@ -55,7 +55,7 @@ internal sealed class Dispatcher : IEndpoints
         catch (RefusedException refused)
         {
             backend.Options.Log(LogLevel.Warning, $"{name}: {refused.Message}");
-            reply = new() { ["ERROR"] = new JsonObject { ["CODE"] = (int)refused.Refusal } };
+            reply = refused.Answer;
         }
         await http.Response.WriteAsJsonAsync(reply, Wire.Plain);
     }

@@ -27,6 +27,7 @@ public class AccountJourneys
 
         player.Restart().SkipOpening().AnswerSignIn().WaitUntilSignedIn();
         Assert.Equal(account, player.AccountId);
+        Assert.True(File.Exists(AccountFile(player.Host.Device.DataFolder, "sign-in.json.replaced")));
     }
 
     [Fact]

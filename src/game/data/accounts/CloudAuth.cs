@@ -25,8 +25,8 @@ public sealed class CloudAuth
     public string? DamagedSignIn { get; private set; }
 
     /// <summary>
-    /// The server has refused the kept sign-in: it holds no such account, or the account has signed in elsewhere since.
-    /// The sign-in stays kept until <see cref="SetAsideRefused"/>.
+    /// The server does not know the kept sign-in. It stays kept until <see cref="SetAsideRefused"/>. One that a sign-in
+    /// on another device has replaced is set aside at once instead, as the provider that signed in there leads back.
     /// </summary>
     public bool IsRefused { get; private set; }
 
@@ -67,7 +67,13 @@ public sealed class CloudAuth
             call =>
             {
                 IsRefused = call.Status == (int)HttpStatusCode.Unauthorized;
-                if (IsRefused)
+                if (IsRefused && IsReplaced(call))
+                {
+                    // The account has signed in on another device since; the provider that did leads back to it here.
+                    m_File.SetAside("replaced");
+                    (m_SignIn, IsRefused) = (new(), false);
+                }
+                else if (IsRefused)
                     Log.Warning($"The server refused the kept sign-in of {AccountId}.");
                 done(call);
             }
@@ -95,6 +101,11 @@ public sealed class CloudAuth
             Post("signout", null, null);
         Forget();
     }
+
+    private static bool IsReplaced(HttpCall call) =>
+        JsonText.Read("A refusal", call.Text, reply => reply?["ERROR"]?["CODE"] as JsonValue) is { } code
+        && code.TryGetValue<int>(out var refusal)
+        && refusal == Constants.kERROR_DUPLICATE_ACCESS;
 
     private static KeptSignIn? Parse(string json) =>
         JsonText.Read("A sign-in", json, reply => reply is JsonObject ? RecordMapper.Read<KeptSignIn>(reply) : null);
