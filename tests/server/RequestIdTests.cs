@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Server;
@@ -19,15 +20,21 @@ public sealed class RequestIdTests : IDisposable
 
     private static object Purchase => new { INDEX = IdCard };
 
+    private static string Obtained(JsonObject answer) => answer["OBTAIN_ITEM"]!.ToJsonString();
+
+    private int GainOfPurchase(int held) =>
+        (int)player.Call("shop", 1, Purchase)["OBTAIN_ITEM"]![$"{IdCard}"]!["QTY"]! - held;
+
     [Fact]
     public void The_same_purchase_sent_three_times_is_made_once_and_answered_the_same()
     {
         player.RequestId = "tap-1";
 
-        var answers = Enumerable.Range(0, 3).Select(_ => player.Call("shop", 1, Purchase).ToJsonString()).ToList();
+        // What the client makes of each: the total less what it held, as it holds what the server does.
+        var gains = Enumerable.Range(0, 3).Select(_ => Held.IdCards).Select(GainOfPurchase).ToList();
 
         Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
-        Assert.Single(answers.Distinct());
+        Assert.Equal([1, 1, 1], gains);
         Assert.Contains(server.LogLines, line => line.Contains("answered again, as request tap-1 was"));
     }
 
@@ -60,7 +67,7 @@ public sealed class RequestIdTests : IDisposable
         var answers = Enumerable
             .Range(0, 8)
             .AsParallel()
-            .Select(_ => TestClient.Parse(player.Post("shop", 1, Purchase)).ToJsonString())
+            .Select(_ => Obtained(TestClient.Parse(player.Post("shop", 1, Purchase))))
             .ToList();
 
         Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
@@ -83,6 +90,32 @@ public sealed class RequestIdTests : IDisposable
         // The client is in step again: the next call is answered with what differs, not the whole state.
         player.RequestId = null;
         Assert.False(player.Call("shop", 1, Purchase).ContainsKey("STORY"));
+    }
+
+    [Fact]
+    public void An_answer_given_again_after_later_calls_tells_the_state_of_now_and_the_first_gain()
+    {
+        player.RequestId = "tap-1";
+        server.Host.Faults.FailNext("shop", Fault.AfterCommit);
+        player.Post("shop", 1, Purchase);
+        player.RequestId = "tap-2";
+        var whole = player.Call("shop", 1, Purchase);
+        Assert.Equal(Starting.Diamonds - 2 * Price, (int)whole["ITEM"]![$"{Items.Diamond}"]!["QTY"]!);
+
+        player.RequestId = "tap-1";
+        var again = player.Call("shop", 1, Purchase);
+
+        Assert.Equal((Starting.Diamonds - 2 * Price, Starting.IdCards + 2), Held);
+        Assert.False(again.ContainsKey("ITEM"));
+        Assert.Equal(1, (int)again["OBTAIN_ITEM"]![$"{IdCard}"]!["QTY"]! - Held.IdCards);
+
+        // Sent on a new day, it tells of the day and of nothing older.
+        player.RequestId = "tap-2";
+        server.Advance(TimeSpan.FromHours(20));
+        var later = player.Call("shop", 1, Purchase);
+        Assert.True(later.ContainsKey("RESET"));
+        Assert.False(later.ContainsKey("ITEM"));
+        Assert.Equal((Starting.Diamonds - 2 * Price, Starting.IdCards + 2), Held);
     }
 
     [Fact]

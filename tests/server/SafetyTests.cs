@@ -148,6 +148,24 @@ public sealed class SafetyTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(file));
     }
 
+    [Fact]
+    public void An_emptied_database_starts_as_a_new_one_with_a_warning_and_refuses_the_sign_ins_it_lost()
+    {
+        var player = server.NewPlayer();
+        server.Host.Dispose();
+        var file = Path.Combine(server.Options.DataFolder, "server.db");
+        File.WriteAllBytes(file, []);
+
+        server.Restart();
+
+        Assert.Contains(
+            $"Warning: {file} is empty: it is started as a new database, without any account.",
+            server.LogLines
+        );
+        Assert.Equal(Refusal.NotSignedIn, player.RefusalOf("userAll", 1));
+        Assert.NotNull(server.NewPlayer().FetchAll()["DT"]);
+    }
+
     private static object Name(int number) => new { NAME = $"Name{number}" };
 
     private static void GiveNameAndCoupons(PlayerState player, int coupons)

@@ -31,6 +31,20 @@ public static class Files
         File.Move(aside, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Moves a damaged or refused file out of the way under a name that ends in <paramref name="reason"/>, never over
+    /// one set aside before, so that the player's data stays on the device for whoever can mend it.
+    /// </summary>
+    /// <returns>Where the file now lies.</returns>
+    public static string SetAside(string path, string reason)
+    {
+        var aside = $"{path}.{reason}";
+        for (var count = 2; File.Exists(aside); count++)
+            aside = $"{path}.{reason}-{count}";
+        File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Runs a file operation that the game can do without; a refusal by the system is logged.</summary>
     public static bool Try(string what, Action operation)
     {

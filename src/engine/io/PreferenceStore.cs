@@ -30,9 +30,18 @@ public sealed class PreferenceStore : IDisposable
     public int? GetInt(string key) =>
         Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out var number) ? number : null;
 
+    /// <summary>The stored value as JSON text, whatever its kind; null without one.</summary>
+    public string? GetJson(string key) => _values.TryGetValue(key, out var value) ? value.GetRawText() : null;
+
     public void Set(string key, string value) => Store(key, JsonSerializer.SerializeToElement(value));
 
     public void Set(string key, int value) => Store(key, JsonSerializer.SerializeToElement(value));
+
+    public void Remove(string key)
+    {
+        if (_values.Remove(key))
+            Write();
+    }
 
     private JsonElement? Find(string key, JsonValueKind kind) =>
         _values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
@@ -43,6 +52,11 @@ public sealed class PreferenceStore : IDisposable
             return;
 
         _values[key] = value;
+        Write();
+    }
+
+    private void Write()
+    {
         var file = JsonSerializer.SerializeToUtf8Bytes(_values, Format);
         lock (_gate)
         {
@@ -101,9 +115,8 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (JsonException exception)
         {
-            var aside = _path + ".damaged";
+            var aside = Files.SetAside(_path, "damaged");
             Log.Warning($"The preferences are damaged and were set aside as {aside}: {exception.Message}");
-            File.Move(_path, aside, overwrite: true);
         }
     }
 }

@@ -55,7 +55,7 @@ internal sealed class Dispatcher : IEndpoints
         catch (RefusedException refused)
         {
             backend.Options.Log(LogLevel.Warning, $"{name}: {refused.Message}");
-            reply = new() { ["ERROR"] = new JsonObject { ["CODE"] = (int)refused.Refusal } };
+            reply = refused.Answer;
         }
         await http.Response.WriteAsJsonAsync(reply, Wire.Plain);
     }
@@ -81,13 +81,45 @@ internal sealed class Dispatcher : IEndpoints
         if (call.Requests.Answer(accountId, request.Id, fingerprint) is { } first)
         {
             call.Options.Log(LogLevel.Information, $"{request.Name}: answered again, as request {request.Id} was");
-            return first;
+            return Again(call, operation, envelope, first, accountId);
         }
 
         var reply = Run(call, operation, envelope, body, token);
         var hasRun = call.HasPlayer && (!reply.ContainsKey("RESET") || operation.Rules.AcrossDays);
         if (hasRun && !reply.ContainsKey("SERVER_STATE"))
             call.Requests.Keep(accountId, request.Id, fingerprint, reply);
+        return reply;
+    }
+
+    /// <summary>
+    /// The first answer's own keys, with the state as it is now in place of the state as it was then: the client may
+    /// have heard of later changes since, which an answer given again must not move back.
+    /// </summary>
+    private static JsonObject Again(
+        Call call,
+        Operation operation,
+        Envelope envelope,
+        JsonObject first,
+        string accountId
+    )
+    {
+        var reply = first.DeepClone().AsObject();
+        var player = call.LoadPlayer(accountId);
+        var isInStep = !operation.Rules.BeginsDay && envelope.Dt == player.Calendar.Stamp;
+        var state = player.ToJson();
+        foreach (var (key, _) in state)
+            reply.Remove(key);
+
+        // A client in step holds the totals of now, so the gains are told against them.
+        if (isInStep)
+            player.Rewards.GainsAgain(reply["OBTAIN_ITEM"] as JsonObject);
+
+        if (!operation.Rules.BeginsDay && player.Calendar.IsStale(envelope.Dt))
+            return reply.With("RESET", true);
+
+        player.CatchUp();
+        StateChanges.Write(isInStep ? state : [], player.ToJson(), reply);
+        reply["DT"] = player.Calendar.Restamp();
         return reply;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Quillmoor.Server;
@@ -49,6 +50,9 @@ public static class Refuse
 public sealed class RefusedException(Refusal refusal, string reason) : Exception($"{refusal}, {reason}")
 {
     public Refusal Refusal => refusal;
+
+    /// <summary>How the refusal is told: <c>{"ERROR":{"CODE":n}}</c>, also beside the HTTP status of an address.</summary>
+    internal JsonObject Answer => new() { ["ERROR"] = new JsonObject { ["CODE"] = (int)refusal } };
 
     internal int HttpStatus =>
         refusal switch

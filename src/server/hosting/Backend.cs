@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Quillmoor.Server;
 
 /// <summary>What all requests share, and the one door to a transaction.</summary>
@@ -12,7 +14,14 @@ internal sealed class Backend(ServerOptions options, Uri address, Faults faults)
     public Random Random { get; } = options.RandomSeed is { } seed ? new Random(seed) : new Random();
     public TableSource Tables { get; } = new(options.ContentFolder);
 
-    public void Open() => database = Database.Open(options.DataFolder);
+    public void Open()
+    {
+        // An empty file is what a first start leaves when it stops before its first write, so it is taken as new; but
+        // an emptied one loses every account, which the devices that kept a sign-in will tell their players.
+        if (Database.IsEmptyFile(options.DataFolder) is { } file)
+            options.Log(LogLevel.Warning, $"{file} is empty: it is started as a new database, without any account.");
+        database = Database.Open(options.DataFolder);
+    }
 
     /// <summary>Runs the work alone. All of its changes are stored, or none when it throws.</summary>
     public T Transact<T>(Func<Call, T> work, bool commit = true)

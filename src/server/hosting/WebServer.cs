@@ -84,6 +84,8 @@ internal sealed class WebServer(WebApplication application, Backend backend) : I
         catch (RefusedException refused)
         {
             Fail(refused.HttpStatus, LogLevel.Warning, refused.Message);
+            if (!http.Response.HasStarted)
+                await http.Response.WriteAsJsonAsync(refused.Answer, Wire.Plain);
         }
         catch (InjectedFaultException fault)
         {

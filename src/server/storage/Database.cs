@@ -67,6 +67,13 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
         }
     }
 
+    /// <summary>The database's path when the file is there and holds nothing; null otherwise.</summary>
+    public static string? IsEmptyFile(string folder)
+    {
+        var file = new FileInfo(Path.GetFullPath(Path.Combine(folder, FileName)));
+        return file is { Exists: true, Length: 0 } ? file.FullName : null;
+    }
+
     /// <summary>Takes the write lock at once, so that another process on the same file waits its turn.</summary>
     public SqliteTransaction Begin() => connection.BeginTransaction(deferred: false);
 

@@ -11,6 +11,8 @@ public sealed class Rewards(PlayerState player)
         new("Korean", "보관 중인 보상", "보유 한도를 넘어 우편함에 보관했어요. 여유가 생기면 받아 주세요."),
     ];
 
+    private const string GainKey = "GAIN";
+
     private readonly List<RewardLine> granted = [];
 
     /// <summary>The gains of this call in order, with what duplicate cards turned into.</summary>
@@ -53,14 +55,29 @@ public sealed class Rewards(PlayerState player)
         new(reward.Index, reward.Qty, player.Tables.Find<CardRow>(reward.Index) == null ? 0 : RewardLine.CardType);
 
     /// <summary>
-    /// The client subtracts what it holds from each; a card is never among its items, so it goes as a gain.
+    /// The client subtracts what it holds from each; a card is never among its items, so it goes as a gain. "GAIN"
+    /// keeps the gain itself, for when the same answer is given again later (<see cref="GainsAgain"/>).
     /// </summary>
     internal JsonObject ObtainedTotals() =>
         Wire.Keyed(
             granted.AggregateBy(line => line.ItemCode, 0, (sum, line) => sum.Plus(line.Qty)),
             (code, gain) =>
                 Wire.Object(LineOf(new Amount(code, player.Wallet.Held.GetValueOrDefault(code)?.Qty ?? gain)))
+                    .With(GainKey, gain)
         );
+
+    /// <summary>
+    /// Rewrites the totals of an earlier answer's "OBTAIN_ITEM" for a client that already holds what the player holds
+    /// now, so that what it subtracts still leaves the gain.
+    /// </summary>
+    internal void GainsAgain(JsonObject? obtained)
+    {
+        foreach (var (code, line) in obtained ?? [])
+        {
+            if (line is JsonObject { } entry && entry[GainKey] is JsonValue gain && int.TryParse(code, out var item))
+                entry["QTY"] = player.Wallet[item] + gain.GetValue<long>();
+        }
+    }
 
     private void GrantCards(RewardLine line)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillmoor.Game;
 using Quillmoor.Server;
 using Quillmoor.Tests.Server;
@@ -95,6 +96,83 @@ public sealed class SignInTests : DataScene
         Assert.Equal(guest, Accounts.GetUUID());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{'AccountId':'ab")]
+    [InlineData("[]")]
+    [InlineData("{'AccountId':'a','Token':''}")]
+    [InlineData("{'AccountId':1,'Token':'t'}")]
+    public void A_damaged_kept_sign_in_is_set_aside_and_the_linked_provider_leads_back(string damaged)
+    {
+        Await<State>(Accounts.SignInGuest);
+        var guest = Accounts.GetUUID();
+        Assert.True(Await<bool>(Accounts.LinkWithGoogle));
+        Accounts.DisposeObject();
+        damaged = damaged.Replace('\'', '"');
+        File.WriteAllText(AccountFile("sign-in.json"), damaged);
+        File.AppendAllText(AccountFile("google.secret"), "\n");
+
+        Assert.Equal("", Accounts.GetUUID());
+        Assert.Equal(AccountFile("sign-in.json.damaged"), Accounts.GetAuthInstance().DamagedSignIn);
+        Assert.Equal(State.Success, Await<State>(Accounts.SignInWithGoogle));
+
+        Assert.Equal(guest, Accounts.GetUUID());
+        Assert.Equal(damaged, File.ReadAllText(AccountFile("sign-in.json.damaged")));
+        Assert.False(File.Exists(AccountFile("google.secret.damaged")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0123abcd")]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF0123456789ABCDEF0123456789ABCDEF")]
+    [InlineData("0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef0")]
+    public void A_damaged_provider_secret_is_set_aside_and_never_replaced_unasked(string damaged)
+    {
+        Await<State>(Accounts.SignInGuest);
+        Assert.True(Await<bool>(Accounts.LinkWithGoogle));
+        Accounts.SignOut();
+        File.WriteAllText(AccountFile("google.secret"), damaged);
+        var providers = (LocalSignInProviders)ISignInProviders.Current;
+        providers.Accepts = false;
+
+        Assert.Equal(State.Cancel, Await<State>(Accounts.SignInWithGoogle));
+        Assert.Equal(damaged, File.ReadAllText(AccountFile("google.secret.damaged")));
+        Assert.False(File.Exists(AccountFile("google.secret")));
+
+        // Even on a first start, which asks nothing, the player hears of it before a new account is made.
+        providers.Accepts = true;
+        Accounts.SignInWithGoogle(_ => { });
+        Assert.True(
+            Scene.Host.StepUntil(() => Scene.Root.Descendants().Any(node => node.Get<SampleQuestion>() != null))
+        );
+        Assert.False(File.Exists(AccountFile("google.secret")));
+    }
+
+    [Fact]
+    public void A_kept_sign_in_that_the_server_refuses_is_kept_and_only_set_aside_on_demand()
+    {
+        Await<State>(Accounts.SignInGuest);
+        var guest = Accounts.GetUUID();
+        var kept = File.ReadAllText(AccountFile("sign-in.json"));
+        server.Host.Transact(call =>
+        {
+            call.Accounts.SignOut(JsonNode.Parse(kept)!["Token"]!.GetValue<string>());
+            return 0;
+        });
+        Accounts.DisposeObject();
+
+        Assert.Equal(State.Failure, Await<State>(Accounts.SignInGuest));
+        Assert.True(Accounts.GetAuthInstance().IsRefused);
+        Assert.Equal(guest, Accounts.GetUUID());
+        Assert.Equal(kept, File.ReadAllText(AccountFile("sign-in.json")));
+
+        Accounts.GetAuthInstance().SetAsideRefused();
+        Assert.Equal(kept, File.ReadAllText(AccountFile("sign-in.json.refused")));
+        Assert.Equal(State.Success, Await<State>(Accounts.SignInGuest));
+        Assert.NotEqual(guest, Accounts.GetUUID());
+        Assert.Equal(kept, File.ReadAllText(AccountFile("sign-in.json.refused")));
+    }
+
     [Fact]
     public void A_cancelled_or_silent_provider_signs_nobody_in()
     {
@@ -165,6 +243,8 @@ public sealed class SignInTests : DataScene
         player.Tutorial.Cleared[1] = 1;
         player.Lobby.Attendance[1] = new() { Count = 2, IsCanObtain = true };
     }
+
+    private string AccountFile(string name) => Path.Combine(Scene.Host.Device.DataFolder, "account", name);
 
     private void SignInToGame(Login type)
     {

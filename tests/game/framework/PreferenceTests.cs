@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quillmoor.Game;
 using static Quillmoor.Game.EncryptManager;
 
@@ -25,14 +26,29 @@ public sealed class PreferenceTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(kTYPE.None)]
-    [InlineData(kTYPE.Base64)]
-    public void A_damaged_record_is_logged_and_reads_as_a_new_one(kTYPE encoding)
+    [InlineData(kTYPE.None, "\"{\\\"VOLUME\\\":\"")]
+    [InlineData(kTYPE.Base64, "\"{\\\"VOLUME\\\":\"")]
+    [InlineData(kTYPE.Base64, "\"not Base64!\"")]
+    [InlineData(kTYPE.None, "\"[0.5]\"")]
+    [InlineData(kTYPE.None, "{\"VOLUME\":0.5}")]
+    [InlineData(kTYPE.None, "7")]
+    public void A_damaged_record_is_set_aside_with_a_warning_and_reads_as_a_new_one(kTYPE encoding, string value)
     {
-        Preferences.SaveString(nameof(Options), "{\"VOLUME\":");
+        var file = Path.Combine(Host.Device.DataFolder, "preferences", "damaged.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, $$"""{"{{nameof(Options)}}":{{value}},"{{nameof(Options)}}.damaged":"older"}""");
+        Scene.Stage.Provide(new PreferenceStore(file));
 
         Assert.Equal(1, Preferences.Load<Options>(encoding).VOLUME);
-        Assert.Contains(nameof(Options), Assert.Single(Scene.TakeProblems()));
+        Assert.False(Preferences.HasKey<Options>());
+        var kept = Preferences.LoadString($"{nameof(Options)}.damaged-2", "") is { Length: > 0 } text ? text : null;
+        Assert.Equal(value.StartsWith('"') ? JsonSerializer.Deserialize<string>(value) : value, kept);
+        Assert.Equal("older", Preferences.LoadString($"{nameof(Options)}.damaged", ""));
+        Assert.Contains(Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains("set aside"));
+        Assert.Empty(Scene.TakeProblems());
+
+        Assert.Equal(1, Preferences.Load<Options>(encoding).VOLUME);
+        Assert.False(Preferences.HasKey($"{nameof(Options)}.damaged-3"));
     }
 
     private sealed class Options

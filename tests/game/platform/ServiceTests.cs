@@ -143,4 +143,26 @@ public sealed class ServiceTests : DataScene
 
         Assert.Equal(["faulted", "completed"], heard);
     }
+
+    [Theory]
+    [InlineData("{\"BALANCE\":")]
+    [InlineData("[3]")]
+    public void A_damaged_stand_in_file_is_set_aside_and_the_stand_in_starts_afresh(string damaged)
+    {
+        var path = Path.Combine(Scene.Host.Device.DataFolder, "samples", "tally.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, damaged);
+
+        var file = new SampleFile<Tally>("tally.json");
+        file.Record.COUNT = 2;
+        Assert.True(file.Save());
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(2, new SampleFile<Tally>("tally.json").Record.COUNT);
+    }
+
+    private sealed class Tally
+    {
+        public int COUNT;
+    }
 }

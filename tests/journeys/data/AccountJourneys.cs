@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -8,6 +9,7 @@ public class AccountJourneys
 {
     private const string GameAccount = "Sign in with a game account";
     private const string Guest = "Play as a guest";
+    private const string DamagedSignIn = "{\"AccountId\":\"4f";
 
     [Fact]
     public void A_sign_in_elsewhere_ends_the_game_and_the_next_start_takes_the_account_back()
@@ -25,6 +27,7 @@ public class AccountJourneys
 
         player.Restart().SkipOpening().AnswerSignIn().WaitUntilSignedIn();
         Assert.Equal(account, player.AccountId);
+        Assert.True(File.Exists(AccountFile(player.Host.Device.DataFolder, "sign-in.json.replaced")));
     }
 
     [Fact]
@@ -76,6 +79,71 @@ public class AccountJourneys
         Assert.NotEqual(account, player.AccountId);
     }
 
+    [Fact]
+    public void A_damaged_sign_in_is_set_aside_with_a_word_and_the_game_account_leads_back()
+    {
+        using var player = LinkedAtTheSettings();
+        var account = player.AccountId;
+        player.Back().WaitUntilGone<UISetting>();
+
+        player.Restart(whileClosed: folder => File.WriteAllText(AccountFile(folder, "sign-in.json"), DamagedSignIn));
+        player.SkipOpening().WaitToSee("Sign-in set aside").Shot<UIMainPopup>("sign-in-set-aside").Back();
+        Assert.True(player.IsShowing<UIMainPopup>());
+        player.Tap("OK").Tap(GameAccount).AnswerSignIn().WaitUntilSignedIn();
+
+        Assert.Equal(account, player.AccountId);
+        var folder = player.Host.Device.DataFolder;
+        Assert.Equal(DamagedSignIn, File.ReadAllText(AccountFile(folder, "sign-in.json.damaged")));
+    }
+
+    [Fact]
+    public void With_the_sign_in_and_the_secret_damaged_a_new_account_is_made_only_once_the_player_has_heard_why()
+    {
+        using var player = LinkedAtTheSettings();
+        var account = player.AccountId;
+        player.Back().WaitUntilGone<UISetting>();
+        player.Restart(whileClosed: folder =>
+        {
+            File.WriteAllText(AccountFile(folder, "sign-in.json"), DamagedSignIn);
+            File.WriteAllText(AccountFile(folder, "google.secret"), "0123abcd");
+        });
+
+        player.SkipOpening().Tap("OK", player.WaitFor<UIMainPopup>()).Tap(GameAccount);
+        player.Shot<SampleQuestion>("damaged").AnswerSignIn(accept: false);
+        var folder = player.Host.Device.DataFolder;
+        Assert.False(File.Exists(AccountFile(folder, "google.secret")));
+        Assert.Equal("0123abcd", File.ReadAllText(AccountFile(folder, "google.secret.damaged")));
+
+        player.Tap(GameAccount).Tap("Use a new account", player.WaitFor<SampleQuestion>()).WaitUntilSignedIn();
+        Assert.NotEqual(account, player.AccountId);
+        Assert.True(player.Server.Transact(call => call.Accounts.Exists(account)));
+        Assert.Equal(DamagedSignIn, File.ReadAllText(AccountFile(folder, "sign-in.json.damaged")));
+    }
+
+    [Fact]
+    public void A_sign_in_that_the_server_does_not_know_is_told_kept_for_a_retry_and_set_aside_to_start_anew()
+    {
+        using var player = Player.InLobby();
+        var account = player.AccountId;
+        var folder = player.Host.Device.DataFolder;
+        var kept = File.ReadAllText(AccountFile(folder, "sign-in.json"));
+        var token = JsonNode.Parse(kept)!["Token"]!.GetValue<string>();
+        player.Server.Transact(call =>
+        {
+            call.Accounts.SignOut(token);
+            return 0;
+        });
+
+        player.Restart().SkipOpening().WaitToSee("Account not found").Shot<UIMainPopup>("account-not-found");
+        player.Back().Tap("Try again").WaitToSee("Account not found");
+        Assert.False(player.Sees("Your name"));
+        Assert.Equal((account, kept), (player.AccountId, File.ReadAllText(AccountFile(folder, "sign-in.json"))));
+
+        player.Tap("Start anew").Tap(Guest).Tap("OK").WaitUntilSignedIn();
+        Assert.NotEqual(account, player.AccountId);
+        Assert.Equal(kept, File.ReadAllText(AccountFile(folder, "sign-in.json.refused")));
+    }
+
     private static Player LinkedAtTheSettings() =>
         Player
             .InLobby()
@@ -85,6 +153,8 @@ public class AccountJourneys
             .AnswerSignIn()
             .WaitToSee("Account linked")
             .Pass(3);
+
+    private static string AccountFile(string folder, string name) => Path.Combine(folder, "account", name);
 
     private static void SignInElsewhere(Player player)
     {

@@ -180,6 +180,37 @@ public class ShopJourneys
     }
 
     /// <summary>The look of the buy button that a slot shows.</summary>
+    [Fact]
+    public void A_purchase_answered_again_after_a_lost_reply_leaves_the_top_bar_at_what_the_server_holds()
+    {
+        using var player = Player.InLobby(account => account.Wallet.Set(Items.Diamond, 300));
+        player.Tap("Shop").Tap(nameof(ShopData.kTAB.Item));
+        player.Server.Faults.FailNext("shop/1", Fault.AfterCommit);
+        Buy(1);
+        player.WaitUntilIdle().Back().WaitUntilGone<UIShopBuyPopup>();
+        Buy(2).WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>();
+        var (diamonds, cards) = player.OnServer(account =>
+            (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard])
+        );
+
+        Buy(1).WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("bought-again");
+
+        Assert.Equal((diamonds, cards), (player.Count(kITEM.DIA), player.Count(kITEM.IDCARD)));
+        Assert.Equal(
+            (diamonds, cards),
+            player.OnServer(account => (account.Wallet[Items.Diamond], account.Wallet[Items.IdCard]))
+        );
+        Assert.Contains($"{diamonds}", player.WaitFor<UITopbar>().Node.GetBelow<Label>().Select(label => label.Text));
+
+        Player Buy(int count)
+        {
+            player.Tap(Slot<UIShopItemSlot>(player, IdCard)).WaitFor<UIShopBuyPopup>();
+            for (var more = 1; more < count; more++)
+                player.Tap("Plus");
+            return player.Tap("Buy", player.WaitFor<UIShopBuyPopup>());
+        }
+    }
+
     private static ButtonLook LookOfBuy(UIBaseShopSlot slot)
     {
         var buy = slot.Node.GetBelow<ThemeButton>().Single(button => button.Node.IsActiveInTree);

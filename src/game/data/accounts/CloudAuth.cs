@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
@@ -14,10 +15,20 @@ public sealed class CloudAuth
     internal CloudAuth(Component runner)
     {
         m_Runner = runner;
-        m_SignIn = Parse(m_File.Read());
+        m_SignIn = Parse(m_File.Read(IsSound)) ?? new();
+        DamagedSignIn = m_File.SetAsideAs;
     }
 
     public bool HasAccount => m_SignIn.Token != "";
+
+    /// <summary>Where a kept sign-in that could not be read was set aside as this run began; null when none was.</summary>
+    public string? DamagedSignIn { get; private set; }
+
+    /// <summary>
+    /// The server does not know the kept sign-in. It stays kept until <see cref="SetAsideRefused"/>. One that a sign-in
+    /// on another device has replaced is set aside at once instead, as the provider that signed in there leads back.
+    /// </summary>
+    public bool IsRefused { get; private set; }
 
     /// <summary>Empty while nobody is signed in.</summary>
     public string AccountId => m_SignIn.AccountId;
@@ -48,32 +59,74 @@ public sealed class CloudAuth
             }
         );
 
-    /// <summary>
-    /// Checks the kept sign-in. It is forgotten only when the server rejects it, never when the server is away.
-    /// </summary>
+    /// <summary>Checks the kept sign-in. It is never forgotten here: a refusal only marks it.</summary>
     internal void Reload(Action<HttpCall> done) =>
         Post(
             "reload",
             null,
             call =>
             {
-                if (call.Status == (int)HttpStatusCode.Unauthorized)
-                    Forget();
+                IsRefused = call.Status == (int)HttpStatusCode.Unauthorized;
+                if (IsRefused && IsReplaced(call))
+                {
+                    // The account has signed in on another device since; the provider that did leads back to it here.
+                    m_File.SetAside("replaced");
+                    (m_SignIn, IsRefused) = (new(), false);
+                }
+                else if (IsRefused)
+                    Log.Warning($"The server refused the kept sign-in of {AccountId}.");
                 done(call);
             }
         );
+
+    /// <summary>Moves a refused sign-in out of the way, so that a new one can be made without losing it.</summary>
+    public void SetAsideRefused()
+    {
+        if (!IsRefused)
+            return;
+
+        m_File.SetAside("refused");
+        (m_SignIn, IsRefused) = (new(), false);
+    }
+
+    /// <summary>The player has been told where the damaged sign-in lies.</summary>
+    public void ForgetDamage() => DamagedSignIn = null;
 
     internal void Link(Credential credential, Action<HttpCall> done) => Post("link", credential, done);
 
     internal void SignOut()
     {
+        SetAsideRefused();
         if (HasAccount)
             Post("signout", null, null);
         Forget();
     }
 
-    private static KeptSignIn Parse(string json) =>
-        JsonText.Read("A sign-in", json, RecordMapper.Read<KeptSignIn>) ?? new();
+    private static bool IsReplaced(HttpCall call) =>
+        JsonText.Read("A refusal", call.Text, reply => reply?["ERROR"]?["CODE"] as JsonValue) is { } code
+        && code.TryGetValue<int>(out var refusal)
+        && refusal == Constants.kERROR_DUPLICATE_ACCESS;
+
+    private static KeptSignIn? Parse(string json) =>
+        JsonText.Read("A sign-in", json, reply => reply is JsonObject ? RecordMapper.Read<KeptSignIn>(reply) : null);
+
+    // What this class writes: an object with both texts, both empty after a sign-out.
+    private static bool IsSound(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject kept
+                && kept["AccountId"] is JsonValue account
+                && kept["Token"] is JsonValue token
+                && account.TryGetValue<string>(out var id)
+                && token.TryGetValue<string>(out var secret)
+                && (id == "") == (secret == "");
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private static IEnumerator Send(HttpCall call, Action<HttpCall>? done)
     {

@@ -27,6 +27,8 @@ public sealed partial class NetworkManager
     {
         if (state == FirebaseManager.kAUTH_STATE.Success)
             Request("userAll", Body(Constants.kAPI_TYPE_USER_GET_ALL), (reply, _) => ResUserAll(reply));
+        else if (FirebaseManager.Instance.GetAuthInstance().IsRefused)
+            TellTitle(UITitle.kNOTIFY.SignInRefused);
         else
             TellTitle(UITitle.kNOTIFY.SignInFailure);
     }

@@ -24,4 +24,10 @@ internal static class TitleTexts
     public const int PushPermit = 50337;
     public const int GuestTitle = 50546;
     public const int GuestWarning = 50547;
+    public const int SignInSetAsideTitle = 50650;
+    public const int SignInSetAside = 50651;
+    public const int AccountMissingTitle = 50652;
+    public const int AccountMissing = 50653;
+    public const int StartAnew = 50654;
+    public const int TryAgain = 50655;
 }

@@ -21,9 +21,12 @@ public sealed partial class UITitle : SLayer
         SignInFailure = 1,
         CompleteBundle = 2,
         ClearEnding = 3,
+        SignInRefused = 4,
     }
 
     private static SettingData Settings => DataManager.Instance.SettingData;
+
+    private static CloudAuth Auth => FirebaseManager.Instance.GetAuthInstance();
 
     public override void Initialization()
     {
@@ -55,6 +58,9 @@ public sealed partial class UITitle : SLayer
                 break;
             case kNOTIFY.CompleteBundle:
                 CompleteBundle();
+                break;
+            case kNOTIFY.SignInRefused:
+                AskAboutRefusedSignIn();
                 break;
         }
     }
@@ -120,7 +126,9 @@ public sealed partial class UITitle : SLayer
 
     private void AutoSignIn()
     {
-        if (Settings.IS_FIRST_CONNECTION)
+        if (Auth.DamagedSignIn != null)
+            TellOfDamagedSignIn();
+        else if (Settings.IS_FIRST_CONNECTION)
             SignIn(SettingData.kLOGIN_TYPE.Google);
         else if (Settings.LOGIN_TYPE == SettingData.kLOGIN_TYPE.None)
             SignInFailure();
@@ -129,6 +137,35 @@ public sealed partial class UITitle : SLayer
     }
 
     private void SignInFailure() => ShowButtons(isSignedIn: false);
+
+    /// <summary>Nothing on the device names the account any more: only a provider's sign-in can lead back to it.</summary>
+    private void TellOfDamagedSignIn()
+    {
+        Auth.ForgetDamage();
+        MainPopupManager.Instance.ShowConfirmPopup(
+            TitleTexts.SignInSetAsideTitle,
+            TitleTexts.SignInSetAside,
+            CommonTexts.Confirm,
+            SignInFailure,
+            isDontEscapeEvent: true
+        );
+    }
+
+    /// <summary>The server does not know this device's account; the player chooses, and nothing is forgotten.</summary>
+    private void AskAboutRefusedSignIn() =>
+        MainPopupManager.Instance.ShowTwoButtonPopup(
+            TitleTexts.AccountMissingTitle,
+            TitleTexts.AccountMissing,
+            TitleTexts.StartAnew,
+            TitleTexts.TryAgain,
+            () =>
+            {
+                Auth.SetAsideRefused();
+                SignInFailure();
+            },
+            AutoSignIn,
+            isDontEscapeEvent: true
+        );
 
     private void SignInSuccess()
     {

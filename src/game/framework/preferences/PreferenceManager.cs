@@ -1,4 +1,6 @@
 using System.Buffers.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Quillmoor.Game.EncryptManager;
 
 namespace Quillmoor.Game;
@@ -60,11 +62,48 @@ public sealed class PreferenceManager : SingletonObject<PreferenceManager>
 
     public string Load(Enum key, kTYPE encryptType = kTYPE.None) => Load(key.ToString(), encryptType);
 
-    /// <summary>The record stored under its class's name; a new one when there is none or it is damaged.</summary>
+    /// <summary>
+    /// The record stored under its class's name; a new one when there is none. A damaged one is set aside, with a
+    /// warning, under its key followed by ".damaged", and a new one is used in its place.
+    /// </summary>
     public T Load<T>(kTYPE encryptType = kTYPE.None)
         where T : class, new()
     {
         var key = typeof(T).Name;
-        return JsonText.Read($"The preference {key}", Load(key, encryptType), RecordMapper.Read<T>) ?? new T();
+        if (!Store.Contains(key))
+            return new T();
+
+        if (Store.GetString(key) is not { } stored)
+            return SetAside<T>(key, Store.GetJson(key)!, "it is not a text");
+        if (stored == "")
+            return new T();
+
+        if (encryptType == kTYPE.Base64 && !Base64.IsValid(stored))
+            return SetAside<T>(key, stored, "it is not Base64");
+
+        var json = encryptType == kTYPE.Base64 ? EncryptManager.Instance.DecryptBase64(stored) : stored;
+        try
+        {
+            if (JsonNode.Parse(json) is JsonObject record)
+                return RecordMapper.Read<T>(record);
+            return SetAside<T>(key, stored, "it is not a JSON object");
+        }
+        catch (JsonException exception)
+        {
+            return SetAside<T>(key, stored, exception.Message);
+        }
+    }
+
+    private static T SetAside<T>(string key, string damaged, string why)
+        where T : class, new()
+    {
+        var aside = $"{key}.damaged";
+        for (var count = 2; Store.Contains(aside); count++)
+            aside = $"{key}.damaged-{count}";
+
+        Store.Set(aside, damaged);
+        Store.Remove(key);
+        Log.Warning($"The preference {key} is damaged and was set aside as {aside}, and the defaults are used: {why}");
+        return new T();
     }
 }

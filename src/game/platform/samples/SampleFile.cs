@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
 
@@ -15,10 +17,34 @@ public sealed class SampleFile<T>
         if (File.Exists(m_Path))
             Files.Try($"read {name}", () => json = File.ReadAllText(m_Path));
 
-        Record = JsonText.Read(name, json, RecordMapper.Read<T>) ?? new T();
+        Record = Read(json) ?? new T();
     }
 
     public T Record { get; }
+
+    // One that is damaged is set aside, so that saving does not write over it.
+    private T? Read(string? json)
+    {
+        if (json == null)
+            return null;
+
+        string why;
+        try
+        {
+            if (JsonNode.Parse(json) is JsonObject record)
+                return RecordMapper.Read<T>(record);
+            why = "it is not a JSON object";
+        }
+        catch (JsonException exception)
+        {
+            why = exception.Message;
+        }
+
+        string? aside = null;
+        if (Files.Try($"set aside {m_Path}", () => aside = Files.SetAside(m_Path, "damaged")))
+            Log.Warning($"{m_Path} is damaged, and was set aside as {aside}: {why}");
+        return null;
+    }
 
     /// <summary>Writes the record; false, with a logged error, when the system refuses.</summary>
     public bool Save() =>

@@ -8,8 +8,11 @@ public static class SampleSignIn
     private const int kTEXT_DEVICE_ACCOUNT = 49012;
     private const int kTEXT_QUESTION = 49013;
     private const int kTEXT_ACCEPT = 49014;
+    private const int kTEXT_DAMAGED = 49015;
+    private const int kTEXT_ACCEPT_NEW = 49016;
 
-    public static void Ask(SignInProvider provider, Action<bool> answered)
+    /// <param name="isDamaged">The account kept for the provider was damaged and set aside: the player may make a new one.</param>
+    public static void Ask(SignInProvider provider, bool isDamaged, Action<bool> answered)
     {
         var (glyph, title) = provider switch
         {
@@ -20,8 +23,8 @@ public static class SampleSignIn
         SampleQuestion.Ask(
             glyph,
             title,
-            kTEXT_QUESTION,
-            (kTEXT_ACCEPT, () => answered(true)),
+            isDamaged ? kTEXT_DAMAGED : kTEXT_QUESTION,
+            (isDamaged ? kTEXT_ACCEPT_NEW : kTEXT_ACCEPT, () => answered(true)),
             (CommonTexts.Cancel, () => answered(false))
         );
     }
