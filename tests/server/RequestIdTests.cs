@@ -191,7 +191,7 @@ public sealed class RequestIdTests : IDisposable
         var answers = orders.Select(body => TestClient.Parse(player.Send("call/shop", body, "tap-1"))).ToList();
 
         Assert.All(answers.Take(2), answer => Assert.False(answer.ContainsKey("ERROR")));
-        Assert.Equal(answers[0].ToJsonString(), answers[1].ToJsonString());
+        Assert.Equal(Obtained(answers[0]), Obtained(answers[1]));
         Assert.Equal(Refusal.BadRequest, (Refusal)(int)answers[2]["ERROR"]!["CODE"]!);
         Assert.Equal((Starting.Diamonds - 2 * Price, Starting.IdCards + 2), Held);
     }
