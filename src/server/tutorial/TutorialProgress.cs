@@ -13,6 +13,9 @@ public sealed class TutorialProgress : Section
     public Dictionary<int, long> Cleared { get; init; } = [];
     public HashSet<int> PaidRewards { get; init; } = [];
 
+    /// <summary>When the tour of the dates opened its part of a story for free; 0 until it has.</summary>
+    public long DateStoryDt { get; set; }
+
     /// <summary>The card that came with the first partner; 0 until she is chosen.</summary>
     public int StarterCard { get; set; }
 
