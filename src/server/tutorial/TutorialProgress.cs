@@ -7,6 +7,8 @@ namespace Quillmoor.Server;
 public sealed class TutorialProgress : Section
 {
     public const int PartnerPoint = 2;
+    public const int ReportPoint = 3;
+    public const int UpgradePoint = 5;
     public const int DatePoint = 6;
     public const int LastPoint = 9;
 
@@ -15,6 +17,9 @@ public sealed class TutorialProgress : Section
 
     /// <summary>When the tour of the dates opened its part of a story for free; 0 until it has.</summary>
     public long DateStoryDt { get; set; }
+
+    /// <summary>When the tour's own draw was made; 0 until it has been.</summary>
+    public long DrawDt { get; set; }
 
     /// <summary>The card that came with the first partner; 0 until she is chosen.</summary>
     public int StarterCard { get; set; }
