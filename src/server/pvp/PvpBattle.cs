@@ -23,8 +23,9 @@ internal sealed class PvpBattle : IEndpoints
     public void Map(Routes routes) => routes.Post<BattleRequest>(PvpProfiles.Prefix + "GetPvpShobu", Fight);
 
     /// <summary>
-    /// Fights the decks that the request describes, once both are found to be what the server knows, and keeps the
-    /// outcome for the game server to pay. A battle fought again before it is paid takes the place of the first.
+    /// Fights the decks that the request describes, once both are found to be what the server knows: the battle takes
+    /// a ticket, and its outcome is kept for the game server to score. Until it is scored no other is fought, and the
+    /// same battle sent again after a lost answer is answered as it was, for nothing.
     /// </summary>
     private static object Fight(Call call, BattleRequest request, HttpRequest http)
     {
@@ -36,7 +37,20 @@ internal sealed class PvpBattle : IEndpoints
 
         var rounds = request.Friendly.Zip(request.Enemy, Round).ToArray();
         var result = Draw + Math.Sign(rounds.Sum(round => round.Lead));
-        player.Pvp.Fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+        var fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+        if (player.Pvp.Fight is { } unscored)
+        {
+            Refuse.Unless(unscored.IsSameAs(fight), Refusal.AlreadyDone, "the last battle scored");
+        }
+        else
+        {
+            player.Wallet.CatchUp();
+            player.Wallet.Spend(Items.PvpTicket, 1);
+            player.Pvp.Fight = fight;
+
+            // The state changed behind the client's copy, so the game server's next reply carries it whole.
+            player.Calendar.Stamp = 0;
+        }
         return new
         {
             PVP1 = Draw + rounds[0].Lead,
@@ -103,10 +117,16 @@ internal sealed class PvpBattle : IEndpoints
     );
 }
 
-/// <summary>A battle fought and not yet paid: whom against, its outcome as a reward type, and the cards in play.</summary>
+/// <summary>
+/// A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, and the
+/// cards in play.
+/// </summary>
 public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck)
 {
     public const int Defeat = 1;
 
     public static int RewardTypeOf(int result) => result + 1;
+
+    public bool IsSameAs(PvpFight other) =>
+        Opponent == other.Opponent && Outcome == other.Outcome && Deck.SequenceEqual(other.Deck);
 }

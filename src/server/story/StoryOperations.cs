@@ -20,7 +20,8 @@ public static class StoryOperations
             Refuse.Unless(route.IsOpen(direction), Refusal.NotAllowed);
 
         var isBought = direction.Type == DirectionKind.Memory && record.PurchaseDt != 0;
-        if (!IsFree(call, request, direction) && !isBought && direction.Type != DirectionKind.Room)
+        var isFree = request.IsFree && (call.Player.Story.IsReading(direction.Index) || UseTourEntry(call, direction));
+        if (!isFree && !isBought && direction.Type != DirectionKind.Room)
         {
             call.Player.Wallet.Spend(PriceOf(call, direction, request.PayType));
             record.PurchaseDt = call.Now;
@@ -81,8 +82,12 @@ public static class StoryOperations
         };
         Refuse.Unless(mayClear, Refusal.NotAllowed);
 
+        // A part pays its reward at its first clear, and a round read again after starting over is read for its story;
+        // but a date mission is set anew in each round, and shows what it gives when it is done.
+        var isPaid = record.Round == 0 || direction.Type == DirectionKind.Mission;
         (record.ClearDt, record.Round) = (call.Now, route.Story.Round);
-        GrantRewards(call, direction);
+        if (isPaid)
+            GrantRewards(call, direction);
         if (direction.IsAside)
             return;
 
@@ -158,15 +163,19 @@ public static class StoryOperations
     }
 
     /// <summary>
-    /// A restart replays a part that was paid for when it was entered, and the tour of the dates is on the house;
-    /// the flag frees nothing else.
+    /// Takes the one entry that the tour of the dates opens on the house, while it is to be had. Besides it, a start
+    /// flagged as free is free only as a restart of the part being read, which was paid for when it was entered.
     /// </summary>
-    private static bool IsFree(Call call, StartRequest request, DirectionRow direction) =>
-        request.IsFree
-        && (
-            call.Player.Story.IsReading(direction.Index)
-            || !call.Player.Tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint)
-        );
+    private static bool UseTourEntry(Call call, DirectionRow direction)
+    {
+        var tutorial = call.Player.Tutorial;
+        var isPriced = !direction.IsAside && direction.Type != DirectionKind.Mission;
+        if (!isPriced || tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint) || tutorial.DateStoryDt != 0)
+            return false;
+
+        tutorial.DateStoryDt = call.Now;
+        return true;
+    }
 
     private static Amount PriceOf(Call call, DirectionRow direction, int payType)
     {
