@@ -37,7 +37,8 @@ public sealed class PreferenceTests : FrameworkTest
         var file = Path.Combine(Host.Device.DataFolder, "preferences", "damaged.json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, $$"""{"{{nameof(Options)}}":{{value}},"{{nameof(Options)}}.damaged":"older"}""");
-        Scene.Stage.Provide(new PreferenceStore(file));
+        using var store = new PreferenceStore(file);
+        Scene.Stage.Provide(store);
 
         Assert.Equal(1, Preferences.Load<Options>(encoding).VOLUME);
         Assert.False(Preferences.HasKey<Options>());
