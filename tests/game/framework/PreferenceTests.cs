@@ -37,6 +37,8 @@ public sealed class PreferenceTests : FrameworkTest
         var file = Path.Combine(Host.Device.DataFolder, "preferences", "damaged.json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, $$"""{"{{nameof(Options)}}":{{value}},"{{nameof(Options)}}.damaged":"older"}""");
+        // The host's own store may still be writing what the scene began with; it is done before it is replaced.
+        Scene.Stage.Get<PreferenceStore>().Flush();
         using var store = new PreferenceStore(file);
         Scene.Stage.Provide(store);
 
