@@ -133,18 +133,8 @@ public sealed class ChapterJourneys
         using var player = Player.InLobby(Player.AtStage(5001));
         ReadSomeOf(player.OpenMap().TapStage(5001), 3);
         player.Back().Tap(CommonTexts.Confirm).WaitFor<UIChapter>();
-        player.Relaunch().Tap("Research");
-
         // Under the curtain, a touch meant for the map would close it unseen.
-        var loading = LoadingManager.Instance;
-        var (hasCurtainBeenUp, seenUnderCurtain) = (false, false);
-        player.WaitUntil(() =>
-        {
-            hasCurtainBeenUp |= loading.GetLoadingActive();
-            seenUnderCurtain |= loading.GetLoadingActive() && player.IsShowing<UIMainPopup>();
-            return hasCurtainBeenUp && !loading.GetLoadingActive();
-        });
-        Assert.False(seenUnderCurtain);
+        Assert.False(player.Relaunch().Tap("Research").ShowedUnderCurtain<UIMainPopup>());
         player.WaitToSee(ChapterTexts.ResumeQuestion).Shot<UIMainPopup>("resume");
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quillmoor.Game;
 
 /// <summary>The chapter map: one chapter's stages along a trail, under its star gauge and chests.</summary>
@@ -195,14 +193,11 @@ public sealed partial class UIChapter : SLayer
         if (TutorialManager.Instance.IsPlay || AllStages.Find(stage => stage.INDEX == unfinished) is not { } stage)
             return;
 
-        Run(OfferToResume(stage));
+        // The map opens under the loading curtain, and a touch outside the offer closes it.
+        Run(LoadingManager.WhenSeen(Node, () => OfferToResume(stage)));
     }
 
-    // The map opens under the loading curtain: an offer shown beneath it would be closed unseen by the first touch
-    // outside it, a touch meant for the map.
-    private IEnumerator OfferToResume(StageData stage)
-    {
-        yield return Wait.Until(() => !LoadingManager.Instance.GetLoadingActive() && Node.IsActiveInTree);
+    private static void OfferToResume(StageData stage) =>
         MainPopupManager.Instance.ShowYesNoPopup(
             ChapterTexts.ResumeTitle,
             ChapterTexts.ResumeQuestion,
@@ -214,5 +209,4 @@ public sealed partial class UIChapter : SLayer
                 StoryManager.Instance.EnterReport(stage, isContinue: true);
             }
         );
-    }
 }
