@@ -46,10 +46,14 @@ internal static unsafe partial class X11Errors
 
     /// <summary>Names the window whose loss closes the game.</summary>
     public static void Follow(WindowSurface surface) =>
-        _window = surface.Window == null
-            ? 0
-            : (nuint)
-                SDL_GetNumberProperty(SDL_GetWindowProperties(surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _window =
+            surface.Window == null
+                ? 0
+                : (nuint)SDL_GetNumberProperty(
+                    SDL_GetWindowProperties(surface.Window),
+                    SDL_PROP_WINDOW_X11_WINDOW_NUMBER,
+                    0
+                );
 
     /// <summary>Runs the calls and returns what they made, with the first X error that came of them, if any.</summary>
     public static (T Result, string? Error) Catch<T>(Func<T> calls, Func<T, nint> display)
@@ -97,7 +101,9 @@ internal static unsafe partial class X11Errors
             {
                 // What is still done with the window on the way out fails too, as it must.
                 if (!IsWindowGone)
-                    Log.Warning($"The window was destroyed from outside ({what}); the game closes as a closed window does.");
+                    Log.Warning(
+                        $"The window was destroyed from outside ({what}); the game closes as a closed window does."
+                    );
                 IsWindowGone = true;
             }
             else if (++_logged <= MostLogged)

@@ -42,8 +42,7 @@ public enum Opening
 public static class DeviceExtensions
 {
     /// <summary>Opens a web address. Anything else could start a program, and is refused.</summary>
-    public static Opening OpenAddress(this IDevice device, string? address) =>
-        Open(device, address, "http", "https");
+    public static Opening OpenAddress(this IDevice device, string? address) => Open(device, address, "http", "https");
 
     /// <summary>Opens a new mail in the player's mail program; nothing else is opened this way.</summary>
     public static Opening OpenMail(this IDevice device, string? address) => Open(device, address, "mailto");

@@ -36,9 +36,8 @@ public class ShellJourneys
     {
         using var player = Player.InLobby();
         var shop = player.WaitUntilIdle().PointOf("Shop");
-        Component open = popup == "missions"
-            ? player.Tap("Missions").WaitFor<UIMission>()
-            : player.Back().WaitFor<UIMainPopup>();
+        Component open =
+            popup == "missions" ? player.Tap("Missions").WaitFor<UIMission>() : player.Back().WaitFor<UIMainPopup>();
         player.Pass(1);
 
         if (way == "back")
