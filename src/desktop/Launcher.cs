@@ -58,6 +58,7 @@ public static class Launcher
             {
                 CanvasSize = GameRoot.DesignSize,
                 Surface = surface,
+                Crashed = log.ReportCrash,
             },
             stage =>
             {

@@ -75,6 +75,24 @@ public sealed partial class Player
 
     public Player WaitUntilIdle() => WaitUntil(() => !IsBusy, "the game to be idle");
 
+    /// <summary>Waits for the loading curtain to come and go, and tells whether such a layer showed beneath it.</summary>
+    public bool ShowedUnderCurtain<T>()
+        where T : Component
+    {
+        var loading = LoadingManager.Instance;
+        var (hasCurtainBeenUp, showed) = (false, false);
+        WaitUntil(
+            () =>
+            {
+                hasCurtainBeenUp |= loading.GetLoadingActive();
+                showed |= loading.GetLoadingActive() && IsShowing<T>();
+                return hasCurtainBeenUp && !loading.GetLoadingActive();
+            },
+            "the loading curtain to come and go"
+        );
+        return showed;
+    }
+
     public Player WaitToSee(Wording words) => WaitUntil(() => Sees(words), $"the words \"{words.Text}\"");
 
     /// <summary>

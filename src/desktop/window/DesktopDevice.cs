@@ -28,12 +28,16 @@ internal sealed class DesktopDevice(string dataFolder) : IDevice
     /// <summary>Whether an address has just been opened; the game counts as left even if nothing took the focus.</summary>
     public bool IsAway => _launchedAt is { } at && Stopwatch.GetElapsedTime(at) < TimeAway;
 
-    public void Launch(Uri address)
+    public bool Launch(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
+        {
             Log.Warning($"Nothing opens an address at {address.Host}: {SDL_GetError()}");
+            return false;
+        }
 
         _launchedAt = Stopwatch.GetTimestamp();
+        return true;
     }
 
     /// <summary>A computer has nothing to vibrate with.</summary>

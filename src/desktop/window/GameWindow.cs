@@ -33,11 +33,13 @@ public sealed class GameWindow
     public static void Run(WindowOptions options, Action<Stage> setUp)
     {
         ConnectToDisplay(options.Title);
+        var xErrors = X11Errors.Watch(options.Crashed);
         try
         {
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
             using var surface = WindowSurface.Open(options);
+            X11Errors.Follow(surface);
             using var stage = new Stage(options.CanvasSize, TimeProvider.System, new Random());
             var device = new DesktopDevice(Directory.CreateDirectory(options.DataFolder).FullName);
             stage.ProvideServices(device, options.ResourceFolder);
@@ -46,7 +48,9 @@ public sealed class GameWindow
         }
         finally
         {
+            // The window may be gone already, and letting go of it then makes errors of its own.
             SDL_Quit();
+            xErrors.Dispose();
         }
     }
 
@@ -87,7 +91,7 @@ public sealed class GameWindow
         // Finding a sound device can take a while, so the window shows something first.
         using var sound = SoundDevice.TryOpen(_stage.Get<AudioMixer>());
         _lastStep = _clock.Elapsed;
-        while (!_events.IsClosed)
+        while (!_events.IsClosed && !X11Errors.IsWindowGone)
         {
             var hadFocus = _stage.HasFocus;
             _events.Pump(hadFocus ? TimeSpan.Zero : UnfocusedWait);
@@ -98,7 +102,7 @@ public sealed class GameWindow
             var now = _clock.Elapsed;
             _stage.Step((float)(hadFocus ? now - _lastStep : FrameTime).TotalSeconds);
             _lastStep = now;
-            if (_stage.NeedsDraw)
+            if (_stage.NeedsDraw && !X11Errors.IsWindowGone)
                 _surface.Present(_stage);
             _frameTimed?.Invoke(_clock.Elapsed - now);
 

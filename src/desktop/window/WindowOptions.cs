@@ -12,4 +12,7 @@ public sealed record WindowOptions(string Title, string DataFolder, string Resou
 
     /// <summary>Told, after each step, how long the step and its drawing took together.</summary>
     public Action<TimeSpan>? FrameTimed { get; init; }
+
+    /// <summary>Told what happened when the window's display is lost, which ends the process at once.</summary>
+    public Action<string>? Crashed { get; init; }
 }

@@ -13,11 +13,17 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice
     public string Clipboard { get; set; } = "";
 
     public List<Uri> Launched { get; } = [];
+
+    /// <summary>False stands for a machine on which nothing opens an address.</summary>
+    public bool CanLaunch { get; set; } = true;
     public int Vibrations { get; private set; }
     public bool HasQuit { get; private set; }
 
-    public void Launch(Uri address)
+    public bool Launch(Uri address)
     {
+        if (!CanLaunch)
+            return false;
+
         Launched.Add(address);
         var stage = Stage.Current;
         stage.Background.Post(() =>
@@ -25,6 +31,7 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice
             stage.SetFocus(false);
             stage.SetFocus(true);
         });
+        return true;
     }
 
     public void Vibrate() => Vibrations++;

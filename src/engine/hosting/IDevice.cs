@@ -19,30 +19,42 @@ public interface IDevice
     /// Hands an address to the system; the stage then loses and regains its focus. Call
     /// <see cref="DeviceExtensions.OpenAddress"/> or <see cref="DeviceExtensions.OpenMail"/>, which check it first.
     /// </summary>
-    void Launch(Uri address);
+    /// <returns>False when nothing on the machine takes the address; the focus then stays.</returns>
+    bool Launch(Uri address);
 
     void Vibrate();
 
     void Quit();
 }
 
+/// <summary>What became of an address handed to the device.</summary>
+public enum Opening
+{
+    Opened,
+
+    /// <summary>It was not an address of the kind asked for, and was not handed on.</summary>
+    Refused,
+
+    /// <summary>Nothing on the machine opens such an address.</summary>
+    Unopened,
+}
+
 public static class DeviceExtensions
 {
     /// <summary>Opens a web address. Anything else could start a program, and is refused.</summary>
-    public static bool OpenAddress(this IDevice device, string? address) => Open(device, address, "http", "https");
+    public static Opening OpenAddress(this IDevice device, string? address) => Open(device, address, "http", "https");
 
     /// <summary>Opens a new mail in the player's mail program; nothing else is opened this way.</summary>
-    public static bool OpenMail(this IDevice device, string? address) => Open(device, address, "mailto");
+    public static Opening OpenMail(this IDevice device, string? address) => Open(device, address, "mailto");
 
-    private static bool Open(IDevice device, string? address, params ReadOnlySpan<string> schemes)
+    private static Opening Open(IDevice device, string? address, params ReadOnlySpan<string> schemes)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !schemes.Contains(uri.Scheme))
         {
             Log.Warning($"Refused to open \"{address}\": not a {string.Join(" or ", schemes.ToArray())} address.");
-            return false;
+            return Opening.Refused;
         }
 
-        device.Launch(uri);
-        return true;
+        return device.Launch(uri) ? Opening.Opened : Opening.Unopened;
     }
 }

@@ -3,6 +3,8 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Lets a click that started something which must finish first act once: while it holds, later clicks do nothing, until
 /// what it waits for is over and the double-click time has passed since that click. Presses and drags still go through.
+/// A hold ends at the first step at which both are so, whether or not a click comes: what starts later, such as a popup
+/// that a key closes or a call that no click asked for, does not bring it back.
 /// </summary>
 public sealed class ClickHold(Stage stage)
 {
@@ -42,6 +44,9 @@ public sealed class ClickHold(Stage stage)
         _isOver = previous == null ? isOver : () => previous() && isOver();
         _heldAt = stage.RealTime;
     }
+
+    /// <summary>Called at each step, before its input: lets go of a hold whose need is over.</summary>
+    internal void Step() => _ = IsHolding;
 
     internal void Click(Action click)
     {

@@ -97,6 +97,7 @@ public sealed class Input
     {
         WentDown = WentUp = BackPressed = false;
         WheelNotches = 0;
+        Clicks.Step();
 
         // One press, release or Back per frame, so that code which polls misses none of a quick series.
         while (!WentDown && !WentUp && !BackPressed && _queue.TryDequeue(out var next))

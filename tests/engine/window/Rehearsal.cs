@@ -87,6 +87,9 @@ public sealed class RehearsedWindow(VirtualDisplay display, string id, string pi
 
     private readonly SKRectI _window = display.Geometry(id);
 
+    /// <summary>The window's X id, for xdotool.</summary>
+    public string Id => id;
+
     /// <summary>Waits for each step's screen, then clicks, presses or types as it says.</summary>
     public void Play(IEnumerable<Rehearsal.Step> steps)
     {

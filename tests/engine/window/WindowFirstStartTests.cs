@@ -17,18 +17,27 @@ public sealed class WindowFirstStartTests : IDisposable
 
     private readonly string _data = Directory.CreateTempSubdirectory("quillmoor-").FullName;
 
-    [Fact]
-    public void A_new_player_clicks_and_types_from_the_opening_into_the_prologue()
+    /// <param name="isDestroyed">The window is destroyed from outside, as a desktop's kill does, rather than the
+    /// game being asked to end as at a log-out.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_clicks_and_types_from_the_opening_into_the_prologue(bool isDestroyed)
     {
         var steps = Rehearse();
-        using var game = new WindowedGame(_data, "first-start");
+        using var game = new WindowedGame(_data, isDestroyed ? "first-start-destroyed" : "first-start");
         var (display, window) = (game.Display, game.Window);
         window.Play(steps);
         window.SavePicture("prologue.png");
 
-        Assert.Equal(0, game.Process.Terminate());
+        // Either way the game closes as its close button closes it: the prologue, a tutorial's story, starts again.
+        if (isDestroyed)
+            display.Do($"windowclose {window.Id}");
+        Assert.Equal(0, isDestroyed ? game.Process.WaitForExit() : game.Process.Terminate());
+        Assert.Empty(game.Process.Errors);
         var log = File.ReadAllText(Path.Combine(_data, "log", "quillmoor.log"));
-        Assert.DoesNotMatch(" (Error|Missing): ", log);
+        Assert.DoesNotMatch(" (Error|Missing|Crash): ", log);
+        Assert.Equal(isDestroyed, log.Contains("The window was destroyed from outside"));
         var account = Assert.Single(AccountsIn(Path.Combine(_data, "server")));
         using var server = GameServer.Start(
             new ServerOptions

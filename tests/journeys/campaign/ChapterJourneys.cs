@@ -128,6 +128,17 @@ public sealed class ChapterJourneys
     }
 
     [Fact]
+    public void The_offer_to_go_on_comes_once_the_loading_curtain_has_lifted()
+    {
+        using var player = Player.InLobby(Player.AtStage(5001));
+        ReadSomeOf(player.OpenMap().TapStage(5001), 3);
+        player.Back().Tap(CommonTexts.Confirm).WaitFor<UIChapter>();
+        // Under the curtain, a touch meant for the map would close it unseen.
+        Assert.False(player.Relaunch().Tap("Research").ShowedUnderCurtain<UIMainPopup>());
+        player.WaitToSee(ChapterTexts.ResumeQuestion).Shot<UIMainPopup>("resume");
+    }
+
+    [Fact]
     public void An_unfinished_report_is_resumed_without_paying_again()
     {
         using var player = Player.InLobby(account => account.Wallet.Set(Items.Heart, 5));

@@ -49,6 +49,24 @@ public class CommonScreenJourneys
     }
 
     [Fact]
+    public void Where_nothing_opens_an_address_the_player_is_told_and_given_it_on_the_clipboard()
+    {
+        using var player = Player.AtTitle().CloseNotices();
+        player.Host.Device.CanLaunch = false;
+        Layers.Push<UIReviewPopup>(Constants.kPREFAB_UI_COMMON_REVIEW);
+        player.Tap("Rate the game").WaitToSee(Wording.Local(49073)).Shot<UIToast>("nothing-opens-pages");
+        Assert.Equal(DataManager.Instance.ServerData.URL, player.Host.Device.Clipboard);
+
+        // The support mail, which goes through its own kind of address, says so too.
+        player.WaitUntilGone<UIToast>();
+        UtilManager.Instance.SendToMail("help@example.com", "Hello", "문의", "U1", "Guest");
+        player.WaitToSee(Wording.Local(49074));
+        Assert.StartsWith("help@example.com\nHello\n", player.Host.Device.Clipboard);
+        Assert.EndsWith("\n문의", player.Host.Device.Clipboard);
+        Assert.Empty(player.Host.Device.Launched);
+    }
+
+    [Fact]
     public void The_permission_notice_is_remembered_and_the_quit_popup_quits()
     {
         using var player = Player.AtTitle().CloseNotices();

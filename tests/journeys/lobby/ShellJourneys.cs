@@ -24,6 +24,33 @@ public class ShellJourneys
         Assert.False(player.CanTap("Settings"));
     }
 
+    // The missions are an animated popup, the question before quitting a main popup. The tap comes as the player's
+    // would, without waiting for the game.
+    [Theory]
+    [InlineData("missions", "back")]
+    [InlineData("missions", "close")]
+    [InlineData("missions", "outside")]
+    [InlineData("quit", "back")]
+    [InlineData("quit", "outside")]
+    public void A_tap_right_after_a_popup_has_closed_lands_whichever_way_it_closed(string popup, string way)
+    {
+        using var player = Player.InLobby();
+        var shop = player.WaitUntilIdle().PointOf("Shop");
+        Component open =
+            popup == "missions" ? player.Tap("Missions").WaitFor<UIMission>() : player.Back().WaitFor<UIMainPopup>();
+        player.Pass(1);
+
+        if (way == "back")
+            player.Host.Press(Key.Back);
+        else
+            player.Host.Tap(way == "close" ? open.Node.Find("Close")!.WorldPosition : new Vector2(0, 620));
+        player.Host.Pass(0.25f);
+        Assert.False(popup == "missions" ? player.IsShowing<UIMission>() : player.IsShowing<UIMainPopup>());
+
+        player.Host.Tap(shop);
+        player.WaitUntil(player.IsShowing<UIShop>, "the shop", seconds: 2);
+    }
+
     [Fact]
     public void The_bar_counts_date_tickets_beside_the_stories_and_its_heart_leads_to_a_refill()
     {

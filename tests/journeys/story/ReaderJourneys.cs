@@ -86,6 +86,18 @@ public class ReaderJourneys
     }
 
     [Fact]
+    public void The_offer_to_go_on_with_a_half_read_episode_comes_once_the_loading_curtain_has_lifted()
+    {
+        using var player = Player.InLobby(Reading.CanVisit, SampleRoute.Setup).Open(SampleRoute.First);
+        player.WaitUntil(Story.GetIsScriptDirection).WaitUntilGone<UIStoryLogo>().TapBeside();
+        player.ReadOn().WaitForLine().GiveUp();
+
+        // Under the curtain, a touch meant for the list would close it unseen.
+        Assert.False(player.Relaunch().Tap("Date").ShowedUnderCurtain<UICharacterStoryPopup>());
+        player.WaitFor<UICharacterStoryPopup>();
+    }
+
+    [Fact]
     public void A_story_that_cannot_start_leaves_the_player_where_they_were_and_the_next_one_unharmed()
     {
         using var player = Player

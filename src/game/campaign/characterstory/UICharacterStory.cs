@@ -41,9 +41,18 @@ public sealed partial class UICharacterStory : SLayer
         m_StateGuage.Initialization(m_CurrentCharIndex);
         UpdateStorySlot();
         UpdateHeroine();
-        CheckContinuePlaying();
-        CheckIntimacyMissionIng();
-        CheckSelectEnding();
+        // The screen opens under the loading curtain, and a touch outside an offer closes it.
+        Run(
+            LoadingManager.WhenSeen(
+                Node,
+                () =>
+                {
+                    CheckContinuePlaying();
+                    CheckIntimacyMissionIng();
+                    CheckSelectEnding();
+                }
+            )
+        );
         GameManager.Instance.Notify<UITopbar>(UITopbar.kNOTIFY.ChangeDateForm);
         Show();
     }

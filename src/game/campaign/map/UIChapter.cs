@@ -193,6 +193,11 @@ public sealed partial class UIChapter : SLayer
         if (TutorialManager.Instance.IsPlay || AllStages.Find(stage => stage.INDEX == unfinished) is not { } stage)
             return;
 
+        // The map opens under the loading curtain, and a touch outside the offer closes it.
+        Run(LoadingManager.WhenSeen(Node, () => OfferToResume(stage)));
+    }
+
+    private static void OfferToResume(StageData stage) =>
         MainPopupManager.Instance.ShowYesNoPopup(
             ChapterTexts.ResumeTitle,
             ChapterTexts.ResumeQuestion,
@@ -204,5 +209,4 @@ public sealed partial class UIChapter : SLayer
                 StoryManager.Instance.EnterReport(stage, isContinue: true);
             }
         );
-    }
 }

@@ -18,6 +18,16 @@ public sealed class LoadingManager : SingletonGameObject<LoadingManager>
         );
     }
 
+    /// <summary>
+    /// Runs the action once no curtain covers the screen and the node is shown, so that what it puts up is seen before a
+    /// touch meant for the screen below can close it; never, if the node goes first.
+    /// </summary>
+    public static IEnumerator WhenSeen(Node node, Action action)
+    {
+        yield return Wait.Until(() => !Instance.GetLoadingActive() && node.IsActiveInTree);
+        action();
+    }
+
     /// <param name="loadingCallback">Runs when the curtain fully covers the screen.</param>
     /// <param name="endCallback">Runs when it has faded out again.</param>
     public void ShowLoading(Action? loadingCallback, Action? endCallback = null) =>

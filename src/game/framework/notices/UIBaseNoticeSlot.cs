@@ -67,7 +67,7 @@ public class UIBaseNoticeSlot : SObject
     public virtual void OnBtn()
     {
         if (!string.IsNullOrEmpty(m_Data?.AOS_URL))
-            Stage.Get<IDevice>().OpenAddress(m_Data.AOS_URL);
+            UtilManager.Instance.OpenURL(m_Data.AOS_URL);
     }
 
     public override void DisposeObject()

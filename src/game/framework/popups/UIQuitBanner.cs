@@ -16,7 +16,7 @@ public sealed class UIQuitBanner : SObject
         Show();
     }
 
-    public void OnBtn() => Stage.Get<IDevice>().OpenAddress(m_Data?.AOS_URL);
+    public void OnBtn() => UtilManager.Instance.OpenURL(m_Data?.AOS_URL);
 
     public override void DisposeObject()
     {

@@ -8,6 +8,8 @@ public sealed partial class UtilManager
     private const string kANDROID_API_LEVEL_CLASS_FIELD_NAME = "SDK_INT";
     private const string kANDROID_API_LEVEL_CLASS_FIELD_SIG = "I";
     private const string kMAIL_RULE = "-------------------------------------";
+    private const int kTEXT_NOTHING_OPENS_PAGES = 49073;
+    private const int kTEXT_NOTHING_WRITES_MAIL = 49074;
 
     private Action? m_OpenURLCallback;
 
@@ -19,7 +21,10 @@ public sealed partial class UtilManager
 
     private static IDevice Device => Stage.Current.Get<IDevice>();
 
-    /// <summary>Opens a web address; the callback runs when the player is back, or at once if it is refused.</summary>
+    /// <summary>
+    /// Opens a web address; the callback runs when the player is back, or at once if it is not opened. Where nothing on
+    /// the machine opens an address, it goes to the clipboard and the player is told so.
+    /// </summary>
     public void OpenURL(string? path, Action? resumeCallback = null)
     {
         m_OpenURLCallback = resumeCallback;
@@ -27,7 +32,10 @@ public sealed partial class UtilManager
         if (resumeCallback != null)
             GameManager.OnApplicationFocusEvent += OnFocusAfterOpenURL;
 
-        if (!Device.OpenAddress(path))
+        var opening = Device.OpenAddress(path);
+        if (opening == Opening.Unopened)
+            Hand(path!, kTEXT_NOTHING_OPENS_PAGES);
+        if (opening != Opening.Opened)
             OnFocusAfterOpenURL(true);
     }
 
@@ -55,7 +63,18 @@ public sealed partial class UtilManager
             body,
         ];
         var text = string.Join("<br>\n", lines);
-        Device.OpenMail($"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}");
+        if (
+            Device.OpenMail($"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}")
+            == Opening.Unopened
+        )
+            Hand($"{emailAddress}\n{subject}\n{text.Replace("<br>\n", "\n")}", kTEXT_NOTHING_WRITES_MAIL);
+    }
+
+    // What the player would have been shown goes to the clipboard, as the sharing stand-in does with what is shared.
+    private void Hand(string text, int words)
+    {
+        Clipboard = text;
+        UIToast.Say(Wording.Local(words));
     }
 
     public string EscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");

@@ -71,7 +71,9 @@ public sealed class UIMenuDropDown : SObject
         const float width = 280;
         const float rowHeight = 92;
         Node.Add(new Panel { Depth = Depths.LobbyBars + 10 });
-        m_RootOfTouchBG = Node.Wash(Palette.Shadow).Tappable(MoveMenu, gives: false).Node;
+        // The menu stays open beneath the screens that its entries open, and its catcher takes the next touch to fold
+        // it: the lobby must read as covered, or a touch on one of its buttons seems lost.
+        m_RootOfTouchBG = Node.Wash(Palette.Scrim.WithAlpha(0.42f)).Tappable(MoveMenu, gives: false).Node;
         m_TransOfMenu = Node.TopEdge().Plate(width, 5 * rowHeight + 32, Palette.Paper, 32).Raised().Blocking().Node;
 
         Node Entry(int row, string icon, int caption, Action onClick)

@@ -129,7 +129,7 @@ public sealed partial class Webview : SystemSheet
     }
 
     private void OpenPolicy(string format) =>
-        Stage.Get<IDevice>().OpenAddress(format.Replace("{0}", IsKorean() ? "" : "_eng"));
+        UtilManager.Instance.OpenURL(format.Replace("{0}", IsKorean() ? "" : "_eng"));
 
     private void OpenWebView(string url, Widget area)
     {
@@ -160,6 +160,6 @@ public sealed partial class Webview : SystemSheet
             return;
 
         OpenWebView(Client.GameListUrl, listArea);
-        Stage.Get<IDevice>().OpenAddress(address);
+        UtilManager.Instance.OpenURL(address);
     }
 }
