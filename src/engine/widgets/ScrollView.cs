@@ -82,6 +82,16 @@ public sealed class ScrollView : Component
         }
     }
 
+    /// <summary>Whether some of the content lies beyond the view's start, and beyond its end.</summary>
+    public (bool Before, bool After) Hidden
+    {
+        get
+        {
+            var (start, end) = Limits();
+            return (Offset > start + 1, Offset < end - 1);
+        }
+    }
+
     /// <summary>The speed of the last drag towards the end of the list, in units a second.</summary>
     internal float Velocity => _velocity;
 

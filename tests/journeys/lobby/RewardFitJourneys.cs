@@ -1,0 +1,102 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+
+namespace Quillmoor.Tests.Journeys.Lobby;
+
+/// <summary>Every list of rewards shows all that it holds, or shows that there is more of it.</summary>
+[Collection(GameScene.Collection)]
+public class RewardFitJourneys
+{
+    private static readonly int[] Goods = [101, 102, 103, 104, 105, 106, 107, 120, 121, 122, 130, 131, 500, 501, 502];
+
+    [Theory]
+    [InlineData(1280, 7)]
+    [InlineData(1560, 7)]
+    [InlineData(1280, 15)]
+    [InlineData(1560, 15)]
+    public void Claiming_all_mail_shows_every_reward_on_the_plate(int height, int count)
+    {
+        var tall = height == 1280 ? "" : "-tall";
+        using var player = Player.InLobby(
+            account =>
+            {
+                account.Level.Lv = 6;
+                account.Get<Letters>().Sent.Clear();
+                account.Mailbox.Send(MailKind.LobbyAdReward, Goods.Take(count).Select(item => new Amount(item, 5)));
+            },
+            new() { Height = height }
+        );
+        MailJourneys.OpenMailbox(player).Tap("Claim all").WaitFor<UIRewardPopup>();
+        player.Shot<UIRewardPopup>($"claim-all-{count}{tall}");
+        Assert.True(player.Shown<UIMailRewardSlot>().Count >= count);
+        AssertInSight(player);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1560)]
+    public void Item_rewards_and_cards_wrap_onto_rows_inside_the_plate(int height)
+    {
+        using var player = Player.InLobby(setup: new() { Height = height });
+        var lines = Goods.Concat(Goods).Select(item => new ItemQtyData { ITEM_CODE = item, QTY = 3 }).ToList();
+        lines.Add(new ItemQtyData { ITEM_CODE = 10010, QTY = 1 });
+        UIRewardPopup.Open(new Queue<ItemQtyData>(lines));
+        player.Shot<UIRewardPopup>($"items-and-card{(height == 1280 ? "" : "-tall")}");
+        AssertInSight(player);
+    }
+
+    /// <summary>
+    /// Each reward slot lies inside its list's view, or beyond an end of it at which a mark says that there is more,
+    /// and every slot that can be seen lies on the canvas.
+    /// </summary>
+    internal static void AssertInSight(Player player)
+    {
+        var problems = new List<string>();
+        foreach (var slot in RewardSlots(player))
+        {
+            var panel = ClipAbove(slot.Node);
+            var world = Bounds(slot.Node);
+            if (panel == null)
+            {
+                if (!player.Stage.Screen.Bounds.Contains(world))
+                    problems.Add($"{slot.Node.Path} at {world} is off the canvas.");
+                continue;
+            }
+
+            var view = panel.View;
+            var local = world.Transform(Invert(panel.Node.WorldMatrix));
+            var clip = panel.View.Transform(panel.Node.WorldMatrix);
+            if (!player.Stage.Screen.Bounds.Contains(clip))
+                problems.Add($"The view of {slot.Node.Path} at {clip} is off the canvas.");
+            if (view.Grow(new Vector2(1)).Contains(local))
+                continue;
+            var marks = panel.Node.Parent!.Children.Where(node => node.Name.StartsWith("More", StringComparison.Ordinal));
+            if (!marks.Any(mark => mark.IsActiveInTree))
+                problems.Add($"{slot.Node.Path} at {local} lies beyond its view {view}, and nothing says so.");
+        }
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static IEnumerable<SObject> RewardSlots(Player player) =>
+        [
+            .. player.Shown<UIItemSlot>(),
+            .. player.Shown<UIMailRewardSlot>(),
+            .. player.Shown<UIGachaCardSlot>(),
+            .. player.Shown<UIAttendanceItemSlot>(),
+            .. player.Shown<UIShopPassItemSlot>(),
+            .. player.Shown<UIPVPRewardSlot>(),
+            .. player.Shown<UIChapterRewardSlot>(),
+        ];
+
+    private static Panel? ClipAbove(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+            if (node.Get<Panel>() is { Clips: true } panel)
+                return panel;
+        return null;
+    }
+
+    private static Rect Bounds(Node node) => node.ContentBounds()!.Value.Transform(node.WorldMatrix);
+
+    private static Matrix3x2 Invert(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
+}
