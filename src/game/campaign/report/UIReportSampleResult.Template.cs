@@ -18,6 +18,7 @@ public sealed partial class UIReportSampleResult
     private Sprite m_SpriteOfSampleResultGraph = null!;
     private Grid m_GridOfSampleResultReward = null!;
     private Label m_LabelOfNoRewards = null!;
+    private Label m_LabelOfCapped = null!;
     private Label m_LabelOfSampleResultObtainedEx = null!;
     private Label m_LabelOfSampleResultLevel = null!;
     private Label m_LabelOfSampleResultEx = null!;
@@ -97,6 +98,11 @@ public sealed partial class UIReportSampleResult
         m_LabelOfSampleResultObtainedEx = page.Label("", TypeSize.Title, 160).InBold().FromRight().At(284, -42);
         m_LabelOfSampleResultObtainedEx.Color = Palette.Leaf;
         m_GridOfSampleResultCardExp = page.Grid(new Vector2(190, 0)).At(0, -254);
+        m_LabelOfCapped = page.Label(ReportTexts.CappedNote, TypeSize.Small, 600)
+            .Colored(Palette.Muted)
+            .At(0, -470)
+            .Hidden();
+        m_LabelOfCapped.Node.Name = "CappedNote";
 
         var buttons = page.Child("Buttons", 0, kBUTTON_ROW - 8);
         buttons.Button(ReportTexts.TryAgain, report.OnTouchReplay, ButtonLook.Plain, 320).At(-172, 0);

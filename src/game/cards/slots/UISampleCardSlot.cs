@@ -49,6 +49,9 @@ public class UISampleCardSlot : UIBaseCardSlot
         UpdateCardFavor();
     }
 
+    /// <summary>Says in place of the gain that the card is at its cap and gained nothing.</summary>
+    public void ShowCapped() => m_LabelOfObtainEx.Text = Wording.Of(ReportTexts.Capped);
+
     public void UpdateMark() => m_RootOfCheck?.Active = m_IsCheck && !m_IsDuplication;
 
     public void ChangeCheck()
