@@ -203,8 +203,13 @@ public sealed class ChapterJourneys
             player.Tap(player.Shown<UISampleCardSlot>().First(slot => slot.GetIndex() == card));
         CloseNews(player.HandIn()).Shot<UIReportSampleResult>(height == 1280 ? "capped" : "capped-tall", settle: 1);
 
-        Assert.Equal(before, player.OnServer(account => (account.Cards.Get(capped).Level, account.Cards.Get(capped).Exp)));
-        var slots = player.Shown<UISampleCardSlot>().Where(slot => slot.Node.IsWithin(player.Layer<UIReportSampleResult>()!.Node));
+        Assert.Equal(
+            before,
+            player.OnServer(account => (account.Cards.Get(capped).Level, account.Cards.Get(capped).Exp))
+        );
+        var slots = player
+            .Shown<UISampleCardSlot>()
+            .Where(slot => slot.Node.IsWithin(player.Layer<UIReportSampleResult>()!.Node));
         string Gain(int card) =>
             slots.Single(slot => slot.GetIndex() == card).Node.Find("Gain")!.GetBelow<Label>().Single().Text;
         var exp = player.Layer<UIReport>()!.GetReportData().EXP;

@@ -70,7 +70,9 @@ public class RewardFitJourneys
                 problems.Add($"The view of {slot.Node.Path} at {clip} is off the canvas.");
             if (view.Grow(new Vector2(1)).Contains(local))
                 continue;
-            var marks = panel.Node.Parent!.Children.Where(node => node.Name.StartsWith("More", StringComparison.Ordinal));
+            var marks = panel.Node.Parent!.Children.Where(node =>
+                node.Name.StartsWith("More", StringComparison.Ordinal)
+            );
             if (!marks.Any(mark => mark.IsActiveInTree))
                 problems.Add($"{slot.Node.Path} at {local} lies beyond its view {view}, and nothing says so.");
         }

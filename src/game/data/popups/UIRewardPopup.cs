@@ -156,9 +156,7 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         for (var first = 0; first < slots.Count; )
         {
             var (count, width, height) = (1, slots[first].Size.X, slots[first].Size.Y);
-            while (
-                first + count < slots.Count && width + m_SlotDistanceOffset + slots[first + count].Size.X <= room
-            )
+            while (first + count < slots.Count && width + m_SlotDistanceOffset + slots[first + count].Size.X <= room)
             {
                 width += m_SlotDistanceOffset + slots[first + count].Size.X;
                 height = MathF.Max(height, slots[first + count].Size.Y);
