@@ -201,7 +201,9 @@ public sealed class ChapterJourneys
         player.OpenMap().TapStage(5000).Tap("Start").Answer();
         foreach (var card in (int[])[capped, WeakCard])
             player.Tap(player.Shown<UISampleCardSlot>().First(slot => slot.GetIndex() == card));
-        CloseNews(player.HandIn()).Shot<UIReportSampleResult>(height == 1280 ? "capped" : "capped-tall", settle: 1);
+        player.HandIn().WaitFor<UITutorialContentOpenPopup>();
+        Lobby.RewardFitJourneys.AssertContinueOnPlate(player.Shot<UITutorialContentOpenPopup>("over-report"));
+        CloseNews(player).Shot<UIReportSampleResult>(height == 1280 ? "capped" : "capped-tall", settle: 1);
 
         Assert.Equal(
             before,

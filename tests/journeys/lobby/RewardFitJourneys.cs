@@ -30,6 +30,7 @@ public class RewardFitJourneys
         player.Shot<UIRewardPopup>($"claim-all-{count}{tall}");
         Assert.True(player.Shown<UIMailRewardSlot>().Count >= count);
         AssertInSight(player);
+        AssertContinueOnPlate(player);
     }
 
     [Theory]
@@ -43,6 +44,7 @@ public class RewardFitJourneys
         UIRewardPopup.Open(new Queue<ItemQtyData>(lines));
         player.Shot<UIRewardPopup>($"items-and-card{(height == 1280 ? "" : "-tall")}");
         AssertInSight(player);
+        AssertContinueOnPlate(player);
     }
 
     /// <summary>
@@ -77,6 +79,22 @@ public class RewardFitJourneys
                 problems.Add($"{slot.Node.Path} at {local} lies beyond its view {view}, and nothing says so.");
         }
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>The line that asks for a touch to go on lies on its popup's own plate, not over what lies behind.</summary>
+    internal static void AssertContinueOnPlate(Player player)
+    {
+        var lines = player.Shown<Label>().Where(label => label.Node.Name == "Continue").ToList();
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            var layer = line.Node.GetAbove<SLayer>()!;
+            var plates = layer.Node.GetBelow<Shape>().Where(shape => shape.IsFilled && shape.Node.Name == "Plate");
+            Assert.True(
+                plates.Any(plate => plate.WorldRect.Contains(line.WorldRect)),
+                $"\"{line.Text}\" at {line.WorldRect} lies on no plate of {layer.GetType().Name}."
+            );
+        }
     }
 
     private static IEnumerable<SObject> RewardSlots(Player player) =>

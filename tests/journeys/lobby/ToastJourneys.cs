@@ -24,7 +24,7 @@ public class ToastJourneys
         {
             UIToast.Say(words);
             player.Pass(0.5f);
-            if (words.Text == Wording.Of(50494).Text)
+            if (words.Text == Wording.Of(50494))
                 player.Shot<UIToast>(height == 1280 ? "story" : "story-tall", settle: 0);
             AssertClear(player);
             player.WaitUntilGone<UIToast>();

@@ -44,6 +44,7 @@ public sealed partial class UIRewardPopup
 
         // On the plate, so that it reads over nothing that lies behind the popup.
         m_LabelOfContinue = body.Label(kTEXT_TAP_TO_CONTINUE, TypeSize.Body, Theme.ContentWidth - 2 * Theme.Margin)
+            .Named("Continue")
             .Colored(Palette.Slate);
         m_LabelOfContinue.Node.Blinks();
         Fit(0);
