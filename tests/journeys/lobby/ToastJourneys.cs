@@ -32,12 +32,18 @@ public class ToastJourneys
     }
 
     [Fact]
-    public void A_toast_in_a_room_lies_below_its_readings()
+    public void A_toast_in_a_room_lies_below_its_readings_and_the_heart_clock()
     {
-        using var player = Player.InLobby(Dating.OpenEverything).VisitRoom();
-        UIToast.Say(Long);
-        PoolManager.Instance.Pop<UIMissionToast>()!.Show("Say hello to Omra ten times", null);
-        player.Pass(0.5f);
+        using var player = Player.InLobby(account =>
+        {
+            Dating.OpenEverything(account);
+            account.Wallet.Set(Quillmoor.Server.Items.Heart, 20);
+        });
+        player.VisitRoom();
+        Assert.True(player.Layer<UITopbar>()!.Node.Find("Countdown")!.IsActiveInTree);
+        UIToast.Say(50494);
+        PoolManager.Instance.Pop<UIMissionToast>()!.Show(Wording.Of(20002), null);
+        player.Shot<UIToast>("room", settle: 0.5f);
         AssertClear(player);
     }
 
