@@ -215,6 +215,7 @@ public sealed class ChapterJourneys
         string Gain(int card) =>
             slots.Single(slot => slot.GetIndex() == card).Node.Find("Gain")!.GetBelow<Label>().Single().Text;
         var exp = player.Layer<UIReport>()!.GetReportData().EXP;
+        Assert.True(Gain(capped) != $"+{exp}", $"The capped card shows the {Gain(capped)} that it did not get.");
         Assert.Equal((Wording.Of(ReportTexts.Capped), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
         Assert.True(player.Sees(ReportTexts.CappedNote));
     }

@@ -84,7 +84,8 @@ public class RewardFitJourneys
     /// <summary>The line that asks for a touch to go on lies on its popup's own plate, not over what lies behind.</summary>
     internal static void AssertContinueOnPlate(Player player)
     {
-        var lines = player.Shown<Label>().Where(label => label.Node.Name == "Continue").ToList();
+        var touch = Wording.Of(49902);
+        var lines = player.Shown<Label>().Where(label => label.Node.Name == "Continue" || label.Text == touch).ToList();
         Assert.NotEmpty(lines);
         foreach (var line in lines)
         {

@@ -49,7 +49,15 @@ public class ToastJourneys
 
     private static void AssertClear(Player player)
     {
-        var controls = player.Shown<ToastClearance>().Select(mark => Area(mark.Node)).ToList();
+        var controls = new[]
+        {
+            player.Layer<UIStoryOption>()?.Node.Find("Bar"),
+            player.Layer<UIRoomInfo>()?.Node.Find("Touches"),
+            player.Layer<UITopbar>()?.Node.Find("Countdown"),
+        }
+            .Where(node => node is { IsActiveInTree: true })
+            .Select(node => Area(node!))
+            .ToList();
         Assert.NotEmpty(controls);
         foreach (var toast in player.Shown<UIToast>())
         {
