@@ -82,13 +82,14 @@ public sealed class ScrollView : Component
         }
     }
 
-    /// <summary>Whether some of the content lies beyond the view's start, and beyond its end.</summary>
+    /// <summary>Whether more than a sliver of the content lies beyond the view's start, and beyond its end.</summary>
     public (bool Before, bool After) Hidden
     {
         get
         {
+            const float sliver = 16;
             var (start, end) = Limits();
-            return (Offset > start + 1, Offset < end - 1);
+            return (Offset > start + sliver, Offset < end - sliver);
         }
     }
 

@@ -98,6 +98,16 @@ public static partial class Theme
         return holder.Add(new MoreMarks(scrollView, before, after));
     }
 
+    /// <summary>Shrinks an arranged row of cells, as far as it must, so that all of them fit a width.</summary>
+    public static void FitRow(this Grid grid, float width)
+    {
+        var cells = 0;
+        foreach (var child in grid.Node.Children)
+            cells += child.Active ? 1 : 0;
+        var span = cells * grid.CellSize.X;
+        grid.Node.Scale = new Vector2(span > width ? width / span : 1);
+    }
+
     /// <summary>Cells that do not scroll; by default one centred row.</summary>
     public static Grid Grid(this Node parent, Vector2 cell, int columns = 0, Pivot pivot = Pivot.Center) =>
         parent

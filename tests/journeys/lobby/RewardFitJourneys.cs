@@ -47,6 +47,31 @@ public class RewardFitJourneys
         AssertContinueOnPlate(player);
     }
 
+    /// <summary>A tier of the PVP rewards that pays more than its row holds shrinks them beside its rank badge.</summary>
+    [Fact]
+    public void A_rank_tier_fits_all_its_rewards_beside_its_badge()
+    {
+        using var player = Player.InLobby();
+        var tier = PoolManager.Instance.Take<UIPVPRewardSlot>(
+            Constants.kPREFAB_UI_PVP_REWARD_SLOT,
+            player.Layer<UILobby>()!.Node
+        );
+        tier.UpdateUI(
+            new PVPRankRewardData
+            {
+                TYPE = kPVP_RANK_TYPE.Gold,
+                REWARD = [.. Goods.Take(6).Select(item => new ItemQtyData { ITEM_CODE = item, QTY = 2 })],
+            }
+        );
+        player.Pass(0.2f);
+
+        var card = tier.Node.GetBelow<Shape>().First().WorldRect;
+        var badge = Bounds(tier.Node.GetBelow<UIPVPRankingIconSlot>().First().Node);
+        var items = tier.Node.GetBelow<UIItemSlot>().Select(item => Bounds(item.Node)).ToList();
+        Assert.Equal(6, items.Count);
+        Assert.All(items, item => Assert.True(card.Contains(item) && !item.Overlaps(badge), $"{item} leaves its row."));
+    }
+
     /// <summary>
     /// Each reward slot lies inside its list's view, or beyond an end of it at which a mark says that there is more,
     /// and every slot that can be seen lies on the canvas.

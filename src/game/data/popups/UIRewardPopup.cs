@@ -142,32 +142,44 @@ public sealed partial class UIRewardPopup : AnimatedPopup
 
     /// <summary>
     /// Lines the slots up in centred rows from the parent's origin downwards, items first and cards last, each row as
-    /// many as fit across the view, and returns the height of the rows.
+    /// many as fit across the view, and returns the height of the rows. A slot takes the room of all that it shows,
+    /// such as a card's mark below it.
     /// </summary>
     private float UpdateSlotPostion()
     {
-        var slots = new List<(SObject Slot, Vector2 Size)>();
-        m_ListOfItemSlot.ForEach(slot => slots.Add((slot, slot.GetSlotSize())));
-        m_ListOfMailItemSlot.ForEach(slot => slots.Add((slot, slot.GetSlotSize())));
-        m_ListOfCardSlot.ForEach(slot => slots.Add((slot, slot.GetCardSize() * m_Vector2OfCardScaleOffset.X)));
+        var slots = new List<(SObject Slot, Rect Area)>();
+        void Add(SObject slot, Vector2 size)
+        {
+            var area = Rect.Around(Vector2.Zero, size);
+            if (slot.Node.ContentBounds() is { } bounds)
+                area = new Rect(Vector2.Min(area.Min, bounds.Min), Vector2.Max(area.Max, bounds.Max));
+            slots.Add((slot, area));
+        }
+
+        m_ListOfItemSlot.ForEach(slot => Add(slot, slot.GetSlotSize()));
+        m_ListOfMailItemSlot.ForEach(slot => Add(slot, slot.GetSlotSize()));
+        m_ListOfCardSlot.ForEach(slot => Add(slot, slot.GetCardSize() * m_Vector2OfCardScaleOffset.X));
 
         var room = kVIEW_WIDTH - 2 * Theme.Margin;
         var top = 0f;
         for (var first = 0; first < slots.Count; )
         {
-            var (count, width, height) = (1, slots[first].Size.X, slots[first].Size.Y);
-            while (first + count < slots.Count && width + m_SlotDistanceOffset + slots[first + count].Size.X <= room)
+            var (count, width, height) = (1, slots[first].Area.Width, slots[first].Area.Height);
+            while (
+                first + count < slots.Count && width + m_SlotDistanceOffset + slots[first + count].Area.Width <= room
+            )
             {
-                width += m_SlotDistanceOffset + slots[first + count].Size.X;
-                height = MathF.Max(height, slots[first + count].Size.Y);
+                width += m_SlotDistanceOffset + slots[first + count].Area.Width;
+                height = MathF.Max(height, slots[first + count].Area.Height);
                 count++;
             }
 
+            // Each slot stands at its row's top, and the row is centred across the view.
             var x = -width / 2;
-            foreach (var (slot, size) in slots.GetRange(first, count))
+            foreach (var (slot, area) in slots.GetRange(first, count))
             {
-                slot.Node.Position = new Vector2(x + size.X / 2, top - height / 2);
-                x += size.X + m_SlotDistanceOffset;
+                slot.Node.Position = new Vector2(x - area.Left, top - area.Top);
+                x += area.Width + m_SlotDistanceOffset;
             }
             top -= height + m_SlotDistanceOffset;
             first += count;
