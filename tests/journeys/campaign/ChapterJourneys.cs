@@ -179,20 +179,22 @@ public sealed class ChapterJourneys
     }
 
     /// <summary>
-    /// A card that waits at a growth step gains nothing from a report, on the server and on the result alike, and the
-    /// result says what takes it further; a sample below its cap gains the report's experience.
+    /// A card that waits at a growth step, or stands at its grade's last level, gains nothing from a report, on the
+    /// server and on the result alike, and the result says so and what takes a waiting card further; a sample below its
+    /// cap gains the report's experience.
     /// </summary>
     [Theory]
-    [InlineData(1280)]
-    [InlineData(1560)]
-    public void A_sample_at_its_cap_gains_nothing_and_the_result_says_so(int height)
+    [InlineData(1280, 10, ReportTexts.Capped)]
+    [InlineData(1560, 10, ReportTexts.Capped)]
+    [InlineData(1280, 50, ReportTexts.TopLevel)]
+    public void A_sample_at_its_cap_gains_nothing_and_the_result_says_so(int height, int level, int words)
     {
         const int capped = 10004;
         using var player = Player.InLobby(
             account =>
             {
                 account.Cards.Add(capped);
-                new CardLevels(account.Tables, account.Cards.Get(capped)).JumpTo(10, int.MaxValue);
+                new CardLevels(account.Tables, account.Cards.Get(capped)).JumpTo(level, int.MaxValue);
                 account.Cards.Add(WeakCard);
             },
             new() { Height = height }
@@ -203,7 +205,8 @@ public sealed class ChapterJourneys
             player.Tap(player.Shown<UISampleCardSlot>().First(slot => slot.GetIndex() == card));
         player.HandIn().WaitFor<UITutorialContentOpenPopup>();
         Lobby.RewardFitJourneys.AssertContinueOnPlate(player.Shot<UITutorialContentOpenPopup>("over-report"));
-        CloseNews(player).Shot<UIReportSampleResult>(height == 1280 ? "capped" : "capped-tall", settle: 1);
+        var state = $"capped-{level}{(height == 1280 ? "" : "-tall")}";
+        CloseNews(player).Shot<UIReportSampleResult>(state, settle: 1);
 
         Assert.Equal(
             before,
@@ -216,8 +219,8 @@ public sealed class ChapterJourneys
             slots.Single(slot => slot.GetIndex() == card).Node.Find("Gain")!.GetBelow<Label>().Single().Text;
         var exp = player.Layer<UIReport>()!.GetReportData().EXP;
         Assert.True(Gain(capped) != $"+{exp}", $"The capped card shows the {Gain(capped)} that it did not get.");
-        Assert.Equal((Wording.Of(ReportTexts.Capped), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
-        Assert.True(player.Sees(ReportTexts.CappedNote));
+        Assert.Equal((Wording.Of(words), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
+        Assert.Equal(words == ReportTexts.Capped, player.Sees(ReportTexts.CappedNote));
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
     /// </summary>
     private void UpdateCards(bool isGaining)
     {
-        var isAnyCapped = false;
+        var isAnyWaiting = false;
         foreach (var card in m_RootReport.GetDuplicationCardList().OfType<UISampleCardSlot>())
         {
             card.Node.SetParent(m_GridOfSampleResultCardExp.Node);
@@ -134,12 +134,12 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
             if (isGaining && gained == 0)
             {
                 card.ShowCapped();
-                isAnyCapped = true;
+                isAnyWaiting |= !card.IsAtLastLevel;
             }
             card.SetSampleResult();
         }
 
         m_GridOfSampleResultCardExp.Arrange();
-        m_LabelOfCapped.Node.Active = isAnyCapped;
+        m_LabelOfCapped.Node.Active = isAnyWaiting;
     }
 }

@@ -85,10 +85,13 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
         var cost = (long)Count * row.PAYMENT.QTY;
         if (cost > int.MaxValue || !DataManager.Instance.HasItem(row.PAYMENT.INDEX, (int)cost))
         {
-            // Diamonds can be topped up here, as on the draw's path; anything else is only named.
+            // Diamonds can be topped up in place of this popup, as on the draw's path; anything else is only named.
             var lacking = cost - DataManager.Instance.GetItemQty(row.PAYMENT.INDEX);
             if (row.PAYMENT.INDEX == (int)kITEM.DIA && lacking <= int.MaxValue)
+            {
+                Close();
                 UIDiaBuyPopup.Offer((int)lacking);
+            }
             else if (Count == 1)
                 UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX));
             else
