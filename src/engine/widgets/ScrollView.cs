@@ -82,6 +82,17 @@ public sealed class ScrollView : Component
         }
     }
 
+    /// <summary>Whether more than a sliver of the content lies beyond the view's start, and beyond its end.</summary>
+    public (bool Before, bool After) Hidden
+    {
+        get
+        {
+            const float sliver = 16;
+            var (start, end) = Limits();
+            return (Offset > start + sliver, Offset < end - sliver);
+        }
+    }
+
     /// <summary>The speed of the last drag towards the end of the list, in units a second.</summary>
     internal float Velocity => _velocity;
 

@@ -55,12 +55,14 @@ public static partial class Theme
         var root = layer.Node.Child("Content");
         var (top, bottom) = (layer.Node.TopEdge(), layer.Node.BottomEdge());
 
-        var plate = top.Plate(0, 0, Palette.Paper, Round).Raised();
-        var label = top.Label(title, TypeSize.Title, 0).InBold().Growing().FromLeft().At(-224, headingY);
+        var heading = top.Child("ScreenHeading");
+        heading.Add<GuideClearance>();
+        var plate = heading.Plate(0, 0, Palette.Paper, Round).Raised();
+        var label = heading.Label(title, TypeSize.Title, 0).InBold().Growing().FromLeft().At(-224, headingY);
         plate.Around(label, Margin, 14);
-        top.GlyphButton("Back", onBack).At(-300, headingY);
+        heading.GlyphButton("Back", onBack).At(-300, headingY);
         if (onHelp != null)
-            top.GlyphButton("Help", onHelp).At(300, headingY);
+            heading.GlyphButton("Help", onHelp).At(300, headingY);
 
         return new ScreenFrame(root, backdrop, top, bottom, label);
     }

@@ -51,19 +51,61 @@ public static partial class Theme
             .At(0, (top + bottom) / 2);
     }
 
-    /// <summary>A list that scrolls sideways over one row of slots.</summary>
+    /// <summary>
+    /// A list that scrolls sideways over one row of slots. Marks at its ends show while slots lie beyond them, unless it
+    /// is a carousel, whose dots tell the same.
+    /// </summary>
     public static Node Strip(
         this Node parent,
         out ScrollView scrollView,
         out Grid grid,
         float width,
         float height,
-        float cellWidth
+        float cellWidth,
+        bool marksMore = true
     )
     {
         var holder = parent.Scroll(out scrollView, width, height, Axis.Horizontal);
         grid = scrollView.Node.Grid(new Vector2(cellWidth, height), 0, Pivot.TopLeft).At((cellWidth - width) / 2, 0);
+        if (marksMore)
+            holder.MarksMore(scrollView, width, height);
         return holder;
+    }
+
+    /// <summary>Adds to a list's holder the marks that show where more of it lies beyond the view.</summary>
+    public static MoreMarks MarksMore(this Node holder, ScrollView scrollView, float width, float height)
+    {
+        const float size = 48;
+        Node Mark(string name, string glyph, Vector2 at, float flip)
+        {
+            var mark = holder.Disc(size, Palette.Leaf).Lit().Outlined(Palette.Paper, 3).Raised().Named(name).Node;
+            mark.Position = at;
+            mark.Glyph(glyph, 30, Palette.White).Node.Flip = flip;
+            mark.Active = false;
+            return mark;
+        }
+
+        var (before, after) =
+            scrollView.Axis == Axis.Horizontal
+                ? (
+                    Mark("MoreBefore", "Next", new Vector2(size / 2 - width / 2, 0), 180),
+                    Mark("MoreAfter", "Next", new Vector2(width / 2 - size / 2, 0), 0)
+                )
+                : (
+                    Mark("MoreBefore", "Up", new Vector2(0, height / 2 - size / 2), 0),
+                    Mark("MoreAfter", "Down", new Vector2(0, size / 2 - height / 2), 0)
+                );
+        return holder.Add(new MoreMarks(scrollView, before, after));
+    }
+
+    /// <summary>Shrinks an arranged row of cells, as far as it must, so that all of them fit a width.</summary>
+    public static void FitRow(this Grid grid, float width)
+    {
+        var cells = 0;
+        foreach (var child in grid.Node.Children)
+            cells += child.Active ? 1 : 0;
+        var span = cells * grid.CellSize.X;
+        grid.Node.Scale = new Vector2(span > width ? width / span : 1);
     }
 
     /// <summary>Cells that do not scroll; by default one centred row.</summary>

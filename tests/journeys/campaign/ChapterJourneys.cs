@@ -189,6 +189,51 @@ public sealed class ChapterJourneys
         Assert.Equal($"{favor}", slot.Node.Find("Favor")!.GetBelow<Label>().Single().Text);
     }
 
+    /// <summary>
+    /// A card that waits at a growth step, or stands at its grade's last level, gains nothing from a report, on the
+    /// server and on the result alike, and the result says so and what takes a waiting card further; a sample below its
+    /// cap gains the report's experience.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 10, ReportTexts.Capped)]
+    [InlineData(1560, 10, ReportTexts.Capped)]
+    [InlineData(1280, 50, ReportTexts.TopLevel)]
+    public void A_sample_at_its_cap_gains_nothing_and_the_result_says_so(int height, int level, int words)
+    {
+        const int capped = 10004;
+        using var player = Player.InLobby(
+            account =>
+            {
+                account.Cards.Add(capped);
+                new CardLevels(account.Tables, account.Cards.Get(capped)).JumpTo(level, int.MaxValue);
+                account.Cards.Add(WeakCard);
+            },
+            new() { Height = height }
+        );
+        var before = player.OnServer(account => (account.Cards.Get(capped).Level, account.Cards.Get(capped).Exp));
+        player.OpenMap().TapStage(5000).Tap("Start").Answer();
+        foreach (var card in (int[])[capped, WeakCard])
+            player.Tap(player.Shown<UISampleCardSlot>().First(slot => slot.GetIndex() == card));
+        player.HandIn().WaitFor<UITutorialContentOpenPopup>();
+        Lobby.RewardFitJourneys.AssertContinueOnPlate(player.Shot<UITutorialContentOpenPopup>("over-report"));
+        var state = $"capped-{level}{(height == 1280 ? "" : "-tall")}";
+        CloseNews(player).Shot<UIReportSampleResult>(state, settle: 1);
+
+        Assert.Equal(
+            before,
+            player.OnServer(account => (account.Cards.Get(capped).Level, account.Cards.Get(capped).Exp))
+        );
+        var slots = player
+            .Shown<UISampleCardSlot>()
+            .Where(slot => slot.Node.IsWithin(player.Layer<UIReportSampleResult>()!.Node));
+        string Gain(int card) =>
+            slots.Single(slot => slot.GetIndex() == card).Node.Find("Gain")!.GetBelow<Label>().Single().Text;
+        var exp = player.Layer<UIReport>()!.GetReportData().EXP;
+        Assert.True(Gain(capped) != $"+{exp}", $"The capped card shows the {Gain(capped)} that it did not get.");
+        Assert.Equal((Wording.Of(words), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
+        Assert.Equal(words == ReportTexts.Capped, player.Sees(ReportTexts.CappedNote));
+    }
+
     [Fact]
     public void Skipping_the_bonus_after_it_was_counted_adds_it_once()
     {

@@ -42,8 +42,10 @@ public class ShopJourneys
         player.Tap("Buy").WaitToSee(50358).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("cards-bought");
         Assert.Equal(UIShopCardSlot.kSOLD_OUT, CardSlot(player, LanternWalk).Node.Name);
         player.Tap(CardSlot(player, LanternWalk)).WaitToSee(50365);
-        player.Tap(CardSlot(player, PetalPromise)).Tap("Buy").WaitToSee(Wording.Of(50357, Wording.Of((int)kITEM.DIA)));
-        player.Back().WaitUntilGone<UIShopBuyPopup>();
+        // Short of diamonds for one card, the player is offered a top-up, as on the way to a draw.
+        player.Tap(CardSlot(player, PetalPromise)).Tap("Buy").WaitToSee(UIGacha.NotEnough(kITEM.DIA));
+        player.WaitFor<UIDiaBuyPopup>();
+        player.WaitUntilGone<UIShopBuyPopup>().Shot<UIDiaBuyPopup>("short").Back().WaitUntilGone<UIDiaBuyPopup>();
 
         player.Tap(nameof(ShopData.kTAB.Pay)).Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50360);
         player.WaitUntilIdle().Tap("Buy", Slot<UIShopPaySlot>(player, ChestOnSale)).WaitToSee(50359);

@@ -183,17 +183,22 @@ public class TourJourneys
     /// <summary>What a step talks about, where it is not the control that the step lifts.</summary>
     private static readonly Dictionary<int, string[]> Subjects = new()
     {
-        [30003] = ["FoundItems"],
-        [30004] = ["FieldNotes", "Answers"],
-        [30005] = ["FieldNotes"],
-        [30006] = ["Verdict"],
-        [30007] = ["FieldNotes"],
-        [30010] = ["Heroines"],
-        [30011] = ["Stars", "ReviewList"],
-        [30012] = ["RewardStrip", "LevelBadge"],
+        [30003] = ["FoundItems", "Description"],
+        [30004] = ["FieldNotes", "Answers", "ScreenHeading"],
+        [30005] = ["FieldNotes", "ScreenHeading"],
+        [30006] = ["Verdict", "ScreenHeading"],
+        [30007] = ["FieldNotes", "ScreenHeading"],
+        [30008] = ["ScreenHeading"],
+        [30009] = ["ScreenHeading"],
+        [30010] = ["Heroines", "ScreenHeading"],
+        [30011] = ["Stars", "ReviewList", "ScreenHeading"],
+        [30012] = ["RewardStrip", "LevelBadge", "ScreenHeading"],
+        [30401] = ["TotalFavor"],
         [30406] = ["Outcome", "Results"],
+        [30407] = ["TotalFavor"],
         // Omra answers a hello with a line.
         [30502] = ["Talk"],
+        [30504] = ["Steps"],
     };
 
     /// <summary>Subjects that come and go, such as a heroine's line: their place is kept clear while they are away.</summary>
@@ -212,6 +217,9 @@ public class TourJourneys
             parts["the target"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
         if (step.Find("ToLobby") is { IsActiveInTree: true } button)
             parts["the lobby button"] = button.Widget!.WorldRect;
+        foreach (var (index, toast) in player.Shown<UIToast>().Index())
+            if (toast.Node.Find("Toast") is { IsActiveInTree: true } shown)
+                parts[$"the toast {index + 1}"] = shown.GetBelow<Shape>().First().WorldRect;
         foreach (var name in Subjects.GetValueOrDefault(speech, []))
         {
             var nodes = player.Shown<SLayer>().Select(layer => layer.Node.Find(name)).OfType<Node>().ToList();

@@ -27,6 +27,8 @@ public static class ReportTexts
     public const int Level = 45061;
     public const int Score = 45062;
     public const int NextStep = 45063;
+    public const int Capped = 45064;
+    public const int CappedNote = 45065;
 
     public const int RightHeadline = 50097;
     public const int RightExplanation = 50098;

@@ -8,14 +8,23 @@ public sealed partial class UIReport
     /// <summary>Sends the report again; set while the last attempt has failed.</summary>
     private Action? m_Resend;
 
+    /// <summary>The experience that each sample gained, by card, as the server's reply tells it.</summary>
+    private readonly Dictionary<int, int> m_GainedExp = [];
+
+    /// <summary>What the server gave the sample: nothing for a card that waits at a growth step or its last level.</summary>
+    public int GainedExp(int cardIndex) => m_GainedExp.GetValueOrDefault(cardIndex);
+
     public void HandIn(int score, int stars, List<UserCardData> samples)
     {
         m_ClearStar = stars;
         // Gathered by hand: the framework's ConvertAll is compiled on the frame thread at its first call.
         var (levelsBefore, indices) = (new List<int>(samples.Count), new List<int>(samples.Count));
+        var expBefore = new List<int>(samples.Count);
+        m_GainedExp.Clear();
         foreach (var card in samples)
         {
             levelsBefore.Add(card.LEVEL);
+            expBefore.Add(card.EXP);
             indices.Add(card.INDEX);
         }
         Send();
@@ -31,8 +40,10 @@ public sealed partial class UIReport
                 {
                     for (var i = 0; i < samples.Count; i++)
                     {
+                        // The merge has updated the cards in place.
                         var card = samples[i];
                         card.ISLEVEN_TENTIME |= card.LEVEL > levelsBefore[i] && card.LEVEL % kLEVELS_PER_REWARD == 0;
+                        m_GainedExp[card.INDEX] = Math.Max(0, card.EXP - expBefore[i]);
                     }
 
                     OnHandedIn(rewards);

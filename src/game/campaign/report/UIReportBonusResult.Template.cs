@@ -26,6 +26,7 @@ public sealed partial class UIReportBonusResult
         Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60);
 
         var cast = Node.Child("Heroines");
+        cast.Add<GuideClearance>();
         var bed = Node.Sprite("Report_Planter", Theme.ContentWidth + 16, 176, atlas).At(0, kBED_Y).Node;
         m_SpriteOfIntimacyGuage = bed.SpriteGauge(624, 16, Palette.Sky, 0, -56);
         foreach (var (place, heroine) in Heroines.Index())

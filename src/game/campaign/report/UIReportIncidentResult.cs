@@ -32,6 +32,7 @@ public sealed class UIReportIncidentResult : UIReportBasePhase
 
         var board = Clipboard(Node, 400, -260);
         board.Name = "Verdict";
+        board.Add<GuideClearance>();
         m_LabelOfIncidentResultScript = board.Label("", TypeSize.Hero, 560).InBold().At(0, 100);
         m_LabelOfIncidentResultDESC = board.Label("", TypeSize.Large, 560).Lines(3).At(0, 0);
         var points = board.Plate(220, 72, Palette.Cream, Theme.Round).At(0, -112).Node;

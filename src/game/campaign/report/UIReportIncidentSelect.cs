@@ -53,9 +53,11 @@ public sealed class UIReportIncidentSelect : UIReportBasePhase
 
         var board = Clipboard(Node, 400, 30);
         board.Name = "FieldNotes";
+        board.Add<GuideClearance>();
         m_LabelOfIncientSelectDESC = board.Label("", TypeSize.Large, 560).Lines(6).At(0, -36);
 
         m_RootOfIncidentSelectElement = Node.Child("Answers");
+        m_RootOfIncidentSelectElement.Add<GuideClearance>();
         board.Label(ReportTexts.Question, TypeSize.Title, 500).InBold().Colored(Palette.DeepLeaf).At(0, 124);
         m_RootOfIncidentSelectElement.Chip(ReportTexts.ChooseCause, Palette.Slate, 0, -226, TypeSize.Body);
         m_GridOfIncidentSelect = m_RootOfIncidentSelectElement.Grid(new Vector2(344, 152), 2, Pivot.Top).At(0, -352);

@@ -18,6 +18,7 @@ public sealed partial class UIReportSampleResult
     private Sprite m_SpriteOfSampleResultGraph = null!;
     private Grid m_GridOfSampleResultReward = null!;
     private Label m_LabelOfNoRewards = null!;
+    private Label m_LabelOfCapped = null!;
     private Label m_LabelOfSampleResultObtainedEx = null!;
     private Label m_LabelOfSampleResultLevel = null!;
     private Label m_LabelOfSampleResultEx = null!;
@@ -48,6 +49,7 @@ public sealed partial class UIReportSampleResult
     {
         m_SpriteOfSampleResultGrade = page.Icon("", 270, SpriteManager.kATLAS.Chapter).At(0, 304);
         var row = page.Child("Stars", 0, 112);
+        row.Add<GuideClearance>();
         row.Stars(StarRow.kEMPTY, 104, 14);
         m_ListOfResultStar = [.. row.Stars(StarRow.kLIT, 104, 14).Select(star => star.Node)];
         m_LabelOfSampleResultTotalScore = page.Label("", TypeSize.Hero, 560).InBold().At(0, 16);
@@ -60,6 +62,7 @@ public sealed partial class UIReportSampleResult
         Heading(page, ReportTexts.Reviews, -108);
         m_GridOfSampleResultReview = page.Grid(new Vector2(0, 156), 1).At(0, -296);
         m_GridOfSampleResultReview.Node.Name = "ReviewList";
+        m_GridOfSampleResultReview.Node.Add<GuideClearance>();
         MainButton(page, ReportTexts.Continue, OnTouchNextResult, kBUTTON_ROW - 8);
 
         var (stamp, hook) = (m_SpriteOfSampleResultGrade.Node, page.Add(new StarAnimation(this)));
@@ -85,11 +88,13 @@ public sealed partial class UIReportSampleResult
         Heading(page, ReportTexts.Rewards, 232);
         page.Strip(out m_ScrollView, out m_GridOfSampleResultReward, 600, 148, 138).At(0, 130);
         m_ScrollView.Node.Name = "RewardStrip";
+        m_ScrollView.Node.Add<GuideClearance>();
         m_LabelOfNoRewards = page.Label("", TypeSize.Body, 440).Lines(2).Colored(Palette.Muted).At(0, 130);
 
         Heading(page, ChapterTexts.Experience, 24);
         var badge = page.Disc(96, Palette.Mint).Outlined(Palette.Leaf, 4).At(-240, -60).Node;
         badge.Name = "LevelBadge";
+        badge.Add<GuideClearance>();
         badge.Label(ReportTexts.Level, TypeSize.Small, 70).Colored(Palette.DeepLeaf).At(0, 22);
         m_LabelOfSampleResultLevel = badge.Label("", TypeSize.Title, 70).InBold().Colored(Palette.DeepLeaf).At(0, -12);
         m_SpriteOfSampleResultExGuage = page.SpriteGauge(460, 22, Palette.Leaf, 58, -82);
@@ -97,6 +102,11 @@ public sealed partial class UIReportSampleResult
         m_LabelOfSampleResultObtainedEx = page.Label("", TypeSize.Title, 160).InBold().FromRight().At(284, -42);
         m_LabelOfSampleResultObtainedEx.Color = Palette.Leaf;
         m_GridOfSampleResultCardExp = page.Grid(new Vector2(190, 0)).At(0, -254);
+        m_LabelOfCapped = page.Label(ReportTexts.CappedNote, TypeSize.Small, 600)
+            .Colored(Palette.Muted)
+            .At(0, -470)
+            .Hidden();
+        m_LabelOfCapped.Node.Name = "CappedNote";
 
         var buttons = page.Child("Buttons", 0, kBUTTON_ROW - 8);
         buttons.Button(ReportTexts.TryAgain, report.OnTouchReplay, ButtonLook.Plain, 320).At(-172, 0);

@@ -86,7 +86,7 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
 
         var exp = Stars > 0 && m_RootReport.IsNetworkFinish ? Report.EXP : 0;
         UpdateLevel(exp);
-        UpdateCards(exp);
+        UpdateCards(exp > 0);
         ContentManager.Instance.ShowLevelContent();
     }
 
@@ -119,15 +119,27 @@ public sealed partial class UIReportSampleResult : UIReportBasePhase
         m_LabelOfSampleResultEx.Text = isAtTop ? Wording.Of(ReportTexts.TopLevel) : $"{exp} / {needed}";
     }
 
-    private void UpdateCards(int gained)
+    /// <summary>
+    /// Shows what each card gained, as the server gave it: a card that waits at a growth step or at its last level
+    /// gains nothing, and says so, with what takes it further.
+    /// </summary>
+    private void UpdateCards(bool isGaining)
     {
+        var isAnyWaiting = false;
         foreach (var card in m_RootReport.GetDuplicationCardList().OfType<UISampleCardSlot>())
         {
             card.Node.SetParent(m_GridOfSampleResultCardExp.Node);
+            var gained = isGaining ? m_RootReport.GainedExp(card.GetIndex()) : 0;
             card.UpdatInfoUI(gained);
+            if (isGaining && gained == 0)
+            {
+                card.ShowCapped();
+                isAnyWaiting |= !card.IsAtLastLevel;
+            }
             card.SetSampleResult();
         }
 
         m_GridOfSampleResultCardExp.Arrange();
+        m_LabelOfCapped.Node.Active = isAnyWaiting;
     }
 }

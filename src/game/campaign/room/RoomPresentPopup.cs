@@ -64,6 +64,7 @@ public abstract class RoomPresentPopup : AnimatedPopup
         m_LabelOfHaveQty = m_RootOfPayInfo.Label("", TypeSize.Body, 120).InBold().FromRight().At(116, 0);
 
         m_RootOfSteps = top.Child("Steps", 0, -324);
+        m_RootOfSteps.Add<GuideClearance>();
         m_LabelOfUseQty = m_RootOfSteps.Card(144, Theme.TouchSize).Node.Label("", TypeSize.Title, 128).InBold();
         (string Words, Action OnClick, float X)[] steps =
         [

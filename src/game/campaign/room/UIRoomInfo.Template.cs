@@ -70,6 +70,8 @@ public sealed partial class UIRoomInfo
             .At(-248, -324)
             .Tappable(OnTouchCoolDownPopup)
             .Node;
+        // The count and the clock of greetings are read and touched while toasts come.
+        touches.Add<ToastClearance>();
         (m_RootOfCount, m_LabelOfCount) = Reading("Heart", Palette.Rose);
         (m_RootOfTimer, m_LabelOfTimer) = Reading("Clock", Palette.Gold);
 

@@ -123,6 +123,7 @@ public sealed class UIChapterPackagePopup : AnimatedPopup
             m_ListOfItemSlot.Added(UIItemSlot.Take(m_GridOfContents.Node)).UpdateUI(reward);
 
         m_GridOfContents.Arrange();
+        m_GridOfContents.FitRow(Theme.PopupWidth - 2 * Theme.PopupMargin);
     }
 
     [Template(Constants.kPREFAB_UI_CHAPTER_PACKAGE_POPUP)]

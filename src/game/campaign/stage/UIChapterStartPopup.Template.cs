@@ -26,7 +26,12 @@ public sealed partial class UIChapterStartPopup
         var picture = brief.Picture(width, 200, Theme.Corner).Showing(kBUNDLE.BG, "Glasshouse_Day");
         brief.Figure(160, 190).Showing(kBUNDLE.UICharacter, "Pella_2").At(-204, 0);
         brief.Plate(400, 168, Palette.Paper.WithAlpha(0.94f), Theme.Gap).At(picture.Width / 2 - 216, 0);
-        m_LabelOfDESC = brief.Label("", TypeSize.Body, 368).Lines(4).At(picture.Width / 2 - 216, 0);
+        m_LabelOfDESC = brief
+            .Label("", TypeSize.Body, 368)
+            .Lines(4)
+            .Named("Description")
+            .At(picture.Width / 2 - 216, 0);
+        m_LabelOfDESC.Node.Add<GuideClearance>();
 
         var result = body.Plate(368, 120, Palette.Cream).At(-104, 104).Node;
         m_ListOfStarSprite = result.Child("Stars", -76, -4).Stars(StarRow.kEMPTY, 64, 10);
@@ -40,6 +45,7 @@ public sealed partial class UIChapterStartPopup
         body.Strip(out m_ScrollViewOfReward, out m_GridOfRewardItem, width + 24, 210, 136).At(0, -118);
         m_GridOfRewardItem.Node.Y = 32;
         m_ScrollViewOfReward.Node.Name = "FoundItems";
+        m_ScrollViewOfReward.Node.Add<GuideClearance>();
 
         m_RootOfAutoInfo = body.Plate(width, Theme.TouchSize, Palette.Sand).At(0, -288).Node;
         m_RootOfAutoInfo.Glyph("Lock", 30, Palette.Muted).At(-252, 0);

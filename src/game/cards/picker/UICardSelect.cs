@@ -95,7 +95,7 @@ public partial class UICardSelect : SLayer, InterfaceNavigationParent
     public virtual void UpdateCardSelectScore()
     {
         var score = m_ListOfDuplicationCardSlot.Sum(slot => slot.GetFavor());
-        m_LabelOfScore?.Text = $"{Wording.Of(kTEXT_FAVOR)} : {score}";
+        m_LabelOfScore?.Text = $"{Wording.Of(kTEXT_FAVOR)}: {score}";
         m_OnSelectCardCallback?.Invoke(score);
     }
 

@@ -75,7 +75,12 @@ public sealed partial class UIPVP
     {
         m_RankSlot = line.RankBadge(-264, 0);
         m_MyProperty = OpponentProperty.Build(line.Child("Player", -146), 88, 240, hasScore: true, wordsY: 16);
-        m_LabelOfTotalFavor = line.Label("", TypeSize.Small, 240).FromLeft().Colored(Palette.Rose).At(-86, -40);
+        m_LabelOfTotalFavor = line.Label("", TypeSize.Small, 240)
+            .FromLeft()
+            .Colored(Palette.Rose)
+            .Named("TotalFavor")
+            .At(-86, -40);
+        m_LabelOfTotalFavor.Node.Add<GuideClearance>();
         line.Button(PvpTexts.Ranking, OnTouchRank, ButtonLook.Gold, 152, 76).At(244, 0);
     }
 }

@@ -49,6 +49,13 @@ public class UISampleCardSlot : UIBaseCardSlot
         UpdateCardFavor();
     }
 
+    /// <summary>Whether the card stands at the last level of its grade, where nothing takes it further.</summary>
+    public bool IsAtLastLevel => m_UserCardData.LEVEL >= TableManager.Instance.GetGradeLastLevel(m_CardData.GRADE);
+
+    /// <summary>Says in place of the gain that the card is at its cap, or at its last level, and gained nothing.</summary>
+    public void ShowCapped() =>
+        m_LabelOfObtainEx.Text = Wording.Of(IsAtLastLevel ? ReportTexts.TopLevel : ReportTexts.Capped);
+
     public void UpdateMark() => m_RootOfCheck?.Active = m_IsCheck && !m_IsDuplication;
 
     public void ChangeCheck()

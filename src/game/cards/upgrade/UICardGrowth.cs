@@ -6,6 +6,7 @@ public sealed class UICardGrowth : UICardStepTab
     private const int kTEXT_GROW = 44009;
     private const int kTEXT_FULLY_GROWN = 44010;
     private const int kTEXT_GROWS_AT = 44011;
+    private const int kTEXT_GROWS_NOW = 44028;
 
     private readonly List<Node> m_ListOfGrowth = [];
     private readonly List<Node> m_ListOfGrowthFill = [];
@@ -62,7 +63,11 @@ public sealed class UICardGrowth : UICardStepTab
             m_ListOfGrowthFill[step].Active = step < m_UserCardData.GROWTH;
         }
         m_GridOfGrowth.Arrange();
-        m_LabelOfLevel.Text = IsDone ? "" : Wording.Of(kTEXT_GROWS_AT, m_CardUpgradeData?.GROWTH_LEVEL);
+        var due = m_CardUpgradeData?.GROWTH_LEVEL;
+        m_LabelOfLevel.Text =
+            IsDone ? ""
+            : due == m_UserCardData.LEVEL ? Wording.Of(kTEXT_GROWS_NOW, due)
+            : Wording.Of(kTEXT_GROWS_AT, due);
     }
 
     private void OnGrown()

@@ -7,6 +7,7 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
     private const int kTEXT_NOT_ENOUGH = 50303;
     private const int kTEXT_STEP_FIRST = 50523;
     private const int kTEXT_GATE_NOTICE = 50524;
+    private const int kTEXT_CAPPED = 44029;
 
     private Label m_LabelOfCurrentLevel = null!;
     private Label m_LabelOfMaxLevel = null!;
@@ -69,6 +70,13 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
             UpdateButtonState(false);
         if (!isGated)
             return;
+
+        // Food would add nothing here, so the tab says so, and the button, which tells why, looks idle.
+        if (IsAtGate)
+        {
+            m_LabelOfExp.Text = Wording.Of(kTEXT_CAPPED);
+            UpdateButtonState(false);
+        }
 
         m_LabelOfRequireGrowth.Text = Wording.Of(kTEXT_GATE_NOTICE, level, GateName);
         if (m_RequireGrowth || !m_RequireActivation)

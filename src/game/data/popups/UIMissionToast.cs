@@ -24,9 +24,10 @@ public sealed class UIMissionToast : UIToast
     private void Build()
     {
         var toast = BuildPanel(Theme.Canvas.Y / 2 - 264);
-        m_SpriteBG = toast.Plate(600, 112, Palette.Paper).Outlined(Palette.Gold, 4).Raised();
-        toast.Icon("Icon_Nav_Missions", 72).At(-240, 0);
-        toast.Label(kTEXT_MISSION_REACHED, TypeSize.Small, 460).InBold().FromLeft().Colored(Palette.Amber).At(-188, 22);
-        m_LabelText = toast.Label("", TypeSize.Body, 460).InBold().FromLeft().At(-188, -16);
+        // Narrow enough to leave the buttons down a screen's sides in sight.
+        m_SpriteBG = toast.Plate(520, 112, Palette.Paper).Outlined(Palette.Gold, 4).Raised();
+        toast.Icon("Icon_Nav_Missions", 72).At(-200, 0);
+        toast.Label(kTEXT_MISSION_REACHED, TypeSize.Small, 390).InBold().FromLeft().Colored(Palette.Amber).At(-148, 22);
+        m_LabelText = toast.Label("", TypeSize.Body, 390).InBold().FromLeft().At(-148, -16);
     }
 }

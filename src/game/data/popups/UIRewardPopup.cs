@@ -5,7 +5,6 @@ public sealed partial class UIRewardPopup : AnimatedPopup
 {
     private const int kTEXT_TITLE = 50090;
     private const int kOFFSET_OVERLAP_CARD_Y = 19;
-    private const int kMOST_CENTRED_LINES = 4;
     private const int m_SlotDistanceOffset = 16;
 
     private readonly Vector2 m_Vector2OfCardScaleOffset = Vector2.One;
@@ -93,12 +92,19 @@ public sealed partial class UIRewardPopup : AnimatedPopup
                 addSlot(line);
         }
 
-        var width = UpdateSlotPostion();
+        // Slots that one row cannot hold go on to more rows; the plate grows for them, and beyond the canvas the rows
+        // scroll and say so.
         var lift = m_ListOfCardSlot.Exists(slot => slot.IsOverlap) ? kOFFSET_OVERLAP_CARD_Y : 0;
-        m_TransformOfSlotParent.Position = new Vector2(-width / 2, lift);
-        var spare = MathF.Max(m_Scrollview.Panel.View.Width - width, 2 * Theme.Margin);
-        m_Scrollview.Padding = queue.Count <= kMOST_CENTRED_LINES ? spare / 2 : Theme.Margin;
+        var rows = UpdateSlotPostion();
+        var height = rows + 2 * lift;
+        var view = Fit(height);
+        var fits = height <= view - 2 * Theme.Gap + 1;
+        m_TransformOfSlotParent.Position = new Vector2(0, rows / 2 + lift);
+        m_Scrollview.Padding = fits ? (view - height) / 2 : Theme.Gap;
         m_Scrollview.ResetPosition();
+        m_LabelOfContinue.Text = fits
+            ? Wording.Of(kTEXT_TAP_TO_CONTINUE)
+            : Wording.Of(kTEXT_DRAG_FOR_MORE, m_Queue.Count);
     }
 
     private void AddItemSlot(ItemQtyData line)
@@ -134,19 +140,50 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         m_ListOfCardSlot.Add(slot);
     }
 
-    /// <summary>Lines the slots up from the parent's origin, items first and cards last, and returns the row's width.</summary>
+    /// <summary>
+    /// Lines the slots up in centred rows from the parent's origin downwards, items first and cards last, each row as
+    /// many as fit across the view, and returns the height of the rows. A slot takes the room of all that it shows,
+    /// such as a card's mark below it.
+    /// </summary>
     private float UpdateSlotPostion()
     {
-        var x = 0f;
-        void Place(SObject slot, float width)
+        var slots = new List<(SObject Slot, Rect Area)>();
+        void Add(SObject slot, Vector2 size)
         {
-            slot.Node.Position = new Vector2(x + width / 2, 0);
-            x += width + m_SlotDistanceOffset;
+            var area = Rect.Around(Vector2.Zero, size);
+            if (slot.Node.ContentBounds() is { } bounds)
+                area = new Rect(Vector2.Min(area.Min, bounds.Min), Vector2.Max(area.Max, bounds.Max));
+            slots.Add((slot, area));
         }
 
-        m_ListOfItemSlot.ForEach(slot => Place(slot, slot.GetSlotSize().X));
-        m_ListOfMailItemSlot.ForEach(slot => Place(slot, slot.GetSlotSize().X));
-        m_ListOfCardSlot.ForEach(slot => Place(slot, slot.GetCardSize().X * m_Vector2OfCardScaleOffset.X));
-        return x - m_SlotDistanceOffset;
+        m_ListOfItemSlot.ForEach(slot => Add(slot, slot.GetSlotSize()));
+        m_ListOfMailItemSlot.ForEach(slot => Add(slot, slot.GetSlotSize()));
+        m_ListOfCardSlot.ForEach(slot => Add(slot, slot.GetCardSize() * m_Vector2OfCardScaleOffset.X));
+
+        var room = kVIEW_WIDTH - 2 * Theme.Margin;
+        var top = 0f;
+        for (var first = 0; first < slots.Count; )
+        {
+            var (count, width, height) = (1, slots[first].Area.Width, slots[first].Area.Height);
+            while (
+                first + count < slots.Count && width + m_SlotDistanceOffset + slots[first + count].Area.Width <= room
+            )
+            {
+                width += m_SlotDistanceOffset + slots[first + count].Area.Width;
+                height = MathF.Max(height, slots[first + count].Area.Height);
+                count++;
+            }
+
+            // Each slot stands at its row's top, and the row is centred across the view.
+            var x = -width / 2;
+            foreach (var (slot, area) in slots.GetRange(first, count))
+            {
+                slot.Node.Position = new Vector2(x - area.Left, top - area.Top);
+                x += area.Width + m_SlotDistanceOffset;
+            }
+            top -= height + m_SlotDistanceOffset;
+            first += count;
+        }
+        return slots.Count == 0 ? 0 : -top - m_SlotDistanceOffset;
     }
 }

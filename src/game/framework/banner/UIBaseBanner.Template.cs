@@ -6,7 +6,7 @@ public abstract partial class UIBaseBanner
     public void Build(float width, float height)
     {
         Node.Plate(width + 8, height + 8, Palette.Paper, Theme.Corner + 4).Raised();
-        Node.Strip(out var scrollView, out m_GridOfTeture, width, height, width);
+        Node.Strip(out var scrollView, out m_GridOfTeture, width, height, width, marksMore: false);
         (scrollView.Padding, scrollView.Panel.ClipRadius) = (0, Theme.Corner);
         m_CenterOnChild = scrollView.Node.Add(new SnapToChild { Pages = m_GridOfTeture.Node });
         m_GridOfDot = Node.Grid(new Vector2(20)).At(0, Theme.Gap - height / 2);

@@ -6,7 +6,8 @@ public partial class UIToast
     protected Node BuildPanel(float y)
     {
         const float time = 2.4f;
-        var toast = Theme.Layer(this, Depths.Toast).Child("Toast");
+        m_RootOfPlace = Theme.Layer(this, Depths.Toast).Child("Place");
+        var toast = m_RootOfPlace.Child("Toast");
         m_RootOfPanel = toast.Add<Panel>();
         toast
             .Add(new ClipPlayer { AutoPlay = "Toast" })

@@ -13,6 +13,10 @@ public partial class UIToast : SLayer
     protected Shape m_SpriteBG = null!;
     protected Panel m_RootOfPanel = null!;
 
+    /// <summary>Moves the toast down, clear of the controls in use, while its clip moves the toast within it.</summary>
+    private Node m_RootOfPlace = null!;
+    private readonly List<Node> m_ListOfClearance = [];
+
     /// <summary>Shows a toast from the pool, with a bundle text code or a finished text.</summary>
     public static void Say(Wording words) => PoolManager.Instance.Pop<UIToast>()?.Show(words.Text);
 
@@ -31,7 +35,20 @@ public partial class UIToast : SLayer
 
         m_RootOfPanel.Depth = m_Depth + m_Count;
         m_LabelText.Text = text;
+        m_RootOfPlace.Y = 0;
+        m_ListOfClearance.Clear();
+        foreach (var clearance in Node.Stage.Root.GetBelow<ToastClearance>())
+            if (clearance.IsRunning)
+                m_ListOfClearance.Add(clearance.Node);
+        m_ListOfClearance.Sort((one, other) => AreaOf(other).Top.CompareTo(AreaOf(one).Top));
         Run(Appear(callback, delay));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (m_ListOfClearance.Count > 0 && m_RootOfPanel.Node.IsActiveInTree)
+            KeepClear();
     }
 
     /// <summary>The event at the end of the toast's clip.</summary>
@@ -48,6 +65,30 @@ public partial class UIToast : SLayer
         if (++m_DisposeCount == m_Count)
             m_Count = m_DisposeCount = 0;
     }
+
+    /// <summary>Puts the toast under the lowest control in use that it would lie on, and back up when they have gone.</summary>
+    private void KeepClear()
+    {
+        var shift = m_RootOfPlace.Y;
+        var toast = m_SpriteBG.WorldRect;
+        var (top, bottom) = (toast.Top - shift, toast.Bottom - shift);
+        var below = 0f;
+        foreach (var control in m_ListOfClearance)
+        {
+            if (!control.IsActiveInTree)
+                continue;
+            var area = AreaOf(control).Grow(new Vector2(0, Theme.Gap / 2));
+            if (area.Right < toast.Left || area.Left > toast.Right)
+                continue;
+            if (area.Bottom < top + below && area.Top > bottom + below)
+                below = area.Bottom - top;
+        }
+        if (MathF.Abs(below - shift) > 0.5f)
+            m_RootOfPlace.Y = below;
+    }
+
+    private static Rect AreaOf(Node control) =>
+        control.ContentBounds() is { } bounds ? bounds.Transform(control.WorldMatrix) : default;
 
     private IEnumerator Appear(Action? callback, float delay)
     {

@@ -28,8 +28,8 @@ public sealed partial class UIProfilePopup : AnimatedPopup
             .Where(character => character != kCHARACTER.Player)
             .Sum(heroine => Data.GetUserIntimacyState((int)heroine));
         m_LabelOfTotalFavor.Text =
-            $"{Wording.Of(ProfileTexts.TotalFavor)} : {Data.UserData.CARD.Sum(card => card.FAVOR)}";
-        m_LabelOfTotalIntimacy.Text = $"{Wording.Of(ProfileTexts.TotalIntimacy)} : {intimacy}";
+            $"{Wording.Of(ProfileTexts.TotalFavor)}: {Data.UserData.CARD.Sum(card => card.FAVOR)}";
+        m_LabelOfTotalIntimacy.Text = $"{Wording.Of(ProfileTexts.TotalIntimacy)}: {intimacy}";
         UpdateLevel();
     }
 

@@ -49,7 +49,7 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
         Count = 1;
         m_LabelOfTitle.Text = Wording.Of(ShopTexts.BuyTitle);
         var owned = IsCard ? 0 : DataManager.Instance.GetItemQty(row.INDEX);
-        m_LabelOfHasCount.Text = $"{Wording.Of(ShopTexts.Owned)} : {owned}";
+        m_LabelOfHasCount.Text = $"{Wording.Of(ShopTexts.Owned)}: {owned}";
         m_LabelOfExplain.Text = Wording.Of(row.INDEX_DESC);
 
         m_CardSlot.Node.Parent!.Active = IsCard;
@@ -85,7 +85,17 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
         var cost = (long)Count * row.PAYMENT.QTY;
         if (cost > int.MaxValue || !DataManager.Instance.HasItem(row.PAYMENT.INDEX, (int)cost))
         {
-            UIToast.Say(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX)));
+            // Diamonds can be topped up in place of this popup, as on the draw's path; anything else is only named.
+            var lacking = cost - DataManager.Instance.GetItemQty(row.PAYMENT.INDEX);
+            if (row.PAYMENT.INDEX == (int)kITEM.DIA && lacking <= int.MaxValue)
+            {
+                Close();
+                UIDiaBuyPopup.Offer((int)lacking);
+            }
+            else if (Count == 1)
+                UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX));
+            else
+                UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX))));
             return;
         }
 

@@ -191,6 +191,7 @@ public sealed partial class UITopbar : UIBaseTopBar
         m_LabelOfHeart = hearts.Label("", TypeSize.Body, 64).InBold().Colored(Palette.White).FromRight().At(6, 0);
         m_LabelOfHeartMax = hearts.Label("", TypeSize.Small, 52).Colored(Palette.Line).FromLeft().At(7, -1);
         m_RootOfHeartChargingDT = hearts.Plate(84, 26, Palette.Rose, Theme.Round).Named("Countdown").At(0, -31).Node;
+        m_RootOfHeartChargingDT.Add<ToastClearance>();
         m_LabelOfHeartChargingDT = m_RootOfHeartChargingDT
             .Label("", TypeSize.Small, 80)
             .InBold()

@@ -190,11 +190,13 @@ public sealed partial class UITutorial : SLayer
         if (m_RootOfSpeech.Active)
             m_LabelOfSpeech.Text = Wording.Of(step.INDEX);
 
-        PlaceSpeech();
         m_IsEvent = m_RootOfLobbyButton.Active = step.LOBBY_BUTTON;
         m_IconArrow.UpdateUI(step.ARROW);
         foreach (var target in step.TARGET.Where(target => target.X != 0 || target.Y != 0))
             Lift(target);
+
+        // Last, so that the balloon can keep off the arrow and the lifted controls.
+        PlaceSpeech();
 
         m_RootOfBlackBG.Active = !step.BLACK_BG;
         m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;

@@ -70,7 +70,8 @@ public sealed class UITutorialContentOpenPopup : AnimatedPopup
     {
         var body = Theme.BarePopup(this, Depths.Reward + 10, OnTouch);
         body.Rays(820).At(0, 130);
-        body.Plate(600, 340, Palette.Paper, 32).Outlined(Palette.Gold, 4).Raised().At(0, -50);
+        // Deep enough to hold the closing line, which reads over nothing that lies behind the popup.
+        body.Plate(600, 410, Palette.Paper, 32).Outlined(Palette.Gold, 4).Raised().At(0, -85);
         var medal = body.Disc(232, Palette.Mint).Outlined(Palette.Gold, 10).Raised().At(0, 130).Node;
         medal.PopsIn(0.1f);
         m_RootOfDate = medal.Icon("Icon_Nav_Date", 144).Node;
@@ -83,6 +84,10 @@ public sealed class UITutorialContentOpenPopup : AnimatedPopup
         m_LabelOfTitle = body.Label("", TypeSize.Hero, 540).InBold().Colored(Palette.DeepLeaf).At(0, -44);
         m_LabelOfBody = body.Label("", TypeSize.Body, 540).Lines(3).At(0, -144);
         body.Burst(30, 320).At(0, 130);
-        body.Label(TutorialTexts.TouchToContinue, TypeSize.Body, 480).OverPicture().At(0, -280).Node.Blinks();
+        body.Label(TutorialTexts.TouchToContinue, TypeSize.Body, 540)
+            .Named("Continue")
+            .Colored(Palette.Slate)
+            .At(0, -252)
+            .Node.Blinks();
     }
 }

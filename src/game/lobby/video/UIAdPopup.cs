@@ -59,6 +59,7 @@ public sealed class UIAdPopup : AnimatedPopup
         slot.UpdateUI(new ItemQtyData { ITEM_CODE = itemCode, QTY = qty });
         m_ListOfItem.Add(slot);
         m_GridOfItemSlot.Arrange();
+        m_GridOfItemSlot.FitRow(Theme.PopupWidth - 2 * Theme.PopupMargin);
     }
 
     private void OnRewarded()

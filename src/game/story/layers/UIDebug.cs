@@ -49,7 +49,7 @@ public sealed class UIDebug : UIBaseVNDebug
         ];
 
         m_LabelOfState.Text =
-            string.Concat(uses.Where(use => use.Name != "").Select(use => $"{use.Kind} : {use.Name}\n"))
+            string.Concat(uses.Where(use => use.Name != "").Select(use => $"{use.Kind}: {use.Name}\n"))
             + $"{file} / {data.INDEX} / {story.State}";
         m_SpriteOfProgress.Width = (int)((float)data.INDEX / length * GameRoot.DesignSize.X);
         Show();

@@ -81,6 +81,7 @@ public sealed class UIStoryOption : SLayer
     {
         const float step = kPILL_WIDTH + 12;
         var bar = Theme.Layer(this, StoryDepths.Options).TopEdge().Child("Bar", 0, -56);
+        bar.Add<ToastClearance>();
         m_RootOfEscapeButton = bar.GlyphButton("Exit", OnEscapeEvent, 64).At(-304, 0).Node;
         Pill(bar, "Log", StoryTexts.Log, Palette.Slate).Named("Log").At(-step, 0).Tappable(OnTouchLog);
         var auto = Pill(bar, "Play", StoryTexts.Auto, Palette.Slate).Named("Auto").Tappable(OnTouchAuto);

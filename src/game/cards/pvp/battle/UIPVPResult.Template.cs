@@ -28,6 +28,7 @@ public sealed partial class UIPVPResult
         m_LabelOfPVPResult = m_SpriteOfPVPResult.Node.Label("", TypeSize.Hero, 240).OverPicture().At(0, 6);
         m_LabelOfPVPResult.Node.Scale = new Vector2(1.3f);
         m_LabelOfPVPResult.Node.Name = "Outcome";
+        m_LabelOfPVPResult.Node.Add<GuideClearance>();
 
         var card = root.Plate(Theme.PopupWidth, 620, Palette.Paper, 32).Raised().Named("Results").At(0, -60).Node;
         m_MyProperty = OpponentProperty.Build(card.Child("Player", -232, 228), 96, 260, hasScore: false);

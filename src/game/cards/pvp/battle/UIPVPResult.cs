@@ -60,6 +60,7 @@ public sealed partial class UIPVPResult : SLayer
         }
 
         m_GridOfReward.Arrange();
+        m_GridOfReward.FitRow(Theme.PopupWidth - 2 * Theme.PopupMargin);
     }
 
     /// <summary>Writes the outcome over its ribbon, outlined in the ribbon's colour.</summary>

@@ -3,6 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>One tier of ranks and its reward.</summary>
 public sealed class UIPVPRewardSlot : SObject
 {
+    // From beside the rank badge to the card's right margin.
+    private const float kROW_WIDTH = 420;
+
     private readonly List<UIItemSlot> m_ListOfItemSlot = [];
     private UIPVPRankingIconSlot m_RankSlot = null!;
     private Grid m_GirdOfItemSlot = null!;
@@ -19,6 +22,7 @@ public sealed class UIPVPRewardSlot : SObject
         }
 
         m_GirdOfItemSlot.Arrange();
+        m_GirdOfItemSlot.FitRow(kROW_WIDTH);
         Show();
     }
 
@@ -33,6 +37,7 @@ public sealed class UIPVPRewardSlot : SObject
     {
         Node.Card(576, 152);
         m_RankSlot = Node.RankBadge(-212, 0);
-        m_GirdOfItemSlot = Node.Grid(new Vector2(Theme.TileSize + 8), pivot: Pivot.Right).At(212, 0);
+        // Centred in the room right of the badge, so that a long row shrinks within it.
+        m_GirdOfItemSlot = Node.Grid(new Vector2(Theme.TileSize + 8)).At(70, 0);
     }
 }
