@@ -102,6 +102,7 @@ public sealed class SignInTests : DataScene
     [InlineData("[]")]
     [InlineData("{'AccountId':'a','Token':''}")]
     [InlineData("{'AccountId':1,'Token':'t'}")]
+    [InlineData("{'AccountId':'a','AccountId':'b','Token':'t'}")]
     public void A_damaged_kept_sign_in_is_set_aside_and_the_linked_provider_leads_back(string damaged)
     {
         Await<State>(Accounts.SignInGuest);

@@ -32,6 +32,7 @@ public sealed class PreferenceTests : FrameworkTest
     [InlineData(kTYPE.None, "\"[0.5]\"")]
     [InlineData(kTYPE.None, "{\"VOLUME\":0.5}")]
     [InlineData(kTYPE.None, "7")]
+    [InlineData(kTYPE.None, "\"{\\\"VOLUME\\\":0.5,\\\"VOLUME\\\":0.7}\"")]
     public void A_damaged_record_is_set_aside_with_a_warning_and_reads_as_a_new_one(kTYPE encoding, string value)
     {
         var file = Path.Combine(Host.Device.DataFolder, "preferences", "damaged.json");

@@ -147,6 +147,7 @@ public sealed class ServiceTests : DataScene
     [Theory]
     [InlineData("{\"BALANCE\":")]
     [InlineData("[3]")]
+    [InlineData("{\"COUNT\":1,\"COUNT\":2}")]
     public void A_damaged_stand_in_file_is_set_aside_and_the_stand_in_starts_afresh(string damaged)
     {
         var path = Path.Combine(Scene.Host.Device.DataFolder, "samples", "tally.json");

@@ -115,7 +115,7 @@ public sealed class CloudAuth
     {
         try
         {
-            return JsonNode.Parse(json) is JsonObject kept
+            return JsonText.Parse(json) is JsonObject kept
                 && kept["AccountId"] is JsonValue account
                 && kept["Token"] is JsonValue token
                 && account.TryGetValue<string>(out var id)

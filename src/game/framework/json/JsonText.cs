@@ -17,7 +17,7 @@ public static class JsonText
 
         try
         {
-            return read(JsonNode.Parse(json, documentOptions: kOPTIONS));
+            return read(Parse(json));
         }
         catch (JsonException exception)
         {
@@ -25,6 +25,10 @@ public static class JsonText
             return null;
         }
     }
+
+    /// <summary>The JSON of a file or a server; a key written twice is malformed, as elsewhere.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or an object repeats a key.</exception>
+    public static JsonNode? Parse(string json) => JsonNode.Parse(json, documentOptions: kOPTIONS);
 
     /// <summary>The rows of a table, for use inside <see cref="Read{T}"/>.</summary>
     public static JsonArray Rows(JsonNode? table) =>

@@ -84,7 +84,7 @@ public sealed class PreferenceManager : SingletonObject<PreferenceManager>
         var json = encryptType == kTYPE.Base64 ? EncryptManager.Instance.DecryptBase64(stored) : stored;
         try
         {
-            if (JsonNode.Parse(json) is JsonObject record)
+            if (JsonText.Parse(json) is JsonObject record)
                 return RecordMapper.Read<T>(record);
             return SetAside<T>(key, stored, "it is not a JSON object");
         }

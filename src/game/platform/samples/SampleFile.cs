@@ -31,7 +31,7 @@ public sealed class SampleFile<T>
         string why;
         try
         {
-            if (JsonNode.Parse(json) is JsonObject record)
+            if (JsonText.Parse(json) is JsonObject record)
                 return RecordMapper.Read<T>(record);
             why = "it is not a JSON object";
         }
