@@ -72,6 +72,30 @@ public class RewardFitJourneys
         Assert.All(items, item => Assert.True(card.Contains(item) && !item.Overlaps(badge), $"{item} leaves its row."));
     }
 
+    /// <summary>A run of an automatic replay that drops more than its two lines hold shares them out, smaller.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(13)]
+    public void A_replay_run_shows_every_drop_on_its_card(int count)
+    {
+        using var player = Player.InLobby();
+        var map = player.OpenMap().Layer<UIChapter>()!;
+        var run = PoolManager.Instance.Take<UIChapterAutoItemGet>(Constants.kPREFAB_UI_CHAPTER_AUTO_ITEM_GET, map.Node);
+        run.UpdateUI([.. Goods.Take(count).Select(item => new IndexQtyData { INDEX = item, QTY = 2 })], 1, 30);
+        player.Shot<UIChapter>($"replay-run-{count}");
+
+        var card = run
+            .Node.GetBelow<Shape>()
+            .Where(shape => shape.Node.IsActiveInTree)
+            .Select(shape => shape.WorldRect)
+            .MaxBy(rect => (rect.Max - rect.Min).X * (rect.Max - rect.Min).Y);
+        var items = run.Node.GetBelow<UIItemSlot>().Select(item => Bounds(item.Node)).ToList();
+        Assert.Equal(count, items.Count);
+        Assert.All(items, item => Assert.True(card.Contains(item), $"{item} leaves its card {card}."));
+        Assert.All(items.Skip(1), item => Assert.False(item.Overlaps(items[0]), $"{item} lies on the first drop."));
+    }
+
     /// <summary>
     /// Each reward slot lies inside its list's view, or beyond an end of it at which a mark says that there is more,
     /// and every slot that can be seen lies on the canvas.

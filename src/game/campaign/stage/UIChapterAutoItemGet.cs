@@ -7,6 +7,9 @@ public sealed class UIChapterAutoItemGet : SObject
     private const float kWIDTH = 600;
     private const float kHEIGHT = 264;
     private const float kLINE_HEIGHT = 196;
+    private const float kCELL_WIDTH = 142;
+    private const float kGRID_LEFT = -284;
+    private const float kGRID_TOP = 104;
 
     private readonly List<UIItemSlot> m_ListOfItemSlot = [];
     private Node m_RootOfReward = null!;
@@ -36,6 +39,7 @@ public sealed class UIChapterAutoItemGet : SObject
 
         m_ListOfItemSlot.AddRange(rewardData.Select(_ => UIItemSlot.Take(m_Grid.Node)));
         UpdateItems();
+        FitTwoLines(rewardData.Count);
         m_Grid.Arrange();
         Show();
     }
@@ -51,6 +55,18 @@ public sealed class UIChapterAutoItemGet : SObject
         m_Data = [];
         GameManager.Instance.DisposeObjectList(m_ListOfItemSlot);
         PoolManager.Instance.Push<UIChapterAutoItemGet>(this);
+    }
+
+    // The card has room for two lines of drops: more than they hold go on more, narrower lines, all made smaller alike.
+    private void FitTwoLines(int count)
+    {
+        var perLine = kITEMS_PER_LINE;
+        while ((count + perLine - 1) / perLine * kITEMS_PER_LINE > 2 * perLine)
+            perLine++;
+        var scale = (float)kITEMS_PER_LINE / perLine;
+        m_Grid.Columns = perLine;
+        m_Grid.Node.Scale = new Vector2(scale);
+        m_Grid.Node.Position = new Vector2(kGRID_LEFT + kCELL_WIDTH / 2 * scale, kGRID_TOP - kLINE_HEIGHT / 2 * scale);
     }
 
     private void UpdateItems()
@@ -72,7 +88,7 @@ public sealed class UIChapterAutoItemGet : SObject
         m_LabelOfRound = reward.Label("", TypeSize.Body, 240).InBold().FromLeft().At(-276, headingY);
         reward.Label(ChapterTexts.Experience, TypeSize.Small, 120).FromRight().Colored(Palette.Muted).At(204, headingY);
         m_LabelOfExp = reward.Label("", TypeSize.Body, 68).InBold().FromRight().Colored(Palette.Leaf).At(276, headingY);
-        m_Grid = reward.Grid(new Vector2(142, kLINE_HEIGHT), kITEMS_PER_LINE, Pivot.TopLeft).At(-213, 6);
+        m_Grid = reward.Grid(new Vector2(kCELL_WIDTH, kLINE_HEIGHT), kITEMS_PER_LINE, Pivot.TopLeft).At(-213, 6);
 
         m_RootOfStamp = Node.Child("Stamp");
         m_RootOfStamp.Figure(190, 226).Showing(kBUNDLE.UICharacter, "Pella").At(-170, 0);
