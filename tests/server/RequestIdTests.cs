@@ -131,4 +131,53 @@ public sealed class RequestIdTests : IDisposable
 
         Assert.Equal(before, Held);
     }
+
+    [Fact]
+    public void The_lobby_video_needs_an_id_and_pays_once_for_it()
+    {
+        player.SendsRequestIds = false;
+        Assert.Equal(Refusal.BadRequest, player.RefusalOf("user", 8));
+
+        player.RequestId = "video-1";
+        player.Call("user", 8);
+        player.Call("user", 8);
+
+        Assert.Single(player.Read(state => state.Mailbox.Mails), mail => mail.Type == MailKind.LobbyAdReward);
+    }
+
+    [Fact]
+    public void The_same_keys_in_another_order_are_the_same_request()
+    {
+        string[] orders =
+        [
+            $$"""{"API_TYPE":1,"INDEX":{{IdCard}},"QTY":2,"LOCAL_DT":"1"}""",
+            $$"""{"QTY":2,"LOCAL_DT":"2","INDEX":{{IdCard}},"API_TYPE":1}""",
+            $$"""{"INDEX":{{IdCard}},"API_TYPE":1,"QTY":"2"}""",
+        ];
+
+        var answers = orders.Select(body => TestClient.Parse(player.Send("call/shop", body, "tap-1"))).ToList();
+
+        Assert.All(answers.Take(2), answer => Assert.False(answer.ContainsKey("ERROR")));
+        Assert.Equal(answers[0].ToJsonString(), answers[1].ToJsonString());
+        Assert.Equal(Refusal.BadRequest, (Refusal)(int)answers[2]["ERROR"]!["CODE"]!);
+        Assert.Equal((Starting.Diamonds - 2 * Price, Starting.IdCards + 2), Held);
+    }
+
+    [Fact]
+    public void A_request_sent_again_after_the_clock_went_back_is_still_made_once()
+    {
+        for (var i = 0; i < RequestLog.MostPerAccount; i++)
+        {
+            player.RequestId = $"look-{i}";
+            player.Call("shop", 2);
+        }
+        server.Advance(-TimeSpan.FromHours(1));
+
+        player.RequestId = "tap-1";
+        server.Host.Faults.FailNext("shop", Fault.AfterCommit);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, player.Post("shop", 1, Purchase).StatusCode);
+        player.Call("shop", 1, Purchase);
+
+        Assert.Equal((Starting.Diamonds - Price, Starting.IdCards + 1), Held);
+    }
 }

@@ -51,6 +51,7 @@ public sealed class RequestLog
         ("story", 9),
         ("room", 1),
         ("room", 3),
+        ("user", 8),
     };
 
     // The keys that every body carries, which differ each time that a client sends the same request.
@@ -77,8 +78,8 @@ public sealed class RequestLog
     }
 
     /// <summary>
-    /// What a request asks for, whenever it is sent: its operation and its own keys, as they were written. A key that
-    /// is written twice is kept twice, as the operation reads the body however it is written.
+    /// What a request asks for, whenever it is sent: its operation and its own keys, in any order. A key that is written
+    /// twice is kept twice, in the order written, as the operation reads the body however it is written.
     /// </summary>
     internal static string Fingerprint(string operation, byte[] body)
     {
@@ -86,13 +87,35 @@ public sealed class RequestLog
         using var text = new MemoryStream();
         text.Write(Encoding.UTF8.GetBytes($"{operation} "));
         using (var writer = new Utf8JsonWriter(text))
-        {
-            writer.WriteStartObject();
-            foreach (var key in document.RootElement.EnumerateObject().Where(key => !EnvelopeKeys.Contains(key.Name)))
-                key.WriteTo(writer);
-            writer.WriteEndObject();
-        }
+            WriteSorted(writer, document.RootElement, EnvelopeKeys);
         return Convert.ToHexStringLower(SHA256.HashData(text.ToArray()));
+    }
+
+    /// <summary>The value with the keys of each object in one order, so that the order of writing does not count.</summary>
+    private static void WriteSorted(Utf8JsonWriter writer, JsonElement value, string[]? dropped = null)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Object:
+                writer.WriteStartObject();
+                var keys = value.EnumerateObject().Where(key => dropped?.Contains(key.Name) != true);
+                foreach (var key in keys.OrderBy(key => key.Name, StringComparer.Ordinal))
+                {
+                    writer.WritePropertyName(key.Name);
+                    WriteSorted(writer, key.Value);
+                }
+                writer.WriteEndObject();
+                break;
+            case JsonValueKind.Array:
+                writer.WriteStartArray();
+                foreach (var item in value.EnumerateArray())
+                    WriteSorted(writer, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                value.WriteTo(writer);
+                break;
+        }
     }
 
     /// <summary>The first answer to the id, unless it is older than a day; refuses an id that asked for another thing.</summary>
@@ -114,7 +137,10 @@ public sealed class RequestLog
         return JsonNode.Parse(reply)!.AsObject();
     }
 
-    /// <summary>Keeps the answer, and forgets what is too old or beyond the account's count.</summary>
+    /// <summary>
+    /// Keeps the answer, and forgets what is too old or beyond the account's count. The newest are those kept last,
+    /// whatever the clock said, so that the answer just kept is never the one forgotten.
+    /// </summary>
     internal void Keep(string accountId, string id, string fingerprint, JsonObject reply)
     {
         database.Execute(
@@ -128,7 +154,7 @@ public sealed class RequestLog
         database.Execute(
             """
             DELETE FROM requests WHERE account = ?1 AND (at < ?2 OR rowid IN (
-                SELECT rowid FROM requests WHERE account = ?1 ORDER BY at DESC, rowid DESC LIMIT -1 OFFSET ?3))
+                SELECT rowid FROM requests WHERE account = ?1 ORDER BY rowid DESC LIMIT -1 OFFSET ?3))
             """,
             accountId,
             Oldest,

@@ -26,6 +26,9 @@ public static class GachaOperations
             Refusal.BadRequest
         );
 
+        if (banner.IsTutorial)
+            UseTutorialDraw(call);
+
         if (request.Type == Free)
             UseFreeDraw(call, banner);
         else
@@ -43,6 +46,19 @@ public static class GachaOperations
             drawn,
             card => call.Player.Cards.ToJson(new OwnedCard { Index = card.Index, Overlap = card.Overlap })
         );
+    }
+
+    /// <summary>
+    /// The tour draws on its own banner once, at its draw step: after the report's step, before the upgrade's. Its
+    /// save point may be cleared just before the draw, as the tour's prompt clears it when it is touched.
+    /// </summary>
+    private static void UseTutorialDraw(Call call)
+    {
+        var tutorial = call.Player.Tutorial;
+        Refuse.Unless(tutorial.Cleared.ContainsKey(TutorialProgress.ReportPoint), Refusal.NotAllowed);
+        Refuse.Unless(!tutorial.Cleared.ContainsKey(TutorialProgress.UpgradePoint), Refusal.NotAllowed);
+        Refuse.Unless(tutorial.DrawDt == 0, Refusal.AlreadyDone);
+        tutorial.DrawDt = call.Now;
     }
 
     private static void UseFreeDraw(Call call, GachaRow banner)

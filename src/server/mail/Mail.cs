@@ -22,7 +22,7 @@ public enum MailKind
 /// <summary>A mail's wording in one language.</summary>
 public sealed record MailText(string Language, string Title, string Message, string OpenUrl = "");
 
-/// <summary>One mail. Its window is on the player's wall clock.</summary>
+/// <summary>One mail. Its window is kept on the server's clock; the client sees it on the player's wall clock.</summary>
 public sealed class Mail
 {
     public long MailId { get; init; }

@@ -12,13 +12,12 @@ public sealed class Mailbox : Section
     /// <summary>Delivers a mail, which never expires unless it is given a lifetime.</summary>
     public Mail Send(MailKind kind, IEnumerable<Amount> rewards, TimeSpan? lifetime = null)
     {
-        var now = Player.Calendar.LocalNow;
         var mail = new Mail
         {
             MailId = ++LastId,
             Type = kind,
-            Start = now,
-            End = lifetime is { } span ? now + (long)span.TotalMilliseconds : 0,
+            Start = Now,
+            End = lifetime is { } span ? Now + (long)span.TotalMilliseconds : 0,
             Reward = [.. rewards.Where(reward => reward is { Index: not 0, Qty: > 0 }).Select(Player.Rewards.LineOf)],
         };
         Mails.Add(mail);
@@ -32,8 +31,17 @@ public sealed class Mailbox : Section
         return mail;
     }
 
-    public bool IsExpired(Mail mail) => mail.End != 0 && Player.Calendar.LocalNow > mail.End;
+    /// <summary>Whether the mail's lifetime has passed on the server's clock, which no zone moves.</summary>
+    public bool IsExpired(Mail mail) => mail.End != 0 && Now > mail.End;
 
-    protected internal override void Write(JsonObject state) =>
-        state["MAIL"] = Wire.Keyed(Mails.Select(mail => KeyValuePair.Create(mail.MailId, mail)));
+    /// <summary>The client compares a mail's window with its wall clock, so it sees the window on that clock.</summary>
+    protected internal override void Write(JsonObject state)
+    {
+        var shift = Player.Calendar.LocalNow - Now;
+        state["MAIL"] = Wire.Keyed(
+            Mails.Select(mail => KeyValuePair.Create(mail.MailId, mail)),
+            (_, mail) =>
+                Wire.Object(mail).With("STDT", mail.Start + shift).With("EDDT", mail.End == 0 ? 0 : mail.End + shift)
+        );
+    }
 }

@@ -2,7 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Quillmoor.Server;
 
-/// <summary>The player's wall clock, and the local day that the state belongs to.</summary>
+/// <summary>
+/// The player's wall clock, and the day that the state belongs to. The day counter is the one calendar of every
+/// daily rule: what a day allows is counted from the moment that the counter's day was begun, whatever zone a later
+/// sign-in names.
+/// </summary>
 [Stored("calendar")]
 public sealed class PlayerCalendar : Section
 {
@@ -13,10 +17,32 @@ public sealed class PlayerCalendar : Section
 
     public long Created { get; set; }
     public long LastSignIn { get; set; }
+
+    /// <summary>
+    /// The zone in which the days are counted: the wall clock's, but never so far west that now would fall before the
+    /// day that the counter has begun. So now always lies on the counter's day in this zone.
+    /// </summary>
     public long UtcOffset { get; set; }
+
+    /// <summary>The zone that the player's wall clock showed at the last sign-in; null in a calendar kept before it.</summary>
+    public long? WallOffset { get; set; }
 
     /// <summary>The last local day that was begun, in days since 1970. It never goes back.</summary>
     public long Day { get; set; }
+
+    /// <summary>When the sign-in that began the counter's day came; all that the day did came after it.</summary>
+    public long DayBegan
+    {
+        get => field != 0 ? field : DayStart;
+        set;
+    }
+
+    /// <summary>The midnight at which the counter's day began, in the zone of the sign-in that began it.</summary>
+    public long DayStart
+    {
+        get => field != 0 ? field : Day * DayLength - UtcOffset;
+        set;
+    }
 
     /// <summary>The "DT" of the last reply. A client that sends back another has missed a change.</summary>
     public long Stamp { get; set; }
@@ -24,15 +50,18 @@ public sealed class PlayerCalendar : Section
     public bool HasBegun => Day != 0;
 
     /// <summary>Now on the scale of "LOCAL_DT", on which the client compares mail, popup and event windows.</summary>
-    public long LocalNow => Now + UtcOffset;
+    public long LocalNow => Now + (WallOffset ?? UtcOffset);
+
+    /// <summary>Now on the local clock of the counter's day, on which the server judges windows of local times.</summary>
+    public long DayClock => Now + UtcOffset;
 
     public long DayOf(long time) => (time + UtcOffset) / DayLength;
 
-    /// <summary>When the local day begins that lies so many days after today.</summary>
-    public long MidnightAfter(int days) => (DayOf(Now) + days) * DayLength - UtcOffset;
+    /// <summary>When the local day begins that lies so many days after the counter's day.</summary>
+    public long MidnightAfter(int days) => (Day + days) * DayLength - UtcOffset;
 
-    /// <summary>Whether a past time lies on the local date of now; false for 0.</summary>
-    public bool IsToday(long time) => DayOf(time) >= DayOf(Now);
+    /// <summary>Whether a past time lies within the counter's day, which began at a sign-in; false for 0.</summary>
+    public bool IsToday(long time) => time != 0 && time >= DayBegan;
 
     /// <summary>Whether the state, or the client's copy fetched at the given time, is from an earlier day.</summary>
     internal bool IsStale(long? fetched) => Day < DayOf(Now) || (fetched is { } time && !IsToday(time));
@@ -40,19 +69,24 @@ public sealed class PlayerCalendar : Section
     /// <summary>The time zone that a client's wall clock shows; the known one when the reading fits no zone.</summary>
     internal TimeSpan OffsetFrom(long? localTime)
     {
-        var offset = Math.Round(((double?)localTime - Now ?? UtcOffset) / ZoneStep) * ZoneStep;
-        return TimeSpan.FromMilliseconds(Math.Abs(offset) <= WidestOffset ? offset : UtcOffset);
+        var known = WallOffset ?? UtcOffset;
+        var offset = Math.Round(((double?)localTime - Now ?? known) / ZoneStep) * ZoneStep;
+        return TimeSpan.FromMilliseconds(Math.Abs(offset) <= WidestOffset ? offset : known);
     }
 
-    /// <summary>Moves to today; true when that begins a new day.</summary>
-    internal bool Advance(TimeSpan utcOffset)
+    /// <summary>
+    /// Moves to the wall clock's day when it is later than the counter's; true when that begins a new day. The days
+    /// are then counted in the wall clock's zone, unless that would put now before the counter's day.
+    /// </summary>
+    internal bool Advance(TimeSpan wallOffset)
     {
-        UtcOffset = (long)utcOffset.TotalMilliseconds;
-        LastSignIn = Now;
-        Stamp = 0;
-        var isNewDay = DayOf(Now) > Day;
+        var wall = (long)wallOffset.TotalMilliseconds;
+        (WallOffset, LastSignIn, Stamp) = (wall, Now, 0);
+        var wallDay = (Now + wall) / DayLength;
+        var isNewDay = wallDay > Day;
         if (isNewDay)
-            Day = DayOf(Now);
+            (Day, DayBegan, DayStart) = (wallDay, Now, wallDay * DayLength - wall);
+        UtcOffset = Math.Max(wall, Day * DayLength - Now);
         return isNewDay;
     }
 

@@ -23,20 +23,26 @@ internal sealed class PvpBattle : IEndpoints
     public void Map(Routes routes) => routes.Post<BattleRequest>(PvpProfiles.Prefix + "GetPvpShobu", Fight);
 
     /// <summary>
-    /// Fights the decks that the request describes, once both are found to be what the server knows, and keeps the
-    /// outcome for the game server to pay. A battle fought again before it is paid takes the place of the first.
+    /// Fights the decks that the request describes, once both are found to be what the server knows: the battle takes
+    /// a ticket, and its outcome is kept for the game server to score. Until it is scored no other is fought.
     /// </summary>
     private static object Fight(Call call, BattleRequest request, HttpRequest http)
     {
         var player = PvpProfiles.Caller(call, http, request.UserIndex);
         Refuse.Unless(IsDeck(request.Friendly) && IsDeck(request.Enemy), Refusal.BadRequest);
         PvpLadder.CatchUp(call);
+        Refuse.Unless(player.Pvp.Fight == null, Refusal.AlreadyDone, "the last battle scored");
         var deck = OwnCards(player, request.Friendly);
         var opponent = OfferedOpponent(call, player, request.Enemy);
 
         var rounds = request.Friendly.Zip(request.Enemy, Round).ToArray();
         var result = Draw + Math.Sign(rounds.Sum(round => round.Lead));
+        player.Wallet.CatchUp();
+        player.Wallet.Spend(Items.PvpTicket, 1);
         player.Pvp.Fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+
+        // The state changed behind the client's copy, so the game server's next reply carries it whole.
+        player.Calendar.Stamp = 0;
         return new
         {
             PVP1 = Draw + rounds[0].Lead,
@@ -103,7 +109,7 @@ internal sealed class PvpBattle : IEndpoints
     );
 }
 
-/// <summary>A battle fought and not yet paid: whom against, its outcome as a reward type, and the cards in play.</summary>
+/// <summary>A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, and the cards in play.</summary>
 public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck)
 {
     public const int Defeat = 1;

@@ -16,10 +16,12 @@ internal static class PvpOperations
     /// <summary>What a computer opponent gains by beating the player.</summary>
     private const int RivalWin = 5;
 
-    /// <summary>A battle that was left during its replay is paid here at the latest.</summary>
+    /// <summary>A battle that was left before it was scored, or during its replay, is scored and paid here at the latest.</summary>
     [Operation("pvp", 5)]
     public static void Open(Call call)
     {
+        if (call.Player.Pvp.Fight is { } fight)
+            Settle(call, fight);
         call.Player.Pvp.PayBattle();
         call.Player.Pvp.Dt = call.Now;
         PvpProfiles.Refresh(call);
@@ -32,21 +34,9 @@ internal static class PvpOperations
     [Operation("pvp", 4)]
     public static void Score(Call call, BattleRequest request)
     {
-        var (player, pvp) = (call.Player, call.Player.Pvp);
-        var fight = pvp.Fight;
+        var fight = call.Player.Pvp.Fight;
         Refuse.Unless(fight != null && fight.Outcome == request.PvpResult, Refusal.NotAllowed);
-        var reward = PvpPayRow.Of<BattleRewardRow>(call.Tables, fight.Outcome);
-        pvp.PayBattle();
-        player.Wallet.Spend(Items.PvpTicket, 1);
-        player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
-        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Offered, pvp.Fight) = (fight.Outcome, [], [], null);
-        PvpProfiles.Refresh(call, fight.Deck);
-        if (fight.Outcome == PvpFight.Defeat)
-            RaiseRival(call, fight.Opponent);
-
-        // The daily rewards start on the day after the season's first battle.
-        if (pvp.PlayLastSeason != pvp.Season)
-            (pvp.PlayLastSeason, pvp.StayRewardDt) = (pvp.Season, call.Now);
+        Settle(call, fight);
     }
 
     [Operation("pvp", 1)]
@@ -136,6 +126,23 @@ internal static class PvpOperations
         }
 
         (pvp.Opponents, pvp.Offered) = (offered, []);
+    }
+
+    /// <summary>Scores a battle that was fought, whose ticket is spent, and leaves its items to be paid.</summary>
+    private static void Settle(Call call, PvpFight fight)
+    {
+        var (player, pvp) = (call.Player, call.Player.Pvp);
+        var reward = PvpPayRow.Of<BattleRewardRow>(call.Tables, fight.Outcome);
+        pvp.PayBattle();
+        player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
+        (pvp.UnpaidOutcome, pvp.Opponents, pvp.Offered, pvp.Fight) = (fight.Outcome, [], [], null);
+        PvpProfiles.Refresh(call, fight.Deck);
+        if (fight.Outcome == PvpFight.Defeat)
+            RaiseRival(call, fight.Opponent);
+
+        // The daily rewards start on the day after the season's first battle.
+        if (pvp.PlayLastSeason != pvp.Season)
+            (pvp.PlayLastSeason, pvp.StayRewardDt) = (pvp.Season, call.Now);
     }
 
     // What the client did when a computer opponent beat the player, the server does now.

@@ -19,7 +19,7 @@ public sealed class ShopHistory : Section
     {
         var sales = Tables.Rows<SaleRow>().Where(sale => sale.Shop.Any(pair => pair.SaleIndex == product.Index));
         return Holds(product.Stdt, Now, product.Eddt)
-            && sales.All(sale => Holds(sale.Stdt, Player.Calendar.LocalNow, sale.Eddt));
+            && sales.All(sale => Holds(sale.Stdt, Player.Calendar.DayClock, sale.Eddt));
 
         static bool Holds(long start, long now, long end) => start <= now && (end == 0 || now <= end);
     }

@@ -20,7 +20,7 @@ public static class StoryOperations
             Refuse.Unless(route.IsOpen(direction), Refusal.NotAllowed);
 
         var isBought = direction.Type == DirectionKind.Memory && record.PurchaseDt != 0;
-        if (!IsFree(call, request, direction) && !isBought && direction.Type != DirectionKind.Room)
+        if (!(request.IsFree && IsFree(call, direction)) && !isBought && direction.Type != DirectionKind.Room)
         {
             call.Player.Wallet.Spend(PriceOf(call, direction, request.PayType));
             record.PurchaseDt = call.Now;
@@ -81,8 +81,11 @@ public static class StoryOperations
         };
         Refuse.Unless(mayClear, Refusal.NotAllowed);
 
+        // A part pays its reward at its first clear; a round read again after a restart is read for its story.
+        var isFirstClear = record.Round == 0;
         (record.ClearDt, record.Round) = (call.Now, route.Story.Round);
-        GrantRewards(call, direction);
+        if (isFirstClear)
+            GrantRewards(call, direction);
         if (direction.IsAside)
             return;
 
@@ -158,15 +161,21 @@ public static class StoryOperations
     }
 
     /// <summary>
-    /// A restart replays a part that was paid for when it was entered, and the tour of the dates is on the house;
-    /// the flag frees nothing else.
+    /// A restart replays the part being read, which was paid for when it was entered; and the tour of the dates opens
+    /// one part on the house, once. The flag frees nothing else.
     /// </summary>
-    private static bool IsFree(Call call, StartRequest request, DirectionRow direction) =>
-        request.IsFree
-        && (
-            call.Player.Story.IsReading(direction.Index)
-            || !call.Player.Tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint)
-        );
+    private static bool IsFree(Call call, DirectionRow direction)
+    {
+        if (call.Player.Story.IsReading(direction.Index))
+            return true;
+
+        var tutorial = call.Player.Tutorial;
+        if (direction.IsAside || tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint) || tutorial.DateStoryDt != 0)
+            return false;
+
+        tutorial.DateStoryDt = call.Now;
+        return true;
+    }
 
     private static Amount PriceOf(Call call, DirectionRow direction, int payType)
     {

@@ -7,11 +7,19 @@ namespace Quillmoor.Server;
 public sealed class TutorialProgress : Section
 {
     public const int PartnerPoint = 2;
+    public const int ReportPoint = 3;
+    public const int UpgradePoint = 5;
     public const int DatePoint = 6;
     public const int LastPoint = 9;
 
     public Dictionary<int, long> Cleared { get; init; } = [];
     public HashSet<int> PaidRewards { get; init; } = [];
+
+    /// <summary>When the tour of the dates opened its part of a story for free; 0 until it has.</summary>
+    public long DateStoryDt { get; set; }
+
+    /// <summary>When the tour's own draw was made; 0 until it has been.</summary>
+    public long DrawDt { get; set; }
 
     /// <summary>The card that came with the first partner; 0 until she is chosen.</summary>
     public int StarterCard { get; set; }

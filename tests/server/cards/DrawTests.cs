@@ -62,9 +62,38 @@ public sealed class DrawTests : IDisposable
     [Fact]
     public void The_tutorial_draws_four_different_cards()
     {
-        var client = server.NewPlayer(player => player.Wallet.Set(Items.Sample, 80));
         for (var i = 0; i < 20; i++)
+        {
+            var client = server.NewPlayer(player =>
+            {
+                player.Wallet.Set(Items.Sample, 4);
+                player.Tutorial.ClearUpTo(TutorialProgress.ReportPoint);
+            });
             Assert.Equal(4, Draw(client, 4, Tutorial).DistinctBy(card => (int)card["INDEX"]!).Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(TutorialProgress.PartnerPoint, 0)]
+    [InlineData(TutorialProgress.ReportPoint, 1)]
+    [InlineData(TutorialProgress.ReportPoint + 1, 1)]
+    [InlineData(TutorialProgress.UpgradePoint, 0)]
+    [InlineData(TutorialProgress.LastPoint, 0)]
+    public void The_tutorial_draw_is_made_once_at_the_tours_draw_step(int clearedUpTo, int draws)
+    {
+        var client = server.NewPlayer(player =>
+        {
+            player.Wallet.Set(Items.Sample, 80);
+            player.Tutorial.ClearUpTo(clearedUpTo);
+        });
+        var refusals = Enumerable
+            .Range(0, 3)
+            .Select(_ => client.RefusalOf("card", 1, new { TYPE = 4, INDEX = Tutorial }))
+            .ToList();
+
+        Assert.Equal(draws, refusals.Count(refusal => refusal == null));
+        Assert.All(refusals.Skip(draws), refusal => Assert.NotNull(refusal));
+        Assert.Equal((80 - 4 * draws, 4 * draws), (client.Holds(Items.Sample), client.Read(p => p.Cards.Owned.Count)));
     }
 
     [Fact]

@@ -89,6 +89,35 @@ public sealed class PvpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_takes_its_ticket_when_fought_and_counts_as_fought_until_it_is_scored(bool isLeft)
+    {
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
+        var strong = OfferOne(DeckOf([(Soil, 900), (Water, 900), (Light, 900)]));
+        Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], strong));
+        Assert.Equal(4, _player.Read(account => account.Wallet[Items.PvpTicket]));
+
+        // Another order of the same cards against the same opponent is not fought while the defeat waits.
+        Ask(_player, "GetPvpShobu", Battle(_player, [Light, Water, Soil], strong), 400);
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
+
+        var reply = isLeft ? _player.Call("pvp", 5) : _player.Call("pvp", 4, new { PVP_RESULT = Defeat });
+        Assert.Equal((4, 2), ((int)reply["ITEM"]!["111"]!["QTY"]!, (int)reply["PVP"]!["PVP_SCORE"]!));
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Defeat }));
+        Assert.Equal(2, ProfileOf(_player.AccountId).PVPScore);
+    }
+
+    [Fact]
+    public void A_battle_without_a_ticket_is_not_fought()
+    {
+        var enemy = OfferOne(DeckOf([(Soil, 1), (Water, 1), (Light, 1)]));
+        _player.Edit(account => account.Wallet.Set(Items.PvpTicket, 0));
+        Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], enemy), 400);
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
+    }
+
+    [Theory]
     [InlineData("a favor of a million")]
     [InlineData("the one light card twice")]
     [InlineData("a water card at 110")]

@@ -60,6 +60,7 @@ public sealed class RequestIds
         ["inventory"] = [Constants.kAPI_TYPE_INVENTORY_ITEM_USE],
         ["story"] = [Constants.kAPI_TYPE_STORY_START_V2],
         ["room"] = [Constants.kAPI_TYPE_ROOM_TOUCH, Constants.kAPI_TYPE_ROOM_REDUCTION],
+        ["user"] = [Constants.kAPI_TYPE_USER_GET_LOBBY_ADS],
     };
 
     private readonly List<Request> m_Unanswered = [];
