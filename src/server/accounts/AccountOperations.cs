@@ -1,13 +1,10 @@
-using System.Globalization;
+using Quillmoor.Rules;
 
 namespace Quillmoor.Server;
 
 /// <summary>Fetching the whole state, choosing a name, noting a review and deleting the account.</summary>
 internal static class AccountOperations
 {
-    private const int MinNameLength = 2;
-    private const int MaxNameLength = 32;
-
     [Operation("userAll", 1, BeginsDay = true)]
     [Operation("cheat", 98, Access = Access.Cheat, BeginsDay = true)]
     public static void GetAll(Call call, ClockRequest request) =>
@@ -17,9 +14,8 @@ internal static class AccountOperations
     public static void InputName(Call call, NameRequest request)
     {
         var profile = call.Player.Profile;
-        var name = request.Name.Trim();
-        Refuse.UnlessBetween(name.Length, MinNameLength, MaxNameLength);
-        Refuse.Unless(name.All(IsNameCharacter), Refusal.BadRequest);
+        var name = NameRule.Tidy(request.Name);
+        Refuse.Unless(NameRule.IsValid(name), Refusal.BadRequest, "a name within the name rule");
 
         // The same name again is a retry after a lost reply: it succeeds and costs nothing.
         if (profile.Name != null && profile.Name != name)
@@ -32,10 +28,6 @@ internal static class AccountOperations
 
     [Operation("cheat", 1, AcrossDays = true)]
     public static void DropAccount(Call call) => call.DeletePlayer();
-
-    private static bool IsNameCharacter(char character) =>
-        char.IsLetterOrDigit(character)
-        || char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     public sealed record ClockRequest(long? LocalDt = null);
 

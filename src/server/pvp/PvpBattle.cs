@@ -24,25 +24,33 @@ internal sealed class PvpBattle : IEndpoints
 
     /// <summary>
     /// Fights the decks that the request describes, once both are found to be what the server knows: the battle takes
-    /// a ticket, and its outcome is kept for the game server to score. Until it is scored no other is fought.
+    /// a ticket, and its outcome is kept for the game server to score. Until it is scored no other is fought, and the
+    /// same battle sent again after a lost answer is answered as it was, for nothing.
     /// </summary>
     private static object Fight(Call call, BattleRequest request, HttpRequest http)
     {
         var player = PvpProfiles.Caller(call, http, request.UserIndex);
         Refuse.Unless(IsDeck(request.Friendly) && IsDeck(request.Enemy), Refusal.BadRequest);
         PvpLadder.CatchUp(call);
-        Refuse.Unless(player.Pvp.Fight == null, Refusal.AlreadyDone, "the last battle scored");
         var deck = OwnCards(player, request.Friendly);
         var opponent = OfferedOpponent(call, player, request.Enemy);
 
         var rounds = request.Friendly.Zip(request.Enemy, Round).ToArray();
         var result = Draw + Math.Sign(rounds.Sum(round => round.Lead));
-        player.Wallet.CatchUp();
-        player.Wallet.Spend(Items.PvpTicket, 1);
-        player.Pvp.Fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+        var fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+        if (player.Pvp.Fight is { } unscored)
+        {
+            Refuse.Unless(unscored.IsSameAs(fight), Refusal.AlreadyDone, "the last battle scored");
+        }
+        else
+        {
+            player.Wallet.CatchUp();
+            player.Wallet.Spend(Items.PvpTicket, 1);
+            player.Pvp.Fight = fight;
 
-        // The state changed behind the client's copy, so the game server's next reply carries it whole.
-        player.Calendar.Stamp = 0;
+            // The state changed behind the client's copy, so the game server's next reply carries it whole.
+            player.Calendar.Stamp = 0;
+        }
         return new
         {
             PVP1 = Draw + rounds[0].Lead,
@@ -115,4 +123,7 @@ public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> D
     public const int Defeat = 1;
 
     public static int RewardTypeOf(int result) => result + 1;
+
+    public bool IsSameAs(PvpFight other) =>
+        Opponent == other.Opponent && Outcome == other.Outcome && Deck.SequenceEqual(other.Deck);
 }

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Quillmoor.Rules;
 
 namespace Quillmoor.Server;
 
@@ -26,7 +27,6 @@ internal sealed class PvpProfiles : IEndpoints
     public const string Prefix = "pvp/";
     public const int DeckSize = 3;
 
-    private const int MaxTextLength = 64;
     private const string FirstPicture = "Profile_1_1";
 
     private static readonly int[] FirstDeck = [10000, 10001, 10002];
@@ -79,9 +79,10 @@ internal sealed class PvpProfiles : IEndpoints
         }
         else
         {
-            // Only an account that has no name yet goes by the one that the client shows for it.
-            Refuse.UnlessBetween(request.Nickname.Length, 1, MaxTextLength);
-            Store(player, request.Nickname, FirstDeck);
+            // Only an account that has no name yet goes by the one that the client shows for it, within the name rule.
+            var isNamed = player.Profile.Name != null;
+            Refuse.Unless(isNamed || NameRule.IsValid(request.Nickname), Refusal.BadRequest, "a name within the rule");
+            Store(player, NameRule.Tidy(request.Nickname), FirstDeck);
         }
         return Done;
     }

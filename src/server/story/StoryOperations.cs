@@ -81,10 +81,11 @@ public static class StoryOperations
         };
         Refuse.Unless(mayClear, Refusal.NotAllowed);
 
-        // A part pays its reward at its first clear; a round read again after a restart is read for its story.
-        var isFirstClear = record.Round == 0;
+        // A part pays its reward at its first clear, and a round read again after starting over is read for its story;
+        // but a date mission is set anew in each round, and shows what it gives when it is done.
+        var isPaid = record.Round == 0 || direction.Type == DirectionKind.Mission;
         (record.ClearDt, record.Round) = (call.Now, route.Story.Round);
-        if (isFirstClear)
+        if (isPaid)
             GrantRewards(call, direction);
         if (direction.IsAside)
             return;

@@ -95,11 +95,14 @@ public sealed class PvpTests : IDisposable
     {
         Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
         var strong = OfferOne(DeckOf([(Soil, 900), (Water, 900), (Light, 900)]));
-        Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], strong));
+        var fought = Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], strong)).ToJsonString();
         Assert.Equal(4, _player.Read(account => account.Wallet[Items.PvpTicket]));
 
-        // Another order of the same cards against the same opponent is not fought while the defeat waits.
+        // Another order of the same cards against the same opponent is not fought while the defeat waits; the same
+        // battle sent again after a lost answer is answered as it was.
         Ask(_player, "GetPvpShobu", Battle(_player, [Light, Water, Soil], strong), 400);
+        Assert.Equal(fought, Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], strong)).ToJsonString());
+        Assert.Equal(4, _player.Read(account => account.Wallet[Items.PvpTicket]));
         Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
 
         var reply = isLeft ? _player.Call("pvp", 5) : _player.Call("pvp", 4, new { PVP_RESULT = Defeat });

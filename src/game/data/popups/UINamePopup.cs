@@ -1,3 +1,5 @@
+using Quillmoor.Rules;
+
 namespace Quillmoor.Game;
 
 /// <summary>Asks for a nickname: the first time with no way out, later for a coupon.</summary>
@@ -5,8 +7,8 @@ public sealed class UINamePopup : AnimatedPopup
 {
     public const int kTEXT_NO_COUPON = 50330;
 
-    private const int kMIN_LENGTH = 2;
-    private const int kMAX_LENGTH = 10;
+    private const int kMIN_LENGTH = NameRule.MinLength;
+    private const int kMAX_LENGTH = NameRule.MaxLength;
     private const int kTEXT_TITLE = 43100;
     private const int kTEXT_GREETING = 43101;
     private const int kTEXT_RULE = 43102;
@@ -23,8 +25,8 @@ public sealed class UINamePopup : AnimatedPopup
     private Node m_RootOfClose = null!;
     private bool m_IsFirstNameSetting;
 
-    public static bool IsValidText(string? text) =>
-        text?.Trim() is { Length: >= kMIN_LENGTH } name && name.IsUnicodeCategory();
+    /// <summary>The servers' own name rule, so that a name that they would refuse is not sent.</summary>
+    public static bool IsValidText(string? text) => NameRule.IsValid(text);
 
     public override void Initialization()
     {
@@ -44,7 +46,7 @@ public sealed class UINamePopup : AnimatedPopup
     public void OnTouchConfirm()
     {
         Sfx.Click();
-        var name = m_Input.Text.Trim();
+        var name = NameRule.Tidy(m_Input.Text);
         if (name == DataManager.Instance.UserData.NAME)
             UIToast.Say(kTEXT_SAME_NAME);
         else if (!m_IsFirstNameSetting && !DataManager.Instance.HasItem((int)kITEM.NAME_CHANGE_COUPON, 1))
