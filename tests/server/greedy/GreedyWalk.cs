@@ -37,6 +37,8 @@ public sealed class GreedyWalk : IDisposable
         "e" + new string('\u0301', 31),
         "\u200B\u200B",
         "   ",
+        "Pellavintermoor",
+        "Ryn\u0301\u0302",
     ];
 
     private readonly int seed;
@@ -53,6 +55,7 @@ public sealed class GreedyWalk : IDisposable
     private JsonArray offered = [];
     private readonly HashSet<string> badNames = [];
     private int lastOutcome;
+    private string? unscored;
 
     public GreedyWalk(int seed)
     {
@@ -339,7 +342,8 @@ public sealed class GreedyWalk : IDisposable
             case 5:
                 var outcome =
                     lastOutcome != 0 && (lastOutcome == 3 || random.Next(3) == 0) ? lastOutcome : random.Next(1, 4);
-                Do("pvp battles", "pvp", 4, new { PVP_RESULT = outcome, PVP_SCORE = 99999 });
+                if (Do("pvp battles", "pvp", 4, new { PVP_RESULT = outcome, PVP_SCORE = 99999 }) == null)
+                    unscored = null;
                 Do("pvp battles", "pvp", 1, new { PVP_RESULT = outcome });
                 break;
             case 6:
@@ -349,7 +353,8 @@ public sealed class GreedyWalk : IDisposable
                 Do("pvp tickets", "pvp", 6, new { COUNT = random.Next(1, 3), IS_ADS = random.Next(2) == 0 });
                 break;
             default:
-                Do("pvp battles", "pvp", 5);
+                if (Do("pvp battles", "pvp", 5) == null)
+                    unscored = null;
                 break;
         }
     }
@@ -374,8 +379,11 @@ public sealed class GreedyWalk : IDisposable
         };
         if (Ask("pvp battles", "GetPvpShobu", body) is JsonObject result)
         {
-            Takings("pvp battles").Fights++;
-            lastOutcome = (int)result["PVPResult"]! + 1;
+            // The same battle sent again before it is scored is the one battle; any other is another.
+            var battle = body.ToJsonString();
+            if (battle != unscored)
+                Takings("pvp battles").Fights++;
+            (unscored, lastOutcome) = (battle, (int)result["PVPResult"]! + 1);
         }
     }
 
@@ -551,24 +559,32 @@ public sealed class GreedyWalk : IDisposable
             + string.Join("\n    ", books.Steps.TakeLast(StepsShown));
     }
 
-    /// <summary>2 to 32 letters, digits and their marks, at least one a visible letter or digit.</summary>
+    /// <summary>
+    /// The name rule as the guide gives it: 2 to 10 letters or digits, none of them a Hangul filler, with at most 4
+    /// marks after each, and nothing else.
+    /// </summary>
     public static bool FollowsNameRule(string name)
     {
-        var characters = name.EnumerateRunes().ToList();
-        bool IsMark(Rune rune) =>
-            Rune.GetUnicodeCategory(rune)
+        if (name.Length is < 2 or > 10)
+            return false;
+        var marks = -1;
+        foreach (var character in name)
+        {
+            var isMark =
+                char.GetUnicodeCategory(character)
                 is UnicodeCategory.NonSpacingMark
-                    or UnicodeCategory.SpacingCombiningMark
-                    or UnicodeCategory.EnclosingMark;
-        bool IsVisible(Rune rune) =>
-            Rune.IsLetterOrDigit(rune) && rune.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0);
-        return name.Trim() == name
-            && characters.Count is >= 2 and <= 32
-            && characters.All(rune => Rune.IsLetterOrDigit(rune) || IsMark(rune) || rune.Value == ' ')
-            && characters.Count(IsVisible) >= 1
-            && !characters.Any(rune =>
-                Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-            );
+                    or UnicodeCategory.SpacingCombiningMark;
+            if (isMark && (marks < 0 || ++marks > 4))
+                return false;
+            if (
+                !isMark
+                && (!char.IsLetterOrDigit(character) || character is '\u115F' or '\u1160' or '\u3164' or '\uFFA0')
+            )
+                return false;
+            if (!isMark)
+                marks = 0;
+        }
+        return true;
     }
 
     private static string Escaped(string text) =>
