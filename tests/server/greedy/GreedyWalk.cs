@@ -70,6 +70,7 @@ public sealed class GreedyWalk : IDisposable
     /// <summary>Plays the days and tells the breaches of the first day that broke a limit, or null.</summary>
     public string? Play(int days)
     {
+        day = 1;
         SignIn(TimeSpan.Zero);
         firstDay = Read(state => state.Calendar.Day);
         StartTutorial();
