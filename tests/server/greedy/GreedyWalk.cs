@@ -145,11 +145,13 @@ public sealed class GreedyWalk : IDisposable
         else if (pick < 82)
             ClaimMission();
         else if (pick < 83)
+            PlayChapters();
+        else if (pick < 84)
         {
             var level = Pick(tables.Rows<PassRow>().Where(row => row.Type == PassRow.Gold).ToList());
             Do("gold pass", "pass", 1, new { INDEX = level.Index, IS_PASS_ITEM = false });
         }
-        else if (pick < 85)
+        else if (pick < 86)
             ChooseName();
         else if (pick < 93)
             SendAgain();
@@ -426,6 +428,81 @@ public sealed class GreedyWalk : IDisposable
             Do(source, "mission", 1, new { INDEX = mission.Index, TAB = (int)mission.Tab });
     }
 
+    /// <summary>
+    /// Plays the next stage of the chapters, handing a report in with the best score that a client could claim; replays
+    /// a stage and doubles its drops; opens chests and refills hearts.
+    /// </summary>
+    private void PlayChapters()
+    {
+        var stages = tables.Rows<StageRow>();
+        switch (random.Next(6))
+        {
+            case 0:
+            case 1:
+            case 2:
+                var stage = Read(state =>
+                    stages.FirstOrDefault(row =>
+                        (row.If == 0 || state.Chapters.IsCleared(row.If)) && !state.Chapters.IsCleared(row.Index)
+                    )
+                );
+                if (stage == null)
+                    break;
+                Do("chapters", "report", 1, new { INDEX = stage.Index });
+                if (stage.Type == StageKind.Story)
+                {
+                    Do("chapters", "report", 2, new { INDEX = stage.Index });
+                    break;
+                }
+
+                // A greedy client claims the top score first, and then each lower grade in turn.
+                var report = tables.Get<ReportRow>(stage.Index);
+                var cards = Read(state => state.Cards.Owned.Keys.OrderBy(_ => random.Next()).Take(3).ToList());
+                var samples = cards
+                    .Select((card, at) => (at, card))
+                    .ToDictionary(pair => $"{pair.at}", pair => pair.card);
+                foreach (var score in report.Grade.Select(grade => grade.Qty).Reverse().Append(0))
+                {
+                    var keys = new
+                    {
+                        INDEX = stage.Index,
+                        SCORE = score,
+                        STAR = report.StarsFor(score),
+                        CARD_INDICES = samples,
+                    };
+                    if (Do("chapters", "report", 2, keys) == null)
+                        break;
+                }
+                break;
+            case 3:
+                var replayed = Read(state =>
+                    stages
+                        .Where(row => row.Type == StageKind.Report && state.Chapters.RecordOf(row).MaxStar >= 3)
+                        .ToList()
+                );
+                if (replayed.Count == 0)
+                    break;
+                Do("chapters", "report", 4, new { INDEX = Pick(replayed).Index, COUNT = random.Next(1, 11) });
+                var drops = Read(state =>
+                    state.Chapters.Doublable?.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)
+                );
+                if (drops != null)
+                    Do("chapters", "report", 7, new { DOUBLE_ITEM = drops });
+                break;
+            case 4:
+                var chapter = Pick(tables.Rows<ChapterRow>());
+                Do(
+                    "chapters",
+                    "report",
+                    3,
+                    new { CHAPTER = chapter.Index, IF_NUMBER = random.Next(chapter.Reward.Count) }
+                );
+                break;
+            default:
+                Do("chapters", "report", 5, new { IS_AD = random.Next(2) == 0 });
+                break;
+        }
+    }
+
     private void ChooseName()
     {
         Do("name", "user", 2, new { NAME = Pick(HostileNames) });
@@ -502,6 +579,24 @@ public sealed class GreedyWalk : IDisposable
         var after = Holdings.Of(server, player.AccountId);
         var books = Takings(source);
         var gains = after.GainsSince(before, tables);
+        var lettered = after
+            .Lettered.Select(pair => (Item: pair.Key, Qty: pair.Value - before.Lettered.GetValueOrDefault(pair.Key)))
+            .Where(pair => pair.Qty > 0)
+            .ToList();
+        if (lettered.Count > 0)
+        {
+            var letters = Takings("letters");
+            letters.Paid++;
+            letters.Steps.Add(
+                $"day {day} a letter came with {step}: {string.Join(", ", lettered.Select(pair => $"{pair.Qty} of {NameOf(pair.Item)}"))}"
+            );
+            foreach (var (item, qty) in lettered)
+            {
+                letters.Gained[item] = letters.GainOf(item) + qty;
+                if ((gains[item] = gains.GetValueOrDefault(item) - qty) <= 0)
+                    gains.Remove(item);
+            }
+        }
         foreach (var (item, qty) in gains)
             books.Gained[item] = books.GainOf(item) + qty;
         foreach (var (item, qty) in after.Spent)
@@ -615,7 +710,8 @@ public sealed class GreedyWalk : IDisposable
     private sealed record Holdings(
         Dictionary<int, long> Items,
         Dictionary<int, long> Spent,
-        Dictionary<int, int> Copies
+        Dictionary<int, int> Copies,
+        Dictionary<int, long> Lettered
     )
     {
         public static Holdings Of(TestServer server, string accountId) =>
@@ -641,10 +737,23 @@ public sealed class GreedyWalk : IDisposable
                             Add(Source.Cards, line.Qty);
                         else
                             Add(line.ItemCode, line.Qty);
+
+                    // What letters have brought, claimed or not: they come at a level, whichever call reaches it.
+                    var letters = state
+                        .Tables.Rows<LetterRow>()
+                        .SelectMany(letter => letter.Localization)
+                        .Select(text => text.Title)
+                        .ToHashSet();
+                    var lettered = state
+                        .Mailbox.Mails.Where(mail => mail.Localization.Any(text => letters.Contains(text.Title)))
+                        .SelectMany(mail => mail.Reward)
+                        .GroupBy(line => line.ItemType == RewardLine.CardType ? Source.Cards : line.ItemCode)
+                        .ToDictionary(group => group.Key, group => group.Sum(line => (long)line.Qty));
                     return new Holdings(
                         items,
                         state.Wallet.Spent.ToDictionary(pair => pair.Key, pair => (long)pair.Value),
-                        copies
+                        copies,
+                        lettered
                     );
                 }
             );

@@ -69,6 +69,13 @@ public sealed record Source(
             PvpDaily(tables),
             Tutorial(tables),
             GoldPass(tables),
+            Chapters(tables),
+            new(
+                "letters",
+                "each once, at its level",
+                (_, _, item) => tables.Rows<LetterRow>().Sum(letter => QtyOf(tables, letter.Reward, item)),
+                (_, _) => tables.Rows<LetterRow>().Count
+            ),
             new("offerwall", "300 diamonds a day", (_, days, item) => item == Items.Diamond ? 300L * days : 0, null),
             new(
                 "lobby video",
@@ -278,6 +285,38 @@ public sealed record Source(
                     .Sum(row => QtyOf(tables, row.FreeReward, item)),
             null
         );
+
+    /// <summary>
+    /// A stage's run gives at most all of its drops, and costs its hearts; a replay's drops may be doubled once; each
+    /// chest opens once. Refills of hearts only spend.
+    /// </summary>
+    private static Source Chapters(DesignTables tables)
+    {
+        double PerHeart(int item) =>
+            tables
+                .Rows<StageRow>()
+                .Where(stage => stage.Pay is { Index: Items.Heart, Qty: > 0 })
+                .Select(stage =>
+                    stage
+                        .Reward.SelectMany(table => tables.Get<DropTableRow>(table.Index).Item)
+                        .Where(drop => drop.ItemCode == item)
+                        .Sum(drop => (double)drop.Qty) / stage.Pay.Qty
+                )
+                .DefaultIfEmpty(0)
+                .Max();
+        long Chests(int item) =>
+            tables
+                .Rows<ChapterRow>()
+                .SelectMany(chapter => chapter.Reward)
+                .Where(chest => chest.Index == item)
+                .Sum(chest => (long)chest.Qty);
+        return new(
+            "chapters",
+            "all of a run's drops for its hearts, doubled once for a replay; each chest once",
+            (takings, _, item) => (long)(2 * PerHeart(item) * takings.SpentOf(Items.Heart)) + Chests(item),
+            null
+        );
+    }
 
     /// <summary>How many of an item a reward holds; cards count under <see cref="Cards"/>.</summary>
     private static long QtyOf(DesignTables? tables, IEnumerable<Amount> reward, int item) =>
