@@ -5,7 +5,7 @@ using Quillmoor.Server;
 
 namespace Quillmoor.Tests.Server;
 
-/// <summary>One name rule, kept by the game server, by the PVP server for a player without a name, and by the popup.</summary>
+/// <summary>One name rule, kept by the game server, the PVP server for a nameless player, and the popup.</summary>
 public sealed class NameTests : IDisposable
 {
     private readonly TestServer server = new();

@@ -62,12 +62,10 @@ public sealed class PlayerCalendarTests : IDisposable
 
         // The counter's days lie between the earliest and the latest zone's dates of the time played.
         var days = taken.Select(entry => entry.Day).Distinct().Count();
-        var widest = (server.Now + WidestZone) / PlayerCalendar.DayLength - (start - WidestZone) / PlayerCalendar.DayLength;
+        var widest =
+            (server.Now + WidestZone) / PlayerCalendar.DayLength - (start - WidestZone) / PlayerCalendar.DayLength;
         Assert.InRange(days, 2, widest + 1);
-        Assert.All(
-            taken.GroupBy(entry => entry.What),
-            kind => Assert.InRange(kind.Count(), 2, widest + 1)
-        );
+        Assert.All(taken.GroupBy(entry => entry.What), kind => Assert.InRange(kind.Count(), 2, widest + 1));
     }
 
     [Fact]
@@ -129,7 +127,9 @@ public sealed class PlayerCalendarTests : IDisposable
         );
         player.Call("shop", 1, new { INDEX = WeeklyCrate });
         player.Call("pass", 3, new { TYPE = "WEEK" });
-        var (crate, week) = player.Read(state => (state.Shop.Products[WeeklyCrate].RepurchaseDt, state.Passes.Week.End));
+        var (crate, week) = player.Read(state =>
+            (state.Shop.Products[WeeklyCrate].RepurchaseDt, state.Passes.Week.End)
+        );
         Assert.Equal((6, 0L), ((crate - midnight) / day, (crate - midnight) % day));
         Assert.Equal(0, (week - midnight) % day);
         Assert.InRange(week - midnight, 0, 7 * day);

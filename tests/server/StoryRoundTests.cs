@@ -3,7 +3,7 @@ using Quillmoor.Tests.Server;
 
 namespace Quillmoor.Tests.Story;
 
-/// <summary>What the first episode of the first heroine costs and pays, in rounds, with every start sent as a restart.</summary>
+/// <summary>What the first heroine's first episode costs and pays, round after round, each start a restart.</summary>
 public sealed class StoryRoundTests : IDisposable
 {
     private const int Heroine = 2;

@@ -117,7 +117,10 @@ internal sealed class PvpBattle : IEndpoints
     );
 }
 
-/// <summary>A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, and the cards in play.</summary>
+/// <summary>
+/// A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, and the
+/// cards in play.
+/// </summary>
 public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck)
 {
     public const int Defeat = 1;

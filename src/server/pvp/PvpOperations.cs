@@ -16,7 +16,7 @@ internal static class PvpOperations
     /// <summary>What a computer opponent gains by beating the player.</summary>
     private const int RivalWin = 5;
 
-    /// <summary>A battle that was left before it was scored, or during its replay, is scored and paid here at the latest.</summary>
+    /// <summary>A battle left before it was scored, or during its replay, is settled here at the latest.</summary>
     [Operation("pvp", 5)]
     public static void Open(Call call)
     {

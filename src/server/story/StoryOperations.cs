@@ -20,7 +20,8 @@ public static class StoryOperations
             Refuse.Unless(route.IsOpen(direction), Refusal.NotAllowed);
 
         var isBought = direction.Type == DirectionKind.Memory && record.PurchaseDt != 0;
-        if (!(request.IsFree && IsFree(call, direction)) && !isBought && direction.Type != DirectionKind.Room)
+        var isFree = request.IsFree && (call.Player.Story.IsReading(direction.Index) || UseTourEntry(call, direction));
+        if (!isFree && !isBought && direction.Type != DirectionKind.Room)
         {
             call.Player.Wallet.Spend(PriceOf(call, direction, request.PayType));
             record.PurchaseDt = call.Now;
@@ -162,16 +163,14 @@ public static class StoryOperations
     }
 
     /// <summary>
-    /// A restart replays the part being read, which was paid for when it was entered; and the tour of the dates opens
-    /// one part on the house, once. The flag frees nothing else.
+    /// Takes the one entry that the tour of the dates opens on the house, while it is to be had. Besides it, a start
+    /// flagged as free is free only as a restart of the part being read, which was paid for when it was entered.
     /// </summary>
-    private static bool IsFree(Call call, DirectionRow direction)
+    private static bool UseTourEntry(Call call, DirectionRow direction)
     {
-        if (call.Player.Story.IsReading(direction.Index))
-            return true;
-
         var tutorial = call.Player.Tutorial;
-        if (direction.IsAside || tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint) || tutorial.DateStoryDt != 0)
+        var isPriced = !direction.IsAside && direction.Type != DirectionKind.Mission;
+        if (!isPriced || tutorial.Cleared.ContainsKey(TutorialProgress.DatePoint) || tutorial.DateStoryDt != 0)
             return false;
 
         tutorial.DateStoryDt = call.Now;
