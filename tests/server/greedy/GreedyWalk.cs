@@ -18,6 +18,7 @@ public sealed class GreedyWalk : IDisposable
     private const int StepsPerDay = 45;
     private const int StepsShown = 12;
     private const int Heroine = 2;
+    private const int DeckSize = 3;
     private const int TutorialBanner = 800;
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan WidestZone = TimeSpan.FromHours(14);
@@ -371,13 +372,13 @@ public sealed class GreedyWalk : IDisposable
         var own = Read(state =>
             state.Cards.Owned.Values.Select(card => Fighter(state.Cards.FavorOf(card), card.Index)).ToList()
         );
-        if (enemy == null || own.Count < PvpProfilesDeck)
+        if (enemy == null || own.Count < DeckSize)
             return;
 
         var body = new JsonObject
         {
             ["UserIndex"] = player.AccountId,
-            ["Friendly"] = new JsonArray([.. own.OrderBy(_ => random.Next()).Take(PvpProfilesDeck)]),
+            ["Friendly"] = new JsonArray([.. own.OrderBy(_ => random.Next()).Take(DeckSize)]),
             ["Enemy"] = new JsonArray([.. enemy.CardDec.Select(card => Fighter(card.CAttract, card.CIndex))]),
         };
         if (Ask("pvp battles", "GetPvpShobu", body) is JsonObject result)
@@ -389,8 +390,6 @@ public sealed class GreedyWalk : IDisposable
             (unscored, lastOutcome) = (battle, (int)result["PVPResult"]! + 1);
         }
     }
-
-    private const int PvpProfilesDeck = 3;
 
     private JsonObject Fighter(int favor, int card) =>
         new() { ["Attract"] = favor, ["Property"] = tables.Find<CardRow>(card)?.Properties ?? 0 };
@@ -527,18 +526,33 @@ public sealed class GreedyWalk : IDisposable
         Do(earlier.Source, earlier.Function, earlier.ApiType, earlier.Keys, random.Next(2) == 0 ? earlier.Id : null);
     }
 
-    /// <summary>The same request twice at the same time, with one id or with two.</summary>
+    /// <summary>A request of the day's, or one sent lately, twice at the same time, with one id or with two.</summary>
     private void SendTwiceAtOnce()
     {
+        var stipend = tables.Rows<ShopRow>().First(row => row.Reward.Count > 0 && row.Payment.Qty == 0 && !row.IsAd);
+        var board = tables.Rows<AttendanceRow>()[0].Index;
+        Sent[] choices =
+        [
+            new(Source.ProductName(stipend.Index), "shop", 1, new { INDEX = stipend.Index, QTY = 1 }, ""),
+            new(Source.AttendanceName(board), "user", 7, new { TYPE = board }, ""),
+            .. sent.TakeLast(10),
+        ];
+        var request = Pick(choices);
         var before = Holdings.Of(server, player.AccountId);
-        var sameId = random.Next(2) == 0;
-        var id = NewId();
-        void Buy() => Send("shop", 1, new { INDEX = 301, QTY = 1 }, sameId ? id : NewId());
-        void Claim() => Send("user", 7, new { TYPE = 1 }, sameId ? id : NewId());
-        var (source, act) =
-            random.Next(2) == 0 ? (Source.ProductName(301), (Action)Buy) : (Source.AttendanceName(1), Claim);
-        Parallel.Invoke(act, act);
-        Put(source, $"twice at once, {(sameId ? "one id" : "two ids")}: {source}", before);
+        var ids = random.Next(2) == 0 ? Enumerable.Repeat(NewId(), 2).ToArray() : [NewId(), NewId()];
+        Parallel.ForEach(ids, id => SendAside(request.Function, request.ApiType, request.Keys, id));
+        var what = $"{request.Function} {request.ApiType} {JsonSerializer.Serialize(request.Keys ?? new { })}";
+        Put(request.Source, $"twice at once, {(ids[0] == ids[1] ? "one id" : "two ids")}: {what}", before);
+    }
+
+    /// <summary>Sends a call as the game does, without the client's own id, so that calls may go at the same time.</summary>
+    private void SendAside(string function, int apiType, object? keys, string id)
+    {
+        var body = JsonSerializer.SerializeToNode(keys ?? new { })!;
+        body["API_TYPE"] = apiType;
+        body["LOCAL_DT"] = $"{server.Now + (long)player.UtcOffset.TotalMilliseconds}";
+        using var response = player.Send($"call/{function}", body.ToJsonString(), id);
+        response.EnsureSuccessStatusCode();
     }
 
     /// <summary>Calls an operation, puts what changed down to the source, and tells why it was refused.</summary>
@@ -558,8 +572,7 @@ public sealed class GreedyWalk : IDisposable
 
     private Refusal? Send(string function, int apiType, object? keys, string id)
     {
-        lock (player)
-            player.RequestId = id;
+        player.RequestId = id;
         return player.RefusalOf(function, apiType, keys);
     }
 

@@ -49,7 +49,6 @@ public sealed record Source(
     private const int LobbyVideosPerDay = 80044;
     private const int LobbyVideoDiamonds = 80045;
     private const int LobbyVideoCoins = 80047;
-    private const int DiamondsPerVideoDraw = 0;
 
     /// <summary>Every source that the greedy walk reaches, built from the design tables.</summary>
     public static Dictionary<string, Source> All(DesignTables tables)
@@ -202,7 +201,7 @@ public sealed record Source(
 
         long Draws(Takings takings, int days) =>
             takings.SpentOf(price.Index) / Math.Max(price.Qty, 1)
-            + (inDiamonds > 0 ? takings.SpentOf(Items.Diamond) / (inDiamonds * price.Qty) : DiamondsPerVideoDraw)
+            + (inDiamonds > 0 ? takings.SpentOf(Items.Diamond) / (inDiamonds * price.Qty) : 0)
             + (isFirstPage ? days : 0);
         return new(
             DrawName(banner.Index),
