@@ -261,6 +261,7 @@ public sealed class GreedyWalk : IDisposable
     /// </summary>
     private void PlayStory()
     {
+        var isPaid = false;
         for (var parts = random.Next(1, 7); parts > 0; parts--)
         {
             var (next, isReading) = Read(state =>
@@ -289,9 +290,12 @@ public sealed class GreedyWalk : IDisposable
                 var story = Takings("story");
                 story.Cleared.Add(next);
                 story.Clears++;
+                isPaid = tables.Get<DirectionRow>(next).Reward.Count > 0;
             }
         }
-        if (random.Next(3) == 0)
+
+        // Starting over right after a part that paid is how a round would pay again.
+        if (isPaid ? random.Next(3) != 0 : random.Next(6) == 0)
             Do("story", "story", 5, new { CHARACTER = Heroine });
     }
 
