@@ -114,6 +114,56 @@ public sealed class DrawTests : IDisposable
         Assert.Equal(0, client.Read(player => player.Gacha.CountByProduct[Station]));
     }
 
+    /// <summary>
+    /// Two banners of two types, whose cards list their weights in another order than the banners': each banner's
+    /// draws follow the weights of its own type, and a card without a weight for it never comes.
+    /// </summary>
+    [Fact]
+    public void Each_banner_draws_by_the_weights_of_its_own_type()
+    {
+        using var weighted = new TestServer(
+            ("CARD_GACHA_LIST", """[{"INDEX":1,"TYPE":1,"SHOP_INDEX":11}, {"INDEX":2,"TYPE":2,"SHOP_INDEX":12}]"""),
+            (
+                "SHOP",
+                """[{"INDEX":11,"PAYMENT":{"INDEX":106,"QTY":1}}, {"INDEX":12,"PAYMENT":{"INDEX":106,"QTY":1}}]"""
+            ),
+            ("ITEM", """[{"INDEX":106}, {"INDEX":107}]"""),
+            ("CARD_INFO", """[{"INDEX":10001,"GRADE":1}, {"INDEX":10002,"GRADE":1}, {"INDEX":10003,"GRADE":1}]"""),
+            (
+                "CARD_PROB",
+                """
+                [
+                  {"INDEX":10001,"GRADE":1,"PROB_GROUP":[{"TYPE":2,"PROB":100}, {"TYPE":1,"PROB":900}]},
+                  {"INDEX":10002,"GRADE":1,"PROB_GROUP":[{"TYPE":1,"PROB":100}, {"TYPE":2,"PROB":600}]},
+                  {"INDEX":10003,"GRADE":1,"PROB_GROUP":[{"TYPE":2,"PROB":300}]}
+                ]
+                """
+            )
+        );
+        const int Draws = 600;
+        var client = weighted.NewPlayer(player => player.Wallet.Set(Items.Sample, 2 * Draws));
+        var expected = new Dictionary<int, double[]> { [1] = [0.9, 0.1, 0], [2] = [0.1, 0.6, 0.3] };
+
+        foreach (var (banner, shares) in expected)
+        {
+            var drawn = Enumerable
+                .Range(0, Draws / 10)
+                .SelectMany(_ => Draw(client, 10, banner))
+                .CountBy(card => (int)card["INDEX"]!)
+                .ToDictionary();
+            for (var i = 0; i < shares.Length; i++)
+            {
+                // Five standard deviations either way, so that only weights that differ fail.
+                var (count, share) = (drawn.GetValueOrDefault(10001 + i), shares[i]);
+                var margin = 5 * Math.Sqrt(Draws * share * (1 - share));
+                Assert.True(
+                    Math.Abs(count - Draws * share) <= margin,
+                    $"banner {banner} drew card {10001 + i} {count} times in {Draws}, where its weight gives {Draws * share}"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void A_row_that_only_prices_a_draw_cannot_be_bought()
     {
