@@ -59,16 +59,5 @@ public sealed class NameTests : IDisposable
         server.Host.Transact(call => call.Documents.Find<PvpProfile>(client.AccountId)?.Nickname);
 
     private static string Registration(TestClient client, string nickname) =>
-        JsonSerializer.Serialize(
-            new
-            {
-                UserIndex = client.AccountId,
-                Nickname = nickname,
-                Proimg = "Profile_1_1",
-                ULevel = 1,
-                PVPScore = 0,
-                SumAttract = 0,
-                CardDec = Array.Empty<PvpCard>(),
-            }
-        );
+        JsonSerializer.Serialize(TestClient.PvpRegistration(client.AccountId, nickname));
 }

@@ -77,6 +77,19 @@ public sealed class TestClient(TestServer server)
         return Http.Send(request);
     }
 
+    /// <summary>A PVP registration's body as the game writes it, for an account of a given index and name.</summary>
+    public static object PvpRegistration(string userIndex, string nickname, object? deck = null) =>
+        new
+        {
+            UserIndex = userIndex,
+            Nickname = nickname,
+            Proimg = "Profile_1_1",
+            ULevel = 1,
+            PVPScore = 0,
+            SumAttract = 0,
+            CardDec = deck ?? Array.Empty<object>(),
+        };
+
     public void Edit(Action<PlayerState> edit) => server.Host.Edit(AccountId, edit);
 
     public T Read<T>(Func<PlayerState, T> read) => server.Host.Read(AccountId, read);

@@ -398,17 +398,7 @@ public sealed class GreedyWalk : IDisposable
     private JsonObject Fighter(int favor, int card) =>
         new() { ["Attract"] = favor, ["Property"] = tables.Find<CardRow>(card)?.Properties ?? 0 };
 
-    private object Registration(string nickname) =>
-        new
-        {
-            UserIndex = player.AccountId,
-            Nickname = nickname,
-            Proimg = "Profile_1_1",
-            ULevel = 1,
-            PVPScore = 0,
-            SumAttract = 0,
-            CardDec = Array.Empty<object>(),
-        };
+    private object Registration(string nickname) => TestClient.PvpRegistration(player.AccountId, nickname);
 
     private void ClaimMission()
     {

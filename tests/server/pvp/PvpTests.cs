@@ -321,16 +321,7 @@ public sealed class PvpTests : IDisposable
         };
 
     private static object Registration(string userIndex, string nickname) =>
-        new
-        {
-            UserIndex = userIndex,
-            Nickname = nickname,
-            Proimg = "Profile_1_1",
-            ULevel = 1,
-            PVPScore = 0,
-            SumAttract = 0,
-            CardDec = DeckOf([(Soil, 0), (Light, 0), (Water, 0)]),
-        };
+        TestClient.PvpRegistration(userIndex, nickname, DeckOf([(Soil, 0), (Light, 0), (Water, 0)]));
 
     private static string Json(PvpProfile profile) => JsonSerializer.Serialize(profile);
 
