@@ -68,6 +68,35 @@ public sealed class PlayerCalendarTests : IDisposable
         Assert.All(taken.GroupBy(entry => entry.What), kind => Assert.InRange(kind.Count(), 2, widest + 1));
     }
 
+    /// <summary>
+    /// The server's clock set back to before the sign-in that began the day: what is taken meanwhile is still taken
+    /// today, however often the player signs in again.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_before_the_day_began_opens_no_daily_limit_again()
+    {
+        var player = server.NewPlayer(state =>
+            (state.Pvp.PlayLastSeason, state.Pvp.StayRewardDt) = (state.Pvp.Season, 1)
+        );
+        server.Advance(TimeSpan.FromHours(-1));
+        var taken = new List<string>();
+        for (var round = 0; round < 3; round++)
+        {
+            player.FetchAll();
+            if (player.RefusalOf("shop", 1, new { INDEX = Stipend }) == null)
+                taken.Add("the stipend");
+            if (player.RefusalOf("pvp", 3, new { RANK = Unranked }) == null)
+                taken.Add("the PVP daily reward");
+            var before = AttendanceMails(player);
+            player.Call("user", 7, new { TYPE = Boards[0] });
+            if (AttendanceMails(player) > before)
+                taken.Add("a board's day");
+            server.Advance(TimeSpan.FromMinutes(5));
+        }
+
+        Assert.Equal(["the stipend", "the PVP daily reward", "a board's day"], taken);
+    }
+
     [Fact]
     public void A_sign_in_that_names_a_zone_further_east_adds_no_minutes_to_the_day_so_far()
     {

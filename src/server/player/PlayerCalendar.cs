@@ -63,6 +63,16 @@ public sealed class PlayerCalendar : Section
     /// <summary>Whether a past time lies within the counter's day, which began at a sign-in; false for 0.</summary>
     public bool IsToday(long time) => time != 0 && time >= DayBegan;
 
+    /// <summary>
+    /// Keeps the counter's day begun no later than now. A server clock set back before the sign-in that began the day
+    /// is still on that day, and what is done meanwhile counts as done today.
+    /// </summary>
+    internal void FollowClockBack()
+    {
+        if (Now < DayBegan)
+            DayBegan = Now;
+    }
+
     /// <summary>Whether the state, or the client's copy fetched at the given time, is from an earlier day.</summary>
     internal bool IsStale(long? fetched) => Day < DayOf(Now) || (fetched is { } time && !IsToday(time));
 
