@@ -97,6 +97,29 @@ public sealed class PlayerCalendarTests : IDisposable
         Assert.Equal(["the stipend", "the PVP daily reward", "a board's day"], taken);
     }
 
+    /// <summary>
+    /// A zone further west keeps the day that was begun, and the next day comes at that zone's midnight: not before,
+    /// when a sign-in would find no new day to begin.
+    /// </summary>
+    [Fact]
+    public void After_a_zone_further_west_the_day_ends_at_its_midnight()
+    {
+        var player = server.NewPlayer();
+        var day = player.Read(state => state.Calendar.Day);
+        server.Advance(TimeSpan.FromHours(1));
+        player.UtcOffset = TimeSpan.FromHours(-14);
+        player.FetchAll();
+
+        server.Advance(TimeSpan.FromHours(24));
+        Assert.Null(player.Call("user", 3)["RESET"]);
+        Assert.Equal(day, player.Read(state => state.Calendar.Day));
+
+        server.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(true, (bool?)player.Call("user", 3)["RESET"]);
+        player.FetchAll();
+        Assert.Equal(day + 1, player.Read(state => state.Calendar.Day));
+    }
+
     [Fact]
     public void A_sign_in_that_names_a_zone_further_east_adds_no_minutes_to_the_day_so_far()
     {

@@ -77,7 +77,7 @@ public sealed class PlayerState
 
     internal void CatchUp()
     {
-        Calendar.FollowClockBack();
+        Calendar.KeepUp();
         Each(section => section.CatchUp());
     }
 
