@@ -68,6 +68,58 @@ public sealed class PlayerCalendarTests : IDisposable
         Assert.All(taken.GroupBy(entry => entry.What), kind => Assert.InRange(kind.Count(), 2, widest + 1));
     }
 
+    /// <summary>
+    /// The server's clock set back to before the sign-in that began the day: what is taken meanwhile is still taken
+    /// today, however often the player signs in again.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_before_the_day_began_opens_no_daily_limit_again()
+    {
+        var player = server.NewPlayer(state =>
+            (state.Pvp.PlayLastSeason, state.Pvp.StayRewardDt) = (state.Pvp.Season, 1)
+        );
+        server.Advance(TimeSpan.FromHours(-1));
+        var taken = new List<string>();
+        for (var round = 0; round < 3; round++)
+        {
+            player.FetchAll();
+            if (player.RefusalOf("shop", 1, new { INDEX = Stipend }) == null)
+                taken.Add("the stipend");
+            if (player.RefusalOf("pvp", 3, new { RANK = Unranked }) == null)
+                taken.Add("the PVP daily reward");
+            var before = AttendanceMails(player);
+            player.Call("user", 7, new { TYPE = Boards[0] });
+            if (AttendanceMails(player) > before)
+                taken.Add("a board's day");
+            server.Advance(TimeSpan.FromMinutes(5));
+        }
+
+        Assert.Equal(["the stipend", "the PVP daily reward", "a board's day"], taken);
+    }
+
+    /// <summary>
+    /// A zone further west keeps the day that was begun, and the next day comes at that zone's midnight: not before,
+    /// when a sign-in would find no new day to begin.
+    /// </summary>
+    [Fact]
+    public void After_a_zone_further_west_the_day_ends_at_its_midnight()
+    {
+        var player = server.NewPlayer();
+        var day = player.Read(state => state.Calendar.Day);
+        server.Advance(TimeSpan.FromHours(1));
+        player.UtcOffset = TimeSpan.FromHours(-14);
+        player.FetchAll();
+
+        server.Advance(TimeSpan.FromHours(24));
+        Assert.Null(player.Call("user", 3)["RESET"]);
+        Assert.Equal(day, player.Read(state => state.Calendar.Day));
+
+        server.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(true, (bool?)player.Call("user", 3)["RESET"]);
+        player.FetchAll();
+        Assert.Equal(day + 1, player.Read(state => state.Calendar.Day));
+    }
+
     [Fact]
     public void A_sign_in_that_names_a_zone_further_east_adds_no_minutes_to_the_day_so_far()
     {

@@ -63,8 +63,27 @@ public sealed class PlayerCalendar : Section
     /// <summary>Whether a past time lies within the counter's day, which began at a sign-in; false for 0.</summary>
     public bool IsToday(long time) => time != 0 && time >= DayBegan;
 
-    /// <summary>Whether the state, or the client's copy fetched at the given time, is from an earlier day.</summary>
-    internal bool IsStale(long? fetched) => Day < DayOf(Now) || (fetched is { } time && !IsToday(time));
+    /// <summary>
+    /// Keeps now on the counter's day until the wall clock's midnight ends it: the zone of the days moves no further
+    /// west than the wall clock's, and a server clock set back before the sign-in that began the day is still on that
+    /// day, so that what is done meanwhile counts as done today.
+    /// </summary>
+    internal void KeepUp()
+    {
+        if (!HasBegun)
+            return;
+        if (Now < DayBegan)
+            DayBegan = Now;
+        if (WallOffset is { } wall)
+            UtcOffset = Math.Max(wall, Day * DayLength - Now);
+    }
+
+    /// <summary>
+    /// Whether the state, or the client's copy fetched at the given time, is from an earlier day: whether a sign-in in
+    /// the wall clock's zone would begin a new day.
+    /// </summary>
+    internal bool IsStale(long? fetched) =>
+        Day < (Now + (WallOffset ?? UtcOffset)) / DayLength || (fetched is { } time && !IsToday(time));
 
     /// <summary>The time zone that a client's wall clock shows; the known one when the reading fits no zone.</summary>
     internal TimeSpan OffsetFrom(long? localTime)

@@ -75,7 +75,11 @@ public sealed class PlayerState
         return state;
     }
 
-    internal void CatchUp() => Each(section => section.CatchUp());
+    internal void CatchUp()
+    {
+        Calendar.KeepUp();
+        Each(section => section.CatchUp());
+    }
 
     internal void SignIn(TimeSpan utcOffset)
     {
