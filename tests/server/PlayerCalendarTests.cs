@@ -124,7 +124,11 @@ public sealed class PlayerCalendarTests : IDisposable
     public void A_sign_in_that_names_a_zone_further_east_adds_no_minutes_to_the_day_so_far()
     {
         // Noon at UTC, which began the day at midnight: no more than 721 minutes of play.
-        var player = server.NewPlayer(state => state.Level.AddExp(5000));
+        var player = server.NewPlayer(state =>
+        {
+            state.Level.AddExp(5000);
+            state.Calendar.Created -= PlayerCalendar.DayLength;
+        });
         player.UtcOffset = TimeSpan.FromHours(11.75);
         player.FetchAll();
 
@@ -134,6 +138,34 @@ public sealed class PlayerCalendarTests : IDisposable
             player.RefusalOf("mission", 2, new { INDEX = PlayMinutes, MISSION_VALUE = 722 })
         );
         Assert.Null(player.RefusalOf("mission", 2, new { INDEX = PlayMinutes, MISSION_VALUE = 721 }));
+    }
+
+    /// <summary>
+    /// The play time of a day runs from the midnight that began it, in the zone of the sign-in that began it, and on an
+    /// account's first day from its creation. Seen one second after noon UTC, a day later or at once.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 24, 21 * 60)]
+    [InlineData(-5, 24, 7 * 60)]
+    [InlineData(9, 0, 0)]
+    [InlineData(-5, 0, 0)]
+    [InlineData(0, 0, 0)]
+    public void The_play_time_of_a_day_counts_from_its_own_midnight_and_not_before_the_account(
+        double zone,
+        int hoursLater,
+        int minutesSoFar
+    )
+    {
+        var player = new TestClient(server) { UtcOffset = TimeSpan.FromHours(zone) }.SignIn("auth/guest");
+        player.Edit(state => state.Level.AddExp(5000));
+        server.Advance(TimeSpan.FromHours(hoursLater) + TimeSpan.FromSeconds(1));
+        player.FetchAll();
+
+        // One minute more allows for the device's clock running ahead; one beyond that is more than has passed.
+        Refusal? Claim(int minutes) =>
+            player.RefusalOf("mission", 2, new { INDEX = PlayMinutes, MISSION_VALUE = minutes });
+        Assert.Equal(Refusal.BadRequest, Claim(minutesSoFar + 2));
+        Assert.NotEqual(Refusal.BadRequest, Claim(minutesSoFar + 1));
     }
 
     [Fact]

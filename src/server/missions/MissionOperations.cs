@@ -27,14 +27,14 @@ internal static class MissionOperations
             mission.Type == MissionKind.CountHours ? counter.Count.Plus(mission.IfQty) : request.MissionValue;
     }
 
-    // Only the device counts this time, so a claim holds at most what has passed: the minutes since the counter's day
-    // began, which no later zone moves, or the hours since the account began. One more allows for the device's clock
-    // running a little ahead.
+    // Only the device counts this time, so a claim holds at most what has passed: the minutes since the later of the
+    // midnight that began the counter's day, which no later zone moves, and the account's creation; or the hours since
+    // the account began. One more allows for the device's clock running a little ahead.
     private static long TimeSoFar(PlayerState player, MissionRow mission)
     {
         var calendar = player.Calendar;
         return mission.Type == MissionKind.CountMinute
-            ? (player.Now - calendar.DayStart) / TimeSpan.MillisecondsPerMinute + 1
+            ? (player.Now - Math.Max(calendar.Midnight, calendar.Created)) / TimeSpan.MillisecondsPerMinute + 1
             : (player.Now - calendar.Created) / TimeSpan.MillisecondsPerHour + 1;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Quillmoor.Server;
 
@@ -30,17 +31,25 @@ public sealed class PlayerCalendar : Section
     /// <summary>The last local day that was begun, in days since 1970. It never goes back.</summary>
     public long Day { get; set; }
 
-    /// <summary>When the sign-in that began the counter's day came; all that the day did came after it.</summary>
-    public long DayBegan
+    /// <summary>
+    /// When the sign-in came that began the counter's day: all that the day did came after it, so this is what a daily
+    /// count looks back to.
+    /// </summary>
+    [JsonPropertyName("DAY_BEGAN")]
+    public long OpeningSignIn
     {
-        get => field != 0 ? field : DayStart;
+        get => field != 0 ? field : Midnight;
         set;
     }
 
-    /// <summary>The midnight at which the counter's day began, in the zone of the sign-in that began it.</summary>
-    public long DayStart
+    /// <summary>
+    /// The midnight at which the counter's day began, in the zone of the sign-in that began it: the start of the day's
+    /// play time. It lies before <see cref="OpeningSignIn"/>, by as long as the day had run when the player came.
+    /// </summary>
+    [JsonPropertyName("DAY_START")]
+    public long Midnight
     {
-        get => field != 0 ? field : Day * DayLength - UtcOffset;
+        get => field != 0 ? field : MidnightAfter(0);
         set;
     }
 
@@ -55,13 +64,11 @@ public sealed class PlayerCalendar : Section
     /// <summary>Now on the local clock of the counter's day, on which the server judges windows of local times.</summary>
     public long DayClock => Now + UtcOffset;
 
-    public long DayOf(long time) => (time + UtcOffset) / DayLength;
-
     /// <summary>When the local day begins that lies so many days after the counter's day.</summary>
     public long MidnightAfter(int days) => (Day + days) * DayLength - UtcOffset;
 
     /// <summary>Whether a past time lies within the counter's day, which began at a sign-in; false for 0.</summary>
-    public bool IsToday(long time) => time != 0 && time >= DayBegan;
+    public bool IsToday(long time) => time != 0 && time >= OpeningSignIn;
 
     /// <summary>
     /// Keeps now on the counter's day until the wall clock's midnight ends it: the zone of the days moves no further
@@ -72,8 +79,8 @@ public sealed class PlayerCalendar : Section
     {
         if (!HasBegun)
             return;
-        if (Now < DayBegan)
-            DayBegan = Now;
+        if (Now < OpeningSignIn)
+            OpeningSignIn = Now;
         if (WallOffset is { } wall)
             UtcOffset = Math.Max(wall, Day * DayLength - Now);
     }
@@ -104,8 +111,8 @@ public sealed class PlayerCalendar : Section
         var wallDay = (Now + wall) / DayLength;
         var isNewDay = wallDay > Day;
         if (isNewDay)
-            (Day, DayBegan, DayStart) = (wallDay, Now, wallDay * DayLength - wall);
-        UtcOffset = Math.Max(wall, Day * DayLength - Now);
+            (Day, OpeningSignIn, Midnight) = (wallDay, Now, wallDay * DayLength - wall);
+        KeepUp();
         return isNewDay;
     }
 
