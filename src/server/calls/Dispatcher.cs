@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
+using Quillmoor.Rules;
 
 namespace Quillmoor.Server;
 
@@ -77,7 +78,7 @@ internal sealed class Dispatcher : IEndpoints
             return Run(call, operation, envelope, body, token);
 
         var accountId = call.Accounts.Identify(token);
-        var fingerprint = RequestLog.Fingerprint(request.Name, body);
+        var fingerprint = SameRequest.Fingerprint(request.Name, body);
         if (call.Requests.Answer(accountId, request.Id, fingerprint) is { } first)
         {
             call.Options.Log(LogLevel.Information, $"{request.Name}: answered again, as request {request.Id} was");

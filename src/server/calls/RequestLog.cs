@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Server;
@@ -54,9 +51,6 @@ public sealed class RequestLog
         ("user", 8),
     };
 
-    // The keys that every body carries, which differ each time that a client sends the same request.
-    private static readonly string[] EnvelopeKeys = ["UUID", "LOCAL_DT", "SERVER_VERSION", "PLATFORM", "DT"];
-
     private readonly Database database;
     private readonly long now;
 
@@ -75,47 +69,6 @@ public sealed class RequestLog
             && header.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
         Refuse.Unless(isPlain, Refusal.BadRequest, $"a request id of at most {LongestId} letters, digits, - or _");
         return header;
-    }
-
-    /// <summary>
-    /// What a request asks for, whenever it is sent: its operation and its own keys, in any order. A key that is written
-    /// twice is kept twice, in the order written, as the operation reads the body however it is written.
-    /// </summary>
-    internal static string Fingerprint(string operation, byte[] body)
-    {
-        using var document = JsonDocument.Parse(body);
-        using var text = new MemoryStream();
-        text.Write(Encoding.UTF8.GetBytes($"{operation} "));
-        using (var writer = new Utf8JsonWriter(text))
-            WriteSorted(writer, document.RootElement, EnvelopeKeys);
-        return Convert.ToHexStringLower(SHA256.HashData(text.ToArray()));
-    }
-
-    /// <summary>The value with the keys of each object in one order, so that the order of writing does not count.</summary>
-    private static void WriteSorted(Utf8JsonWriter writer, JsonElement value, string[]? dropped = null)
-    {
-        switch (value.ValueKind)
-        {
-            case JsonValueKind.Object:
-                writer.WriteStartObject();
-                var keys = value.EnumerateObject().Where(key => dropped?.Contains(key.Name) != true);
-                foreach (var key in keys.OrderBy(key => key.Name, StringComparer.Ordinal))
-                {
-                    writer.WritePropertyName(key.Name);
-                    WriteSorted(writer, key.Value);
-                }
-                writer.WriteEndObject();
-                break;
-            case JsonValueKind.Array:
-                writer.WriteStartArray();
-                foreach (var item in value.EnumerateArray())
-                    WriteSorted(writer, item);
-                writer.WriteEndArray();
-                break;
-            default:
-                value.WriteTo(writer);
-                break;
-        }
     }
 
     /// <summary>The first answer to the id, unless it is older than a day; refuses an id that asked for another thing.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillmoor.Rules;
 
 namespace Quillmoor.Game;
 
@@ -12,9 +13,6 @@ namespace Quillmoor.Game;
 public sealed class RequestIds
 {
     private const int MostUnanswered = 16;
-
-    // The default keys, which are written anew for every sending.
-    private static readonly string[] EnvelopeKeys = ["UUID", "LOCAL_DT", "SERVER_VERSION", "PLATFORM", "DT"];
 
     private static readonly Dictionary<string, int[]> AppliedOnce = new()
     {
@@ -112,13 +110,9 @@ public sealed class RequestIds
         return false;
     }
 
-    private static string AskedFor(string function, JsonObject body)
-    {
-        var keys = body.DeepClone().AsObject();
-        foreach (var key in EnvelopeKeys)
-            keys.Remove(key);
-        return $"{function} {keys.ToJsonString()}";
-    }
+    // The server's rule, so that the game keeps an id for what the server would answer again under it.
+    private static string AskedFor(string function, JsonObject body) =>
+        SameRequest.Fingerprint(function, body.ToJsonString());
 
     /// <summary>An id, and what it was made for.</summary>
     public sealed record Request(string Id, string Asked);
