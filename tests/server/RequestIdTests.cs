@@ -118,6 +118,30 @@ public sealed class RequestIdTests : IDisposable
         Assert.Equal((Starting.Diamonds - 2 * Price, Starting.IdCards + 2), Held);
     }
 
+    /// <summary>
+    /// A purchase whose reply was lost, sent again after a while: within a day it is answered and charged once, as a
+    /// player retrying the next morning expects; after a day the id is forgotten and the request is a new one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 1)]
+    [InlineData(23 * 60, 1)]
+    [InlineData(25 * 60, 2)]
+    public void An_id_is_kept_for_a_day_after_its_request(int minutesLater, int purchases)
+    {
+        player.RequestId = "tap-1";
+        server.Host.Faults.FailNext("shop", Fault.AfterCommit);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, player.Post("shop", 1, Purchase).StatusCode);
+
+        server.Advance(TimeSpan.FromMinutes(minutesLater));
+        player.RequestId = null;
+        player.FetchAll();
+        player.RequestId = "tap-1";
+        player.Call("shop", 1, Purchase);
+
+        Assert.Equal((Starting.Diamonds - purchases * Price, Starting.IdCards + purchases), Held);
+    }
+
     [Fact]
     public void Each_tap_buys_and_an_id_is_its_own_accounts_own_for_a_day()
     {
