@@ -34,7 +34,7 @@ internal static class MissionOperations
     {
         var calendar = player.Calendar;
         return mission.Type == MissionKind.CountMinute
-            ? (player.Now - Math.Max(calendar.Midnight, calendar.Created)) / TimeSpan.MillisecondsPerMinute + 1
+            ? (player.Now - Math.Max(calendar.OpeningMidnight, calendar.Created)) / TimeSpan.MillisecondsPerMinute + 1
             : (player.Now - calendar.Created) / TimeSpan.MillisecondsPerHour + 1;
     }
 

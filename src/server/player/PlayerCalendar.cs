@@ -38,16 +38,16 @@ public sealed class PlayerCalendar : Section
     [JsonPropertyName("DAY_BEGAN")]
     public long OpeningSignIn
     {
-        get => field != 0 ? field : Midnight;
+        get => field != 0 ? field : OpeningMidnight;
         set;
     }
 
     /// <summary>
     /// The midnight at which the counter's day began, in the zone of the sign-in that began it: the start of the day's
-    /// play time. It lies before <see cref="OpeningSignIn"/>, by as long as the day had run when the player came.
+    /// play time, which no later zone moves. The opening sign-in came as long after it as the day had run by then.
     /// </summary>
     [JsonPropertyName("DAY_START")]
-    public long Midnight
+    public long OpeningMidnight
     {
         get => field != 0 ? field : MidnightAfter(0);
         set;
@@ -111,7 +111,7 @@ public sealed class PlayerCalendar : Section
         var wallDay = (Now + wall) / DayLength;
         var isNewDay = wallDay > Day;
         if (isNewDay)
-            (Day, OpeningSignIn, Midnight) = (wallDay, Now, wallDay * DayLength - wall);
+            (Day, OpeningSignIn, OpeningMidnight) = (wallDay, Now, wallDay * DayLength - wall);
         KeepUp();
         return isNewDay;
     }
