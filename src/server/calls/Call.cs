@@ -44,6 +44,7 @@ public sealed class Call
     /// <summary>Removes the player's account with all that it owns.</summary>
     public void DeletePlayer()
     {
+        Player.Delete();
         Accounts.Delete(Player.Id);
         player = null;
     }

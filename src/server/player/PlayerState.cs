@@ -88,6 +88,8 @@ public sealed class PlayerState
         Each(section => section.OnSignIn());
     }
 
+    internal void Delete() => Each(section => section.OnDeleteAccount());
+
     internal void Save()
     {
         foreach (var (type, name) in Kinds)

@@ -26,6 +26,9 @@ public abstract class Section
     /// <summary>Runs at every sign-in, after any change of day.</summary>
     protected internal virtual void OnSignIn() { }
 
+    /// <summary>Runs as the account is deleted, for what it left outside its own state.</summary>
+    protected internal virtual void OnDeleteAccount() { }
+
     /// <summary>
     /// Adds all that the client knows of this section to the state; replies carry what differs in it.
     /// </summary>

@@ -47,6 +47,7 @@ internal sealed class PvpBattle : IEndpoints
             player.Wallet.CatchUp();
             player.Wallet.Spend(Items.PvpTicket, 1);
             player.Pvp.Fight = fight;
+            PvpLadder.HoldPoints(call, player.Id, fight.PointsOf(call.Tables), fight.WinningRival(call.Tables));
 
             // The state changed behind the client's copy, so the game server's next reply carries it whole.
             player.Calendar.Stamp = 0;
@@ -126,6 +127,17 @@ public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> D
     public const int Defeat = 1;
 
     public static int RewardTypeOf(int result) => result + 1;
+
+    /// <summary>The computer opponent that won the battle, which gains for it; null when no computer opponent won.</summary>
+    public string? WinningRival(DesignTables tables) =>
+        Outcome == Defeat && tables.Rows<RivalRow>().Any(row => row.Index == Opponent) ? Opponent : null;
+
+    /// <summary>The PVP score that the outcome brings.</summary>
+    public int PointsOf(DesignTables tables) =>
+        PvpPayRow
+            .Of<BattleRewardRow>(tables, Outcome)
+            .Where(line => line.ItemCode == Items.PvpScore)
+            .Sum(line => line.Qty);
 
     public bool IsSameAs(PvpFight other) =>
         Opponent == other.Opponent && Outcome == other.Outcome && Deck.SequenceEqual(other.Deck);

@@ -13,15 +13,13 @@ internal static class PvpOperations
     private const int VideoLimitKey = 80032;
     private const int MostOpponents = 10;
 
-    /// <summary>What a computer opponent gains by beating the player.</summary>
-    private const int RivalWin = 5;
-
     /// <summary>A battle left before it was scored, or during its replay, is settled here at the latest.</summary>
     [Operation("pvp", 5)]
     public static void Open(Call call)
     {
         if (call.Player.Pvp.Fight is { } fight)
             Settle(call, fight);
+        call.Player.Pvp.ForgetGoneOpponents();
         call.Player.Pvp.PayBattle();
         call.Player.Pvp.Dt = call.Now;
         PvpProfiles.Refresh(call);
@@ -100,7 +98,7 @@ internal static class PvpOperations
 
     /// <summary>
     /// Keeps the list that the PVP server last offered, which the request must name, once. A new list is free only while
-    /// there is none, which is so after every battle.
+    /// there is none, which is so after every battle and once every kept opponent has left.
     /// </summary>
     [Operation("pvp", 7)]
     public static void Refresh(Call call, RefreshRequest request)
@@ -114,6 +112,7 @@ internal static class PvpOperations
         );
         if (request.IsFree)
         {
+            pvp.ForgetGoneOpponents();
             Refuse.Unless(pvp.Opponents.Count == 0, Refusal.NotAllowed);
         }
         else
@@ -136,9 +135,10 @@ internal static class PvpOperations
         pvp.PayBattle();
         player.Rewards.Grant(reward.Where(line => line.ItemCode == Items.PvpScore));
         (pvp.UnpaidOutcome, pvp.Opponents, pvp.Offered, pvp.Fight) = (fight.Outcome, [], [], null);
+        PvpLadder.ReleasePoints(call.Documents, player.Id);
         PvpProfiles.Refresh(call, fight.Deck);
-        if (fight.Outcome == PvpFight.Defeat)
-            RaiseRival(call, fight.Opponent);
+        if (fight.WinningRival(call.Tables) is { } winner)
+            RaiseRival(call, winner);
 
         // The daily rewards start on the day after the season's first battle.
         if (pvp.PlayLastSeason != pvp.Season)
@@ -146,13 +146,10 @@ internal static class PvpOperations
     }
 
     // What the client did when a computer opponent beat the player, the server does now.
-    private static void RaiseRival(Call call, string opponent)
+    private static void RaiseRival(Call call, string winner)
     {
-        if (
-            call.Tables.Rows<RivalRow>().Any(row => row.Index == opponent)
-            && call.Documents.Find<PvpProfile>(opponent) is { } rival
-        )
-            call.Documents.Put(rival with { PVPScore = rival.PVPScore + RivalWin }, rival.UserIndex);
+        if (call.Documents.Find<PvpProfile>(winner) is { } rival)
+            call.Documents.Put(rival with { PVPScore = rival.PVPScore + PvpLadder.RivalWin }, rival.UserIndex);
     }
 
     public sealed record BattleRequest(int PvpResult);

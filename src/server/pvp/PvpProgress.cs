@@ -43,10 +43,18 @@ public sealed class PvpProgress : Section
     /// <summary>Who stands in the kept list of opponents.</summary>
     public IEnumerable<string> OpponentIds => IdsOf(Opponents);
 
-    public static IEnumerable<string> IdsOf(JsonArray opponents) =>
-        opponents.Select(opponent =>
-            (opponent as JsonObject)?["UserIndex"] is JsonValue id && id.TryGetValue(out string? text) ? text : ""
-        );
+    public static IEnumerable<string> IdsOf(JsonArray opponents) => opponents.Select(IdOf);
+
+    /// <summary>
+    /// Takes the kept opponents whose accounts are gone out of the list, so that a player left with none gets a new list
+    /// for free.
+    /// </summary>
+    public void ForgetGoneOpponents()
+    {
+        bool IsThere(JsonNode? opponent) => Player.Documents.Find<PvpProfile>(IdOf(opponent)) != null;
+        if (!Opponents.All(IsThere))
+            Opponents = [.. Opponents.Where(IsThere).Select(opponent => opponent?.DeepClone())];
+    }
 
     /// <summary>Pays the last battle's items, if they are still owed.</summary>
     public void PayBattle()
@@ -68,11 +76,29 @@ public sealed class PvpProgress : Section
         if (current.Season == Season)
             return;
 
+        if (Fight is { } fight)
+            ScoreInItsSeason(fight);
         RankRewardDt = PlayLastSeason != 0 && PlayLastSeason == current.Season - 1 ? RewardWaits : 0;
         (Season, Score, Opponents, Offered, Fight) = (current.Season, 0, [], [], null);
     }
 
     protected internal override void OnSignIn() => PayBattle();
+
+    private static string IdOf(JsonNode? opponent) =>
+        (opponent as JsonObject)?["UserIndex"] is JsonValue id && id.TryGetValue(out string? text) ? text : "";
+
+    protected internal override void OnDeleteAccount() => PvpLadder.Forget(Player.Documents, Player.Id);
+
+    // A battle fought before its season ended counts in that season, as if it had been scored in time: the season's
+    // final ranking holds its points, and its items are paid as any battle's are.
+    private void ScoreInItsSeason(PvpFight fight)
+    {
+        PvpLadder.CatchUp(Player.Documents, Tables, Now);
+        PvpLadder.ReleasePoints(Player.Documents, Player.Id);
+        PayBattle();
+        UnpaidOutcome = fight.Outcome;
+        PlayLastSeason = Season;
+    }
 
     protected internal override void OnNewDay() => RefreshesToday = VideosToday = 0;
 

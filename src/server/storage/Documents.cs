@@ -22,6 +22,17 @@ public sealed class Documents
             Kind<T>()
         );
 
+    /// <summary>Every document of the class, with its key, in the order of the keys.</summary>
+    public List<(string Key, T Document)> Keyed<T>() =>
+        database.Query(
+            "SELECT key, json FROM documents WHERE kind = ?1 ORDER BY key",
+            row => (row.GetString(0), Parse<T>(row.GetString(1))),
+            Kind<T>()
+        );
+
+    public void Remove<T>(string key = "") =>
+        database.Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", Kind<T>(), key);
+
     /// <summary>Adds or replaces a document. One whose key is an account's id is deleted with that account.</summary>
     public void Put<T>(T document, string key = "") =>
         database.Execute(

@@ -264,6 +264,112 @@ public sealed class PvpTests : IDisposable
         Assert.Single(_player.Read(account => account.Mailbox.Mails), mail => mail.Type == MailKind.PvpRankReward);
     }
 
+    /// <summary>
+    /// A battle fought in the last hours of a season and left unscored: whoever notices the new season first, the
+    /// battle's points stand in that season's final ranking, its coins are paid and its season reward waits.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_unscored_when_its_season_ends_counts_in_that_season_with_its_rewards(bool isLadderFirst)
+    {
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
+        var season = _server.Host.Transact(call => PvpSeasonRow.At(call.Tables, call.Now)!.ServerSeason);
+        var weak = OfferOne(DeckOf([(Soil, 1), (Water, 1), (Light, 1)]));
+        Assert.Equal(2, (int)Ask(_player, "GetPvpShobu", Battle(_player, [Soil, Water, Light], weak))["PVPResult"]!);
+        var coins = _player.Holds(Items.Coin);
+
+        _server.Advance(TimeSpan.FromDays(22));
+        if (isLadderFirst)
+            Ask(new TestClient(_server), "GetUserRank", new { UserIndex = "" });
+        _player.FetchAll();
+        _player.Call("pvp", 5);
+
+        var final = Ask(_player, "GetPvpSeasonData", new { SeasonIndex = season })["SeasonData"]!.AsArray();
+        var line = Assert.Single(final, line => (string)line!["UserIndex"]! == _player.AccountId)!;
+        Assert.Equal(30, (int)line["PVPScore"]!);
+        Assert.Equal(coins + 500, _player.Holds(Items.Coin));
+        var tier = _server.Host.Transact(call => PvpTierRow.Of(call.Tables, (int)line["Rank"]!));
+        Assert.Null(_player.RefusalOf("pvp", 2, new { RANK = tier }));
+        Assert.Equal(0, ProfileOf(_player.AccountId).PVPScore);
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 4, new { PVP_RESULT = Victory }));
+    }
+
+    /// <summary>
+    /// Throw-away accounts at the bottom of the ladder, kept as a newcomer's opponents, then deleted: those gone leave
+    /// the list, and once none is left a new list is free.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Kept_opponents_who_have_left_give_way_and_a_list_of_none_is_renewed_for_free(int leaving)
+    {
+        var throwaways = Enumerable.Range(0, 6).Select(_ => _server.NewPlayer(Contender)).ToList();
+        foreach (var throwaway in throwaways)
+        {
+            Ask(throwaway, "SetPvpUserData", Registration(throwaway.AccountId, "Zed"));
+            _server.Host.Transact(call =>
+            {
+                call.Documents.Put(ProfileOf(call, throwaway.AccountId) with { PVPScore = 1 }, throwaway.AccountId);
+                return 0;
+            });
+        }
+        var offered = Ask(_player, "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 });
+        _player.Call("pvp", 7, new { PVP_OPPONENT = offered, IS_FREE = true });
+        var kept = offered.AsArray().Select(line => (string)line!["UserIndex"]!).ToList();
+        Assert.All(kept, id => Assert.Contains(throwaways, throwaway => throwaway.AccountId == id));
+
+        foreach (var gone in throwaways.Where(throwaway => kept.Take(leaving).Contains(throwaway.AccountId)))
+            gone.Call("cheat", 1);
+        var coins = _player.Holds(Items.Coin);
+        var left = _player.Call("pvp", 5)["PVP"]!["PVP_OPPONENT"]!.AsArray();
+
+        Assert.Equal(kept.Skip(leaving), left.Select(line => (string)line!["UserIndex"]!));
+        var again = Ask(_player, "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 });
+        Assert.DoesNotContain(again.AsArray(), line => kept.Take(leaving).Contains((string)line!["UserIndex"]!));
+        var free = _player.RefusalOf("pvp", 7, new { PVP_OPPONENT = again, IS_FREE = true });
+        Assert.Equal(left.Count == 0 ? null : Refusal.NotAllowed, free);
+        Assert.Equal(coins, _player.Holds(Items.Coin));
+    }
+
+    /// <summary>
+    /// A deleted account leaves the running ranking, where those below it move up, and every past season's, where the
+    /// others keep the places by which that season paid.
+    /// </summary>
+    [Fact]
+    public void A_deleted_account_leaves_every_ranking()
+    {
+        var (leaving, staying) = (_server.NewPlayer(Contender), _server.NewPlayer(Contender));
+        var season = _server.Host.Transact(call => PvpSeasonRow.At(call.Tables, call.Now)!.ServerSeason);
+        void Score(TestClient contender, int score) =>
+            _server.Host.Transact(call =>
+            {
+                call.Documents.Put(ProfileOf(call, contender.AccountId) with { PVPScore = score }, contender.AccountId);
+                return 0;
+            });
+        int RankOf(TestClient contender, JsonArray lines) =>
+            (int?)lines.SingleOrDefault(line => (string)line!["UserIndex"]! == contender.AccountId)?["Rank"] ?? 0;
+        JsonArray Current() => Ask(_player, "GetUserRank", new { UserIndex = "" })["PvpRankData"]!.AsArray();
+        JsonArray Past() => Ask(_player, "GetPvpSeasonData", new { SeasonIndex = season })["SeasonData"]!.AsArray();
+
+        Ask(leaving, "SetPvpUserData", Registration(leaving.AccountId, "Lee"));
+        Ask(staying, "SetPvpUserData", Registration(staying.AccountId, "Sam"));
+        Score(leaving, 5000);
+        Score(staying, 4000);
+        _server.Advance(TimeSpan.FromDays(22));
+        Ask(_player, "GetUserRank", new { UserIndex = "" });
+        Score(leaving, 5000);
+        Score(staying, 4000);
+        var (pastRank, rank) = (RankOf(staying, Past()), RankOf(staying, Current()));
+        Assert.Equal((1, 2, 1, 2), (RankOf(leaving, Past()), pastRank, RankOf(leaving, Current()), rank));
+
+        leaving.Call("cheat", 1);
+
+        Assert.Equal((0, 0), (RankOf(leaving, Past()), RankOf(leaving, Current())));
+        Assert.DoesNotContain(Past(), line => (string)line!["Nickname"]! == "Lee");
+        Assert.Equal((pastRank, rank - 1), (RankOf(staying, Past()), RankOf(staying, Current())));
+    }
+
     [Fact]
     public void Tickets_are_sold_only_up_to_the_limit_and_videos_only_so_often()
     {
