@@ -123,6 +123,35 @@ public class PvpJourneys
         player.Pass(1).Shot<UIPVPBattle>("level", settle: 0);
     }
 
+    [Fact]
+    public void Opponents_who_have_left_give_way_to_a_new_list_at_no_cost()
+    {
+        using var player = Player.InLobby(Contender);
+        var leaving = Enumerable.Range(1, 6).Select(_ => player.Server.CreateAccount()).ToList();
+        List<PvpCard> deck = [.. Cards.Select(card => new PvpCard(card, 1, 0, 0, 10))];
+        player.Server.Transact(call =>
+        {
+            foreach (var (place, account) in leaving.Index())
+            {
+                var profile = new PvpProfile(account.AccountId, $"Wisp{place}", 1, 1, "Profile_1_1", 30, deck);
+                call.Documents.Put(profile, account.AccountId);
+            }
+            return player;
+        });
+        string[] Opponents() => [.. player.Shown<UIPVPOpponentSlot>().Select(slot => slot.m_SimpleData!.UserIndex)];
+
+        player.Tap("PVP").WaitFor<UIPVPOpponentSlot>();
+        Assert.All(Opponents(), id => Assert.Contains(leaving, account => account.AccountId == id));
+        foreach (var account in leaving)
+            Leave(player.Server, account);
+
+        player.Back().Tap("PVP").WaitUntil(() => Opponents().Length > 0 && !Opponents().Any(IsGone));
+        player.Shot<UIPVP>("renewed");
+        Assert.Equal(Starting.Coins, player.Count(kITEM.COIN));
+
+        bool IsGone(string id) => leaving.Exists(account => account.AccountId == id);
+    }
+
     [Theory]
     [InlineData("pvp/")]
     [InlineData("pvp/GetPvpSimpleData")]
@@ -146,6 +175,14 @@ public class PvpJourneys
             player.Back().Pass(2);
 
         Assert.True(player.CanTap("PVP") && player.IsShowing<UITopbar>());
+    }
+
+    /// <summary>Deletes an account, as its player does from the settings.</summary>
+    private static void Leave(GameServer server, SignIn account)
+    {
+        using var http = new HttpClient { BaseAddress = server.Address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", account.Token);
+        http.PostAsync("call/cheat", new StringContent("""{"API_TYPE":1}""")).Result.EnsureSuccessStatusCode();
     }
 
     private static void Contender(PlayerState account)

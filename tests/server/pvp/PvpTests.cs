@@ -308,11 +308,7 @@ public sealed class PvpTests : IDisposable
         foreach (var throwaway in throwaways)
         {
             Ask(throwaway, "SetPvpUserData", Registration(throwaway.AccountId, "Zed"));
-            _server.Host.Transact(call =>
-            {
-                call.Documents.Put(ProfileOf(call, throwaway.AccountId) with { PVPScore = 1 }, throwaway.AccountId);
-                return 0;
-            });
+            Score(throwaway, 1);
         }
         var offered = Ask(_player, "GetPvpSimpleData", new { UserIndex = _player.AccountId, PVPScore = 0 });
         _player.Call("pvp", 7, new { PVP_OPPONENT = offered, IS_FREE = true });
@@ -341,12 +337,6 @@ public sealed class PvpTests : IDisposable
     {
         var (leaving, staying) = (_server.NewPlayer(Contender), _server.NewPlayer(Contender));
         var season = _server.Host.Transact(call => PvpSeasonRow.At(call.Tables, call.Now)!.ServerSeason);
-        void Score(TestClient contender, int score) =>
-            _server.Host.Transact(call =>
-            {
-                call.Documents.Put(ProfileOf(call, contender.AccountId) with { PVPScore = score }, contender.AccountId);
-                return 0;
-            });
         int RankOf(TestClient contender, JsonArray lines) =>
             (int?)lines.SingleOrDefault(line => (string)line!["UserIndex"]! == contender.AccountId)?["Rank"] ?? 0;
         JsonArray Current() => Ask(_player, "GetUserRank", new { UserIndex = "" })["PvpRankData"]!.AsArray();
@@ -453,6 +443,14 @@ public sealed class PvpTests : IDisposable
         });
         return deck;
     }
+
+    /// <summary>Sets a registered contender's score on the PVP server.</summary>
+    private void Score(TestClient contender, int score) =>
+        _server.Host.Transact(call =>
+        {
+            call.Documents.Put(ProfileOf(call, contender.AccountId) with { PVPScore = score }, contender.AccountId);
+            return score;
+        });
 
     private PvpProfile ProfileOf(string userIndex) => _server.Host.Transact(call => ProfileOf(call, userIndex));
 
