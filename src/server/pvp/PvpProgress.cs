@@ -45,6 +45,9 @@ public sealed class PvpProgress : Section
 
     public static IEnumerable<string> IdsOf(JsonArray opponents) => opponents.Select(IdOf);
 
+    private static string IdOf(JsonNode? opponent) =>
+        (opponent as JsonObject)?["UserIndex"] is JsonValue id && id.TryGetValue(out string? text) ? text : "";
+
     /// <summary>
     /// Takes the kept opponents whose accounts are gone out of the list, so that a player left with none gets a new list
     /// for free.
@@ -84,21 +87,7 @@ public sealed class PvpProgress : Section
 
     protected internal override void OnSignIn() => PayBattle();
 
-    private static string IdOf(JsonNode? opponent) =>
-        (opponent as JsonObject)?["UserIndex"] is JsonValue id && id.TryGetValue(out string? text) ? text : "";
-
     protected internal override void OnDeleteAccount() => PvpLadder.Forget(Player.Documents, Player.Id);
-
-    // A battle fought before its season ended counts in that season, as if it had been scored in time: the season's
-    // final ranking holds its points, and its items are paid as any battle's are.
-    private void ScoreInItsSeason(PvpFight fight)
-    {
-        PvpLadder.CatchUp(Player.Documents, Tables, Now);
-        PvpLadder.ReleasePoints(Player.Documents, Player.Id);
-        PayBattle();
-        UnpaidOutcome = fight.Outcome;
-        PlayLastSeason = Season;
-    }
 
     protected internal override void OnNewDay() => RefreshesToday = VideosToday = 0;
 
@@ -118,4 +107,15 @@ public sealed class PvpProgress : Section
             ["TODAY_PVP_AD_COUNT"] = VideosToday,
             ["PVP_OPPONENT"] = Opponents.DeepClone(),
         };
+
+    // A battle fought before its season ended counts in that season, as if it had been scored in time: the season's
+    // final ranking holds its points, and its items are paid as any battle's are.
+    private void ScoreInItsSeason(PvpFight fight)
+    {
+        PvpLadder.CatchUp(Player.Documents, Tables, Now);
+        PvpLadder.ReleasePoints(Player.Documents, Player.Id);
+        PayBattle();
+        UnpaidOutcome = fight.Outcome;
+        PlayLastSeason = Season;
+    }
 }
