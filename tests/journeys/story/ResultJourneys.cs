@@ -64,18 +64,22 @@ public class ResultJourneys
         using var player = Player
             .InLobby(
                 Reading.CanVisit
-                    + (Action<PlayerState>)(account =>
-                    {
-                        Dating.ReadUpTo(account, part, 1000, 1001);
-                        if (isOwned)
-                            account.Cards.Add(card);
-                    })
+                    + (Action<PlayerState>)(
+                        account =>
+                        {
+                            Dating.ReadUpTo(account, part, 1000, 1001);
+                            if (isOwned)
+                                account.Cards.Add(card);
+                        }
+                    )
             )
             .Open(part)
             .SkipToEnd();
         player.WaitUntil(() => player.Layer<Page>()?.State is kSTATE.GetState or kSTATE.GetCardIllust, "a result");
         if (player.Layer<Page>()!.State == kSTATE.GetState)
-            player.Tap(StoryTexts.Next).WaitUntil(() => player.Layer<Page>()!.State == kSTATE.GetCardIllust, "the card");
+            player
+                .Tap(StoryTexts.Next)
+                .WaitUntil(() => player.Layer<Page>()!.State == kSTATE.GetCardIllust, "the card");
         player.Shot<Page>(isOwned ? "card-owned" : "card-new");
 
         Assert.Equal(!isOwned, player.Sees(StoryTexts.NewCard));
