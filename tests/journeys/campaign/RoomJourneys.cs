@@ -136,6 +136,10 @@ public class RoomJourneys
         Assert.Empty(player.Shown<UIRoomProfileDirection>());
         Assert.Equal(4, player.Words.Count(words => words == "? ? ?"));
 
+        // A hidden line names the date whose reading reveals it.
+        var week = TableManager.Instance.GetEpisodeDataHasIndex(1004)!.GetEpisodeNumber();
+        Assert.Contains(Wording.Of(RoomTexts.OpensWithPart, week, 5), player.Words);
+
         player.Back().Tap("Book").Shot<UIRoomSpecialPopup>().Tap("The Plant on the Sill").Pass(1);
         Assert.False(player.IsBusy);
         player.Tap("A Name for Everyone").ReadToTheEnd().Back().WaitUntilGone<UIRoomSpecialPopup>().Greet();
