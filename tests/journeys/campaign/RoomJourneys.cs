@@ -77,6 +77,22 @@ public class RoomJourneys
     }
 
     [Fact]
+    public void A_gift_shows_where_her_intimacy_will_stand_and_that_it_stops_at_its_most()
+    {
+        using var player = Player.InLobby(
+            OpenEverything + Holding(Tea, 3) + (account => account.Heroines.AddIntimacy(Omra, 285))
+        );
+        player.VisitRoom().Tap("Give").WaitFor<UIRoomPresentUsePopup>();
+        Assert.True(player.Sees(Wording.Of(RoomTexts.IntimacyAfter, 285, 295)));
+
+        player.Tap("+1").Shot<UIRoomPresentUsePopup>("at-most");
+        var most = TableManager.Instance.GetValue(Constants.kVALUE_INTIMACY_MAX_QTY);
+        Assert.True(player.Sees(Wording.Of(RoomTexts.IntimacyAfterAtMost, 285, most)));
+        player.Tap("Give", player.WaitFor<UIRoomPresentUsePopup>()).WaitUntilGone<UIRoomPresentUsePopup>();
+        Assert.Equal(most, Intimacy);
+    }
+
+    [Fact]
     public void A_greeting_or_a_gift_that_fails_can_be_tried_again()
     {
         using var player = Player.InLobby(OpenEverything + Holding(Tea, 1));
