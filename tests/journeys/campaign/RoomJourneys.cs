@@ -17,6 +17,10 @@ public class RoomJourneys
     {
         using var player = Player.InLobby(OpenEverything);
         player.Tap("Room").Shot<UIRoom>().Tap("Omra").Shot<UIRoomInfo>();
+        // The greetings left are named, and no heart stands beside them to be taken for hearts or intimacy.
+        var counter = player.Layer<UIRoomInfo>()!.Node.Find("Touches")!;
+        Assert.DoesNotContain(counter.GetBelow<Sprite>(), sprite => sprite.SpriteName == "Glyph_Heart");
+        Assert.Contains(counter.GetBelow<Label>(), label => label.Text == Wording.Of(RoomTexts.Greetings));
         player.Tap("Touches").WaitToSee(RoomTexts.TouchesRemain).WaitUntilGone<UIToast>();
         player.Greet().Shot<UIRoomInfo>("greeted", settle: 0.3f);
 
