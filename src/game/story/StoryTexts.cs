@@ -38,6 +38,9 @@ public static class StoryTexts
     public const int MemoryCard = 42030;
     public const int RoomCard = 42031;
     public const int NothingRead = 42032;
+    public const int CardOwned = 42033;
+    public const int CardBecame = 42034;
+    public const int GiveTakeTotal = 42035;
     public const int GoToShop = 50142;
     public const int PartFinished = 50163;
     public const int NewCard = 50173;

@@ -17,6 +17,10 @@ public class RoomJourneys
     {
         using var player = Player.InLobby(OpenEverything);
         player.Tap("Room").Shot<UIRoom>().Tap("Omra").Shot<UIRoomInfo>();
+        // The greetings left are named, and no heart stands beside them to be taken for hearts or intimacy.
+        var counter = player.Layer<UIRoomInfo>()!.Node.Find("Touches")!;
+        Assert.DoesNotContain(counter.GetBelow<Sprite>(), sprite => sprite.SpriteName == "Glyph_Heart");
+        Assert.Contains(counter.GetBelow<Label>(), label => label.Text == Wording.Of(RoomTexts.Greetings));
         player.Tap("Touches").WaitToSee(RoomTexts.TouchesRemain).WaitUntilGone<UIToast>();
         player.Greet().Shot<UIRoomInfo>("greeted", settle: 0.3f);
 
@@ -74,6 +78,22 @@ public class RoomJourneys
         player.Back().Back().Shot<UILobby>("costume", settle: 3);
         Assert.Equal($"{FestivalClothes}", WornSkin(player));
         Assert.Equal($"{FestivalClothes}", WornSkin(player.Relaunch()));
+    }
+
+    [Fact]
+    public void A_gift_shows_where_her_intimacy_will_stand_and_that_it_stops_at_its_most()
+    {
+        using var player = Player.InLobby(
+            OpenEverything + Holding(Tea, 3) + (account => account.Heroines.AddIntimacy(Omra, 285))
+        );
+        player.VisitRoom().Tap("Give").WaitFor<UIRoomPresentUsePopup>();
+        Assert.True(player.Sees(Wording.Of(RoomTexts.IntimacyAfter, 285, 295)));
+
+        player.Tap("+1").Shot<UIRoomPresentUsePopup>("at-most");
+        var most = TableManager.Instance.GetValue(Constants.kVALUE_INTIMACY_MAX_QTY);
+        Assert.True(player.Sees(Wording.Of(RoomTexts.IntimacyAfterAtMost, 285, most)));
+        player.Tap("Give", player.WaitFor<UIRoomPresentUsePopup>()).WaitUntilGone<UIRoomPresentUsePopup>();
+        Assert.Equal(most, Intimacy);
     }
 
     [Fact]
@@ -135,6 +155,10 @@ public class RoomJourneys
         player.Shot<UIRoomProfilePopup>(settle: 2).Back().Tap("Person").WaitFor<UIRoomProfilePopup>();
         Assert.Empty(player.Shown<UIRoomProfileDirection>());
         Assert.Equal(4, player.Words.Count(words => words == "? ? ?"));
+
+        // A hidden line names the date whose reading reveals it.
+        var week = TableManager.Instance.GetEpisodeDataHasIndex(1004)!.GetEpisodeNumber();
+        Assert.Contains(Wording.Of(RoomTexts.OpensWithPart, week, 5), player.Words);
 
         player.Back().Tap("Book").Shot<UIRoomSpecialPopup>().Tap("The Plant on the Sill").Pass(1);
         Assert.False(player.IsBusy);

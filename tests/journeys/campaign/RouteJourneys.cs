@@ -24,6 +24,11 @@ public class RouteJourneys
             .TapSpecial(FirstWeek)
             .WaitToSee(DateTexts.NotOpen)
             .WaitUntilGone<UIToast>();
+        // The middle of the gauge is the sum of give and take, and says so: a heart there would read as her intimacy.
+        var gauge = player.WaitFor<UICharacterStoryStateGuage>().Node;
+        Assert.DoesNotContain(gauge.GetBelow<Sprite>(), sprite => sprite.SpriteName == "Glyph_Heart");
+        Assert.Contains(gauge.GetBelow<Label>(), label => label.Text == Wording.Of(StoryTexts.GiveTakeTotal));
+
         player.TapRow(FirstWeek).Shot<UIIdCardUsePopup>().Back().WaitUntilGone<UIIdCardUsePopup>();
         ReadWeek(player, FirstWeek, Give).CloseResults().TapSpecial(FirstWeek).Shot<UICharacterStoryLetter>().Back();
 

@@ -90,6 +90,33 @@ public class CollectionJourneys
     }
 
     [Fact]
+    public void A_fill_of_two_sizes_shows_each_choice_and_the_preview_stops_at_the_step()
+    {
+        using var player = AtTheCard(
+            new()
+            {
+                Index = Card,
+                Level = 2,
+                Exp = 10,
+            },
+            (500, 5),
+            (501, 3)
+        );
+        Assert.True(player.Sees(Wording.Of(44091, 10, Wording.Of(UICardUpgrade.kTEXT_GROWTH))));
+
+        player.Tap("Fill up").Shot<UICardUpgrade>("mixed");
+        var chosen = player.Shown<UIUpgradeItemSlot>().Select(slot => slot.SelectCount).ToList();
+        Assert.Equal([5, 1, 0], chosen);
+        Assert.True(player.Sees(Wording.Of(44090, 5)) && player.Sees(Wording.Of(44090, 1)));
+        Assert.False(player.Sees(Wording.Of(44090, 0)));
+        Assert.True(player.Sees("LV.10") && player.Sees("810 / 810"));
+
+        player.Tap("Feed").WaitUntilIdle();
+        Assert.Equal((10, 810), (Owned.LEVEL, Owned.EXP));
+        Assert.Equal((0, 2), (player.Count((kITEM)500), player.Count((kITEM)501)));
+    }
+
+    [Fact]
     public void A_missing_material_leads_to_the_stage_that_drops_it()
     {
         using var player = AtTheCard(

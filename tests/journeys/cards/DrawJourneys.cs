@@ -47,6 +47,28 @@ public class DrawJourneys
     }
 
     [Fact]
+    public void The_SSR_counter_shows_the_servers_count_out_of_the_promise_and_says_what_it_counts()
+    {
+        const int station = 801;
+        using var player = AtTheBanners(account =>
+        {
+            account.Wallet.Set(Items.Sample, 10);
+            account.Gacha.CountByProduct[station] = 7;
+        });
+        var promise = TableManager.Instance.GetValue(Constants.kVALUE_GACHA_REWARD_SSR);
+        player.Shot<UIGacha>("counted", settle: 1);
+        Assert.Contains($"7/{promise}", player.Words);
+        Assert.Contains(Wording.Of(50441, promise), player.Words);
+        Assert.Contains(Wording.Of(44048), player.Words);
+
+        player.Tap("DrawTen").Tap("OK").WaitFor<UIGachaCardAppearance>();
+        player.Tap("Skip").WaitFor<UIGachaResult>();
+        player.Back().WaitUntilGone<UIGachaResult>();
+        var counted = player.OnServer(account => account.Gacha.CountByProduct[station]);
+        Assert.Contains($"{counted}/{promise}", player.Words);
+    }
+
+    [Fact]
     public void Diamonds_stand_in_for_samples_and_the_film_follows_the_best_grade()
     {
         using var player = AtTheBanners(account => account.Wallet.Set(Items.Diamond, 9000));

@@ -70,6 +70,25 @@ public class MailJourneys
         Assert.Equal($"{player.Server.Address}pages/news", $"{opened}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_by_mail_is_marked_new_only_when_it_was_not_had_before(bool isOwned)
+    {
+        using var player = Player.InLobby(account =>
+        {
+            WithLetters(account);
+            if (isOwned)
+                account.Cards.Add(DarkroomCard);
+            account.Mailbox.Send([new("English", "A card for you", "", "")], [new(DarkroomCard, 1)]);
+        });
+        OpenMailbox(player).Tap(Row(player, 1)).Tap("Rewards").WaitFor<UIRewardPopup>();
+        var card = player.WaitFor<UIGachaCardSlot>();
+        player.Shot<UIRewardPopup>(isOwned ? "card-had" : "card-new");
+        Assert.Equal(isOwned, card.IsOverlap);
+        Assert.Equal(isOwned ? 1 : 0, DataManager.Instance.GetUserCard(DarkroomCard)!.OVERLAP);
+    }
+
     [Fact]
     public void A_mail_that_does_not_fit_stays_unclaimed()
     {

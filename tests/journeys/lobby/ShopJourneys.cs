@@ -41,6 +41,8 @@ public class ShopJourneys
         player.Tap(nameof(ShopData.kTAB.Card)).Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
         player.Tap("Buy").WaitToSee(50358).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("cards-bought");
         Assert.Equal(UIShopCardSlot.kSOLD_OUT, CardSlot(player, LanternWalk).Node.Name);
+        // A card that is had is no longer offered as new.
+        Assert.False(CardSlot(player, LanternWalk).IsNew);
         player.Tap(CardSlot(player, LanternWalk)).WaitToSee(50365);
         // Short of diamonds for one card, the player is offered a top-up, as on the way to a draw.
         player.Tap(CardSlot(player, PetalPromise)).Tap("Buy").WaitToSee(UIGacha.NotEnough(kITEM.DIA));

@@ -55,6 +55,42 @@ public class ResultJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_that_a_part_grants_is_called_new_only_when_it_was_not_owned(bool isOwned)
+    {
+        const int part = 1002;
+        const int card = 10008;
+        using var player = Player
+            .InLobby(
+                Reading.CanVisit
+                    + (Action<PlayerState>)(
+                        account =>
+                        {
+                            Dating.ReadUpTo(account, part, 1000, 1001);
+                            if (isOwned)
+                                account.Cards.Add(card);
+                        }
+                    )
+            )
+            .Open(part)
+            .SkipToEnd();
+        player.WaitUntil(() => player.Layer<Page>()?.State is kSTATE.GetState or kSTATE.GetCardIllust, "a result");
+        if (player.Layer<Page>()!.State == kSTATE.GetState)
+            player
+                .Tap(StoryTexts.Next)
+                .WaitUntil(() => player.Layer<Page>()!.State == kSTATE.GetCardIllust, "the card");
+        player.Shot<Page>(isOwned ? "card-owned" : "card-new");
+
+        Assert.Equal(!isOwned, player.Sees(StoryTexts.NewCard));
+        Assert.Equal(isOwned, player.Sees(StoryTexts.CardOwned));
+        // An R card that is had already turns into two bubbles.
+        var bubbles = Wording.Of(StoryTexts.CardBecame, $"{Wording.Of((int)kITEM.SAMPLE_BUBBLE)} ×2");
+        Assert.Equal(isOwned, player.Sees(bubbles));
+        Assert.Equal(isOwned ? 1 : 0, DataManager.Instance.GetUserCard(card)!.OVERLAP);
+    }
+
+    [Theory]
     [InlineData(30, 30, kSTATE.ClearGiveTake)]
     [InlineData(30, 29, kSTATE.ClearGive)]
     [InlineData(0, 120, kSTATE.ClearTake)]

@@ -27,6 +27,10 @@ public static class RoomTexts
     public const int NoTouchesLeft = 46022;
     public const int Colleague = 46023;
     public const int ProfileHint = 46024;
+    public const int OpensWithPart = 46025;
+    public const int IntimacyAfter = 46026;
+    public const int IntimacyAfterAtMost = 46027;
+    public const int Greetings = 46028;
 
     /// <summary>The first of the six captions, in the order of <see cref="RoomData.kPROFILE_ORDER"/>.</summary>
     public const int FirstProfileCaption = 46030;

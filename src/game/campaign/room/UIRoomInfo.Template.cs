@@ -65,14 +65,27 @@ public sealed partial class UIRoomInfo
             .At(90, 18);
         m_SpriteOfIntimacy = intimacy.SpriteGauge(180, 16, Palette.Rose, y: -22);
 
-        var touches = top.Plate(176, 56, Palette.Slate, Theme.Round)
+        var touches = top.Plate(216, 56, Palette.Slate, Theme.Round)
             .Named("Touches")
-            .At(-248, -324)
+            .At(-228, -324)
             .Tappable(OnTouchCoolDownPopup)
             .Node;
         // The count and the clock of greetings are read and touched while toasts come.
         touches.Add<ToastClearance>();
-        (m_RootOfCount, m_LabelOfCount) = Reading("Heart", Palette.Rose);
+        // The greetings left are named, not drawn as a heart, which would read as hearts or as her intimacy.
+        m_RootOfCount = touches.Child("Count");
+        m_RootOfCount
+            .Label(RoomTexts.Greetings, TypeSize.Small, 84)
+            .InBold()
+            .Colored(Palette.Blush)
+            .FromLeft()
+            .At(-92, 0);
+        m_LabelOfCount = m_RootOfCount
+            .Label("", TypeSize.Body, 100)
+            .InBold()
+            .Colored(Palette.White)
+            .FromRight()
+            .At(92, 0);
         (m_RootOfTimer, m_LabelOfTimer) = Reading("Clock", Palette.Gold);
 
         (Node, Label) Reading(string glyph, Color color)

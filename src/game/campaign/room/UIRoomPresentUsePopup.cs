@@ -4,6 +4,7 @@ namespace Quillmoor.Game;
 public sealed class UIRoomPresentUsePopup : RoomPresentPopup
 {
     private ItemData m_CurItemData = null!;
+    private Label m_LabelOfIntimacy = null!;
     private int m_CurCharacterIndex;
     private bool m_IsTouch;
 
@@ -46,8 +47,33 @@ public sealed class UIRoomPresentUsePopup : RoomPresentPopup
         UIRoomPresentBuyPopup.Open(m_CurItemData.INDEX);
     }
 
-    protected override void ChangeQtyLabel(int value) =>
+    protected override void ChangeQtyLabel(int value)
+    {
         base.ChangeQtyLabel(Math.Min(Math.Max(1, value), DataManager.Instance.GetItemQty(m_CurItemData.INDEX)));
+        ShowIntimacyAfter();
+    }
+
+    /// <summary>
+    /// Where her intimacy would stand after the gift: it stops at its most, so the item's own "raises by" may not
+    /// all be had.
+    /// </summary>
+    private void ShowIntimacyAfter()
+    {
+        var raise = m_CurItemData
+            .REWARD.Where(effect => effect.TYPE == ItemData.kREWARD_TYPE.FAVOR)
+            .Sum(effect => effect.VALUE);
+        m_LabelOfIntimacy.Node.Active = raise > 0;
+        var now = DataManager.Instance.GetUserIntimacyState(m_CurCharacterIndex);
+        var most = TableManager.Instance.GetValue(Constants.kVALUE_INTIMACY_MAX_QTY);
+        var after = (int)Math.Min((long)now + (long)raise * m_UseQty, most);
+        var isCapped = now + (long)raise * m_UseQty > most;
+        m_LabelOfIntimacy.Text = Wording.Of(
+            isCapped ? RoomTexts.IntimacyAfterAtMost : RoomTexts.IntimacyAfter,
+            now,
+            after
+        );
+        m_LabelOfIntimacy.Colored(isCapped ? Palette.Alert : Palette.Muted);
+    }
 
     private void Give() =>
         NetworkManager.Instance.ReqUseItem(
@@ -68,7 +94,8 @@ public sealed class UIRoomPresentUsePopup : RoomPresentPopup
     [Template(Constants.kPREFAB_UI_ROOM_PRESENT_USE_POPUP)]
     private void Build()
     {
-        var frame = BuildFrame(Depths.Popup, RoomTexts.GiftTitle, height: 632);
+        var frame = BuildFrame(Depths.Popup, RoomTexts.GiftTitle, height: 688);
+        m_LabelOfIntimacy = frame.Body.Label("", TypeSize.Body, frame.InnerWidth).InBold().At(0, frame.Top - 392);
         frame.Body.Button(RoomTexts.BuyMore, OnTouchBuy, ButtonLook.Plain).At(-148, frame.ButtonRow);
         frame.Body.Button(RoomTexts.Give, OnTouchUse, ButtonLook.Rose).TutorialTarget().At(148, frame.ButtonRow);
     }

@@ -18,6 +18,7 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
     private Label m_LabelOfReview = null!;
     private Sprite m_SprietOfSD = null!;
     private RoomData m_RoomData = null!;
+    private readonly List<Label> m_ListOfOpensWith = [];
 
     public void UpdateUI(RoomData roomData)
     {
@@ -35,9 +36,23 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
             var isRevealed = roomData.TryConditionOfProfile(order, out var line);
             label.Text = Wording.Of(isRevealed ? line : kINDEX_QUESTION_MARK);
             label.Color = isRevealed ? Palette.Ink : Palette.Disabled;
+            m_ListOfOpensWith[(int)order].Text = isRevealed ? "" : OpensWith(roomData, order);
             if (isRevealed)
                 CheckDirection(order, label);
         }
+    }
+
+    /// <summary>The date whose reading reveals a hidden line, as her list of dates names it.</summary>
+    private static string OpensWith(RoomData roomData, RoomData.kPROFILE_ORDER order)
+    {
+        var direction = roomData.PROFILE.ElementAtOrDefault((int)order)?.IF ?? 0;
+        if (TableManager.Instance.GetEpisodeDataHasIndex(direction) is not { } episode)
+            return "";
+        return Wording.Of(
+            RoomTexts.OpensWithPart,
+            episode.GetEpisodeNumber(),
+            episode.GetDirectionPartNumber(direction)
+        );
     }
 
     public override void DisposeObject()
@@ -101,6 +116,9 @@ public sealed class UIRoomProfilePopup : AnimatedPopup
                 .Colored(Palette.Leaf)
                 .FromLeft()
                 .At(-268, 0);
+            m_ListOfOpensWith.Add(
+                row.Label("", TypeSize.Small, 200).InBold().Colored(Palette.Rose).FromRight().At(268, 0)
+            );
             return row.Label("", TypeSize.Small, 400).Lines(2).FromLeft().At(-128, 0);
         }
     }

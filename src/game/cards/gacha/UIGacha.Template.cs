@@ -64,14 +64,17 @@ public sealed partial class UIGacha
         Link(0, "Clock", kTEXT_HISTORY, OnTouchRecord);
         Link(1, "Refresh", kTEXT_EXCHANGE, OnTouchChange);
 
-        var promise = desk.Plate(Theme.ContentWidth, 60, Palette.Slate, Theme.Round)
+        // The promise, with what its counter counts: the server counts the cards drawn on this banner since its last
+        // SSR, and leaves the tour's draw out.
+        var promise = desk.Plate(Theme.ContentWidth, 76, Palette.Slate, Theme.Round)
             .Outlined(Palette.Gold.WithAlpha(0.6f))
-            .At(0, 226)
+            .At(0, 229)
             .Node;
         promise.Icon("Icon_Ssr_Big", 72, SpriteManager.kATLAS.Contents).At(-286, 0);
-        m_LabelOfSSRCount = promise.Label("", TypeSize.Small, 470).FromLeft().Colored(Palette.White).At(-240, 0);
-        var count = promise.Plate(84, 44, Palette.Gold, Theme.Round).At(286, 0).Node;
-        m_LabelOfGachaCount = count.Label("", TypeSize.Body, 72).InBold();
+        m_LabelOfSSRCount = promise.Label("", TypeSize.Small, 440).FromLeft().Colored(Palette.White).At(-240, 15);
+        promise.Label(kTEXT_GUARANTEE_COUNTS, TypeSize.Small, 440).FromLeft().Colored(Palette.Mint).At(-240, -16);
+        var count = promise.Plate(116, 48, Palette.Gold, Theme.Round).At(270, 0).Node;
+        m_LabelOfGachaCount = count.Label("", TypeSize.Body, 104).InBold();
 
         var one = BuildDrawButton(desk, "DrawOne", -kDRAW_X, OnTouchOne, out m_LabelOfOneGacha);
         var ten = BuildDrawButton(desk, "DrawTen", kDRAW_X, OnTouchTen, out m_LabelOfTenGacha).TutorialTarget();

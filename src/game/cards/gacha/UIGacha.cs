@@ -6,6 +6,7 @@ public sealed partial class UIGacha : SLayer
     private const int kTEXT_FREE = 50271;
     private const int kTEXT_DRAW_COUNT = 50364;
     private const int kTEXT_GUARANTEE = 50441;
+    private const int kTEXT_GUARANTEE_COUNTS = 44048;
     private const int kTEXT_ENDS_AT = 50596;
 
     private Label m_LabelOfOneGacha = null!;
@@ -90,8 +91,8 @@ public sealed partial class UIGacha : SLayer
         m_LabelOfOneButton.Text = Wording.Of(kTEXT_DRAW_COUNT, price);
         m_LabelOfTenGacha.Text = $"{price * many}";
         m_LabelOfTenButton.Text = Wording.Of(kTEXT_DRAW_COUNT, many);
-        m_LabelOfGachaCount.Text =
-            $"{UserGacha.GACHA_COUNT.Find(count => count.INDEX == m_GachaShopData.INDEX)?.QTY ?? 0}";
+        var counted = UserGacha.GACHA_COUNT.Find(count => count.INDEX == m_GachaShopData.INDEX)?.QTY ?? 0;
+        m_LabelOfGachaCount.Text = $"{counted}/{TableManager.Instance.GetValue(Constants.kVALUE_GACHA_REWARD_SSR)}";
         m_ShowDrawsOpen(IsAvailable());
 
         var end = m_CardGachaListData.EDDT.ParseToGMTTime();

@@ -8,6 +8,7 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
     private const int kTEXT_STEP_FIRST = 50523;
     private const int kTEXT_GATE_NOTICE = 50524;
     private const int kTEXT_CAPPED = 44029;
+    private const int kTEXT_STEP_LIMIT = 44091;
 
     private Label m_LabelOfCurrentLevel = null!;
     private Label m_LabelOfMaxLevel = null!;
@@ -66,10 +67,14 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
         m_BeforeLevelExp = GetNextExp(level - 1, m_UserCardData.EXP, isGated);
         UpdateUI(IsMaxLevel());
         m_LabelOfRequireGrowth.Node.Active = isGated;
+        m_LabelOfRequireGrowth.Colored(Palette.Rose);
         if (IsMaxLevel())
             UpdateButtonState(false);
         if (!isGated)
+        {
+            ShowStepLimit();
             return;
+        }
 
         // Food would add nothing here, so the tab says so, and the button, which tells why, looks idle.
         if (IsAtGate)
@@ -83,6 +88,35 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
             NotifyScreen(UICardUpgrade.kNOTIFY.ActiveGrowthRedDot);
         if (!m_RequireGrowth)
             NotifyScreen(UICardUpgrade.kNOTIFY.ActiveActivationRedDot);
+    }
+
+    /// <summary>
+    /// Says where food stops, when a step comes before the grade's last level: the "/" beside the level is that last
+    /// level, and the preview never passes the step.
+    /// </summary>
+    private void ShowStepLimit()
+    {
+        var (limit, tab) = StepLimit();
+        if (limit >= m_GradeMaxLevel)
+            return;
+        m_LabelOfRequireGrowth.Node.Active = true;
+        m_LabelOfRequireGrowth.Colored(Palette.Muted);
+        m_LabelOfRequireGrowth.Text = Wording.Of(kTEXT_STEP_LIMIT, limit, Wording.Of(tab));
+    }
+
+    /// <summary>The next level at which a growth step or the activation is due, read from the table alone.</summary>
+    private (int Level, int Tab) StepLimit()
+    {
+        var (card, level) = (m_UserCardData, m_UserCardData.LEVEL);
+        var steps = TableManager.Instance.GetUpgradeItemList(m_CardData);
+        var growth = steps.ElementAtOrDefault(card.GROWTH) is { GROWTH_LEVEL: > 0 } next ? next.GROWTH_LEVEL : 0;
+        var bloom =
+            card.ACTIVATION == 0
+                ? steps.Find(row => row.GROWTH_LEVEL == 0 && row.ACTIVATION_LEVEL >= level)?.ACTIVATION_LEVEL ?? 0
+                : 0;
+        if (growth >= level && (bloom < level || growth <= bloom))
+            return (growth, UICardUpgrade.kTEXT_GROWTH);
+        return bloom >= level ? (bloom, UICardUpgrade.kTEXT_ACTIVATION) : (m_GradeMaxLevel, 0);
     }
 
     public override void UpdateItemSlot()

@@ -5,11 +5,14 @@ public sealed class UIUpgradeItemSlot : SObject
 {
     private static readonly Color kCOLOR_DEFAULT_LABEL = Palette.Ink;
     private static readonly Color kCOLOR_DISABLE_ITEM = Palette.White.WithAlpha(0.45f);
+    private const int kTEXT_CHOSEN = 44090;
 
     private Node m_RootOfSelect = null!;
     private Sprite m_SpriteOfItem = null!;
     private Label m_LabelCount = null!;
     private Label m_LabelOfCaption = null!;
+    private Node m_RootOfChosen = null!;
+    private Label m_LabelOfChosen = null!;
     private int m_Count;
     private bool m_Interactable;
     private int m_ItemExp;
@@ -26,6 +29,10 @@ public sealed class UIUpgradeItemSlot : SObject
                 m_RootOfSelect.Active = true;
             m_SelectCount = Math.Clamp(value, 0, m_Count);
             m_LabelCount.Text = $"x{GetQty()}";
+
+            // Every item with a choice says so, since the preview adds them all, not only the selected one.
+            m_RootOfChosen.Active = m_SelectCount > 0;
+            m_LabelOfChosen.Text = Wording.Of(kTEXT_CHOSEN, m_SelectCount);
         }
     }
 
@@ -99,5 +106,8 @@ public sealed class UIUpgradeItemSlot : SObject
         m_SpriteOfItem = Node.Icon("", 84, SpriteManager.kATLAS.Item).At(0, 14);
         m_LabelCount = Node.Label("", TypeSize.Small, size - Theme.Gap).InBold().At(0, -42);
         m_LabelOfCaption = Node.Label("", TypeSize.Small, captionWidth).Colored(Palette.Muted).At(0, -84);
+        m_LabelOfChosen = Node.Chip("", Palette.Leaf, 0, size / 2 - 14);
+        m_RootOfChosen = m_LabelOfChosen.Node.Parent!;
+        m_RootOfChosen.Active = false;
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class DataManager
         {
             var item = RecordMapper.Read<ItemQtyData>(child);
             item.QTY -= GetItemQty(code);
+            item.WAS_OWNED = GetUserCard(code) != null;
             gains.Enqueue(item);
         }
         return gains;

@@ -31,12 +31,18 @@ public sealed partial class NetworkManager
     public void ReqStoryClear(int index, int charIndex, Action? callback, Action? failure = null)
     {
         var body = Body(Constants.kAPI_TYPE_STORY_CLEAR_V2, ("INDEX", index), ("CHARACTER", charIndex));
-        SendAndRead("story", body, reply => reply.Take("CARD_REWARD"), Cleared, failure);
+        SendAndRead("story", body, ReadCard, Cleared, failure);
 
-        void Cleared(JsonNode? reward)
+        // Read before the reply is merged, while the collection still tells whether the card is a duplicate.
+        static (int Index, bool WasOwned)? ReadCard(JsonNode reply) =>
+            int.TryParse(reply.Take("CARD_REWARD")?.ToJsonString(), out var card)
+                ? (card, Data.GetUserCard(card) != null)
+                : null;
+
+        void Cleared((int Index, bool WasOwned)? card)
         {
-            if (int.TryParse(reward?.ToJsonString(), out var card))
-                StoryClearManager.Instance.EnqueueCardReward(card);
+            if (card is { } reward)
+                StoryClearManager.Instance.EnqueueCardReward(reward.Index, reward.WasOwned);
             callback?.Invoke();
         }
     }

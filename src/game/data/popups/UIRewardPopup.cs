@@ -87,7 +87,7 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         foreach (var line in queue)
         {
             if (TableManager.Instance.GetCardData(line.ITEM_CODE) is { } card)
-                AddCardSlot(card);
+                AddCardSlot(card, line.WAS_OWNED);
             else
                 addSlot(line);
         }
@@ -124,16 +124,21 @@ public sealed partial class UIRewardPopup : AnimatedPopup
         m_ListOfMailItemSlot.Add(slot);
     }
 
-    private void AddCardSlot(CardData card)
+    /// <summary>A card received, marked new only when the player did not have it before.</summary>
+    private void AddCardSlot(CardData card, bool wasOwned)
     {
         var slot = PoolManager.Instance.Take<UIGachaCardSlot>(
             Constants.kPREFAB_UI_GACHA_CARD_SLOT,
             m_TransformOfSlotParent
         );
-        if (DataManager.Instance.UserData.GACHA.GACHA_LIST.Find(drawn => drawn.INDEX == card.INDEX) is { } drawnCard)
-            slot.Init(UIBaseCardSlot.kTYPE.Gacha, drawnCard, card, null);
-        else
-            slot.Init(UIBaseCardSlot.kTYPE.Gacha, card.INDEX, null);
+        var received = new UserCardData
+        {
+            INDEX = card.INDEX,
+            LEVEL = 1,
+            OVERLAP = wasOwned ? 1 : 0,
+            OVERLAP_REWARD = wasOwned ? DataManager.Instance.GetUserCard(card.INDEX)?.OVERLAP_REWARD ?? [] : [],
+        };
+        slot.Init(UIBaseCardSlot.kTYPE.Gacha, received, card, null);
 
         slot.UpdateUI();
         slot.Show();

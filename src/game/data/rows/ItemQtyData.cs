@@ -21,6 +21,9 @@ public class ItemQtyData
 
     /// <summary>The quantity up to which it regenerates.</summary>
     public int MAX_CHARGE_QTY;
+
+    /// <summary>Of a card received: the player had it already, so it came as a duplicate.</summary>
+    public bool WAS_OWNED;
 }
 
 /// <summary>A reward line of a choice.</summary>

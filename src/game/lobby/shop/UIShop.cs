@@ -62,7 +62,7 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
 
         // The first tab is built as the shop opens, and the others over the frames after it, unless one is chosen
         // sooner; a new card lights the card tab's dot before its slots are built.
-        m_RootOfCardRedDot.Active = DataManager.Instance.UserData.SHOP.ILLUST.Any(entry => entry.OPEN_DT == 0);
+        m_RootOfCardRedDot.Active = DataManager.Instance.UserData.SHOP.ILLUST.Any(UIShopCardSlot.IsOfferedAsNew);
         UpdateTab((int)ShopData.kTAB.Package);
         UpdatePayRedDot();
         Run(BuildHiddenTabs());

@@ -33,7 +33,8 @@ public sealed partial class UIShopCardSlot : SObject
         m_LabelOfQty.Text = ShopTexts.Amount(m_ShopData?.PAYMENT.QTY ?? 0);
         m_RootOfNew.Active = false;
         UpdateStamp();
-        if (entry.OPEN_DT == 0)
+
+        if (IsOfferedAsNew(entry))
         {
             GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.ActiveCardRedDot);
             m_RootOfNew.Active = true;
@@ -51,11 +52,18 @@ public sealed partial class UIShopCardSlot : SObject
             return;
 
         m_IsPurchase = true;
+        m_RootOfNew.Active = false;
         UpdateStamp();
         Node.Name = kSOLD_OUT;
     }
 
     public void PassiveNewObject() => m_RootOfNew.Active = false;
+
+    /// <summary>
+    /// A listing not looked at yet is new, unless the player has the card already, which would make "new" untrue.
+    /// </summary>
+    public static bool IsOfferedAsNew(UserShopIllustData entry) =>
+        entry.OPEN_DT == 0 && DataManager.Instance.GetUserCard(entry.INDEX) == null;
 
     public void OnTouchActivePurchasePopup()
     {

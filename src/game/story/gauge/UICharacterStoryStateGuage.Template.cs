@@ -36,8 +36,9 @@ public partial class UICharacterStoryStateGuage
         );
         (m_TransOfTakeDirection, m_LabelOfTakeDirection) = AddDirection(root, Palette.Take, outwards: 1);
 
+        // The sum of give and take, named as such: a heart here would read as her intimacy, which reports count.
         var middle = root.Disc(100, Palette.Gold).Lit().Outlined(Palette.Paper, 4).Raised().Node;
-        middle.Glyph("Heart", 28, Palette.White).At(0, 25);
+        middle.Label(StoryTexts.GiveTakeTotal, TypeSize.Small, 80).InBold().OverPicture(Palette.Amber).At(0, 22);
         m_LabelOfTotal = middle.Label("0", TypeSize.Title, 80).OverPicture(Palette.Amber).At(0, -12);
     }
 

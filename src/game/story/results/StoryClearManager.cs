@@ -8,7 +8,7 @@ public sealed class StoryClearManager : SingletonGameObject<StoryClearManager>
     public const int kPARTS_OF_EPISODE = 5;
 
     private readonly Queue<kSTATE> m_QueueOfPopupState = new();
-    private readonly Queue<int> m_QueueOfCardReward = new();
+    private readonly Queue<(int Index, bool WasOwned)> m_QueueOfCardReward = new();
     private UserStateData m_CharacterStateData = new();
     private UserStateData? m_ObtainStateData;
     private DirectionData? m_ObtainSpecialDirectionData;
@@ -39,9 +39,10 @@ public sealed class StoryClearManager : SingletonGameObject<StoryClearManager>
         };
     }
 
-    public void EnqueueCardReward(int cardIndex) => m_QueueOfCardReward.Enqueue(cardIndex);
+    /// <summary>Queues a card that a clear granted; one that was owned before came as a duplicate.</summary>
+    public void EnqueueCardReward(int cardIndex, bool wasOwned) => m_QueueOfCardReward.Enqueue((cardIndex, wasOwned));
 
-    public int DequeueCardReward() => m_QueueOfCardReward.Dequeue();
+    public (int Index, bool WasOwned) DequeueCardReward() => m_QueueOfCardReward.Dequeue();
 
     public void ClearCardReward() => m_QueueOfCardReward.Clear();
 

@@ -7,6 +7,8 @@ public sealed partial class UIStoryCommonFullPopup
     private const bool kBOOL_LETTER = false;
     private const bool kBOOL_MEMORY_STORY = true;
     private const bool kBOOL_NOMAL_STORY = false;
+    private const float kCARD_SCALE = 0.85f;
+    private const float kCARD_SCALE_WITH_LINE = 0.7f;
 
     private UIBigCardSlot? m_CardSlot;
     private int m_NumberOfEpisode;
@@ -111,12 +113,22 @@ public sealed partial class UIStoryCommonFullPopup
         ShowButtons(offersNextStory: false);
     }
 
-    private void ShowCard(int index)
+    /// <summary>A card won; one that the player had already is called so, with what it turned into.</summary>
+    private void ShowCard((int Index, bool WasOwned) card)
     {
-        ShowReward(kBOOL_CARD, StoryTexts.NewCard);
+        ShowReward(kBOOL_CARD, card.WasOwned ? StoryTexts.CardOwned : StoryTexts.NewCard);
         m_CardSlot ??= PoolManager.Instance.Take<UIBigCardSlot>(Constants.kPREFAB_UI_CARD_SLOT_BIG, m_ParentOfCard);
-        m_CardSlot.Init(UIBaseCardSlot.kTYPE.Shop, index, null);
+        m_CardSlot.Init(UIBaseCardSlot.kTYPE.Shop, card.Index, null);
         m_CardSlot.Show();
+
+        // The line that says what a duplicate became takes the room of the card's lower edge.
+        m_RootOfCardBecame.Active = card.WasOwned;
+        m_ParentOfCard.Scale = new Vector2(card.WasOwned ? kCARD_SCALE_WITH_LINE : kCARD_SCALE);
+        var became = DataManager.Instance.GetUserCard(card.Index)?.OVERLAP_REWARD ?? [];
+        m_LabelOfCardBecame.Text = Wording.Of(
+            StoryTexts.CardBecame,
+            string.Join(", ", became.Select(item => $"{Wording.Of(item.INDEX)} ×{item.QTY.ParseToCashFormat()}"))
+        );
     }
 
     private void ShowReward(bool isCard, int title)

@@ -31,6 +31,8 @@ public sealed partial class UIStoryCommonFullPopup
     private Node m_ParentOfCard = null!;
     private Label m_LabelOfRewardTitle = null!;
     private Label m_LabelOfLetterTitle = null!;
+    private Node m_RootOfCardBecame = null!;
+    private Label m_LabelOfCardBecame = null!;
 
     private Node m_RootOfCaseInfo = null!;
     private TwoObjects m_TwoObjectsOfInfoButton = null!;
@@ -149,8 +151,10 @@ public sealed partial class UIStoryCommonFullPopup
     {
         var card = page.Child("Card", 0, -100);
         m_ParentOfCard = card.Child("Slot");
-        m_ParentOfCard.Scale = new Vector2(0.85f);
+        m_ParentOfCard.Scale = new Vector2(kCARD_SCALE);
         card.PopsIn();
+        m_RootOfCardBecame = card.Plate(Theme.ContentWidth, 80, Palette.Paper, Theme.Round).Raised().At(0, -340).Node;
+        m_LabelOfCardBecame = m_RootOfCardBecame.Label("", TypeSize.Body, kWORDS_WIDTH).InBold().Lines(2);
 
         var letter = page.Child("Letter");
         letter.Figure(480, 400).Showing(kBUNDLE.Illust, "Letter").At(0, 20).Node.Bobs();
