@@ -96,6 +96,22 @@ public class ProfileJourneys
     }
 
     [Fact]
+    public void What_is_changed_in_the_open_settings_is_kept_when_the_game_closes_over_them()
+    {
+        using var player = Player.InLobby().OpenSettings();
+        var music = player.Shown<Slider>()[0];
+        player.TapAt(music.Node.ToWorld(new Vector2(music.Node.Widget!.Width * -0.3f, 0))).Tap("Vibration");
+        var (volume, vibration) = (SoundManager.Instance.GetBGMVolume(), DataManager.Instance.SettingData.VIB);
+        Assert.Equal(0.2f, volume, 0.01f);
+        Assert.NotEqual(new SettingData().VIB, vibration);
+
+        player.Relaunch().OpenSettings().Shot<UISetting>("kept-after-closing");
+        var settings = DataManager.Instance.SettingData;
+        Assert.Equal((volume, vibration), (settings.BGM_VOLUMN, settings.VIB));
+        Assert.Equal(volume, player.Shown<Slider>()[0].Value, 0.01f);
+    }
+
+    [Fact]
     public void A_refusal_of_personalised_ads_outlasts_a_restart_and_a_guest_can_link_an_account()
     {
         using var player = Player.InLobby().OpenSettings();

@@ -137,6 +137,19 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
         base.DisposeObject();
     }
 
+    // A game that ends with the settings open, by the window's close button or otherwise, closes no popup on the way.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Stage.Closing += DataManager.Instance.SaveSettingData;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.Closing -= DataManager.Instance.SaveSettingData;
+        base.OnDestroy();
+    }
+
     private void UpdateTab(kTAB tab)
     {
         if (tab == m_Tab)
