@@ -172,6 +172,31 @@ public class UnansweredJourneys
             && !LoadingManager.Instance.GetLoadingActive();
     }
 
+    /// <summary>
+    /// The rule holds for each call that spends or grants, those that carry an id and those that the server applies once
+    /// by their state alike, and for no other.
+    /// </summary>
+    [Fact]
+    public void Every_call_that_spends_or_grants_and_only_such_a_call_is_told_when_it_is_unanswered()
+    {
+        using var player = Player.InLobby().Allow("503");
+        player.Server.Faults.IsDown = true;
+        var spending = RequestLog.Required.Concat(NetworkManager.SpendsOrGrantsByState).ToList();
+        (string, int)[] others = [("card", 5), ("mail", 1), ("user", 6), ("story", 11), ("shop", 2)];
+
+        foreach (var (function, apiType) in spending.Concat(others))
+        {
+            var isAnswered = false;
+            var network = NetworkManager.Instance;
+            network.Request(function, network.GetDefaultNode(apiType), (_, isError) => isAnswered = isError);
+            player.WaitUntil(() => isAnswered, $"the failure of {function}/{apiType}");
+
+            var isTold = player.IsShowing<UINoAnswer>();
+            Assert.True(isTold == spending.Contains((function, apiType)), $"{function}/{apiType} told: {isTold}");
+            player.Shown<UINoAnswer>().ForEach(note => note.DisposeObject());
+        }
+    }
+
     private static int FirstPart => TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.First)!.ORDER;
 
     /// <summary>The words of the top bar that is showing, the game's or the draws'.</summary>

@@ -109,9 +109,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         try
         {
             GameManager.Instance.Hide<UIBaseNetworkProgress>();
-            // Every call that spends or grants carries an id, so the same request again is applied once: whatever
+            // The same call that spends or grants is applied once, by its id or by the state that it leaves: whatever
             // became of this one, nothing is lost and trying again is safe, which the player is told beside the tap.
-            m_IsFailureTold = isError && request != null;
+            m_IsFailureTold = isError && SpendsOrGrants(function, node, request);
             if (m_IsFailureTold)
                 UINoAnswer.Say(Stage.Input.Clicks.LastAt);
             callback(isError ? null : json, isError);
