@@ -28,6 +28,8 @@ public static class Launcher
         {
             log?.Write(Severity.Error, exception.ToString());
             Console.Error.WriteLine(exception.Message);
+            if (exception is StartException { ForPlayer: { } words })
+                MessageBox.Show("Quillmoor", words);
             return 1;
         }
         catch (Exception exception) when (log != null)
@@ -59,6 +61,8 @@ public static class Launcher
                 CanvasSize = GameRoot.DesignSize,
                 Surface = surface,
                 Crashed = log.ReportCrash,
+                IsAskedForward = data.TakeAskedForward,
+                CameForward = () => Files.Try("answer the start that asked to come forward", data.CameForward),
             },
             stage =>
             {

@@ -19,12 +19,19 @@ public sealed class GameWindow
     private readonly WindowEvents _events;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Action<TimeSpan>? _frameTimed;
+    private readonly Func<bool>? _isAskedForward;
+    private readonly Action? _cameForward;
     private TimeSpan _lastStep;
     private TimeSpan _nextStep;
 
-    private GameWindow(WindowSurface surface, Stage stage, DesktopDevice device, Action<TimeSpan>? frameTimed)
+    private GameWindow(WindowSurface surface, Stage stage, DesktopDevice device, WindowOptions options)
     {
-        (_surface, _stage, _device, _frameTimed) = (surface, stage, device, frameTimed);
+        (_surface, _stage, _device) = (surface, stage, device);
+        (_frameTimed, _isAskedForward, _cameForward) = (
+            options.FrameTimed,
+            options.IsAskedForward,
+            options.CameForward
+        );
         _events = new WindowEvents(surface, stage);
     }
 
@@ -44,7 +51,7 @@ public sealed class GameWindow
             var device = new DesktopDevice(Directory.CreateDirectory(options.DataFolder).FullName);
             stage.ProvideServices(device, options.ResourceFolder);
             setUp(stage);
-            new GameWindow(surface, stage, device, options.FrameTimed).Loop();
+            new GameWindow(surface, stage, device, options).Loop();
         }
         finally
         {
@@ -95,6 +102,8 @@ public sealed class GameWindow
         {
             var hadFocus = _stage.HasFocus;
             _events.Pump(hadFocus ? TimeSpan.Zero : UnfocusedWait);
+            if (_isAskedForward?.Invoke() == true)
+                ComeForward();
             _stage.SetFocus(_events.HasFocus && !_device.IsAway);
             if (_stage.HasFocus != hadFocus)
                 sound?.SetRunning(_stage.HasFocus);
@@ -108,6 +117,16 @@ public sealed class GameWindow
 
             AwaitNextFrame();
         }
+    }
+
+    // A desktop may refuse to hand the focus over, and then it marks the window as wanting attention instead.
+    private unsafe void ComeForward()
+    {
+        Log.Info("Another start of the game asked this window to come forward.");
+        SDL_RestoreWindow(_surface.Window);
+        SDL_RaiseWindow(_surface.Window);
+        SDL_SyncWindow(_surface.Window);
+        _cameForward?.Invoke();
     }
 
     private void AwaitNextFrame()

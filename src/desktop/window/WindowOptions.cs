@@ -15,4 +15,10 @@ public sealed record WindowOptions(string Title, string DataFolder, string Resou
 
     /// <summary>Told what happened when the window's display is lost, which ends the process at once.</summary>
     public Action<string>? Crashed { get; init; }
+
+    /// <summary>Asked at each step whether the window should come forward, as another start of the game asks.</summary>
+    public Func<bool>? IsAskedForward { get; init; }
+
+    /// <summary>Told once the window has come forward as it was asked.</summary>
+    public Action? CameForward { get; init; }
 }

@@ -18,6 +18,9 @@ public sealed class ClickHold(Stage stage)
     /// <summary>Whether a click is being handled now, so that what starts now was asked for by the player.</summary>
     public bool IsClicking { get; private set; }
 
+    /// <summary>Where the last click that went through was made, in canvas units from the canvas's centre.</summary>
+    public Vector2 LastAt { get; private set; }
+
     /// <summary>Whether a click now would be dropped.</summary>
     public bool IsHolding
     {
@@ -54,6 +57,7 @@ public sealed class ClickHold(Stage stage)
             return;
 
         IsClicking = true;
+        LastAt = stage.Input.Position;
         try
         {
             click();

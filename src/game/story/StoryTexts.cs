@@ -63,8 +63,8 @@ public static class StoryTexts
 
     public static void SayRequestFailed()
     {
-        // A new day has a popup of its own.
-        if (!DataManager.Instance.UserData.IS_REQUIRE_DAY_RESET)
+        // A new day has a popup of its own, and a call that spends or grants has its own word when it is unanswered.
+        if (!DataManager.Instance.UserData.IS_REQUIRE_DAY_RESET && !NetworkManager.Instance.IsFailureTold)
             UIToast.Say(RequestFailed);
     }
 }

@@ -56,6 +56,26 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_damaged_at_three_starts_in_a_row_keeps_each_damaged_copy()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        string[] damaged = ["", "{\"count\": 7", "[1]"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(FilePath, text);
+            using var store = new PreferenceStore(FilePath);
+            store.Set("count", 1);
+        }
+
+        string[] kept =
+        [
+            .. new[] { ".damaged", ".damaged-2", ".damaged-3" }.Select(end => File.ReadAllText(FilePath + end)),
+        ];
+        Assert.Equal(damaged, kept);
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("count"));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_the_old_file_whole()
     {
         using var store = new PreferenceStore(FilePath);

@@ -42,6 +42,13 @@ public sealed class ChildProcess : IDisposable
             ? line
             : throw new TimeoutException($"{_process.StartInfo.FileName} says no more. {string.Join('\n', Errors)}");
 
+    /// <summary>Every line until the program ends.</summary>
+    public List<string> Lines()
+    {
+        WaitForExit();
+        return [.. _output.GetConsumingEnumerable()];
+    }
+
     public int WaitForExit()
     {
         Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} does not end.");

@@ -44,6 +44,28 @@ public sealed class VirtualDisplay : IDisposable
         return tool.NextLine();
     }
 
+    /// <summary>The id of a shown window with that title other than the one given, once there is one.</summary>
+    public string FindOtherWindow(string title, string besides)
+    {
+        // A name search misses a window that names itself only in the newer way, as a message box of SDL's does.
+        string? other = null;
+        bool IsShown()
+        {
+            using var tool = Tool("search --onlyvisible --classname .*");
+            other = tool.Lines().Where(window => window != besides).FirstOrDefault(window => NameOf(window) == title);
+            return other != null;
+        }
+
+        Assert.True(SpinWait.SpinUntil(IsShown, TimeSpan.FromSeconds(30)), $"No second window named {title}.");
+        return other!;
+    }
+
+    public string NameOf(string window)
+    {
+        using var tool = Tool($"getwindowname {window}");
+        return tool.Lines().FirstOrDefault() ?? "";
+    }
+
     public SKRectI Geometry(string window)
     {
         using var tool = Tool($"getwindowgeometry --shell {window}");

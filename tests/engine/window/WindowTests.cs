@@ -92,11 +92,21 @@ public sealed class WindowTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var first = Start(display, Game, "--data", _data, "--surface", "opengl");
-        display.FindWindow("Quillmoor");
+        var game = display.FindWindow("Quillmoor");
 
+        // A player who started it from a menu sees no console, so a window of the system's says it too.
         using var second = Start(display, Game, "--data", _data);
+        var message = display.FindOtherWindow("Quillmoor", besides: game);
+        _window = display.Geometry(message);
+        SavePicture(display, "already-running.png");
+        // Its only button, OK, stands in the middle of its bottom edge.
+        display.Do($"mousemove {_window.MidX} {_window.Bottom - 28} click 1");
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.True(
+            SpinWait.SpinUntil(() => ReadShared(LogPath).Contains("asked this window to come forward"), 10_000),
+            "The running game was not asked to come forward."
+        );
 
         Assert.Equal(0, first.Terminate());
         Assert.Contains("Drawing with OpenGL: the setting asks for it", File.ReadAllText(LogPath));
@@ -136,6 +146,13 @@ public sealed class WindowTests : IDisposable
 
     private static ChildProcess Start(VirtualDisplay? display, params string[] arguments) =>
         new("dotnet", arguments, ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("LC_ALL", "C.UTF-8"));
+
+    // The running game holds its log open.
+    private static string ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
 
     private SKPointI OnScreen(Vector2 point)
     {

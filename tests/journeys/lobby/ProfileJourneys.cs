@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -93,6 +94,28 @@ public class ProfileJourneys
             (settings.SFX_VOLUMN, settings.VOICE_VOLUMN, settings.VIB, settings.PUSH)
         );
         Assert.Contains(other == "Korean" ? "연구" : "Research", player.Words);
+    }
+
+    [Fact]
+    public void What_is_changed_in_the_settings_is_stored_at_once_and_kept_when_the_game_closes_over_them()
+    {
+        using var player = Player.InLobby().OpenSettings();
+        var music = player.Shown<Slider>()[0];
+        player.TapAt(music.Node.ToWorld(new Vector2(music.Node.Widget!.Width * -0.3f, 0))).Tap("Vibration");
+        var (volume, vibration) = (SoundManager.Instance.GetBGMVolume(), DataManager.Instance.SettingData.VIB);
+        Assert.Equal(0.2f, volume, 0.01f);
+        Assert.NotEqual(new SettingData().VIB, vibration);
+
+        // On the device already, for a game that ends without closing anything, as a crash does.
+        player.Stage.Get<PreferenceStore>().Flush();
+        var file = Path.Combine(player.Host.Device.DataFolder, "preferences", "preferences.json");
+        var stored = JsonNode.Parse(JsonNode.Parse(File.ReadAllText(file))![nameof(SettingData)]!.GetValue<string>())!;
+        Assert.Equal((volume, vibration), (stored["BGM_VOLUMN"]!.GetValue<float>(), stored["VIB"]!.GetValue<bool>()));
+
+        player.Relaunch().OpenSettings().Shot<UISetting>("kept-after-closing");
+        var settings = DataManager.Instance.SettingData;
+        Assert.Equal((volume, vibration), (settings.BGM_VOLUMN, settings.VIB));
+        Assert.Equal(volume, player.Shown<Slider>()[0].Value, 0.01f);
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public class ReaderJourneys
 
         player.Server.Faults.FailNext("story");
         player.WaitUntilGone<UIToast>().Tap(player.Shown<UIRoomSpecialSlot>()[1]);
-        player.WaitToSee(StoryTexts.RequestFailed).WaitUntilIdle();
+        player.WaitToSee(UINoAnswer.kTEXT_NO_ANSWER).WaitUntilIdle();
         Assert.True(player.IsShowing<UIRoomSpecialPopup>() && !Story.IsPlay());
 
         while (!player.IsShowing<UILobby>())

@@ -226,7 +226,7 @@ public sealed partial class UIPVP : SLayer
     private void ShowUnreachable()
     {
         m_RootOfEmpty.Active = m_ListOfOppnentSlot.Count == 0;
-        if (!m_RootOfEmpty.Active)
+        if (!m_RootOfEmpty.Active && !NetworkManager.Instance.IsFailureTold)
             UIToast.Say(PvpTexts.Unreachable);
     }
 

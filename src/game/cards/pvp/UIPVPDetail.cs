@@ -17,12 +17,18 @@ public sealed partial class UIPVPDetail : SLayer
     private PVPPlayerData m_OpponentPlayerData = new();
     private bool m_IsStarting;
 
+    /// <summary>
+    /// A battle that the PVP server has fought, whose scoring the game server never answered: the next press scores it
+    /// with the same request, which is applied once, rather than fight again.
+    /// </summary>
+    private PVPResultData? m_Unscored;
+
     private static PVPManager Pvp => PVPManager.Instance;
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public void UpdateOpponentUI(PVPPlayerData opponent)
     {
-        m_OpponentPlayerData = opponent;
+        (m_OpponentPlayerData, m_Unscored) = (opponent, null);
         UIPVPCardSlot.ShowDeck(opponent.CardDec, m_GridOfOpponentCard, m_ListOfOpponentCardSlot);
         m_OpponentProperty.Show(opponent, opponent.Proimg);
         m_LabelOfOpponentFavor.Text = opponent.SumAttract.ParseToCashFormat();
@@ -63,12 +69,18 @@ public sealed partial class UIPVPDetail : SLayer
         if (m_IsStarting || DataManager.Instance.GetItemQty(kITEM.PVP_TICKET) < 1)
             return;
 
+        m_IsStarting = Tutorial.IsProduction = Tutorial.IsTouchIgnore = true;
+        if (m_Unscored is { } unscored)
+        {
+            Settle(unscored);
+            return;
+        }
+
         var player = Pvp.UserPVPData!;
         m_OpponentPlayerData.CardDec = [.. m_ListOfOpponentCardSlot.Select(slot => slot.GetCardPVPData())];
         player.CardDec = [.. picks.Cast<UIPVPCardSlot>().Select(slot => slot.GetCardPVPData())];
         player.SumAttract = player.CardDec.Sum(card => card.CAttract);
 
-        m_IsStarting = Tutorial.IsProduction = Tutorial.IsTouchIgnore = true;
         Tutorial.SavePoint(TutorialData.kSAVE_POINT.PVPTutorial);
         Pvp.ReqGetPVPScoreUserData(score =>
         {
@@ -107,11 +119,20 @@ public sealed partial class UIPVPDetail : SLayer
         if (result is not { PVP1Bonus.Count: 2, PVP2Bonus.Count: 2, PVP3Bonus.Count: 2 })
             Abandon();
         else
-            NetworkManager.Instance.ReqPVPScoreReward(() => StartBattle(result), result.GetPVPRewardType(), Unlock);
+            NetworkManager.Instance.ReqPVPScoreReward(
+                () => StartBattle(result),
+                result.GetPVPRewardType(),
+                () =>
+                {
+                    m_Unscored = NetworkManager.Instance.IsFailureTold ? result : null;
+                    Unlock();
+                }
+            );
     }
 
     private void StartBattle(PVPResultData result)
     {
+        m_Unscored = null;
         EventManager.Instance.AppEvent(EventManager.kEVENT_NAME.PVP_CLICK);
         Hide();
         GameManager.Instance.Hide<UITopbar>();
@@ -129,7 +150,8 @@ public sealed partial class UIPVPDetail : SLayer
 
     private void Unlock()
     {
-        UIToast.Say(PvpTexts.Unreachable);
+        if (!NetworkManager.Instance.IsFailureTold)
+            UIToast.Say(PvpTexts.Unreachable);
         m_IsStarting = Tutorial.IsProduction = Tutorial.IsTouchIgnore = false;
     }
 }

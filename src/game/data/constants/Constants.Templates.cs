@@ -49,6 +49,7 @@ public static partial class Constants
     public const string kPREFAB_UI_COMMON_REWARD_POPUP = "Prefabs/UI/Common/UIRewardPopup";
     public const string kPREFAB_UI_COMMON_CLEAR_CONGRATE_POPUP = "Prefabs/UI/Common/UIClearCongratePopup";
     public const string kPREFAB_UI_COMMON_MISSION_TOAST = "Prefabs/UI/Common/UIMissionToast";
+    public const string kPREFAB_UI_COMMON_NO_ANSWER = "Prefabs/UI/Common/UINoAnswer";
     public const string kPREFAB_UI_COMMON_AD_POPUP = "Prefabs/UI/Common/UIAdPopup";
     public const string kPREFAB_UI_COMMON_RATE_SPLASH = "Prefabs/UI/Common/UIRateSplash";
     public const string kPREFAB_UI_COMMON_REVIEW = "Prefabs/UI/Common/UIReviewPopup";

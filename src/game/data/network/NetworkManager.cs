@@ -21,6 +21,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private readonly RequestIds m_RequestIds = new();
     private CloudFunctions? m_FirebaseFunctions;
     private bool m_IsNetworking;
+    private bool m_IsFailureTold;
 
     public CloudFunctions FunctionsInstance => m_FirebaseFunctions ??= new CloudFunctions(ServerSettings.Current);
 
@@ -28,6 +29,12 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 
     /// <summary>Whether a call is queued or in flight.</summary>
     public bool GetWorkingNetwork() => m_IsNetworking || m_Queue.Count > 0;
+
+    /// <summary>
+    /// Whether the player has been told already why the call being handled failed, so that a screen's own word on the
+    /// failure would only repeat it.
+    /// </summary>
+    public bool IsFailureTold => m_IsFailureTold;
 
     /// <summary>
     /// The server's time now, in epoch ms; the device's clock counts only until the server has told its own.
@@ -102,12 +109,18 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         try
         {
             GameManager.Instance.Hide<UIBaseNetworkProgress>();
+            // The same call that spends or grants is applied once, by its id or by the state that it leaves: whatever
+            // became of this one, nothing is lost and trying again is safe, which the player is told beside the tap.
+            m_IsFailureTold = isError && SpendsOrGrants(function, node, request);
+            if (m_IsFailureTold)
+                UINoAnswer.Say(Stage.Input.Clicks.LastAt);
             callback(isError ? null : json, isError);
         }
         catch (Exception exception)
         {
             Log.Error($"Handling the reply of {function} failed", exception);
         }
+        m_IsFailureTold = false;
         m_IsNetworking = false;
     }
 }

@@ -93,12 +93,7 @@ public sealed class RequestIds
     // when the first request is made.
     public static bool IsAppliedOnce(string function, JsonObject body)
     {
-        if (
-            !AppliedOnce.TryGetValue(function, out var types)
-            || body["API_TYPE"] is not JsonValue { } type
-            || type.GetValueKind() != JsonValueKind.Number
-            || !int.TryParse(type.ToJsonString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var apiType)
-        )
+        if (!AppliedOnce.TryGetValue(function, out var types) || ApiTypeOf(body) is not { } apiType)
             return false;
 
         foreach (var applied in types)
@@ -109,6 +104,14 @@ public sealed class RequestIds
 
         return false;
     }
+
+    /// <summary>The body's "API_TYPE"; null when it has none that is a whole number.</summary>
+    public static int? ApiTypeOf(JsonObject body) =>
+        body["API_TYPE"] is JsonValue { } type
+        && type.GetValueKind() == JsonValueKind.Number
+        && int.TryParse(type.ToJsonString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var apiType)
+            ? apiType
+            : null;
 
     // The server's rule, so that the game keeps an id for what the server would answer again under it.
     private static string AskedFor(string function, JsonObject body) =>

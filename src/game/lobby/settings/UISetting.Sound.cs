@@ -23,6 +23,7 @@ public sealed partial class UISetting
     {
         SoundManager.Instance.SetBGMVolume(m_SettingData.BGM_VOLUMN = volume);
         m_ToggleOfBGM.IsOn = volume != kMUTE_VOLUMN;
+        DataManager.Instance.SaveSettingData();
     }
 
     public void OnSlideSFX(float volume)
@@ -30,12 +31,14 @@ public sealed partial class UISetting
         SoundManager.Instance.SetEffectVolume(m_SettingData.SFX_VOLUMN = volume);
         SoundManager.Instance.SetStoryEffectVolume(volume);
         m_ToggleOfSFX.IsOn = volume != kMUTE_VOLUMN;
+        DataManager.Instance.SaveSettingData();
     }
 
     public void OnSlideVoice(float volume)
     {
         SoundManager.Instance.SetVoiceVolume(m_SettingData.VOICE_VOLUMN = volume);
         m_ToggleOfVoice.IsOn = volume != kMUTE_VOLUMN;
+        DataManager.Instance.SaveSettingData();
     }
 
     public void OnTouchSoundMute() => Sfx.Click();

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game;
 
-/// <summary>The settings. Changes take effect at once, and most are stored when the popup closes.</summary>
+/// <summary>
+/// The settings. Changes take effect and are stored at once, since a game may end with the popup still open: by the
+/// window's close button, from outside or by a crash, none of which closes a popup on the way.
+/// </summary>
 public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
 {
     private const string kNAME_ON_ACCOUNTLINK = "Btn_default_7";
@@ -66,6 +69,7 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
     {
         Sfx.Click();
         m_SettingData.VIB = m_ObjectOfVibrationOn.Active = !m_ObjectOfVibrationOn.Active;
+        DataManager.Instance.SaveSettingData();
     }
 
     public void OnTouchLanguage()
@@ -163,5 +167,6 @@ public sealed partial class UISetting : AnimatedPopup, InterfaceNavigationParent
     {
         m_SettingData.PUSH = m_ObjectOfPushOn.Active = isOn;
         FirebaseManager.Instance.SetPushable(isOn);
+        DataManager.Instance.SaveSettingData();
     }
 }
