@@ -37,7 +37,9 @@ internal sealed class PvpBattle : IEndpoints
 
         var rounds = request.Friendly.Zip(request.Enemy, Round).ToArray();
         var result = Draw + Math.Sign(rounds.Sum(round => round.Lead));
-        var fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck);
+        // The player's own season may not have caught up yet with one that has just begun, in which this battle is fought.
+        var season = PvpSeasonRow.At(call.Tables, call.Now)?.Season ?? player.Pvp.Season;
+        var fight = new PvpFight(opponent, PvpFight.RewardTypeOf(result), deck, season);
         if (player.Pvp.Fight is { } unscored)
         {
             Refuse.Unless(unscored.IsSameAs(fight), Refusal.AlreadyDone, "the last battle scored");
@@ -119,10 +121,11 @@ internal sealed class PvpBattle : IEndpoints
 }
 
 /// <summary>
-/// A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, and the
-/// cards in play.
+/// A battle fought, whose ticket is spent, and not yet scored: whom against, its outcome as a reward type, the cards in
+/// play, and the season that it was fought in (0 in a battle kept before seasons were noted, which was fought in the
+/// player's season).
 /// </summary>
-public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck)
+public sealed record PvpFight(string Opponent, int Outcome, IReadOnlyList<int> Deck, int Season = 0)
 {
     public const int Defeat = 1;
 

@@ -79,10 +79,14 @@ public sealed class PvpProgress : Section
         if (current.Season == Season)
             return;
 
-        if (Fight is { } fight)
+        // A battle fought already in the season that begins now is left to be scored in it.
+        if (Fight is { } fight && fight.Season != current.Season)
+        {
             ScoreInItsSeason(fight);
+            Fight = null;
+        }
         RankRewardDt = PlayLastSeason != 0 && PlayLastSeason == current.Season - 1 ? RewardWaits : 0;
-        (Season, Score, Opponents, Offered, Fight) = (current.Season, 0, [], [], null);
+        (Season, Score, Opponents, Offered) = (current.Season, 0, [], []);
     }
 
     protected internal override void OnSignIn() => PayBattle();
@@ -116,6 +120,6 @@ public sealed class PvpProgress : Section
         PvpLadder.ReleasePoints(Player.Documents, Player.Id);
         PayBattle();
         UnpaidOutcome = fight.Outcome;
-        PlayLastSeason = Season;
+        PlayLastSeason = fight.Season != 0 ? fight.Season : Season;
     }
 }

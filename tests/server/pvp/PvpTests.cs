@@ -296,6 +296,33 @@ public sealed class PvpTests : IDisposable
     }
 
     /// <summary>
+    /// A list kept in the last hours of a season, and a battle fought with it just after the season turned, before the
+    /// game server has heard of the turn: the battle was fought in the new season and counts there, not in the old.
+    /// </summary>
+    [Fact]
+    public void A_battle_fought_as_a_new_season_begins_counts_in_the_new_season()
+    {
+        var opponent = _server.NewPlayer(Contender);
+        Ask(opponent, "SetPvpUserData", Registration(opponent.AccountId, "Zed"));
+        Ask(_player, "SetPvpUserData", Registration(_player.AccountId, "Bea"));
+        var old = _server.Host.Transact(call => PvpSeasonRow.At(call.Tables, call.Now)!.ServerSeason);
+        _player.Edit(account => account.Pvp.Opponents = [new JsonObject { ["UserIndex"] = opponent.AccountId }]);
+        var coins = _player.Holds(Items.Coin);
+
+        _server.Advance(TimeSpan.FromDays(22));
+        var fight = Battle(_player, [Water, Wind, Light], ProfileOf(opponent.AccountId).CardDec);
+        Assert.Equal(2, (int)Ask(_player, "GetPvpShobu", fight)["PVPResult"]!);
+        _player.FetchAll();
+        _player.Call("pvp", 5);
+
+        var final = Ask(_player, "GetPvpSeasonData", new { SeasonIndex = old })["SeasonData"]!.AsArray();
+        Assert.DoesNotContain(final, line => (string)line!["UserIndex"]! == _player.AccountId);
+        Assert.Equal((30, 30), (_player.Read(account => account.Pvp.Score), ProfileOf(_player.AccountId).PVPScore));
+        Assert.Equal(coins + 500, _player.Holds(Items.Coin));
+        Assert.Equal(Refusal.NotAllowed, _player.RefusalOf("pvp", 2, new { RANK = 7 }));
+    }
+
+    /// <summary>
     /// Throw-away accounts at the bottom of the ladder, kept as a newcomer's opponents, then deleted: those gone leave
     /// the list, and once none is left a new list is free.
     /// </summary>
