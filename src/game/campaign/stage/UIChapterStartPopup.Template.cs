@@ -38,6 +38,7 @@ public sealed partial class UIChapterStartPopup
         (m_LabelOfScore, m_LabelOfScoreQTY) = Figure(result.Child("Score", 102, 0), "", Palette.Amber);
 
         var bonus = body.Plate(192, 120, Palette.Mint).Named("Bonus").At(192, 104).Tappable(OnTouchBonusInfo).Node;
+        bonus.Add<GuideClearance>();
         (_, m_LabelOfBonusScoreQTY) = Figure(bonus, ChapterTexts.ResearchBonus, Palette.DeepLeaf);
         bonus.Disc(36, Palette.Paper).At(86, 52).Node.Glyph("Info", 32, Palette.Leaf);
 

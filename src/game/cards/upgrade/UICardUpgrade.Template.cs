@@ -70,6 +70,7 @@ public sealed partial class UICardUpgrade
                 ("ActivationTab", kTEXT_ACTIVATION)
             )
             .At(0, kDESK_HEIGHT - 54);
+        bar.Node.Add<GuideClearance>();
         bar.Init("LevelUpTab", null);
         foreach (
             var (tab, open) in bar.Toggles.Zip<Toggle, Action>([

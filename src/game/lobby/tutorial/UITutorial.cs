@@ -10,6 +10,7 @@ public sealed partial class UITutorial : SLayer
     private const int kLAST_POSE = 7;
 
     private readonly List<LiftedTarget> m_ListOfTargetObject = [];
+    private readonly List<Widget> m_ListOfStandIn = [];
     private Node m_RootOfTutorial = null!;
     private Node m_RootOfTouchIgnore = null!;
     private Node m_RootOfPella = null!;
@@ -90,6 +91,7 @@ public sealed partial class UITutorial : SLayer
         (m_EndCallback, m_Type) = (null, TutorialData.kTYPE.None);
         StopRoutines();
         DisposeTarget();
+        StandInsStepAside(false);
     }
 
     public void OnTouchDefault()
@@ -151,6 +153,24 @@ public sealed partial class UITutorial : SLayer
     {
         m_RootOfTutorial.Active = m_RootOfButton.Active = false;
         m_IconArrow.Hide();
+        StandInsStepAside(false);
+    }
+
+    /// <summary>One Pella at a time: the screen's pictures of her give way to the one who speaks.</summary>
+    private void StandInsStepAside(bool aside)
+    {
+        foreach (var picture in m_ListOfStandIn)
+            if (!picture.IsDestroyed)
+                picture.Enabled = true;
+        m_ListOfStandIn.Clear();
+        if (!aside)
+            return;
+        foreach (var standIn in Node.Stage.Root.GetBelow<GuideStandIn>())
+        foreach (var picture in standIn.Node.GetBelow<Widget>().Where(picture => picture.Enabled))
+        {
+            picture.Enabled = false;
+            m_ListOfStandIn.Add(picture);
+        }
     }
 
     private void UpdateUI()
@@ -195,11 +215,13 @@ public sealed partial class UITutorial : SLayer
         foreach (var target in step.TARGET.Where(target => target.X != 0 || target.Y != 0))
             Lift(target);
 
-        // Last, so that the balloon can keep off the arrow and the lifted controls.
-        PlaceSpeech();
+        m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
+
+        // Last, so that Pella and her balloon can keep off the arrow, the lifted controls and the buttons.
+        PlaceGuide();
+        StandInsStepAside(m_RootOfPella.Active);
 
         m_RootOfBlackBG.Active = !step.BLACK_BG;
-        m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
         m_RootOfTouchHint.Active = !m_IsEvent && !m_RootOfButton.Active;
         m_RootOfTutorial.Active = true;
     }
