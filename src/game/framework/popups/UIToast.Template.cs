@@ -5,18 +5,13 @@ public partial class UIToast
     /// <summary>Builds the fading panel at a height, and returns its node.</summary>
     protected Node BuildPanel(float y)
     {
-        const float time = 2.4f;
         m_RootOfPlace = Theme.Layer(this, Depths.Toast).Child("Place");
         var toast = m_RootOfPlace.Child("Toast");
         m_RootOfPanel = toast.Add<Panel>();
-        toast
-            .Add(new ClipPlayer { AutoPlay = "Toast" })
-            .Add(
-                new Clip("Toast", time)
-                    .Alpha(toast, (0, 0), (0.15f, 1), (time - 0.3f, 1), (time, 0))
-                    .Y(toast, (0, y - 24), (0.25f, y, Ease.Out))
-                    .AtEnd(EndCallback)
-            );
+        m_Clips = toast
+            .Add(new ClipPlayer { AutoPlay = kCLIP_IN })
+            .Add(new Clip(kCLIP_IN, 0.25f).Alpha(toast, (0, 0), (0.15f, 1)).Y(toast, (0, y - 24), (0.25f, y, Ease.Out)))
+            .Add(new Clip(kCLIP_OUT, kFADE_OUT).Alpha(toast, (0, 1), (kFADE_OUT, 0)).AtEnd(EndCallback));
         return toast;
     }
 

@@ -9,7 +9,12 @@ public partial class UIToast : SLayer
     private static int m_Count;
     private static int m_DisposeCount;
 
+    private const string kCLIP_IN = "Toast";
+    private const string kCLIP_OUT = "ToastOut";
+    private const float kFADE_OUT = 0.3f;
+
     protected Label m_LabelText = null!;
+    private ClipPlayer m_Clips = null!;
     protected Shape m_SpriteBG = null!;
     protected Panel m_RootOfPanel = null!;
 
@@ -97,5 +102,21 @@ public partial class UIToast : SLayer
 
         m_RootOfPanel.Node.Active = true;
         callback?.Invoke();
+        yield return YieldManager.Instance.GetYield(ReadingTime(m_LabelText.Text));
+        m_Clips.Play(kCLIP_OUT);
+    }
+
+    /// <summary>
+    /// How long a toast stays fully in sight: a second to notice it and one more for every fifteen letters (a Korean
+    /// syllable counts as two, since it holds a word's worth of sound), at least two seconds and at most eight.
+    /// </summary>
+    public static float ReadingTime(string text)
+    {
+        var letters = 0;
+        foreach (var letter in text)
+            if (char.IsLetterOrDigit(letter))
+                letters += letter is >= '\uAC00' and <= '\uD7A3' ? 2 : 1;
+        // In tenths, so that the shared waits stay few.
+        return MathF.Round(Math.Clamp(1 + letters / 15f, 2, 8), 1);
     }
 }
