@@ -211,6 +211,21 @@ public class TourJourneys
         foreach (var mark in GuideClearance.InSight(player.Stage.Root, overlay))
             others[$"{(mark.IsRunning ? "the subject" : "the place of")} {mark.Node.Path}"] = Area(mark.Node);
 
+        // What is drawn on a lit control, such as a row's badge, is lit with it.
+        foreach (var target in player.Shown<LiftedTarget>())
+        {
+            var (home, index) = target.Home;
+            var lit = target.Node.ContentBounds()!.Value.Transform(target.Node.WorldMatrix);
+            foreach (var left in home.Children.Skip(index).Where(child => child.IsActiveInTree))
+                if (left.GetBelow<Widget>().Any(widget => widget.IsRunning && widget.Alpha > 0))
+                    if (left.ContentBounds() is { } bounds && bounds.Transform(left.WorldMatrix).Overlaps(lit))
+                        yield return $"In {speech}, {left.Path} stays in the dark on the lit {target.Node.Name}.";
+        }
+        // One arrow at a time: the map's own for the next stage gives way to the tour's.
+        if (guide.ContainsKey("the arrow"))
+            foreach (var slot in player.Shown<UIChapterStageSlot>())
+                if (slot.Node.Find("Arrow") is { IsActiveInTree: true })
+                    yield return $"In {speech}, the map's arrow at {slot.stageIndex} doubles the tour's.";
         foreach (var standIn in player.Stage.Root.GetBelow<GuideStandIn>())
             if (standIn.Node.GetBelow<Image>().Any(picture => picture.IsRunning))
                 yield return $"In {speech}, a second Pella shows at {standIn.Node.Path}.";

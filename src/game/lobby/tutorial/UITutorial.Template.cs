@@ -7,6 +7,10 @@ public sealed partial class UITutorial
     private const float kTAIL_MARGIN = 32;
     private const float kGUIDE_REACH = 1280;
     private const float kPELLA_BOB = 8;
+    private const float kGUIDE_CHECK = 0.2f;
+    private float m_SinceGuideCheck;
+    private List<Rect> m_ListOfObstacle = [];
+    private Vector2 m_PellaHome;
 
     /// <summary>
     /// Stands Pella where the step's row puts her, or as near to it as she and her balloon keep off the screen's
@@ -15,14 +19,15 @@ public sealed partial class UITutorial
     /// </summary>
     private void PlaceGuide()
     {
+        var obstacles = m_ListOfObstacle = Obstacles();
+        m_RootOfPella.Position = m_PellaHome;
         if (!m_RootOfPella.Active)
         {
-            PlaceSpeech(Obstacles());
+            PlaceSpeech(obstacles);
             return;
         }
 
-        var obstacles = Obstacles();
-        var home = m_RootOfPella.Position;
+        var home = m_PellaHome;
         foreach (var x in (ReadOnlySpan<float>)[home.X, -home.X])
         {
             for (var step = 0f; step <= kGUIDE_REACH; step += 8)
@@ -39,6 +44,42 @@ public sealed partial class UITutorial
         Log.Info($"No clear place for Pella in step {m_CurrentCount} of {m_Type}; she stands where her row puts her");
         m_RootOfPella.Position = home;
         PlaceSpeech(obstacles);
+    }
+
+    /// <summary>
+    /// Stands Pella again when what she keeps off has moved onto her or her balloon, as a screen that slides in does
+    /// after the step has shown.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        m_SinceGuideCheck += Clock.Delta;
+        if (m_SinceGuideCheck < kGUIDE_CHECK || !m_RootOfTutorial.Active || !m_RootOfSpeech.Active)
+            return;
+
+        m_SinceGuideCheck = 0;
+        var obstacles = Obstacles();
+        var moved = !obstacles.SequenceEqual(m_ListOfObstacle, RectsNear.Instance);
+        if (
+            moved
+            && (
+                obstacles.Exists(BalloonArea().Overlaps)
+                || m_RootOfPella.Active && obstacles.Exists(PellaArea().Overlaps)
+            )
+        )
+            PlaceGuide();
+    }
+
+    private Rect BalloonArea() => m_RootOfSpeech.Find("Balloon")!.Widget!.WorldRect;
+
+    private sealed class RectsNear : IEqualityComparer<Rect>
+    {
+        public static readonly RectsNear Instance = new();
+
+        public bool Equals(Rect one, Rect other) =>
+            Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
+
+        public int GetHashCode(Rect rect) => 0;
     }
 
     /// <summary>Pella's picture without its clear margins, wherever her bobbing takes it.</summary>
@@ -88,7 +129,10 @@ public sealed partial class UITutorial
     private float? ClearShift(List<Rect> obstacles)
     {
         var half = m_LabelOfSpeech.Size.Y / 2 + 28;
-        var bottom = m_RootOfLobbyButton.Active ? m_RootOfLobbyButton.Y - Theme.ButtonHeight / 2 : -half - 50;
+        var bottom =
+            m_RootOfLobbyButton.Active && m_RootOfLobbyButton.ContentBounds() is { } button
+                ? m_RootOfLobbyButton.Y + button.Bottom
+                : -half - 50;
         var area = new Rect(new Vector2(-kSPEECH_WIDTH / 2, bottom), new Vector2(kSPEECH_WIDTH / 2, half));
         for (var step = 0f; step <= kSPEECH_REACH; step += 8)
         {
@@ -122,6 +166,14 @@ public sealed partial class UITutorial
                 obstacles.Add(bounds.Transform(control.WorldMatrix));
         return obstacles;
     }
+
+    /// <summary>The canvas points of a step's targets.</summary>
+    public static IEnumerable<Vector2> TargetPoints(TutorialData step) =>
+        step
+            .TARGET.Where(target => target.X != 0 || target.Y != 0)
+            .Select(target =>
+                FixedPosition.GetOffset((FixedPosition.kTYPE)target.TYPE) + new Vector2(target.X, target.Y)
+            );
 
     /// <summary>The controls showing under a root whose words are among the marked words of a speech.</summary>
     public static IEnumerable<Node> NamedControls(Node root, string speech)

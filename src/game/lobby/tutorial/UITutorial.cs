@@ -202,7 +202,7 @@ public sealed partial class UITutorial : SLayer
         m_RootOfPella.Active = guide.POS_X != 0 || guide.POS_Y != 0;
         if (m_RootOfPella.Active)
         {
-            m_RootOfPella.Position = new Vector2(guide.POS_X, guide.POS_Y) - GameManager.Instance.FixPixel;
+            m_PellaHome = new Vector2(guide.POS_X, guide.POS_Y) - GameManager.Instance.FixPixel;
             m_TextureOfPella.Showing(kBUNDLE.UICharacter, $"Pella_{Math.Clamp(guide.POSE, kFIRST_POSE, kLAST_POSE)}");
         }
 
@@ -212,8 +212,10 @@ public sealed partial class UITutorial : SLayer
 
         m_IsEvent = m_RootOfLobbyButton.Active = step.LOBBY_BUTTON;
         m_IconArrow.UpdateUI(step.ARROW);
-        foreach (var target in step.TARGET.Where(target => target.X != 0 || target.Y != 0))
-            Lift(target);
+        foreach (
+            var (point, target) in TargetPoints(step).Zip(step.TARGET.Where(target => target.X != 0 || target.Y != 0))
+        )
+            Lift(point, target.IS_EVENT);
 
         m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
 
@@ -227,16 +229,15 @@ public sealed partial class UITutorial : SLayer
     }
 
     // A step whose target is not there must still be passable, so only a lifted one makes it an event step.
-    private void Lift(TutorialTargetData target)
+    private void Lift(Vector2 point, bool isEvent)
     {
-        var point = FixedPosition.GetOffset((FixedPosition.kTYPE)target.TYPE) + new Vector2(target.X, target.Y);
-        if (LiftedTarget.Lift(point, Node, target.IS_EVENT ? OnTouch : null) is not { } lifted)
+        if (LiftedTarget.Lift(point, Node, isEvent ? OnTouch : null) is not { } lifted)
         {
             Log.Missing($"tutorial target at {point} in step {m_CurrentCount} of {m_Type}");
             return;
         }
 
-        m_IsEvent |= target.IS_EVENT;
+        m_IsEvent |= isEvent;
         m_ListOfTargetObject.Add(lifted);
     }
 
