@@ -5,6 +5,7 @@ public partial class UIToast
     /// <summary>Builds the fading panel at a height, and returns its node.</summary>
     protected Node BuildPanel(float y)
     {
+        m_RestY = y;
         m_RootOfPlace = Theme.Layer(this, Depths.Toast).Child("Place");
         var toast = m_RootOfPlace.Child("Toast");
         m_RootOfPanel = toast.Add<Panel>();
@@ -18,12 +19,10 @@ public partial class UIToast
     [Template(Constants.kPREFAB_UI_COMMON_TOAST)]
     private void Build()
     {
-        // Hung just under the top bar's counters, whose changes stay in sight, and growing downwards: a line of it
-        // ends above the heading of a popup up to 1060 high, and the controls that the player is using are further
-        // down still. It is narrow enough to leave the Back and menu buttons in the corners in sight.
-        const float belowCounters = 72;
+        // Hung just under the top bar's counters, whose changes stay in sight, and growing downwards; it drops further
+        // when a title or a control lies there. It is narrow enough to leave the corners' buttons in sight.
         const float padding = 16;
-        var toast = BuildPanel(Theme.Canvas.Y / 2 - belowCounters - padding);
+        var toast = BuildPanel(HomeTop - padding);
         m_SpriteBG = toast.Plate(0, 0, Palette.Ink, 36).Outlined(Palette.Paper.WithAlpha(0.35f)).Raised();
         m_LabelText = toast.Label("", TypeSize.Body, 420).Colored(Palette.White).Growing();
         m_LabelText.Pivot = Pivot.Top;

@@ -12,22 +12,10 @@ public sealed class GuideClearance : Component
     /// <summary>The marks held on the screens in sight: those of a screen that an open popup covers are out of it.</summary>
     public static IEnumerable<GuideClearance> InSight(Node root, Node overlay)
     {
-        var front = root.GetBelow<AnimatedPopup>()
-            .Where(popup => popup.Node.IsActiveInTree && !popup.Node.IsWithin(overlay))
-            .Select(popup => popup.Depth)
-            .DefaultIfEmpty(int.MinValue)
-            .Max();
+        var front = Sight.Front(root, overlay);
         foreach (var mark in root.GetBelow<GuideClearance>())
-            if (mark.IsHeld && !mark.Node.IsWithin(overlay) && (LayerOf(mark.Node)?.Depth ?? int.MaxValue) >= front)
+            if (mark.IsHeld && !mark.Node.IsWithin(overlay) && Sight.IsInSight(mark.Node, front))
                 yield return mark;
-    }
-
-    private static SLayer? LayerOf(Node node)
-    {
-        for (var place = node; place != null; place = place.Parent)
-            if (place.Get<SLayer>() is { } layer)
-                return layer;
-        return null;
     }
 }
 

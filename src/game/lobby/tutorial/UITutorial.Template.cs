@@ -59,28 +59,22 @@ public sealed partial class UITutorial
 
         m_SinceGuideCheck = 0;
         var obstacles = Obstacles();
-        var moved = !obstacles.SequenceEqual(m_ListOfObstacle, RectsNear.Instance);
-        if (
-            moved
-            && (
-                obstacles.Exists(BalloonArea().Overlaps)
-                || m_RootOfPella.Active && obstacles.Exists(PellaArea().Overlaps)
-            )
-        )
+        var covered =
+            obstacles.Exists(BalloonArea().Overlaps) || m_RootOfPella.Active && obstacles.Exists(PellaArea().Overlaps);
+        if (covered && !IsSame(obstacles, m_ListOfObstacle))
             PlaceGuide();
     }
 
     private Rect BalloonArea() => m_RootOfSpeech.Find("Balloon")!.Widget!.WorldRect;
 
-    private sealed class RectsNear : IEqualityComparer<Rect>
-    {
-        public static readonly RectsNear Instance = new();
-
-        public bool Equals(Rect one, Rect other) =>
-            Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
-
-        public int GetHashCode(Rect rect) => 0;
-    }
+    /// <summary>Whether nothing has moved by a unit or more, so that a guide who could not stand clear stays put.</summary>
+    private static bool IsSame(List<Rect> one, List<Rect> other) =>
+        one.Count == other.Count
+        && one.Zip(other)
+            .All(pair =>
+                Vector2.Distance(pair.First.Min, pair.Second.Min) < 1
+                && Vector2.Distance(pair.First.Max, pair.Second.Max) < 1
+            );
 
     /// <summary>Pella's picture without its clear margins, wherever her bobbing takes it.</summary>
     private Rect PellaArea() =>
@@ -113,8 +107,7 @@ public sealed partial class UITutorial
         var clear = true;
         if (m_RootOfPella.Active && m_RootOfSpeech.Active)
         {
-            if (m_RootOfPella.Active)
-                obstacles = [.. obstacles, PellaArea()];
+            obstacles = [.. obstacles, PellaArea()];
             var shift = ClearShift(obstacles);
             m_RootOfSpeech.Y += shift ?? 0;
             clear = shift != null;
@@ -209,6 +202,7 @@ public sealed partial class UITutorial
         guide.Add(new Panel { Depth = Depths.Tutorial + 5 });
         m_RootOfSpeech = guide.Child("Speech");
         m_RootOfSpeech.PopsIn();
+        m_RootOfSpeech.Add<ToastClearance>();
         m_RootOfTail = m_RootOfSpeech.Plate(36, 36, Palette.Leaf, 6).Node;
         m_RootOfTail.Angle = 45;
         var balloon = m_RootOfSpeech.Plate(0, 0, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised().Named("Balloon");
@@ -229,6 +223,7 @@ public sealed partial class UITutorial
         m_RootOfPella = guide.Child("Pella");
         m_TextureOfPella = m_RootOfPella.Figure(216, 256);
         m_TextureOfPella.Node.Bobs(kPELLA_BOB);
+        m_TextureOfPella.Node.Add<ToastClearance>();
 
         var bottom = guide.BottomEdge();
         m_RootOfButton = bottom.Child("Buttons", 0, 104);
