@@ -98,6 +98,7 @@ public static partial class Theme
         var heading = plate.Node.Sprite("Popup_Heading", size.X, PopupHeading).Named("PopupHeading").Node;
         heading.Add(new Anchors(plate) { Top = new Anchor(1, 0) });
         heading.Add<ToastClearance>();
+        heading.Add<GuideClearance>();
         var label = heading.Label(title, TypeSize.Title, size.X - 200).InBold().Colored(Palette.DeepLeaf);
         var close = heading
             .Glyph("Close", 40, Palette.DeepLeaf)

@@ -22,6 +22,7 @@ public sealed partial class UICardUpgrade
 
         var sides = frame.Root.Child("Sides");
         m_LabelOfFavor = sides.Chip("", Palette.Rose, 0, -106, TypeSize.Body);
+        m_LabelOfFavor.Node.Parent!.Add<GuideClearance>();
         BuildSideButtons(sides);
         BuildTabs(frame.Bottom, [frame.Top, frame.Bottom, sides]);
     }

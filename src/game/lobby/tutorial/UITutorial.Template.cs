@@ -7,6 +7,7 @@ public sealed partial class UITutorial
     private const float kTAIL_MARGIN = 32;
     private const float kGUIDE_REACH = 1280;
     private const float kPELLA_BOB = 8;
+    private const float kLOBBY_PULSE = 0.06f;
     private const float kGUIDE_CHECK = 0.2f;
     private float m_SinceGuideCheck;
     private List<Rect> m_ListOfObstacle = [];
@@ -124,7 +125,7 @@ public sealed partial class UITutorial
         var half = m_LabelOfSpeech.Size.Y / 2 + 28;
         var bottom =
             m_RootOfLobbyButton.Active && m_RootOfLobbyButton.ContentBounds() is { } button
-                ? m_RootOfLobbyButton.Y + button.Bottom
+                ? m_RootOfLobbyButton.Y + button.Bottom * (1 + kLOBBY_PULSE)
                 : -half - 50;
         var area = new Rect(new Vector2(-kSPEECH_WIDTH / 2, bottom), new Vector2(kSPEECH_WIDTH / 2, half));
         for (var step = 0f; step <= kSPEECH_REACH; step += 8)
@@ -168,7 +169,7 @@ public sealed partial class UITutorial
                 FixedPosition.GetOffset((FixedPosition.kTYPE)target.TYPE) + new Vector2(target.X, target.Y)
             );
 
-    /// <summary>The controls showing under a root whose words are among the marked words of a speech.</summary>
+    /// <summary>The buttons and tabs showing under a root whose words are among the marked words of a speech.</summary>
     public static IEnumerable<Node> NamedControls(Node root, string speech)
     {
         var named = Marked()
@@ -177,12 +178,14 @@ public sealed partial class UITutorial
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
         if (named.Count == 0)
             yield break;
-        foreach (var button in root.GetBelow<Button>())
-            if (
-                button.IsRunning
-                && button.Node.GetBelow<Label>().Any(label => label.IsRunning && named.Contains(label.Text.Trim()))
-            )
-                yield return button.Node;
+        foreach (var box in root.GetBelow<TouchBox>())
+        {
+            var control = box.Node;
+            if (!box.IsRunning || control.Get<Button>() == null && control.Get<Toggle>() == null)
+                continue;
+            if (control.GetBelow<Label>().Any(label => label.IsRunning && named.Contains(label.PlainText.Trim())))
+                yield return control;
+        }
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"\[b\](.+?)\[/b\]")]
@@ -219,7 +222,7 @@ public sealed partial class UITutorial
             .Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400)
             .Named("ToLobby")
             .Node;
-        m_RootOfLobbyButton.Pulses();
+        m_RootOfLobbyButton.Pulses(kLOBBY_PULSE);
         m_RootOfPella = guide.Child("Pella");
         m_TextureOfPella = m_RootOfPella.Figure(216, 256);
         m_TextureOfPella.Node.Bobs(kPELLA_BOB);
