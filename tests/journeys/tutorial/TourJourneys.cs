@@ -16,15 +16,20 @@ public class TourJourneys
     /// chapter's reports bring, and nothing is granted or edited on the way.
     /// </summary>
     [Theory]
-    [InlineData(1280, kCHARACTER.Char4)]
-    [InlineData(1560, kCHARACTER.Char3)]
-    public void A_new_player_is_led_through_all_eight_phases(int height, kCHARACTER partner)
+    [InlineData(1280, kCHARACTER.Char4, null)]
+    [InlineData(1560, kCHARACTER.Char3, null)]
+    [InlineData(1280, kCHARACTER.Char2, "ko-KR")]
+    [InlineData(1560, kCHARACTER.Char5, "ko-KR")]
+    public void A_new_player_is_led_through_all_eight_phases(int height, kCHARACTER partner, string? culture)
     {
         var tall = height == 1280 ? "" : "-tall";
         var spoken = new List<int>();
         var announced = new List<kTYPE>();
         var hidden = new List<string>();
-        using var player = Player.FirstStart(new() { Height = height }).BeginNewGame();
+        var setup = new Player.Setup { Height = height };
+        using var player = Player
+            .FirstStart(culture == null ? setup : setup with { Culture = new(culture) })
+            .BeginNewGame();
         var campaign = new CampaignRun(player, LookAtStep);
         campaign.Play(() =>
         {
