@@ -125,9 +125,46 @@ public sealed partial class Player
                 Log.Error($"\"{label.Text}\" on {label.Node.Path} has shrunk to {label.FittedSize}.");
         }
 
+        CheckToastPlace();
         CheckLog();
         return this;
     }
+
+    /// <summary>
+    /// A toast of two lines put up on this screen keeps off its titles, and off its controls wherever some place down
+    /// the canvas would be free of them; a list's rows and the map's markers move under a finger and do not count.
+    /// </summary>
+    private void CheckToastPlace()
+    {
+        var home = UIToast.Home(new Vector2(492, 104));
+        var place = Moved(home, UIToast.ClearDrop(Stage.Root, home));
+        var front = Sight.Front(Stage.Root);
+        var canvas = Stage.Screen.Bounds;
+        var titles = Stage
+            .Root.Descendants()
+            .Where(node => node is { Name: "ScreenHeading" or "PopupHeading", IsActiveInTree: true })
+            .Select(node => (node.Path, Area: node.ContentBounds()!.Value.Transform(node.WorldMatrix)))
+            .ToList();
+        var controls = Shown<TouchBox>()
+            .Where(box =>
+                box.TakesPointer
+                && (box.Node.Get<Button>() ?? (Component?)box.Node.Get<Toggle>()) is { IsRunning: true }
+            )
+            .Where(box => Sight.IsInSight(box.Node, front) && box.Node.GetAbove<UIToast>() == null)
+            .Where(box => !UIToast.IsScrolled(box.Node))
+            .Select(box => (box.Node.Path, Area: box.LocalRect.Transform(box.Node.WorldMatrix)))
+            .Where(control => control.Area.Width * control.Area.Height < canvas.Width * canvas.Height / 4)
+            .ToList();
+        bool IsFree(Rect area) => !titles.Concat(controls).Any(other => other.Area.Overlaps(area));
+        var anyFree = Enumerable
+            .Range(0, (int)((home.Bottom - canvas.Bottom) / 8) + 1)
+            .Any(step => IsFree(Moved(home, -8 * step)));
+        foreach (var (path, area) in titles.Concat(anyFree ? controls : []))
+            if (area.Overlaps(place))
+                Log.Error($"A toast put up here would lie on {path}.");
+    }
+
+    private static Rect Moved(Rect rect, float y) => new(rect.Min + new Vector2(0, y), rect.Max + new Vector2(0, y));
 
     public string Describe()
     {

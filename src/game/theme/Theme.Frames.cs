@@ -57,6 +57,7 @@ public static partial class Theme
 
         var heading = top.Child("ScreenHeading");
         heading.Add<GuideClearance>();
+        heading.Add<ToastClearance>();
         var plate = heading.Plate(0, 0, Palette.Paper, Round).Raised();
         var label = heading.Label(title, TypeSize.Title, 0).InBold().Growing().FromLeft().At(-224, headingY);
         plate.Around(label, Margin, 14);
@@ -94,8 +95,10 @@ public static partial class Theme
     public static PopupFrame Popup(SLayer layer, int depth, Wording title, Vector2 size, Action? onClose)
     {
         var plate = Overlay(layer, depth, onClose).Plate(size.X, size.Y, Palette.Paper, 32).Raised().Blocking();
-        var heading = plate.Node.Sprite("Popup_Heading", size.X, PopupHeading).Node;
+        var heading = plate.Node.Sprite("Popup_Heading", size.X, PopupHeading).Named("PopupHeading").Node;
         heading.Add(new Anchors(plate) { Top = new Anchor(1, 0) });
+        heading.Add<ToastClearance>();
+        heading.Add<GuideClearance>();
         var label = heading.Label(title, TypeSize.Title, size.X - 200).InBold().Colored(Palette.DeepLeaf);
         var close = heading
             .Glyph("Close", 40, Palette.DeepLeaf)

@@ -137,6 +137,21 @@ public class PopupTests : FrameworkTest
         Assert.Equal([Depths.Toast + 1], DepthsShown());
     }
 
+    /// <summary>A toast stays in sight as long as a reader needs for its length, and then goes by itself.</summary>
+    [Theory]
+    [InlineData("Saved.", 2)]
+    [InlineData("Your report is still on its way to the server. It will be handed in when the line is back.", 5)]
+    [InlineData("보고서가 아직 서버로 가는 중이에요. 연결이 돌아오면 제출돼요.", 4.5f)]
+    public void A_toast_stays_up_long_enough_to_read(string text, float seconds)
+    {
+        bool Showing() => Scene.Root.GetBelow<UIToast>().Any(toast => toast.IsRunning);
+        UIToast.Say(text);
+        Host.Pass(seconds);
+        Assert.True(Showing(), $"\"{text}\" was gone before {seconds} s.");
+        Host.Pass(8.6f - seconds);
+        Assert.False(Showing());
+    }
+
     [Fact]
     public void The_busy_layer_blocks_at_once_and_shows_its_spinner_only_after_a_moment()
     {

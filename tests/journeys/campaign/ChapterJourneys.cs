@@ -91,6 +91,35 @@ public sealed class ChapterJourneys
         player.WaitFor<UIClearCongratePopup>();
     }
 
+    /// <summary>Whichever stage is next, in every chapter, its arrow lies on no other marker, number or stars.</summary>
+    [Fact]
+    public void The_next_stage_s_arrow_keeps_clear_of_the_other_markers()
+    {
+        List<int> stages;
+        using (Player.InLobby())
+            stages =
+            [
+                .. StoryManager.Instance.StageDatas.Where(stage => stage.CHAPTER > 0).Select(stage => stage.INDEX),
+            ];
+        var hidden = new List<string>();
+        foreach (var next in stages)
+        {
+            using var player = Player.InLobby(Player.AtStage(next));
+            var slots = player.OpenMap().Pass(0.5f).Layer<UIChapter>()!.Node.GetBelow<UIChapterStageSlot>().ToList();
+            var marker = slots.Find(slot => slot.stageIndex == next);
+            Assert.True(marker != null, $"The map opens without the marker of {next}.");
+            var arrow = marker.Node.Find("Arrow")!;
+            Assert.True(arrow.IsActiveInTree, $"{next} has no arrow.");
+            var area = arrow.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(0, 10));
+            foreach (var other in slots.Where(slot => slot != marker))
+                if (other.Node.ContentBounds()!.Value.Transform(other.Node.WorldMatrix).Overlaps(area))
+                    hidden.Add($"The arrow of {next} lies on the marker of {other.stageIndex}.");
+            if (next == 5012)
+                player.Shot<UIChapter>("arrow-2-5");
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
     [Fact]
     public void Chapters_are_browsed_by_the_signposts_and_the_list()
     {

@@ -47,6 +47,37 @@ public class ToastJourneys
         AssertClear(player);
     }
 
+    /// <summary>A toast over a screen's or a popup's title drops below it, and below the controls under it.</summary>
+    [Theory]
+    [InlineData("map", 1280)]
+    [InlineData("map", 1560)]
+    [InlineData("settings", 1280)]
+    [InlineData("settings", 1560)]
+    public void A_toast_keeps_off_titles_and_the_controls_under_them(string screen, int height)
+    {
+        using var player = Player.InLobby(setup: new() { Height = height });
+        if (screen == "map")
+            player.OpenMap().Pass(0.5f);
+        else
+            player.OpenSettings();
+        UIToast.Say(Long);
+        player.Pass(0.5f).Shot<UIToast>(height == 1280 ? screen : $"{screen}-tall", settle: 0);
+
+        var toast = player.Layer<UIToast>()!.Node.Find("Toast")!.GetBelow<Shape>().First().WorldRect;
+        var titles = player.Stage.Root.Descendants().Where(node => node.Name is "ScreenHeading" or "PopupHeading");
+        var controls = player
+            .Shown<Button>()
+            .Where(button => button.Node.TouchBox is { TakesPointer: true } && !UIToast.IsScrolled(button.Node))
+            .Where(button => Sight.IsInSight(button.Node, Sight.Front(player.Stage.Root)))
+            .Select(button => button.Node);
+        foreach (var node in titles.Where(node => node.IsActiveInTree).Concat(controls))
+        {
+            var area = node.TouchBox?.LocalRect.Transform(node.WorldMatrix) ?? Area(node);
+            if (area.Width < 720 && area.Height < 640)
+                Assert.False(toast.Overlaps(area), $"The toast {toast} lies on {node.Path} {area}.");
+        }
+    }
+
     private static void AssertClear(Player player)
     {
         var controls = new[]

@@ -16,15 +16,20 @@ public class TourJourneys
     /// chapter's reports bring, and nothing is granted or edited on the way.
     /// </summary>
     [Theory]
-    [InlineData(1280, kCHARACTER.Char4)]
-    [InlineData(1560, kCHARACTER.Char3)]
-    public void A_new_player_is_led_through_all_eight_phases(int height, kCHARACTER partner)
+    [InlineData(1280, kCHARACTER.Char4, null)]
+    [InlineData(1560, kCHARACTER.Char3, null)]
+    [InlineData(1280, kCHARACTER.Char2, "ko-KR")]
+    [InlineData(1560, kCHARACTER.Char5, "ko-KR")]
+    public void A_new_player_is_led_through_all_eight_phases(int height, kCHARACTER partner, string? culture)
     {
         var tall = height == 1280 ? "" : "-tall";
         var spoken = new List<int>();
         var announced = new List<kTYPE>();
         var hidden = new List<string>();
-        using var player = Player.FirstStart(new() { Height = height }).BeginNewGame();
+        var setup = new Player.Setup { Height = height };
+        using var player = Player
+            .FirstStart(culture == null ? setup : setup with { Culture = new(culture) })
+            .BeginNewGame();
         var campaign = new CampaignRun(player, LookAtStep);
         campaign.Play(() =>
         {
@@ -180,72 +185,73 @@ public class TourJourneys
         );
     }
 
-    /// <summary>What a step talks about, where it is not the control that the step lifts.</summary>
-    private static readonly Dictionary<int, string[]> Subjects = new()
-    {
-        [30003] = ["FoundItems", "Description"],
-        [30004] = ["FieldNotes", "Answers", "ScreenHeading"],
-        [30005] = ["FieldNotes", "ScreenHeading"],
-        [30006] = ["Verdict", "ScreenHeading"],
-        [30007] = ["FieldNotes", "ScreenHeading"],
-        [30008] = ["ScreenHeading"],
-        [30009] = ["ScreenHeading"],
-        [30010] = ["Heroines", "ScreenHeading"],
-        [30011] = ["Stars", "ReviewList", "ScreenHeading"],
-        [30012] = ["RewardStrip", "LevelBadge", "ScreenHeading"],
-        [30401] = ["TotalFavor"],
-        [30406] = ["Outcome", "Results"],
-        [30407] = ["TotalFavor"],
-        // Omra answers a hello with a line.
-        [30502] = ["Talk"],
-        [30504] = ["Steps"],
-    };
-
-    /// <summary>Subjects that come and go, such as a heroine's line: their place is kept clear while they are away.</summary>
-    private static readonly HashSet<string> Passing = ["Talk"];
-
-    /// <summary>Where Pella, her balloon, her arrow or her button stand on one another, the target or the subject.</summary>
+    /// <summary>
+    /// Where Pella, her balloon, her arrow or her button stand on one another, on a lifted control, on a control that
+    /// her words name, on the overlay's own buttons or on what the screens mark as explained by the tour; and whether a
+    /// second Pella shows.
+    /// </summary>
     private static IEnumerable<string> WhatIsHidden(Player player, Node step)
     {
         // Pella's picture and the arrow's have clear margins.
         var speech = SpeechOf(step);
-        var parts = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
-        parts["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
+        var guide = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
+        guide["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
         if (player.Layer<UITutorialIcon>() is { } arrow)
-            parts["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
-        if (player.Layer<LiftedTarget>() is { } target)
-            parts["the target"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
+            guide["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
         if (step.Find("ToLobby") is { IsActiveInTree: true } button)
-            parts["the lobby button"] = button.Widget!.WorldRect;
+            guide["the lobby button"] = button.Widget!.WorldRect;
+
+        var others = new Dictionary<string, Rect>();
+        foreach (var (index, target) in player.Shown<LiftedTarget>().Index())
+            others[$"the target {index + 1}"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
         foreach (var (index, toast) in player.Shown<UIToast>().Index())
             if (toast.Node.Find("Toast") is { IsActiveInTree: true } shown)
-                parts[$"the toast {index + 1}"] = shown.GetBelow<Shape>().First().WorldRect;
-        foreach (var name in Subjects.GetValueOrDefault(speech, []))
-        {
-            var nodes = player.Shown<SLayer>().Select(layer => layer.Node.Find(name)).OfType<Node>().ToList();
-            var subject =
-                nodes.FirstOrDefault(node => node.IsActiveInTree)
-                ?? (Passing.Contains(name) ? nodes.FirstOrDefault() : null);
-            if (subject == null)
-                yield return $"In {speech}, the subject {name} is not shown.";
-            else
-                parts[$"the subject {name}"] = subject.ContentBounds()!.Value.Transform(subject.WorldMatrix);
-        }
+                others[$"the toast {index + 1}"] = shown.GetBelow<Shape>().First().WorldRect;
+        var overlay = player.Layer<UITutorial>()!.Node;
+        if (overlay.Find("Buttons") is { IsActiveInTree: true } buttons)
+            foreach (var control in buttons.GetBelow<Button>())
+                others[$"the button {control.Node.GetBelow<Label>().First().Text}"] = Area(control.Node);
+        foreach (var control in UITutorial.NamedControls(player.Stage.Root, Wording.Of(speech)))
+            others[$"the named {control.GetBelow<Label>().First().Text}"] = Area(control);
+        foreach (var mark in GuideClearance.InSight(player.Stage.Root, overlay))
+            others[$"{(mark.IsRunning ? "the subject" : "the place of")} {mark.Node.Path}"] = Area(mark.Node);
 
-        foreach (var (name, area) in parts)
+        // What is drawn on a lit control, such as a row's badge, is lit with it.
+        foreach (var target in player.Shown<LiftedTarget>())
         {
+            var (home, index) = target.Home;
+            var lit = target.Node.ContentBounds()!.Value.Transform(target.Node.WorldMatrix);
+            foreach (var left in home.Children.Skip(index).Where(child => child.IsActiveInTree))
+                if (left.GetBelow<Widget>().Any(widget => widget.IsRunning && widget.Alpha > 0))
+                    if (left.ContentBounds() is { } bounds && bounds.Transform(left.WorldMatrix).Overlaps(lit))
+                        yield return $"In {speech}, {left.Path} stays in the dark on the lit {target.Node.Name}.";
+        }
+        // One arrow at a time: the map's own for the next stage gives way to the tour's.
+        if (guide.ContainsKey("the arrow"))
+            foreach (var slot in player.Shown<UIChapterStageSlot>())
+                if (slot.Node.Find("Arrow") is { IsActiveInTree: true })
+                    yield return $"In {speech}, the map's arrow at {slot.stageIndex} doubles the tour's.";
+        foreach (var standIn in player.Stage.Root.GetBelow<GuideStandIn>())
+            if (standIn.Node.GetBelow<Image>().Any(picture => picture.IsRunning))
+                yield return $"In {speech}, a second Pella shows at {standIn.Node.Path}.";
+        foreach (var (name, area) in guide.Concat(others.Where(other => other.Key.StartsWith("the t"))))
             if (!player.Stage.Screen.Bounds.Contains(area))
                 yield return $"In {speech}, {name} is off the canvas.";
-            foreach (var (otherName, other) in parts.Where(part => string.CompareOrdinal(part.Key, name) > 0))
-            {
-                // The subjects' own layout is the screen's.
-                if (name.StartsWith("the subject") && otherName.StartsWith("the subject"))
-                    continue;
-                if (area.Overlaps(other))
+        // The arrow may reach into what holds the control that it points at, and into a place kept for later.
+        var targets = others.Where(other => other.Key.StartsWith("the target")).Select(other => other.Value).ToList();
+        bool PointsInto(string name, Rect other) =>
+            name.StartsWith("the place of") || !name.StartsWith("the target") && targets.Exists(other.Overlaps);
+        foreach (var (name, area) in guide)
+        {
+            foreach (
+                var (otherName, other) in guide.Where(part => string.CompareOrdinal(part.Key, name) > 0).Concat(others)
+            )
+                if (area.Overlaps(other) && !(name == "the arrow" && PointsInto(otherName, other)))
                     yield return $"In {speech}, {name} {Show(area)} meets {otherName} {Show(other)}.";
-            }
         }
     }
+
+    private static Rect Area(Node node) => node.ContentBounds()!.Value.Transform(node.WorldMatrix);
 
     private static string Show(Rect rect) => $"({rect.Left:0}, {rect.Bottom:0})–({rect.Right:0}, {rect.Top:0})";
 }

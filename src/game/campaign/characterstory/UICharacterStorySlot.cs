@@ -123,6 +123,7 @@ public sealed class UICharacterStorySlot : SObject
         arrow.Pulses(0.12f);
 
         m_RootOfNewNotification = m_Card.Chip(DateTexts.New, Palette.Alert, -288, 54).Node.Parent!;
-        m_CharacterStorySpecial = UICharacterStorySpecial.Build(Node.Child("Special", 268, 0));
+        // On the card, so that the tour lights it with the card.
+        m_CharacterStorySpecial = UICharacterStorySpecial.Build(m_Card.Child("Special", 268, 0));
     }
 }

@@ -47,6 +47,9 @@ public sealed partial class UIChapter
                 m_TransOfNextSlot = slot.Node;
             }
         }
+
+        if (m_ListOfStageSlot.Find(slot => slot.Node == m_TransOfNextSlot) is { } next)
+            next.AimArrow([.. m_ListOfStageSlot.Where(slot => slot != next).Select(slot => slot.Area)]);
     }
 
     // Switching it off first restarts its entrance.

@@ -28,6 +28,7 @@ public sealed partial class UIChapter
         frame.Backdrop.Picture = null;
 
         var map = m_TransOfScrollableObjectRoot = frame.Root.Child("Map");
+        map.Add<ScrolledContent>();
         m_TexuterOfBG = map.Picture(kMAP_SIZE.X, kMAP_SIZE.Y).At(0, kMAP_OFFSET);
         m_ColliderOfScrollableObjectRoot = map.Child("Stages").Add(new TouchBox { TakesPointer = false });
         m_TransOfPrevButton = Signpost(map, ChapterTexts.PreviousChapter, "Down", OnTouchPrevButton, 130);

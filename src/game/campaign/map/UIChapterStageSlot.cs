@@ -9,6 +9,16 @@ public sealed class UIChapterStageSlot : SObject
     private const string kNAME_TAG_DISABLE = "Stage_NameTag_Disabled";
     private const string kACTIVE = "Active";
     private const int kTUTORIAL_STAGES = 2;
+    private const float kARROW_SIZE = 52;
+    private const float kARROW_BOB = 10;
+
+    // Over the marker pointing down, then beside it pointing in, clear of its number below.
+    private static readonly (Vector2 Place, float Angle)[] kARROW_PLACES =
+    [
+        (new Vector2(0, 112), 0),
+        (new Vector2(-104, 16), 90),
+        (new Vector2(104, 16), -90),
+    ];
 
     private readonly Color m_ColorOfAble = Palette.Ink;
     private readonly Color m_ColorOfDisable = Palette.White;
@@ -19,6 +29,7 @@ public sealed class UIChapterStageSlot : SObject
     private Sprite m_SpriteOfIcon = null!;
     private Sprite m_SpriteOfNameTag = null!;
     private Node m_RootOfActiveOnParticle = null!;
+    private Node m_RootOfArrow = null!;
     private Animator m_Animator = null!;
     private StageData m_Data = new();
     private bool m_IsConditionEnter;
@@ -65,6 +76,33 @@ public sealed class UIChapterStageSlot : SObject
         m_Animator.SetFlag(kACTIVE, isActive);
     }
 
+    /// <summary>
+    /// Hangs the arrow over the marker, or else beside it, wherever it keeps clear of the other markers, their numbers
+    /// and stars; the areas are in the map's space.
+    /// </summary>
+    public void AimArrow(IReadOnlyList<Rect> others)
+    {
+        foreach (var (place, angle) in kARROW_PLACES)
+        {
+            (m_RootOfArrow.Position, m_RootOfArrow.Angle) = (place, angle);
+            var area = Rect.Around(Node.Position + place, new Vector2(kARROW_SIZE, kARROW_SIZE + 2 * kARROW_BOB));
+            if (!others.Any(area.Overlaps))
+                return;
+        }
+        (m_RootOfArrow.Position, m_RootOfArrow.Angle) = kARROW_PLACES[0];
+    }
+
+    /// <summary>The marker's own area in the map's space, with its number and stars.</summary>
+    public Rect Area => Rect.Around(Node.Position, new Vector2(136, 176));
+
+    // The tour's arrow says the same, and one arrow is enough.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (m_RootOfArrow.Active == UITutorialIcon.IsPointing)
+            m_RootOfArrow.Active = !UITutorialIcon.IsPointing;
+    }
+
     public void OnTouch()
     {
         Sfx.Click();
@@ -87,7 +125,8 @@ public sealed class UIChapterStageSlot : SObject
         m_RootOfActiveOnParticle = Node.Child("Next").Hidden();
         m_RootOfActiveOnParticle.Icon("Fx_Glow", 230).Colored(Palette.Cream).Node.Blinks();
         m_RootOfActiveOnParticle.Sparkles(170, 150, 6);
-        m_RootOfActiveOnParticle.Icon("Stage_Arrow", 52).At(0, 112).Node.Bobs();
+        m_RootOfArrow = m_RootOfActiveOnParticle.Child("Arrow");
+        m_RootOfArrow.Icon("Stage_Arrow", 52).Node.Bobs(kARROW_BOB);
 
         var body = Node.Child("Body");
         m_SpriteOfIcon = body.Icon("", 120);

@@ -24,7 +24,9 @@ public sealed partial class UIReport
         m_ReportSampleSelect = AddPhase<UIReportSampleSelect>(frame.Root);
         m_ReportBonusSelect = AddPhase<UIReportBonusResult>(frame.Root);
         m_ReportSampleResult = AddPhase<UIReportSampleResult>(frame.Root);
-        m_ScoreGuage = UIReportScoreGuage.Build(frame.Root.TopEdge().Child("Gauge", 0, -164).Hidden());
+        var gauge = frame.Root.TopEdge().Child("Gauge", 0, -164).Hidden();
+        gauge.Add<GuideClearance>();
+        m_ScoreGuage = UIReportScoreGuage.Build(gauge);
     }
 
     private T AddPhase<T>(Node root)

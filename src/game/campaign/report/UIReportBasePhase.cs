@@ -36,8 +36,12 @@ public abstract class UIReportBasePhase : SObject
     protected static ThemeButton MainButton(Node parent, Wording words, Action onClick, float y = kBUTTON_ROW) =>
         parent.Button(words, onClick, width: 400).At(0, y).TutorialTarget();
 
-    protected static Image Pella(Node parent, string pose, float height) =>
-        parent.Figure(height * 0.85f, height).Showing(kBUNDLE.UICharacter, pose);
+    protected static Image Pella(Node parent, string pose, float height)
+    {
+        var pella = parent.Figure(height * 0.85f, height).Showing(kBUNDLE.UICharacter, pose);
+        pella.Node.Add<GuideStandIn>();
+        return pella;
+    }
 
     /// <summary>A sheet of paper under a clip; its content goes under the result.</summary>
     protected static Node Clipboard(Node parent, float height, float y)

@@ -23,7 +23,7 @@ public sealed partial class UIReportBonusResult
         Node.Backdrop("Glasshouse_Day");
         Node.Wash(Palette.Scrim.WithAlpha(0.2f));
         Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body);
-        Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60);
+        Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60).Node.Add<GuideClearance>();
 
         var cast = Node.Child("Heroines");
         cast.Add<GuideClearance>();

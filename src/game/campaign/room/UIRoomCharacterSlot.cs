@@ -71,6 +71,10 @@ public sealed class UIRoomCharacterSlot : SObject
             .TutorialTarget()
             .Node;
         m_Texture = tile.Picture(0, 0, Theme.Corner);
+        // Her face, at the top of the picture, stays in sight while the tour points at another door.
+        tile.Child("Face", 0, Size.Y / 2 - 130)
+            .Add(new Widget { Size = new Vector2(200, 180) })
+            .Node.Add<GuideClearance>();
         m_SpriteOfNameTag = tile.Sprite("", 288, 72).At(0, 56 - Size.Y / 2);
         m_LabelOfName = m_SpriteOfNameTag.Node.Label("", TypeSize.Title, 170).OverPicture().At(20, 2);
 

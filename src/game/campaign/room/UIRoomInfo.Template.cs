@@ -136,6 +136,7 @@ public sealed partial class UIRoomInfo
             .At(0, kSHEET_HEIGHT + 84)
             .Tappable(OnTouchPlayVoice, gives: false)
             .Node;
+        m_RootOfTalkBox.Add(new GuideClearance { KeepsPlace = true });
         m_LabelOfTalkBox = m_RootOfTalkBox.Label("", TypeSize.Body, 568).Lines(2).FromLeft().At(-308, 0);
         m_RootOfTalkBox.Glyph("Voice", 36, Palette.Rose).At(296, 0);
         m_RootOfTalkBox.FadesIn();

@@ -31,13 +31,13 @@ public sealed partial class UIChapterStartPopup
             .Lines(4)
             .Named("Description")
             .At(picture.Width / 2 - 216, 0);
-        m_LabelOfDESC.Node.Add<GuideClearance>();
 
         var result = body.Plate(368, 120, Palette.Cream).At(-104, 104).Node;
         m_ListOfStarSprite = result.Child("Stars", -76, -4).Stars(StarRow.kEMPTY, 64, 10);
         (m_LabelOfScore, m_LabelOfScoreQTY) = Figure(result.Child("Score", 102, 0), "", Palette.Amber);
 
         var bonus = body.Plate(192, 120, Palette.Mint).Named("Bonus").At(192, 104).Tappable(OnTouchBonusInfo).Node;
+        bonus.Add<GuideClearance>();
         (_, m_LabelOfBonusScoreQTY) = Figure(bonus, ChapterTexts.ResearchBonus, Palette.DeepLeaf);
         bonus.Disc(36, Palette.Paper).At(86, 52).Node.Glyph("Info", 32, Palette.Leaf);
 

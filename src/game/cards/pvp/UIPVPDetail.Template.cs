@@ -19,7 +19,8 @@ public sealed partial class UIPVPDetail
         var bar = frame.Bottom.Plate(Theme.ContentWidth, 108, Palette.Paper, 32).Raised().At(0, 70).Node;
         m_MyProperty = OpponentProperty.Build(bar.Child("Player", -280), 72, 148, hasScore: false);
         m_LabelOfUserFavor = bar.FavorPill(0, 0);
-        bar.Button(PvpTexts.Battle, OnTouchBattle, width: 232).At(208, -2).TutorialTarget();
+        // The match's start stays in sight while the tour picks the team.
+        bar.Button(PvpTexts.Battle, OnTouchBattle, width: 232).At(208, -2).TutorialTarget().Node.Add<GuideClearance>();
     }
 
     private void BuildOpponent(Node plate)

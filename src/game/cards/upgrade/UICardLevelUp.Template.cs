@@ -17,6 +17,7 @@ public sealed partial class UICardLevelUp
 
     private void BuildProgress(Node row)
     {
+        row.Add<GuideClearance>();
         var level = row.Child("Level", -328, 0);
         level.Add(
             new Table

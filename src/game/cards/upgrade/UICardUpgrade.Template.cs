@@ -22,6 +22,7 @@ public sealed partial class UICardUpgrade
 
         var sides = frame.Root.Child("Sides");
         m_LabelOfFavor = sides.Chip("", Palette.Rose, 0, -106, TypeSize.Body);
+        m_LabelOfFavor.Node.Parent!.Add<GuideClearance>();
         BuildSideButtons(sides);
         BuildTabs(frame.Bottom, [frame.Top, frame.Bottom, sides]);
     }
@@ -70,6 +71,7 @@ public sealed partial class UICardUpgrade
                 ("ActivationTab", kTEXT_ACTIVATION)
             )
             .At(0, kDESK_HEIGHT - 54);
+        bar.Node.Add<GuideClearance>();
         bar.Init("LevelUpTab", null);
         foreach (
             var (tab, open) in bar.Toggles.Zip<Toggle, Action>([

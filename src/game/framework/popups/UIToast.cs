@@ -9,13 +9,23 @@ public partial class UIToast : SLayer
     private static int m_Count;
     private static int m_DisposeCount;
 
+    private const string kCLIP_IN = "Toast";
+    private const string kCLIP_OUT = "ToastOut";
+    private const float kFADE_OUT = 0.3f;
+    private const float kCHECK = 0.1f;
+
+    /// <summary>The top of a toast's plate at its place, just under the top bar's counters.</summary>
+    protected static float HomeTop => Theme.Canvas.Y / 2 - 72;
+
     protected Label m_LabelText = null!;
+    private ClipPlayer m_Clips = null!;
     protected Shape m_SpriteBG = null!;
     protected Panel m_RootOfPanel = null!;
 
-    /// <summary>Moves the toast down, clear of the controls in use, while its clip moves the toast within it.</summary>
+    /// <summary>Moves the toast down, clear of titles and controls, while its clip moves the toast within it.</summary>
     private Node m_RootOfPlace = null!;
-    private readonly List<Node> m_ListOfClearance = [];
+    private float m_RestY;
+    private float m_SinceCheck;
 
     /// <summary>Shows a toast from the pool, with a bundle text code or a finished text.</summary>
     public static void Say(Wording words) => PoolManager.Instance.Pop<UIToast>()?.Show(words.Text);
@@ -36,19 +46,22 @@ public partial class UIToast : SLayer
         m_RootOfPanel.Depth = m_Depth + m_Count;
         m_LabelText.Text = text;
         m_RootOfPlace.Y = 0;
-        m_ListOfClearance.Clear();
-        foreach (var clearance in Node.Stage.Root.GetBelow<ToastClearance>())
-            if (clearance.IsRunning)
-                m_ListOfClearance.Add(clearance.Node);
-        m_ListOfClearance.Sort((one, other) => AreaOf(other).Top.CompareTo(AreaOf(one).Top));
+        m_SinceCheck = kCHECK;
         Run(Appear(callback, delay));
     }
 
+    // Often enough to follow a bar that slides in, seldom enough to cost nothing.
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (m_ListOfClearance.Count > 0 && m_RootOfPanel.Node.IsActiveInTree)
-            KeepClear();
+        m_SinceCheck += Clock.Delta;
+        if (m_SinceCheck < kCHECK || !m_RootOfPanel.Node.IsActiveInTree)
+            return;
+
+        m_SinceCheck = 0;
+        var shift = ClearShift();
+        if (MathF.Abs(shift - m_RootOfPlace.Y) > 0.5f)
+            m_RootOfPlace.Y = shift;
     }
 
     /// <summary>The event at the end of the toast's clip.</summary>
@@ -66,29 +79,81 @@ public partial class UIToast : SLayer
             m_Count = m_DisposeCount = 0;
     }
 
-    /// <summary>Puts the toast under the lowest control in use that it would lie on, and back up when they have gone.</summary>
-    private void KeepClear()
+    private float ClearShift()
     {
-        var shift = m_RootOfPlace.Y;
-        var toast = m_SpriteBG.WorldRect;
-        var (top, bottom) = (toast.Top - shift, toast.Bottom - shift);
-        var below = 0f;
-        foreach (var control in m_ListOfClearance)
-        {
-            if (!control.IsActiveInTree)
-                continue;
-            var area = AreaOf(control).Grow(new Vector2(0, Theme.Gap / 2));
-            if (area.Right < toast.Left || area.Left > toast.Right)
-                continue;
-            if (area.Bottom < top + below && area.Top > bottom + below)
-                below = area.Bottom - top;
-        }
-        if (MathF.Abs(below - shift) > 0.5f)
-            m_RootOfPlace.Y = below;
+        var home = Moved(m_SpriteBG.WorldRect, m_RestY - m_RootOfPanel.Node.Y - m_RootOfPlace.Y);
+        return ClearDrop(Node.Stage.Root, home);
     }
 
-    private static Rect AreaOf(Node control) =>
-        control.ContentBounds() is { } bounds ? bounds.Transform(control.WorldMatrix) : default;
+    /// <summary>
+    /// The least drop from a toast's place that keeps it off every title and marked control, and off the controls of
+    /// the layers in sight: first the fixed ones and a list's rows, then at least the fixed ones; where neither can
+    /// be, the drop that covers the least of them. It is never positive.
+    /// </summary>
+    public static float ClearDrop(Node root, Rect home)
+    {
+        var (marks, fixedOnes, scrolled) = Obstacles(root);
+        var bottom = root.Stage.Screen.Bounds.Bottom;
+        var (firstFree, least, leastDrop) = ((float?)null, float.MaxValue, 0f);
+        for (var drop = 0f; home.Bottom - drop >= bottom; drop += 8)
+        {
+            var area = Moved(home, -drop);
+            if (marks.Exists(area.Overlaps))
+                continue;
+            var onFixed = fixedOnes.Sum(control => Covered(area, control));
+            if (onFixed == 0 && !scrolled.Exists(area.Overlaps))
+                return -drop;
+            firstFree ??= onFixed == 0 ? -drop : null;
+            if (onFixed < least)
+                (least, leastDrop) = (onFixed, -drop);
+        }
+        return firstFree ?? leastDrop;
+    }
+
+    /// <summary>Where a toast of a size hangs before it keeps clear: centred, just under the top bar's counters.</summary>
+    public static Rect Home(Vector2 size) =>
+        new(new Vector2(-size.X / 2, HomeTop - size.Y), new Vector2(size.X / 2, HomeTop));
+
+    private static Rect Moved(Rect rect, float y) => new(rect.Min + new Vector2(0, y), rect.Max + new Vector2(0, y));
+
+    private static float Covered(Rect one, Rect other) =>
+        MathF.Max(0, MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left))
+        * MathF.Max(0, MathF.Min(one.Top, other.Top) - MathF.Max(one.Bottom, other.Bottom));
+
+    /// <summary>The titles and marked controls, and the fixed and the scrolled controls of the layers in sight.</summary>
+    private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Scrolled) Obstacles(Node root)
+    {
+        var marks = new List<Rect>();
+        foreach (var mark in root.GetBelow<ToastClearance>())
+            if (mark.IsRunning && mark.Node.ContentBounds() is { } bounds)
+                marks.Add(bounds.Transform(mark.Node.WorldMatrix).Grow(new Vector2(0, Theme.Gap / 2)));
+
+        var (fixedOnes, scrolled) = (new List<Rect>(), new List<Rect>());
+        var front = Sight.Front(root);
+        var canvas = root.Stage.Screen.Bounds;
+        foreach (var node in Controls(root))
+        {
+            if (node.GetAbove<UIToast>() != null || !Sight.IsInSight(node, front))
+                continue;
+            var area = node.TouchBox!.LocalRect.Transform(node.WorldMatrix);
+            // A backdrop, a dimmed outside or a list's drag area is no control to keep off.
+            if (area.Width * area.Height >= canvas.Width * canvas.Height / 4 || !canvas.Overlaps(area))
+                continue;
+            (IsScrolled(node) ? scrolled : fixedOnes).Add(area);
+        }
+        return (marks, fixedOnes, scrolled);
+    }
+
+    /// <summary>Whether a node moves with a list or with content that the player drags.</summary>
+    public static bool IsScrolled(Node node) =>
+        node.GetAbove<ScrollView>() != null || node.GetAbove<ScrolledContent>() != null;
+
+    /// <summary>The nodes that take touches as buttons, tabs or switches, showing under a root.</summary>
+    public static IEnumerable<Node> Controls(Node root) =>
+        root.GetBelow<TouchBox>()
+            .Where(box => box.IsRunning && box.TakesPointer)
+            .Select(box => box.Node)
+            .Where(node => node.Get<Button>() is { IsRunning: true } || node.Get<Toggle>() is { IsRunning: true });
 
     private IEnumerator Appear(Action? callback, float delay)
     {
@@ -97,5 +162,21 @@ public partial class UIToast : SLayer
 
         m_RootOfPanel.Node.Active = true;
         callback?.Invoke();
+        yield return YieldManager.Instance.GetYield(ReadingTime(m_LabelText.Text));
+        m_Clips.Play(kCLIP_OUT);
+    }
+
+    /// <summary>
+    /// How long a toast stays fully in sight: a second to notice it and one more for every fifteen letters (a Korean
+    /// syllable counts as two, since it holds a word's worth of sound), at least two seconds and at most eight.
+    /// </summary>
+    public static float ReadingTime(string text)
+    {
+        var letters = 0;
+        foreach (var letter in text)
+            if (char.IsLetterOrDigit(letter))
+                letters += letter is >= '\uAC00' and <= '\uD7A3' ? 2 : 1;
+        // In tenths, so that the shared waits stay few.
+        return MathF.Round(Math.Clamp(1 + letters / 15f, 2, 8), 1);
     }
 }

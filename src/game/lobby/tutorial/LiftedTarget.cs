@@ -8,21 +8,29 @@ public sealed class LiftedTarget(Action? onTouch) : Component, IPointerHandler
     private Node m_Home = null!;
     private (int Index, Vector2 Position, Vector2 Scale, int Layer) m_Place;
 
+    /// <summary>Where the control goes back to: its parent, and its place among the siblings.</summary>
+    public (Node Parent, int Index) Home => (m_Home, m_Place.Index);
+
     /// <summary>
     /// Lifts the frontmost tagged control at a point; one without a touch action is shown but cannot be touched. A
     /// control that another screen covers there stays where it is, and null is returned.
     /// </summary>
     public static LiftedTarget? Lift(Vector2 point, Node overlay, Action? onTouch)
     {
-        var hits = overlay.Stage.Input.HitAll(point);
-        var index = hits.FindIndex(hit => hit.Node.Tag == nameof(kTAG.Tutorial) && hit.Node.Parent != overlay);
-        if (index < 0 || IsCovered(hits[index].Node, hits.Take(index), overlay))
+        if (Find(point, overlay) is not { } box)
             return null;
 
-        var box = hits[index];
         var lifted = box.Node.Add(new LiftedTarget(onTouch));
         lifted.MoveTo(overlay, onTouch == null ? box : null);
         return lifted;
+    }
+
+    /// <summary>The touch box of the frontmost tagged control at a point that no other screen covers, or null.</summary>
+    public static TouchBox? Find(Vector2 point, Node overlay)
+    {
+        var hits = overlay.Stage.Input.HitAll(point);
+        var index = hits.FindIndex(hit => hit.Node.Tag == nameof(kTAG.Tutorial) && hit.Node.Parent != overlay);
+        return index < 0 || IsCovered(hits[index].Node, hits.Take(index), overlay) ? null : hits[index];
     }
 
     public void PutBack()

@@ -5,13 +5,92 @@ public sealed partial class UITutorial
     private const float kSPEECH_WIDTH = 456;
     private const float kSPEECH_REACH = 200;
     private const float kTAIL_MARGIN = 32;
+    private const float kGUIDE_REACH = 1280;
+    private const float kPELLA_BOB = 8;
+    private const float kLOBBY_PULSE = 0.06f;
+    private const float kGUIDE_CHECK = 0.2f;
+    private float m_SinceGuideCheck;
+    private List<Rect> m_ListOfObstacle = [];
+    private Vector2 m_PellaHome;
+
+    /// <summary>
+    /// Stands Pella where the step's row puts her, or as near to it as she and her balloon keep off the screen's
+    /// heading, what the tour explains there, the arrow, the lifted controls, the controls that her words name and the
+    /// overlay's own buttons: first up or down on her side, then on the other side.
+    /// </summary>
+    private void PlaceGuide()
+    {
+        var obstacles = m_ListOfObstacle = Obstacles();
+        m_RootOfPella.Position = m_PellaHome;
+        if (!m_RootOfPella.Active)
+        {
+            PlaceSpeech(obstacles);
+            return;
+        }
+
+        var home = m_PellaHome;
+        foreach (var x in (ReadOnlySpan<float>)[home.X, -home.X])
+        {
+            for (var step = 0f; step <= kGUIDE_REACH; step += 8)
+            {
+                foreach (var y in (ReadOnlySpan<float>)[home.Y + step, home.Y - step])
+                {
+                    m_RootOfPella.Position = new Vector2(x, y);
+                    if (IsClear(PellaArea(), obstacles) && PlaceSpeech(obstacles))
+                        return;
+                }
+            }
+        }
+
+        Log.Info($"No clear place for Pella in step {m_CurrentCount} of {m_Type}; she stands where her row puts her");
+        m_RootOfPella.Position = home;
+        PlaceSpeech(obstacles);
+    }
+
+    /// <summary>
+    /// Stands Pella again when what she keeps off has moved onto her or her balloon, as a screen that slides in does
+    /// after the step has shown.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        m_SinceGuideCheck += Clock.Delta;
+        if (m_SinceGuideCheck < kGUIDE_CHECK || !m_RootOfTutorial.Active || !m_RootOfSpeech.Active)
+            return;
+
+        m_SinceGuideCheck = 0;
+        var obstacles = Obstacles();
+        var covered =
+            obstacles.Exists(BalloonArea().Overlaps) || m_RootOfPella.Active && obstacles.Exists(PellaArea().Overlaps);
+        if (covered && !IsSame(obstacles, m_ListOfObstacle))
+            PlaceGuide();
+    }
+
+    private Rect BalloonArea() => m_RootOfSpeech.Find("Balloon")!.Widget!.WorldRect;
+
+    /// <summary>Whether nothing has moved by a unit or more, so that a guide who could not stand clear stays put.</summary>
+    private static bool IsSame(List<Rect> one, List<Rect> other) =>
+        one.Count == other.Count
+        && one.Zip(other)
+            .All(pair =>
+                Vector2.Distance(pair.First.Min, pair.Second.Min) < 1
+                && Vector2.Distance(pair.First.Max, pair.Second.Max) < 1
+            );
+
+    /// <summary>Pella's picture without its clear margins, wherever her bobbing takes it.</summary>
+    private Rect PellaArea() =>
+        m_TextureOfPella
+            .LocalRect.Grow(new Vector2(-24, kPELLA_BOB - 12))
+            .Transform(m_TextureOfPella.Node.Parent!.WorldMatrix);
+
+    private bool IsClear(Rect area, List<Rect> obstacles) =>
+        Node.Stage.Screen.Bounds.Contains(area) && !obstacles.Exists(area.Overlaps);
 
     /// <summary>
     /// Puts the balloon beside Pella, on the side where there is room, and turns her towards it. It slides up or down
-    /// beside her, as little as it must, to keep off the screen's heading, what the tour explains there, the arrow and
-    /// the lifted controls.
+    /// beside her, as little as it must, to keep clear; false when it cannot.
     /// </summary>
-    private void PlaceSpeech()
+    private bool PlaceSpeech(List<Rect> obstacles)
     {
         var side = (Theme.ContentWidth - kSPEECH_WIDTH) / 2;
         var facing = m_RootOfPella.X > 0 ? -1 : 1;
@@ -26,46 +105,91 @@ public sealed partial class UITutorial
             -m_LabelOfSpeech.Size.Y / 2 - 28 - Theme.Gap - Theme.ButtonHeight / 2
         );
 
+        var clear = true;
         if (m_RootOfPella.Active && m_RootOfSpeech.Active)
-            m_RootOfSpeech.Y += ClearShift();
+        {
+            obstacles = [.. obstacles, PellaArea()];
+            var shift = ClearShift(obstacles);
+            m_RootOfSpeech.Y += shift ?? 0;
+            clear = shift != null;
+        }
         var reach = MathF.Max(0, m_LabelOfSpeech.Size.Y / 2 + 28 - kTAIL_MARGIN);
         m_RootOfTail.Y = Math.Clamp(m_RootOfPella.Y - m_RootOfSpeech.Y, -reach, reach);
         m_RootOfTail.Active = m_RootOfPella.Active;
+        return clear;
     }
 
     /// <summary>The least shift, up or down, that keeps the balloon on the canvas and off what it must not cover.</summary>
-    private float ClearShift()
+    private float? ClearShift(List<Rect> obstacles)
     {
         var half = m_LabelOfSpeech.Size.Y / 2 + 28;
-        var bottom = m_RootOfLobbyButton.Active ? m_RootOfLobbyButton.Y - Theme.ButtonHeight / 2 : -half - 50;
+        var bottom =
+            m_RootOfLobbyButton.Active && m_RootOfLobbyButton.ContentBounds() is { } button
+                ? m_RootOfLobbyButton.Y + button.Bottom * (1 + kLOBBY_PULSE)
+                : -half - 50;
         var area = new Rect(new Vector2(-kSPEECH_WIDTH / 2, bottom), new Vector2(kSPEECH_WIDTH / 2, half));
-        var obstacles = Obstacles();
-        var screen = Node.Stage.Screen.Bounds;
         for (var step = 0f; step <= kSPEECH_REACH; step += 8)
         {
             foreach (var shift in (ReadOnlySpan<float>)[step, -step])
             {
                 var world = area.Transform(Matrix3x2.CreateTranslation(0, shift) * m_RootOfSpeech.WorldMatrix);
-                if (screen.Contains(world) && !obstacles.Exists(world.Overlaps))
+                if (IsClear(world, obstacles))
                     return shift;
             }
         }
-        return 0;
+        return null;
     }
 
+    /// <summary>What Pella and her balloon keep off.</summary>
     private List<Rect> Obstacles()
     {
         var obstacles = new List<Rect>();
-        foreach (var mark in Node.Stage.Root.GetBelow<GuideClearance>())
-            if (mark.IsRunning && mark.Node.ContentBounds() is { } bounds)
+        foreach (var mark in GuideClearance.InSight(Node.Stage.Root, Node))
+            if (mark.Node.ContentBounds() is { } bounds)
                 obstacles.Add(bounds.Transform(mark.Node.WorldMatrix));
         if (m_IconArrow.Node.IsActiveInTree && m_IconArrow.Node.ContentBounds() is { } arrow)
             obstacles.Add(arrow.Transform(m_IconArrow.Node.WorldMatrix));
         foreach (var target in m_ListOfTargetObject)
             if (target.Node.TouchBox is { } box)
                 obstacles.Add(box.LocalRect.Transform(target.Node.WorldMatrix));
+        if (m_RootOfButton.Active)
+            foreach (var button in m_RootOfButton.GetBelow<Button>())
+                obstacles.Add(button.Node.TouchBox!.LocalRect.Transform(button.Node.WorldMatrix));
+        foreach (var control in NamedControls(Node.Stage.Root, m_LabelOfSpeech.Text))
+            if (!control.IsWithin(Node) && control.ContentBounds() is { } bounds)
+                obstacles.Add(bounds.Transform(control.WorldMatrix));
         return obstacles;
     }
+
+    /// <summary>The canvas points of a step's targets.</summary>
+    public static IEnumerable<Vector2> TargetPoints(TutorialData step) =>
+        step
+            .TARGET.Where(target => target.X != 0 || target.Y != 0)
+            .Select(target =>
+                FixedPosition.GetOffset((FixedPosition.kTYPE)target.TYPE) + new Vector2(target.X, target.Y)
+            );
+
+    /// <summary>The buttons and tabs showing under a root whose words are among the marked words of a speech.</summary>
+    public static IEnumerable<Node> NamedControls(Node root, string speech)
+    {
+        var named = Marked()
+            .Matches(speech)
+            .Select(match => match.Groups[1].Value.Trim())
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        if (named.Count == 0)
+            yield break;
+        foreach (var box in root.GetBelow<TouchBox>())
+        {
+            var control = box.Node;
+            if (!box.IsRunning || control.Get<Button>() == null && control.Get<Toggle>() == null)
+                continue;
+            if (control.GetBelow<Label>().Any(label => label.IsRunning && named.Contains(label.PlainText.Trim())))
+                yield return control;
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\[b\](.+?)\[/b\]")]
+    private static partial System.Text.RegularExpressions.Regex Marked();
 
     [Template(Constants.kPREFAB_UI_TUTORIAL)]
     private void Build()
@@ -81,6 +205,7 @@ public sealed partial class UITutorial
         guide.Add(new Panel { Depth = Depths.Tutorial + 5 });
         m_RootOfSpeech = guide.Child("Speech");
         m_RootOfSpeech.PopsIn();
+        m_RootOfSpeech.Add<ToastClearance>();
         m_RootOfTail = m_RootOfSpeech.Plate(36, 36, Palette.Leaf, 6).Node;
         m_RootOfTail.Angle = 45;
         var balloon = m_RootOfSpeech.Plate(0, 0, Palette.Paper, 32).Outlined(Palette.Leaf, 4).Raised().Named("Balloon");
@@ -97,10 +222,11 @@ public sealed partial class UITutorial
             .Button(TutorialTexts.ToLobby, OnTouchLobbyButton, width: 400)
             .Named("ToLobby")
             .Node;
-        m_RootOfLobbyButton.Pulses();
+        m_RootOfLobbyButton.Pulses(kLOBBY_PULSE);
         m_RootOfPella = guide.Child("Pella");
         m_TextureOfPella = m_RootOfPella.Figure(216, 256);
-        m_TextureOfPella.Node.Bobs(8);
+        m_TextureOfPella.Node.Bobs(kPELLA_BOB);
+        m_TextureOfPella.Node.Add<ToastClearance>();
 
         var bottom = guide.BottomEdge();
         m_RootOfButton = bottom.Child("Buttons", 0, 104);

@@ -10,6 +10,7 @@ public sealed partial class UITutorial : SLayer
     private const int kLAST_POSE = 7;
 
     private readonly List<LiftedTarget> m_ListOfTargetObject = [];
+    private readonly List<Widget> m_ListOfStandIn = [];
     private Node m_RootOfTutorial = null!;
     private Node m_RootOfTouchIgnore = null!;
     private Node m_RootOfPella = null!;
@@ -90,6 +91,7 @@ public sealed partial class UITutorial : SLayer
         (m_EndCallback, m_Type) = (null, TutorialData.kTYPE.None);
         StopRoutines();
         DisposeTarget();
+        StandInsStepAside(false);
     }
 
     public void OnTouchDefault()
@@ -151,6 +153,24 @@ public sealed partial class UITutorial : SLayer
     {
         m_RootOfTutorial.Active = m_RootOfButton.Active = false;
         m_IconArrow.Hide();
+        StandInsStepAside(false);
+    }
+
+    /// <summary>One Pella at a time: the screen's pictures of her give way to the one who speaks.</summary>
+    private void StandInsStepAside(bool aside)
+    {
+        foreach (var picture in m_ListOfStandIn)
+            if (!picture.IsDestroyed)
+                picture.Enabled = true;
+        m_ListOfStandIn.Clear();
+        if (!aside)
+            return;
+        foreach (var standIn in Node.Stage.Root.GetBelow<GuideStandIn>())
+        foreach (var picture in standIn.Node.GetBelow<Widget>().Where(picture => picture.Enabled))
+        {
+            picture.Enabled = false;
+            m_ListOfStandIn.Add(picture);
+        }
     }
 
     private void UpdateUI()
@@ -182,7 +202,7 @@ public sealed partial class UITutorial : SLayer
         m_RootOfPella.Active = guide.POS_X != 0 || guide.POS_Y != 0;
         if (m_RootOfPella.Active)
         {
-            m_RootOfPella.Position = new Vector2(guide.POS_X, guide.POS_Y) - GameManager.Instance.FixPixel;
+            m_PellaHome = new Vector2(guide.POS_X, guide.POS_Y) - GameManager.Instance.FixPixel;
             m_TextureOfPella.Showing(kBUNDLE.UICharacter, $"Pella_{Math.Clamp(guide.POSE, kFIRST_POSE, kLAST_POSE)}");
         }
 
@@ -192,29 +212,32 @@ public sealed partial class UITutorial : SLayer
 
         m_IsEvent = m_RootOfLobbyButton.Active = step.LOBBY_BUTTON;
         m_IconArrow.UpdateUI(step.ARROW);
-        foreach (var target in step.TARGET.Where(target => target.X != 0 || target.Y != 0))
-            Lift(target);
+        foreach (
+            var (point, target) in TargetPoints(step).Zip(step.TARGET.Where(target => target.X != 0 || target.Y != 0))
+        )
+            Lift(point, target.IS_EVENT);
 
-        // Last, so that the balloon can keep off the arrow and the lifted controls.
-        PlaceSpeech();
+        m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
+
+        // Last, so that Pella and her balloon can keep off the arrow, the lifted controls and the buttons.
+        PlaceGuide();
+        StandInsStepAside(m_RootOfPella.Active);
 
         m_RootOfBlackBG.Active = !step.BLACK_BG;
-        m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
         m_RootOfTouchHint.Active = !m_IsEvent && !m_RootOfButton.Active;
         m_RootOfTutorial.Active = true;
     }
 
     // A step whose target is not there must still be passable, so only a lifted one makes it an event step.
-    private void Lift(TutorialTargetData target)
+    private void Lift(Vector2 point, bool isEvent)
     {
-        var point = FixedPosition.GetOffset((FixedPosition.kTYPE)target.TYPE) + new Vector2(target.X, target.Y);
-        if (LiftedTarget.Lift(point, Node, target.IS_EVENT ? OnTouch : null) is not { } lifted)
+        if (LiftedTarget.Lift(point, Node, isEvent ? OnTouch : null) is not { } lifted)
         {
             Log.Missing($"tutorial target at {point} in step {m_CurrentCount} of {m_Type}");
             return;
         }
 
-        m_IsEvent |= target.IS_EVENT;
+        m_IsEvent |= isEvent;
         m_ListOfTargetObject.Add(lifted);
     }
 

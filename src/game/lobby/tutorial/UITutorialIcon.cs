@@ -5,6 +5,23 @@ namespace Quillmoor.Game;
 /// <summary>The tutorial's arrow. As drawn it points down, with its tip at its origin.</summary>
 public sealed class UITutorialIcon : SObject
 {
+    private static int s_Showing;
+
+    /// <summary>True while the tour's arrow points at something, so that no other arrow doubles it.</summary>
+    public static bool IsPointing => s_Showing > 0;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        s_Showing++;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        s_Showing--;
+    }
+
     public void UpdateUI(TutorialArrowData arrow)
     {
         if (arrow.DIRECTION == kDIRECTION.None)

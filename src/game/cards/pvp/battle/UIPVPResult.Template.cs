@@ -31,6 +31,7 @@ public sealed partial class UIPVPResult
         m_LabelOfPVPResult.Node.Add<GuideClearance>();
 
         var card = root.Plate(Theme.PopupWidth, 620, Palette.Paper, 32).Raised().Named("Results").At(0, -60).Node;
+        card.Add<GuideClearance>();
         m_MyProperty = OpponentProperty.Build(card.Child("Player", -232, 228), 96, 260, hasScore: false);
         m_LableOfAttract = card.FavorPill(216, 228);
         BuildScore(Row(card, PvpTexts.Score, 100));
