@@ -83,11 +83,16 @@ public class DrawJourneys
             .Shot<UIGacha>("tall", settle: 1)
             .Drag(new(-200, 100), new(200, 100))
             .Shot<UIGacha>("not-open", settle: 1);
-        player.Tap("DrawTen").Pass(0.5f);
+
+        // The page says when it opens, with no end drawn over it, and a grey button says so again when touched.
+        Assert.True(player.Sees("Opens 06/21 00:00 UTC"));
+        Assert.False(player.Words.Exists(words => words.StartsWith("Until")));
+        player.Tap("DrawTen").WaitToSee("Not open yet: it opens 06/21 at 00:00 UTC.");
         Assert.False(player.IsShowing<UIMainPopup>());
 
         player.Tap("Previous").Shot<UIGacha>("event", settle: 1);
         Assert.False(player.Sees("Free today!"));
+        Assert.True(player.Sees("Until 2030/05/22 00:00 UTC"));
         player.Tap("Previous").WaitToSee("Free today!");
     }
 
@@ -182,9 +187,7 @@ public class DrawJourneys
     }
 
     private static bool IsOpen(Player player, int banner) =>
-        player.OnServer(account =>
-            account.Tables.Get<GachaRow>(banner) is var row && account.Now >= row.Stdt && !row.HasEnded(account.Now)
-        );
+        player.OnServer(account => account.Tables.Get<GachaRow>(banner) is var row && row.IsOpen(account.Now));
 
     /// <summary>Draws ten at a time through the server's draw, and gives the index of each card drawn.</summary>
     private static IEnumerable<int> DrawOnServer(int banner, int draws)
