@@ -83,6 +83,40 @@ public class MailJourneys
         Assert.True(player.CanTap("Rewards"));
     }
 
+    /// <summary>The marks at the ends of a strip look like buttons, so they turn it; its counts read as every reward's do.</summary>
+    [Fact]
+    public void A_long_strip_of_rewards_turns_at_its_marks_and_writes_its_counts_as_the_reward_popup_does()
+    {
+        int[] goods = [101, 102, 104, 105, 106, 107, 120, 121, 122, 500];
+        using var player = Player.InLobby(account =>
+        {
+            WithLetters(account);
+            account.Mailbox.Send(MailKind.LobbyAdReward, goods.Select(item => new Amount(item, 2000)));
+        });
+        OpenMailbox(player);
+        var row = player.Shown<UIMailSlot>().Single(row => row.m_Data.REWARD.Count == goods.Length);
+        Assert.Contains("x2,000", row.Node.GetBelow<Label>().Select(label => label.Text));
+        player.Tap(row).WaitFor<UIMailPopup>();
+        var popup = player.Layer<UIMailPopup>()!.Node;
+        Assert.All(
+            player.Shown<UIMailRewardSlot>(),
+            slot => Assert.Contains("x2,000", slot.Node.GetBelow<Label>().Select(label => label.Text))
+        );
+
+        bool Marked(string end) => popup.Find(end) is { IsActiveInTree: true };
+        Assert.True(Marked("MoreAfter") && !Marked("MoreBefore"));
+        for (var turns = 0; Marked("MoreAfter"); turns++)
+        {
+            Assert.True(turns < goods.Length, "The strip does not reach its end by its marks.");
+            player.Tap("MoreAfter").Pass(0.6f);
+        }
+        Assert.True(Marked("MoreBefore"));
+        player.Shot<UIMailPopup>("strip-end");
+        while (Marked("MoreBefore"))
+            player.Tap("MoreBefore").Pass(0.6f);
+        Assert.True(Marked("MoreAfter"));
+    }
+
     internal static Player OpenMailbox(Player player)
     {
         player.Tap("Menu").Pass(0.4f).Tap("Mail").WaitFor<UIMail>();

@@ -24,6 +24,9 @@ public static class TextExtension
     public static string ParseToCashFormat(this int value) =>
         string.Format(CultureInfo.InvariantCulture, "{0:#,##0}", value);
 
+    /// <summary>How many of a reward, as every reward view writes it: "x2,000".</summary>
+    public static string ParseToQtyFormat(this int value) => "x" + value.ParseToCashFormat();
+
     public static string ParseToCashFormat(this string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value.ParseToCashFormat() : text;
 
