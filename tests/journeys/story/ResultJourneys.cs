@@ -29,6 +29,21 @@ public class ResultJourneys
     }
 
     [Fact]
+    public void The_parts_of_a_week_do_not_all_end_with_the_same_line_of_hers()
+    {
+        var heard = new List<string>();
+        foreach (var part in (int[])[2, 4])
+        {
+            using var player = Clearing(SampleRoute.First + part - 1);
+            player.WaitUntil(() => player.Layer<Page>()?.State == kSTATE.GetState, "the page of points");
+            var lines = TableManager.Instance.GetCharacterVoiceData(2)!;
+            var spoken = lines.PARTS.Append(lines.EPISODE).Select(line => Wording.Of(line.INDEX)).Distinct();
+            heard.Add(Assert.Single(spoken, line => player.Sees(line)));
+        }
+        Assert.Equal(heard.Count, heard.Distinct().Count());
+    }
+
+    [Fact]
     public void Without_a_seed_a_memory_asks_for_the_diamonds_of_a_memory()
     {
         using var player = Clearing(

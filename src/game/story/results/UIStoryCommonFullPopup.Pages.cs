@@ -92,7 +92,7 @@ public sealed partial class UIStoryCommonFullPopup
         LoadingManager.Instance.WhenLifted(() => m_StateGuage.ShowDirection(0, 0));
         ShowButtons(Results.IsLastStateCommonFullPopup());
 
-        if (Tables.GetCharacterVoiceData(gain.INDEX)?.EPISODE is not { } line)
+        if (Tables.GetCharacterVoiceData(gain.INDEX)?.AfterPart(m_NumberOfPart) is not { } line)
             return;
         m_LabelOfOneCharacterTalk.Text = Wording.Of(line.INDEX);
         m_EpisodeVoiceAction = () => Speak(line);
