@@ -19,7 +19,7 @@ public sealed class ChapterJourneys
         player.Tap("Bonus").Shot<UIChapterResearchBonusInfoPopup>().Back().Tap("Start");
         player.WaitUntilGone<UIChapter>().Shot<UIReport>("1-question", settle: 1.2f);
         player.Tap("Water").Shot<UIReport>("2-right").Tap("Continue").Shot<UIReport>("3-closing", settle: 1.2f);
-        player.Tap("Choose samples").Tap("Recommend").Shot<UIReport>("4-samples").Tap("Hand it in");
+        player.Tap("Choose cards").Tap("Recommend").Shot<UIReport>("4-samples").Tap("Hand it in");
         player.WaitUntil(() => player.Sees(ReportTexts.ElementBonus)).Pass(1.4f).Shot<UIReport>("5-card", settle: 0);
         player.WaitFor<UIReportBonusResult>();
         player.Shot<UIReport>("6-bonus-title").Shot<UIReport>("7-watering", settle: 1.9f);
@@ -349,7 +349,7 @@ public sealed class ChapterJourneys
 
     private static void FailReport(Player player)
     {
-        player.Tap("Wind").Shot<UIReport>("2-wrong").Tap("Continue").Tap("Choose samples");
+        player.Tap("Wind").Shot<UIReport>("2-wrong").Tap("Continue").Tap("Choose cards");
         player.Tap("Hand it in").WaitToSee(ReportTexts.PickOneAtLeast);
         player.Tap(player.Shown<UISampleCardSlot>().Single(slot => slot.GetIndex() == WeakCard)).Tap("Hand it in");
         player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReport>("9-grade-F", settle: 1.5f);
