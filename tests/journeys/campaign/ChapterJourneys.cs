@@ -232,6 +232,25 @@ public sealed class ChapterJourneys
         Assert.True(Gain(capped) != $"+{exp}", $"The capped card shows the {Gain(capped)} that it did not get.");
         Assert.Equal((Wording.Of(words), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
         Assert.Equal(words == ReportTexts.Capped, player.Sees(ReportTexts.CappedNote));
+        if (words == ReportTexts.Capped)
+            AssertWithinBoard(player, player.Layer<UIReportSampleResult>()!.Node.Find("CappedNote")!.Get<Label>()!);
+    }
+
+    /// <summary>Words on the report's board stay on its paper, inside the frame that its picture draws.</summary>
+    private static void AssertWithinBoard(Player player, Label words)
+    {
+        var board = player
+            .Layer<UIReportSampleResult>()!
+            .Node.GetBelow<Sprite>()
+            .Single(sprite => sprite.SpriteName == "Report_Board" && sprite.Node.IsActiveInTree);
+        var frame = board.Atlas!.Find(board.SpriteName)!.Border;
+        var rect = board.WorldRect;
+        var paper = new Rect(
+            rect.Min + new Vector2(frame.Left, frame.Bottom),
+            rect.Max - new Vector2(frame.Right, frame.Top)
+        );
+        var printed = Rect.Around(words.WorldRect.Center, words.PrintedSize);
+        Assert.True(paper.Contains(printed), $"\"{words.Text}\" at {printed} runs onto the board's frame {paper}.");
     }
 
     [Fact]
