@@ -251,6 +251,14 @@ public sealed class ChapterJourneys
         );
         var printed = Rect.Around(words.WorldRect.Center, words.PrintedSize);
         Assert.True(paper.Contains(printed), $"\"{words.Text}\" at {printed} runs onto the board's frame {paper}.");
+        foreach (var label in player.Shown<UISampleCardSlot>().SelectMany(slot => slot.Node.GetBelow<Label>()))
+        {
+            var other = Rect.Around(label.WorldRect.Center, label.PrintedSize);
+            Assert.False(
+                label.Node.IsActiveInTree && label.Text.Length > 0 && other.Overlaps(printed),
+                $"\"{words.Text}\" meets \"{label.Text}\"."
+            );
+        }
     }
 
     [Fact]

@@ -85,14 +85,14 @@ public class DrawJourneys
             .Shot<UIGacha>("not-open", settle: 1);
 
         // The page says when it opens, with no end drawn over it, and a grey button says so again when touched.
-        Assert.True(player.Sees("Opens 06/21 00:00 UTC"));
-        Assert.False(player.Words.Exists(words => words.StartsWith("Until")));
-        player.Tap("DrawTen").WaitToSee("Not open yet: it opens 06/21 at 00:00 UTC.");
+        Assert.True(player.Sees(Wording.Of(50368, "06", "21", "00", "00")));
+        Assert.False(player.Sees(Wording.Of(50596, "2030", "07", "05", "00", "00")));
+        player.Tap("DrawTen").WaitToSee(Wording.Of(44048, "06", "21", "00", "00"));
         Assert.False(player.IsShowing<UIMainPopup>());
 
         player.Tap("Previous").Shot<UIGacha>("event", settle: 1);
         Assert.False(player.Sees("Free today!"));
-        Assert.True(player.Sees("Until 2030/05/22 00:00 UTC"));
+        Assert.True(player.Sees(Wording.Of(50596, "2030", "05", "22", "00", "00")));
         player.Tap("Previous").WaitToSee("Free today!");
     }
 
