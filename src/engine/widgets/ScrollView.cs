@@ -120,17 +120,6 @@ public sealed class ScrollView : Component
             Spring(target, ReturnStrength);
     }
 
-    /// <summary>Glides most of a view's length towards the end (1) or the start (-1), as far as the bounds allow.</summary>
-    public void Page(int direction)
-    {
-        const float kept = 0.8f;
-        var (start, end) = Limits();
-        var view = (Panel.ClipRegion ?? default).Size;
-        var length = Axis == Axis.Vertical ? view.Y : view.X;
-        Stop();
-        Spring(Math.Clamp(Offset + Math.Sign(direction) * length * kept, start, end), ReturnStrength);
-    }
-
     /// <summary>Glides back if the content has shrunk or moved away from the view.</summary>
     public void KeepWithinBounds()
     {

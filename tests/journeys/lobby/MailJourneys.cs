@@ -83,9 +83,12 @@ public class MailJourneys
         Assert.True(player.CanTap("Rewards"));
     }
 
-    /// <summary>The marks at the ends of a strip look like buttons, so they turn it; its counts read as every reward's do.</summary>
+    /// <summary>
+    /// The marks at the ends of a strip are arrows that touch nothing, so they do not pass for buttons, and the strip turns
+    /// by a drag; its counts read as every reward's do.
+    /// </summary>
     [Fact]
-    public void A_long_strip_of_rewards_turns_at_its_marks_and_writes_its_counts_as_the_reward_popup_does()
+    public void A_long_strip_of_rewards_turns_by_a_drag_past_its_marks_and_writes_its_counts_as_the_reward_popup_does()
     {
         int[] goods = [101, 102, 104, 105, 106, 107, 120, 121, 122, 500];
         using var player = Player.InLobby(account =>
@@ -103,18 +106,21 @@ public class MailJourneys
             slot => Assert.Contains("x2,000", slot.Node.GetBelow<Label>().Select(label => label.Text))
         );
 
-        bool Marked(string end) => popup.Find(end) is { IsActiveInTree: true };
-        Assert.True(Marked("MoreAfter") && !Marked("MoreBefore"));
-        for (var turns = 0; Marked("MoreAfter"); turns++)
+        Node Mark(string end) => popup.Find(end)!;
+        Assert.True(Mark("MoreAfter").IsActiveInTree && !Mark("MoreBefore").IsActiveInTree);
+        foreach (var end in (string[])["MoreAfter", "MoreBefore"])
         {
-            Assert.True(turns < goods.Length, "The strip does not reach its end by its marks.");
-            player.Tap("MoreAfter").Pass(0.6f);
+            var touchable = Mark(end).GetBelow<Component>().Where(part => part is IPointerHandler or Shape);
+            Assert.True(
+                !touchable.Any(),
+                $"The mark {end} looks or acts like a button: {string.Join(", ", touchable)}."
+            );
         }
-        Assert.True(Marked("MoreBefore"));
-        player.Shot<UIMailPopup>("strip-end");
-        while (Marked("MoreBefore"))
-            player.Tap("MoreBefore").Pass(0.6f);
-        Assert.True(Marked("MoreAfter"));
+
+        var strip = popup.Find("RewardArea")!.Widget!.WorldRect;
+        player.Drag(strip.Center + new Vector2(200, 0), strip.Center - new Vector2(200, 0)).Pass(1);
+        Assert.True(Mark("MoreBefore").IsActiveInTree);
+        player.Shot<UIMailPopup>("strip-turned");
     }
 
     internal static Player OpenMailbox(Player player)
