@@ -45,10 +45,7 @@ public class KilledServerTests
             }
 
             var banner = player.Read(account =>
-                account
-                    .Tables.Rows<GachaRow>()
-                    .First(row => !row.IsTutorial && account.Now >= row.Stdt && !row.HasEnded(account.Now))
-                    .Index
+                account.Tables.Rows<GachaRow>().First(row => !row.IsTutorial && row.IsOpen(account.Now)).Index
             );
             player.FetchAll();
             _ = Task.Delay(chance.Next(1, 80)).ContinueWith(_ => served.Kill());

@@ -41,7 +41,7 @@ public sealed partial class Player
     {
         var answer = WaitFor<UIReportIncidentSelect>().Node.GetAbove<UIReport>()!.GetReportData().SELECT.ANSWER;
         var wrong = Enum.GetValues<CardData.kPROPERTIES>().Last(element => (int)element != answer);
-        return Tap(right ? answer : (int)wrong, Layer<UIReportIncidentSelect>()).Tap("Continue").Tap("Choose samples");
+        return Tap(right ? answer : (int)wrong, Layer<UIReportIncidentSelect>()).Tap("Continue").Tap("Choose cards");
     }
 
     /// <summary>Hands in the picked samples and skips ahead to the report's second result page.</summary>

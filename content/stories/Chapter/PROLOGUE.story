@@ -21,7 +21,7 @@ Ryn serene: It was good data. I'm Ryn, field survey. And you're standing in my b
 * I meant to. It's a lovely bog. | 일부러 들어왔어요. 멋진 늪이네요.
   Ryn surprised surprise: ...It is, actually. Nobody ever says so. | ……맞아, 멋진 늪이지. 그렇게 말해 준 사람은 처음이야.
 * Could you pull me out, please? | 저 좀 꺼내 주시겠어요?
-  Ryn sigh sweat: Take the pole. Leave the left shoe; it belongs to science now.
+  Ryn sigh sweat: Grab hold of the pole. Leave the left shoe; it belongs to science now.
     | 이 막대 잡아. 왼쪽 신발은 포기해. 이제 과학의 것이니까.
 @end
 Ryn smile: Quillmoor is the big glass thing on the hill. Go on. They've been baking since six.

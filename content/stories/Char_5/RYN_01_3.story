@@ -1,8 +1,8 @@
 @music PEACE
 @scene Room_5
 @sound KNOCK
-> I bring the pole back to her room. Just inside the door stands a rucksack, strapped and buckled.
-  | 폴대를 돌려주러 그녀의 방에 갔다. 문 바로 안쪽에 끈까지 다 조인 배낭이 서 있다.
+> I bring the spare pole back to her room. Just inside the door stands a rucksack, strapped and buckled.
+  | 여분 폴대를 돌려주러 그녀의 방에 갔다. 문 바로 안쪽에 끈까지 다 조인 배낭이 서 있다.
 Me: Are you going somewhere? | 어디 가?
 @cast Ryn
 Ryn neutral voice: Eventually. | 언젠가는.

@@ -25,5 +25,7 @@ Ryn neutral: It's only data. I'll clear it out for the next one. | 그냥 자료
   Ryn shy: It takes a year of standing about. ...I suppose someone should have it, after. Look at that sheep.
     | 일 년은 서 있어야 배워. ...하긴, 나 간 뒤에 누군가는 알아야지. 저 양을 봐.
 @end
+@overlay off
+@sound stop
 > The rain stops at ten past four. She lets it be twenty past before she mentions it.
   | 비는 4시 10분에 그쳤다. 그녀는 20분이 되어서야 그쳤다고 말했다.

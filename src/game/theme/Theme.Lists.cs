@@ -72,15 +72,18 @@ public static partial class Theme
         return holder;
     }
 
-    /// <summary>Adds to a list's holder the marks that show where more of it lies beyond the view.</summary>
+    /// <summary>
+    /// Adds to a list's holder the marks that show where more of it lies beyond the view. They are bare arrows, not
+    /// buttons: the list turns by a drag or the wheel.
+    /// </summary>
     public static MoreMarks MarksMore(this Node holder, ScrollView scrollView, float width, float height)
     {
         const float size = 48;
         Node Mark(string name, string glyph, Vector2 at, float flip)
         {
-            var mark = holder.Disc(size, Palette.Leaf).Lit().Outlined(Palette.Paper, 3).Raised().Named(name).Node;
+            var mark = holder.Child(name);
             mark.Position = at;
-            mark.Glyph(glyph, 30, Palette.White).Node.Flip = flip;
+            mark.Glyph(glyph, 40, Palette.DeepLeaf).Node.Flip = flip;
             mark.Active = false;
             return mark;
         }

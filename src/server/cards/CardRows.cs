@@ -1,3 +1,5 @@
+using Quillmoor.Rules;
+
 namespace Quillmoor.Server;
 
 /// <summary>A card; its grade runs from 1 (N) to 4 (SSR), and <c>Properties</c> is its element.</summary>
@@ -35,9 +37,16 @@ public sealed record CardRewardRow(int Level)
 [Table("CARD_GACHA_LIST")]
 public sealed record GachaRow(int Type, long Stdt, long Eddt, int ShopIndex) : Row
 {
+    /// <summary>The months after which a festival's banner opens again.</summary>
+    public int RepeatMonths { get; init; }
+
     public bool IsTutorial => Type == 3;
 
-    public bool HasEnded(long now) => Eddt != 0 && now > Eddt;
+    public BannerWindow Window => new(Stdt, Eddt, RepeatMonths);
+
+    public bool IsOpen(long now) => Window.IsOpen(now);
+
+    public bool HasEnded(long now) => Window.HasEnded(now);
 }
 
 /// <summary>A card as a prize, with its weight in each type of banner.</summary>

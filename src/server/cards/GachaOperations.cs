@@ -20,7 +20,7 @@ public static class GachaOperations
     {
         var banner = call.Tables.Get<GachaRow>(request.Index);
         var product = call.Tables.Get<ShopRow>(banner.ShopIndex);
-        Refuse.Unless(call.Now >= banner.Stdt && !banner.HasEnded(call.Now), Refusal.NotAllowed);
+        Refuse.Unless(banner.IsOpen(call.Now), Refusal.NotAllowed);
         Refuse.Unless(
             banner.IsTutorial ? request.Type == TutorialCount : request.Type is Free or 1 or 10,
             Refusal.BadRequest

@@ -19,7 +19,7 @@ public sealed class ChapterJourneys
         player.Tap("Bonus").Shot<UIChapterResearchBonusInfoPopup>().Back().Tap("Start");
         player.WaitUntilGone<UIChapter>().Shot<UIReport>("1-question", settle: 1.2f);
         player.Tap("Water").Shot<UIReport>("2-right").Tap("Continue").Shot<UIReport>("3-closing", settle: 1.2f);
-        player.Tap("Choose samples").Tap("Recommend").Shot<UIReport>("4-samples").Tap("Hand it in");
+        player.Tap("Choose cards").Tap("Recommend").Shot<UIReport>("4-samples").Tap("Hand it in");
         player.WaitUntil(() => player.Sees(ReportTexts.ElementBonus)).Pass(1.4f).Shot<UIReport>("5-card", settle: 0);
         player.WaitFor<UIReportBonusResult>();
         player.Shot<UIReport>("6-bonus-title").Shot<UIReport>("7-watering", settle: 1.9f);
@@ -261,6 +261,33 @@ public sealed class ChapterJourneys
         Assert.True(Gain(capped) != $"+{exp}", $"The capped card shows the {Gain(capped)} that it did not get.");
         Assert.Equal((Wording.Of(words), $"+{exp}"), (Gain(capped), Gain(WeakCard)));
         Assert.Equal(words == ReportTexts.Capped, player.Sees(ReportTexts.CappedNote));
+        if (words == ReportTexts.Capped)
+            AssertWithinBoard(player, player.Layer<UIReportSampleResult>()!.Node.Find("CappedNote")!.Get<Label>()!);
+    }
+
+    /// <summary>Words on the report's board stay on its paper, inside the frame that its picture draws.</summary>
+    private static void AssertWithinBoard(Player player, Label words)
+    {
+        var board = player
+            .Layer<UIReportSampleResult>()!
+            .Node.GetBelow<Sprite>()
+            .Single(sprite => sprite.SpriteName == "Report_Board" && sprite.Node.IsActiveInTree);
+        var frame = board.Atlas!.Find(board.SpriteName)!.Border;
+        var rect = board.WorldRect;
+        var paper = new Rect(
+            rect.Min + new Vector2(frame.Left, frame.Bottom),
+            rect.Max - new Vector2(frame.Right, frame.Top)
+        );
+        var printed = Rect.Around(words.WorldRect.Center, words.PrintedSize);
+        Assert.True(paper.Contains(printed), $"\"{words.Text}\" at {printed} runs onto the board's frame {paper}.");
+        foreach (var label in player.Shown<UISampleCardSlot>().SelectMany(slot => slot.Node.GetBelow<Label>()))
+        {
+            var other = Rect.Around(label.WorldRect.Center, label.PrintedSize);
+            Assert.False(
+                label.Node.IsActiveInTree && label.Text.Length > 0 && other.Overlaps(printed),
+                $"\"{words.Text}\" meets \"{label.Text}\"."
+            );
+        }
     }
 
     [Fact]
@@ -378,7 +405,7 @@ public sealed class ChapterJourneys
 
     private static void FailReport(Player player)
     {
-        player.Tap("Wind").Shot<UIReport>("2-wrong").Tap("Continue").Tap("Choose samples");
+        player.Tap("Wind").Shot<UIReport>("2-wrong").Tap("Continue").Tap("Choose cards");
         player.Tap("Hand it in").WaitToSee(ReportTexts.PickOneAtLeast);
         player.Tap(player.Shown<UISampleCardSlot>().Single(slot => slot.GetIndex() == WeakCard)).Tap("Hand it in");
         player.Tap("Skip", player.WaitFor<UIReportBonusResult>()).Shot<UIReport>("9-grade-F", settle: 1.5f);

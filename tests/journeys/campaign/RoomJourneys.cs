@@ -33,7 +33,7 @@ public class RoomJourneys
 
         player.LookAway(TimeSpan.FromSeconds(590)).WaitToSee("0 / 10");
         player.Greet().WaitToSee(RoomTexts.NoTouchesLeft).WaitUntilGone<UIToast>();
-        player.Tap("Touches").Shot<UIRoomIntimacyCooldownPopup>().Tap("Use diamonds").Tap("OK").WaitToSee("10 / 10");
+        player.Tap("Touches").Shot<UIRoomIntimacyCooldownPopup>().Tap("Use Diamonds").Tap("OK").WaitToSee("10 / 10");
         Assert.Equal(Starting.Diamonds - 20, player.Count(kITEM.DIA));
 
         player.Server.Edit(player.AccountId, account => account.Heroines.Room(Omra).Count = 1);

@@ -105,11 +105,16 @@ public class DrawJourneys
             .Shot<UIGacha>("tall", settle: 1)
             .Drag(new(-200, 100), new(200, 100))
             .Shot<UIGacha>("not-open", settle: 1);
-        player.Tap("DrawTen").Pass(0.5f);
+
+        // The page says when it opens, with no end drawn over it, and a grey button says so again when touched.
+        Assert.True(player.Sees(Wording.Of(50368, "06", "21", "00", "00")));
+        Assert.False(player.Sees(Wording.Of(50596, "2030", "07", "05", "00", "00")));
+        player.Tap("DrawTen").WaitToSee(Wording.Of(44049, "06", "21", "00", "00"));
         Assert.False(player.IsShowing<UIMainPopup>());
 
         player.Tap("Previous").Shot<UIGacha>("event", settle: 1);
         Assert.False(player.Sees("Free today!"));
+        Assert.True(player.Sees(Wording.Of(50596, "2030", "05", "22", "00", "00")));
         player.Tap("Previous").WaitToSee("Free today!");
     }
 
@@ -204,9 +209,7 @@ public class DrawJourneys
     }
 
     private static bool IsOpen(Player player, int banner) =>
-        player.OnServer(account =>
-            account.Tables.Get<GachaRow>(banner) is var row && account.Now >= row.Stdt && !row.HasEnded(account.Now)
-        );
+        player.OnServer(account => account.Tables.Get<GachaRow>(banner) is var row && row.IsOpen(account.Now));
 
     /// <summary>Draws ten at a time through the server's draw, and gives the index of each card drawn.</summary>
     private static IEnumerable<int> DrawOnServer(int banner, int draws)

@@ -47,7 +47,7 @@ public class HurriedHandJourneys
             account.Wallet.Set(Items.Diamond, 1000);
             account.Passes.AddGoldExp(260);
         });
-        player.Tap("Gold pass").WaitFor<UIGoldPass>();
+        player.Tap("Gold Pass").WaitFor<UIGoldPass>();
         player.WaitUntilIdle();
         player.Click("Unlock", 2, DoubleClick).WaitFor<UIMainPopup>();
         player.Back().WaitUntilGone<UIMainPopup>().WaitUntilIdle();

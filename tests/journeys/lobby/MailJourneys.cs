@@ -102,6 +102,46 @@ public class MailJourneys
         Assert.True(player.CanTap("Rewards"));
     }
 
+    /// <summary>
+    /// The marks at the ends of a strip are arrows that touch nothing, so they do not pass for buttons, and the strip turns
+    /// by a drag; its counts read as every reward's do.
+    /// </summary>
+    [Fact]
+    public void A_long_strip_of_rewards_turns_by_a_drag_past_its_marks_and_writes_its_counts_as_the_reward_popup_does()
+    {
+        int[] goods = [101, 102, 104, 105, 106, 107, 120, 121, 122, 500];
+        using var player = Player.InLobby(account =>
+        {
+            WithLetters(account);
+            account.Mailbox.Send(MailKind.LobbyAdReward, goods.Select(item => new Amount(item, 2000)));
+        });
+        OpenMailbox(player);
+        var row = player.Shown<UIMailSlot>().Single(row => row.m_Data.REWARD.Count == goods.Length);
+        Assert.Contains("x2,000", row.Node.GetBelow<Label>().Select(label => label.Text));
+        player.Tap(row).WaitFor<UIMailPopup>();
+        var popup = player.Layer<UIMailPopup>()!.Node;
+        Assert.All(
+            player.Shown<UIMailRewardSlot>(),
+            slot => Assert.Contains("x2,000", slot.Node.GetBelow<Label>().Select(label => label.Text))
+        );
+
+        Node Mark(string end) => popup.Find(end)!;
+        Assert.True(Mark("MoreAfter").IsActiveInTree && !Mark("MoreBefore").IsActiveInTree);
+        foreach (var end in (string[])["MoreAfter", "MoreBefore"])
+        {
+            var touchable = Mark(end).GetBelow<Component>().Where(part => part is IPointerHandler or Shape);
+            Assert.True(
+                !touchable.Any(),
+                $"The mark {end} looks or acts like a button: {string.Join(", ", touchable)}."
+            );
+        }
+
+        var strip = popup.Find("RewardArea")!.Widget!.WorldRect;
+        player.Drag(strip.Center + new Vector2(200, 0), strip.Center - new Vector2(200, 0)).Pass(1);
+        Assert.True(Mark("MoreBefore").IsActiveInTree);
+        player.Shot<UIMailPopup>("strip-turned");
+    }
+
     internal static Player OpenMailbox(Player player)
     {
         player.Tap("Menu").Pass(0.4f).Tap("Mail").WaitFor<UIMail>();

@@ -128,7 +128,7 @@ public class PassJourneys
 
     private static Player OpenGoldPass(Player player)
     {
-        player.Tap("Gold pass").WaitFor<UIGoldPass>();
+        player.Tap("Gold Pass").WaitFor<UIGoldPass>();
         return player.WaitUntilIdle();
     }
 

@@ -90,7 +90,7 @@ public class RefusalJourneys
     private static Action<Player> OpenGoldPass(string? press = null) =>
         player =>
         {
-            player.Tap("Gold pass").WaitFor<UIGoldPass>();
+            player.Tap("Gold Pass").WaitFor<UIGoldPass>();
             player.WaitUntilIdle();
             if (press == "NextLevel")
                 player.Tap(press, player.Shown<UIPassSlot>().First(slot => slot.Node.Find(press)!.IsActiveInTree));

@@ -23,7 +23,8 @@ public class RouteJourneys
     {
         using var player = Player.InLobby();
         var gachas = TableManager.Instance.GetGachaList();
-        var coming = Assert.Single(gachas, row => row.STDT > NetworkManager.Instance.GetCurrentTime());
+        var now = NetworkManager.Instance.GetCurrentTime();
+        var coming = Assert.Single(gachas, row => row.RunAt(now).STDT > now);
         Node Dot() => player.WaitFor<UIBottomNav>().Node.Find("Draw")!.Find("RedDot")!;
         Assert.True(Dot().Active);
 

@@ -19,6 +19,7 @@ public class ResultJourneys
         Assert.Single(onPage, label => label.Text == week);
 
         player.CloseResults().Open(SampleRoute.BeforeMemory).SkipToEnd().Tap("Heroine").Shot<Page>("memory");
+        AssertNoteHugsItsWords(player);
         player.Tap(StoryTexts.Next).Shot<Page>("preview");
         Assert.True(player.CanTap(StoryTexts.NextStory));
 
@@ -26,6 +27,29 @@ public class ResultJourneys
         player.Tap("OK").Shot<UIStoryLogo>("memory", settle: 0.9f).SkipToEnd();
         Assert.False(player.IsShowing<Page>());
         Assert.Equal(1010, StoryManager.Instance.GetNextDirectionData()!.INDEX);
+    }
+
+    [Fact]
+    public void The_parts_of_a_week_do_not_all_end_with_the_same_line_of_hers()
+    {
+        // The campaign's own week, whose second and fourth parts hold choices worth points.
+        using var player = Player.InLobby(account =>
+        {
+            Reading.CanVisit(account);
+            account.Wallet.Set(Items.IdCard, 10);
+        });
+        var lines = TableManager.Instance.GetCharacterVoiceData(2)!;
+        var spoken = lines.PARTS.Append(lines.EPISODE).Select(line => Wording.Of(line.INDEX)).Distinct().ToList();
+        var heard = new List<string>();
+        for (var direction = SampleRoute.First; direction < SampleRoute.First + 4; direction++)
+        {
+            player.Open(direction).SkipToEnd().WaitFor<Page>();
+            if (player.Layer<Page>()!.State == kSTATE.GetState)
+                heard.Add(Assert.Single(spoken, line => player.Sees(line)));
+            player.CloseResults();
+        }
+        Assert.Equal(2, heard.Count);
+        Assert.Equal(heard.Count, heard.Distinct().Count());
     }
 
     [Fact]
@@ -167,6 +191,20 @@ public class ResultJourneys
             var bond = account.Heroines.BondWith(2);
             (account.Story.NextStory, bond.Give, bond.Take) = (StoryRoute.ChoosingEnding, give, take);
         };
+
+    /// <summary>A memory's page holds a line or two, so its note is no taller than they need, with room for the seed.</summary>
+    private static void AssertNoteHugsItsWords(Player player)
+    {
+        var memory = StoryManager.Instance.FindDirection(SampleRoute.Memory)!;
+        var page = player.Layer<Page>()!.Node;
+        var words = page.GetBelow<Label>().Single(label => label.Text == Wording.Of(memory.INDEX_DESC));
+        var note = page.Find("Note")!.Widget!.WorldRect;
+        Assert.True(note.Contains(words.WorldRect), $"The words {words.WorldRect} stand outside their note {note}.");
+        Assert.True(
+            note.Height <= words.WorldRect.Height + 140,
+            $"The note is {note.Height} tall for {words.WorldRect.Height} of words."
+        );
+    }
 
     private static Player Clearing(int direction, Action<PlayerState>? prepare = null) =>
         Player

@@ -94,7 +94,7 @@ public sealed class UIChapterRewardSlot : SObject
         }
 
         UpdateIcon();
-        UIToast.Say($"{Wording.Of(chest.INDEX)} +{chest.QTY}");
+        UIToast.Say($"{Wording.Of(chest.INDEX)} {chest.QTY.ParseToQtyFormat()}");
         (m_RootOfGetAnimation.Active, m_RootOfGetParticle.Active) = (false, true);
         var start = m_RootOfGetParticle.WorldPosition;
         var target = GameManager.Instance.GetObject<UITopbar>()?.GetDiaPos() ?? start;

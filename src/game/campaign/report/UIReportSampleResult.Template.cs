@@ -3,6 +3,7 @@ namespace Quillmoor.Game;
 public sealed partial class UIReportSampleResult
 {
     private const float kSHEET_HEIGHT = 1000;
+    private const float kCAPPED_NOTE_Y = -436;
 
     private Node m_RootOfResultOne = null!;
     private Node m_RootOfResultTwo = null!;
@@ -101,10 +102,12 @@ public sealed partial class UIReportSampleResult
         m_LabelOfSampleResultEx = page.Label("", TypeSize.Body, 280).FromLeft().Colored(Palette.Muted).At(-168, -44);
         m_LabelOfSampleResultObtainedEx = page.Label("", TypeSize.Title, 160).InBold().FromRight().At(284, -42);
         m_LabelOfSampleResultObtainedEx.Color = Palette.Leaf;
-        m_GridOfSampleResultCardExp = page.Grid(new Vector2(190, 0)).At(0, -254);
+        m_GridOfSampleResultCardExp = page.Grid(new Vector2(190, 0)).At(0, -224);
+
+        // Between the cards' gains and the paper's lower edge, which lies above the board's frame.
         m_LabelOfCapped = page.Label(ReportTexts.CappedNote, TypeSize.Small, 600)
             .Colored(Palette.Muted)
-            .At(0, -470)
+            .At(0, kCAPPED_NOTE_Y)
             .Hidden();
         m_LabelOfCapped.Node.Name = "CappedNote";
 

@@ -12,6 +12,16 @@ public sealed partial class UIGacha
 
     private kGACHA_TYPE m_GachaType;
 
+    private const int kTEXT_NOT_OPEN_YET = 44049;
+    private const int kTEXT_HAS_ENDED = 44050;
+
+    /// <summary>A grey draw button says why it is grey: the page opens later, or its run is over.</summary>
+    private void SayClosed()
+    {
+        var page = m_ListOfGachaSlot[m_GachaPage];
+        UIToast.Say(page.IsAvailable ? Wording.Of(kTEXT_HAS_ENDED) : page.OpeningWords(kTEXT_NOT_OPEN_YET));
+    }
+
     private int CostOf(kGACHA_TYPE type) => (int)type * m_GachaShopData.PAYMENT.QTY;
 
     /// <summary>Tells the player that an item has run short.</summary>
@@ -20,8 +30,14 @@ public sealed partial class UIGacha
     private void PrepareGacha(kGACHA_TYPE type, bool isRepeat)
     {
         Sfx.Click();
-        if (m_IsMove || !IsAvailable())
+        if (m_IsMove)
             return;
+
+        if (!IsAvailable())
+        {
+            SayClosed();
+            return;
+        }
 
         if (!DataManager.Instance.HasItem(m_GachaShopData.PAYMENT.INDEX, CostOf(type)))
             OfferDiamonds(type);

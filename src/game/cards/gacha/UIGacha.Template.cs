@@ -16,14 +16,16 @@ public sealed partial class UIGacha
     public static void AddSkipButton(Node root, Action onSkip)
     {
         var button = root.TopEdge()
-            .Plate(184, 64, Palette.Slate, Theme.Round)
+            .Plate(216, 64, Palette.Slate, Theme.Round)
             .Outlined(Palette.White.WithAlpha(0.35f))
             .Named("Skip")
-            .At(244, -60)
+            .At(228, -60)
             .Tappable(onSkip)
             .Node;
-        button.Label(kTEXT_SKIP, TypeSize.Body, 116).InBold().Colored(Palette.White).At(-18, 0);
-        button.Glyph("Skip", 30, Palette.White).At(60, 0);
+
+        // The words keep a clear gap from the glyph in either language: 건너뛰기 is twice as wide as Skip.
+        button.Label(kTEXT_SKIP, TypeSize.Body, 136).InBold().Colored(Palette.White).At(-20, 0);
+        button.Glyph("Skip", 30, Palette.White).At(76, 0);
     }
 
     [Template(Constants.kPREFAB_UI_GACHA)]

@@ -95,15 +95,17 @@ public sealed partial class UIGacha : SLayer
         m_LabelOfGachaCount.Text = $"{counted}/{TableManager.Instance.GetValue(Constants.kVALUE_GACHA_REWARD_SSR)}";
         m_ShowDrawsOpen(IsAvailable());
 
-        var end = m_CardGachaListData.EDDT.ParseToGMTTime();
-        m_RootOfGachaDeadLine.Active = m_CardGachaListData.EDDT != 0;
+        // A page that is not open yet says when it opens, and its end would only be drawn over that.
+        var end = m_CardGachaListData.RunAt(NetworkManager.Instance.GetCurrentTime()).EDDT;
+        m_RootOfGachaDeadLine.Active = end != 0 && IsAvailable();
+        var ends = end.ParseToGMTTime();
         m_LabelOfGachaDeadLine.Text = Wording.Of(
             kTEXT_ENDS_AT,
-            $"{end.Year:D4}",
-            $"{end.Month:D2}",
-            $"{end.Day:D2}",
-            $"{end.Hour:D2}",
-            $"{end.Minute:D2}"
+            $"{ends.Year:D4}",
+            $"{ends.Month:D2}",
+            $"{ends.Day:D2}",
+            $"{ends.Hour:D2}",
+            $"{ends.Minute:D2}"
         );
     }
 
@@ -178,8 +180,8 @@ public sealed partial class UIGacha : SLayer
 
     private bool IsAvailable()
     {
-        var (now, row) = (NetworkManager.Instance.GetCurrentTime(), m_CardGachaListData);
-        return now >= row.STDT && (row.EDDT == 0 || now <= row.EDDT) && m_ListOfGachaSlot[m_GachaPage].IsAvailable;
+        var now = NetworkManager.Instance.GetCurrentTime();
+        return m_CardGachaListData.IsOpenAt(now) && m_ListOfGachaSlot[m_GachaPage].IsAvailable;
     }
 
     private void UpdateGachaLayer()

@@ -23,6 +23,7 @@ public sealed class UIGachaSlot : SObject
     private ShopData m_ShopData = null!;
     private bool m_IsActiveTween;
     private bool m_IsAvailable;
+    private long m_OpensAt;
 
     public bool IsAvailable => m_IsAvailable;
 
@@ -35,16 +36,19 @@ public sealed class UIGachaSlot : SObject
         UpdateCharacter();
         SetActiveTween(false);
 
-        var start = row.STDT.ParseToGMTTime();
-        m_IsAvailable = NetworkManager.Instance.GetCurrentTime() >= row.STDT;
+        // A festival's page shows its next run while it is away.
+        var now = NetworkManager.Instance.GetCurrentTime();
+        m_OpensAt = row.RunAt(now).STDT;
+        m_IsAvailable = now >= m_OpensAt;
         m_RootOfToast.Active = !m_IsAvailable;
-        m_LabelOfDate.Text = Wording.Of(
-            kTEXT_OPENS_AT,
-            $"{start.Month:D2}",
-            $"{start.Day:D2}",
-            $"{start.Hour:D2}",
-            $"{start.Minute:D2}"
-        );
+        m_LabelOfDate.Text = OpeningWords(kTEXT_OPENS_AT);
+    }
+
+    /// <summary>A text of the page's opening, given its month, day, hour and minute in UTC.</summary>
+    public string OpeningWords(int textCode)
+    {
+        var start = m_OpensAt.ParseToGMTTime();
+        return Wording.Of(textCode, $"{start.Month:D2}", $"{start.Day:D2}", $"{start.Hour:D2}", $"{start.Minute:D2}");
     }
 
     /// <summary>Starts decoding the pictures of a banner's page that is about to be shown.</summary>

@@ -25,7 +25,7 @@ public sealed class UIGachaCardSlot : UIBaseCardSlot
             if (line >= reward.Count)
                 continue;
             SpriteManager.Instance.UpdateItem(icon, reward[line].INDEX);
-            quantities[line].Text = "x" + reward[line].QTY.ParseToCashFormat();
+            quantities[line].Text = reward[line].QTY.ParseToQtyFormat();
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class UICardRewardSlot : SObject
     public void UpdateUI(int level, UserCardData userData, IndexQtyData data)
     {
         (m_Level, m_UserCardData) = (level, userData);
-        m_LabelOfQTY.Text = "x" + data.QTY.ParseToCashFormat();
+        m_LabelOfQTY.Text = data.QTY.ParseToQtyFormat();
         m_LabelOfLevel.Text = Wording.Of(kTEXT_LEVEL, level);
         SpriteManager.Instance.UpdateItem(m_SpriteOfItem, data.INDEX, size: kITEM_MAX_SIZE);
         UpdateButton();

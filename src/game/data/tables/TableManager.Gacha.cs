@@ -13,7 +13,7 @@ public sealed partial class TableManager
     public List<CardGachaListData>? GetEnableCardGachaList()
     {
         var banners = m_ListOfCardGachaListData.FindAll(banner =>
-            banner.TYPE != (int)CardGachaListData.GACHA_TYPE.TUTORIAL && (banner.EDDT == 0 || banner.EDDT > Now)
+            banner.TYPE != (int)CardGachaListData.GACHA_TYPE.TUTORIAL && !banner.HasEndedAt(Now)
         );
         return banners.Count > 0 ? banners : null;
     }
@@ -40,25 +40,28 @@ public sealed partial class TableManager
         return weights;
     }
 
-    /// <summary>Whether the running dated banner is still unseen. One that has ended is marked unseen again.</summary>
+    /// <summary>
+    /// Whether the running dated banner is still unseen. One that is not running is marked unseen again, so that a
+    /// festival's next run lights the dot once more.
+    /// </summary>
     public bool IsNewGacha()
     {
         var now = Now;
         foreach (var banner in m_ListOfCardGachaListData.Where(banner => banner.STDT != 0))
         {
-            if (banner.EDDT < now)
+            if (!banner.IsOpenAt(now))
                 PreferenceManager.Instance.SaveInt($"{banner.INDEX}", 0);
-            else if (banner.STDT <= now)
+            else
                 return PreferenceManager.Instance.LoadInt($"{banner.INDEX}", 0) != GachaSeen;
         }
         return false;
     }
 
-    /// <summary>Marks the banners that have opened as seen. One that opens later lights the dot on its day.</summary>
+    /// <summary>Marks the banners that are running as seen. One that opens later lights the dot on its day.</summary>
     public void SetGachasSeen()
     {
         var now = Now;
-        foreach (var banner in m_ListOfCardGachaListData.Where(banner => banner.STDT <= now))
+        foreach (var banner in m_ListOfCardGachaListData.Where(banner => banner.IsOpenAt(now)))
             PreferenceManager.Instance.SaveInt($"{banner.INDEX}", GachaSeen);
     }
 }

@@ -20,7 +20,7 @@ public sealed class UIItemSlot : SObject
     {
         m_Data = data;
         SpriteManager.Instance.UpdateItem(m_Sprite, data.INDEX);
-        m_LabelOfQty.Text = "x" + data.QTY.ParseToCashFormat();
+        m_LabelOfQty.Text = data.QTY.ParseToQtyFormat();
         m_LabelOfName.Text = Wording.Of(data.INDEX);
         Show();
     }

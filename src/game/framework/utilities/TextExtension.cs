@@ -14,5 +14,8 @@ public static class TextExtension
     public static string ParseToCashFormat(this int value) =>
         string.Format(CultureInfo.InvariantCulture, "{0:#,##0}", value);
 
+    /// <summary>How many of a reward, as every reward view writes it: "x2,000".</summary>
+    public static string ParseToQtyFormat(this int value) => "x" + value.ParseToCashFormat();
+
     public static string LastOfSlashString(this string text) => text[(text.LastIndexOf('/') + 1)..];
 }

@@ -48,7 +48,7 @@ public sealed class UIAttendanceItemSlot : SObject
             SpriteManager.Instance.UpdateItem(m_SpriteOfItem, reward.ITEM_CODE);
 
         m_SpriteOfItem.Node.Y = isLast ? 8 : -12;
-        m_LabelOfQty.Text = "x" + reward.QTY.ParseToCashFormat();
+        m_LabelOfQty.Text = reward.QTY.ParseToQtyFormat();
         m_LabelOfDay.Text = Wording.Of(kTEXT_DAY, reward.DAY);
         m_RootOfDay.Active = !isLast;
         m_RootOfEffect.Active = isLast;

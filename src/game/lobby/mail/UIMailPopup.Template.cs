@@ -25,7 +25,7 @@ public sealed partial class UIMailPopup
         );
         m_LabelOfMessage = message.Node.Paragraph("", size.X).At(center.X, top);
 
-        m_RootOfReward = body.Plate(frame.InnerWidth, 156, Palette.Mint, 18).Named("Rewards").At(0, -118).Node;
+        m_RootOfReward = body.Plate(frame.InnerWidth, 156, Palette.Mint, 18).Named("RewardArea").At(0, -118).Node;
         m_RootOfReward.Strip(out m_ScrollView, out m_Grid, frame.InnerWidth, 156, UIMailRewardSlot.kSIZE + 6);
         var button = body.Button("", OnTouch, width: 320).At(0, frame.ButtonRow);
         (m_SpriteOfButton, m_LabelOfButton) = (button.Face, button.Caption);

@@ -17,7 +17,7 @@ public sealed class UIMailRewardSlot : SObject
     {
         m_Data = data;
         SpriteManager.Instance.UpdateItem(m_Sprite, data.ITEM_CODE);
-        m_LabelOfQty.Text = data.QTY.ToString();
+        m_LabelOfQty.Text = data.QTY.ParseToQtyFormat();
         UpdateDisable(hasObtain);
         Show();
     }

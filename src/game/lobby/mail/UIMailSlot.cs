@@ -49,7 +49,7 @@ public sealed class UIMailSlot : SObject
         var icon = first?.ITEM_CODE.ToString() ?? m_Data.SHOP_INDEX;
         SpriteManager.Instance.UpdateItem(m_SpriteOfReward, icon);
         m_SpriteOfLetter.Enabled = icon.Length == 0;
-        m_LabelOfQTY.Text = first == null ? "" : "x" + first.QTY.ParseToCashFormat();
+        m_LabelOfQTY.Text = first == null ? "" : first.QTY.ParseToQtyFormat();
         m_RootOfObtain.Active = m_Data.OBTAIN_DT != 0;
     }
 

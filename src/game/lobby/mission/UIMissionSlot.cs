@@ -152,7 +152,7 @@ public sealed partial class UIMissionSlot : SObject
     {
         var reward = m_Data.GetReward();
         m_RootOfPassItem.Active = reward.INDEX == 0;
-        m_LabelOfPassItem.Text = "x" + reward.QTY.ParseToCashFormat();
+        m_LabelOfPassItem.Text = reward.QTY.ParseToQtyFormat();
         if (reward.INDEX == 0)
             m_RewardItem.Hide();
         else

@@ -34,7 +34,7 @@ public sealed partial class UIShopPassItemSlot : SObject
         m_RootOfClaimable.Active = !claimed && !locked;
         m_RootOfFrame.Active = m_IsPassItem;
         SpriteManager.Instance.UpdateItem(m_SpriteOfItem, item.INDEX, isMakePixelPerfect: true, kITEM_MAX_SIZE);
-        m_LabelOfQty.Text = "x" + item.QTY.ParseToCashFormat();
+        m_LabelOfQty.Text = item.QTY.ParseToQtyFormat();
         Show();
     }
 

@@ -186,7 +186,7 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
                 continue;
 
             SpriteManager.Instance.UpdateItem(icon, reward.INDEX, true, 44);
-            qty.Text = "×" + ShopTexts.Amount(reward.QTY);
+            qty.Text = "x" + ShopTexts.Amount(reward.QTY);
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class UIStoryOption : SLayer
         RefreshAuto = 0,
     }
 
-    private const float kPILL_WIDTH = 148;
+    private const float kPILL_WIDTH = 164;
 
     private Node m_RootOfEscapeButton = null!;
     private Node m_RootOfSkip = null!;
@@ -69,8 +69,8 @@ public sealed class UIStoryOption : SLayer
     private static Shape Pill(Node parent, string glyph, int words, Color color)
     {
         var pill = parent.Plate(kPILL_WIDTH, 60, color, Theme.Round).Outlined(Palette.Paper.WithAlpha(0.5f));
-        pill.Node.Glyph(glyph, 30, Palette.White).At(-42, 0);
-        pill.Node.Label(words, TypeSize.Small, 84).InBold().Colored(Palette.White).At(18, 0);
+        pill.Node.Glyph(glyph, 30, Palette.White).At(-54, 0);
+        pill.Node.Label(words, TypeSize.Small, 104).InBold().Colored(Palette.White).At(14, 0);
         return pill;
     }
 

@@ -94,7 +94,7 @@ public sealed partial class UIStoryCommonFullPopup
         LoadingManager.Instance.WhenLifted(() => m_StateGuage.ShowDirection(0, 0));
         ShowButtons(Results.IsLastStateCommonFullPopup());
 
-        if (Tables.GetCharacterVoiceData(gain.INDEX)?.EPISODE is not { } line)
+        if (Tables.GetCharacterVoiceData(gain.INDEX)?.AfterPart(m_NumberOfPart) is not { } line)
             return;
         m_LabelOfOneCharacterTalk.Text = Wording.Of(line.INDEX);
         m_EpisodeVoiceAction = () => Speak(line);
@@ -127,7 +127,7 @@ public sealed partial class UIStoryCommonFullPopup
         var became = DataManager.Instance.GetUserCard(card.Index)?.OVERLAP_REWARD ?? [];
         m_LabelOfCardBecame.Text = Wording.Of(
             StoryTexts.CardBecame,
-            string.Join(", ", became.Select(item => $"{Wording.Of(item.INDEX)} ×{item.QTY.ParseToCashFormat()}"))
+            string.Join(", ", became.Select(item => $"{Wording.Of(item.INDEX)} {item.QTY.ParseToQtyFormat()}"))
         );
     }
 

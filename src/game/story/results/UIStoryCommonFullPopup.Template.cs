@@ -180,15 +180,25 @@ public sealed partial class UIStoryCommonFullPopup
     private void BuildPreview(Node page)
     {
         m_TextureOfPreviewCharacter = AddHeroine(page, OnTouchMemoryVoice);
-        var sheet = AddSheet(page);
+        var memory = page.Child("Memory");
+        var next = page.Child("NextEpisode");
+        var sheet = AddSheet(next);
         m_RootOfEpisodeClear = AddBox(sheet, "EpisodeClear");
         AddRibbon(m_RootOfEpisodeClear, StoryTexts.EpisodeClear, Palette.Leaf, kSHEET_HEIGHT / 2);
 
-        Label Synopsis(Node parent) => parent.Label("", TypeSize.Body, kWORDS_WIDTH).Lines(5).At(0, sheet.Y - 40);
-
-        var memory = page.Child("Memory");
+        // A memory is a line or two: its note is sized to them, beside the seed that opens it.
+        const float seedWidth = 96;
+        var note = memory.Plate(Theme.ContentWidth, 0, Palette.Paper, 32).Raised().Named("Note").At(0, kSHEET_TOP);
+        m_LabelOfMemoryText = memory
+            .Paragraph("", kWORDS_WIDTH - seedWidth - Theme.Gap, TypeSize.Large)
+            .At((seedWidth + Theme.Gap) / 2, kSHEET_TOP - 64);
+        m_LabelOfMemoryText.Alignment = Pivot.Top;
+        note.Node.Add(new Anchors(m_LabelOfMemoryText) { Top = new Anchor(1, 64), Bottom = new Anchor(0, -40) });
+        note.Node.Figure(seedWidth, seedWidth * 390 / 320)
+            .Showing(kBUNDLE.Illust, "Seed")
+            .At((seedWidth - kWORDS_WIDTH) / 2, -14)
+            .Node.Bobs(4);
         AddRibbon(memory, StoryTexts.MemoryFound, Palette.Rose, kSHEET_TOP);
-        m_LabelOfMemoryText = Synopsis(memory).At(0, sheet.Y - 16);
         memory.GlyphButton("Voice", OnTouchMemoryVoice).At(288, kSHEET_TOP);
         AddButton(memory, StoryTexts.ViewMemory, OnTouchPurchaseMemory, -1, ButtonLook.Rose);
         AddButton(memory, StoryTexts.Next, Sfx.Click + (Action)OnTouchConfirm, 1);
@@ -197,7 +207,8 @@ public sealed partial class UIStoryCommonFullPopup
         m_RootOfCharacterSpeech.PopsIn();
         m_LabelOfCharacterSpeech = m_RootOfCharacterSpeech.Label("", TypeSize.Body, 512).Lines(2);
 
-        var next = page.Child("NextEpisode");
+        Label Synopsis(Node parent) => parent.Label("", TypeSize.Body, kWORDS_WIDTH).Lines(5).At(0, sheet.Y - 40);
+
         next.Label(StoryTexts.ComingNext, TypeSize.Body, kWORDS_WIDTH)
             .InBold()
             .Colored(Palette.Amber)

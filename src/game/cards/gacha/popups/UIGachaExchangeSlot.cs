@@ -35,7 +35,7 @@ public sealed class UIGachaExchangeSlot : SObject
         var (received, price) = (m_Data.REWARD[0], m_Data.PAYMENT);
         m_CanPurchase = DataManager.Instance.HasItem(price.INDEX, price.QTY);
         SpriteManager.Instance.UpdateItem(m_SpriteOfIcon, received.INDEX, isMakePixelPerfect: true);
-        m_LabelOfQty.Text = "x" + received.QTY.ParseToCashFormat();
+        m_LabelOfQty.Text = received.QTY.ParseToQtyFormat();
         m_LabelOfName.Text = Wording.Of(received.INDEX);
         SpriteManager.Instance.UpdateItem(m_SpriteOfExchange, price.INDEX, size: kMAX_SIZE_EXCHANGE);
         m_LabelOfExchange.Text = Wording.Of(kTEXT_PRICE, price.QTY);

@@ -1,3 +1,5 @@
+using Quillmoor.Rules;
+
 namespace Quillmoor.Game;
 
 /// <summary>A row of CARD_GACHA_LIST: one gacha banner.</summary>
@@ -14,6 +16,9 @@ public sealed class CardGachaListData
     public int TYPE;
     public long STDT;
     public long EDDT;
+
+    /// <summary>The months after which a festival's banner opens again; its dates are those of its first run.</summary>
+    public int REPEAT_MONTHS;
     public int SHOP_INDEX;
     public int INDEX_DESC;
     public string LOGO_NAME = "";
@@ -21,6 +26,13 @@ public sealed class CardGachaListData
     public GachaLayerData LAYER = new();
     public List<GachaCharImageData> CHAR_IMAGE = [];
     public GachaLineData LINE = new();
+
+    /// <summary>The run that holds a time, or else the next one; an end of 0 never comes.</summary>
+    public (long STDT, long EDDT) RunAt(long now) => new BannerWindow(STDT, EDDT, REPEAT_MONTHS).RunAt(now);
+
+    public bool IsOpenAt(long now) => new BannerWindow(STDT, EDDT, REPEAT_MONTHS).IsOpen(now);
+
+    public bool HasEndedAt(long now) => new BannerWindow(STDT, EDDT, REPEAT_MONTHS).HasEnded(now);
 }
 
 /// <summary>A banner's optional event layer.</summary>

@@ -38,7 +38,7 @@ internal sealed class GroundRules : IContentRule
             var info = background.SELECT_CHARACTER_INFO;
             check.Heroine(background.INDEX);
             check.Picture(kBUNDLE.BG, background.IMAGE_NAME);
-            check.Spoken([background.EPISODE, background.MEMORY, .. background.LOBBY]);
+            check.Spoken([background.EPISODE, background.MEMORY, .. background.PARTS, .. background.LOBBY]);
             check.Text(background.INDEX, info.DIALOGUE, info.DESCRIPTION, info.CV);
         }
     }
