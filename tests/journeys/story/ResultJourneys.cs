@@ -109,7 +109,7 @@ public class ResultJourneys
         Assert.Equal(!isOwned, player.Sees(StoryTexts.NewCard));
         Assert.Equal(isOwned, player.Sees(StoryTexts.CardOwned));
         // An R card that is had already turns into two bubbles.
-        var bubbles = Wording.Of(StoryTexts.CardBecame, $"{Wording.Of((int)kITEM.SAMPLE_BUBBLE)} ×2");
+        var bubbles = Wording.Of(StoryTexts.CardBecame, $"{Wording.Of((int)kITEM.SAMPLE_BUBBLE)} x2");
         Assert.Equal(isOwned, player.Sees(bubbles));
         Assert.Equal(isOwned ? 1 : 0, DataManager.Instance.GetUserCard(card)!.OVERLAP);
     }
