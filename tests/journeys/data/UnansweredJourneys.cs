@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quillmoor.Game;
 using Quillmoor.Server;
 using Quillmoor.Tests.Journeys.Campaign;
@@ -173,18 +174,53 @@ public class UnansweredJourneys
     }
 
     /// <summary>
-    /// The rule holds for each call that spends or grants, those that carry an id and those that the server applies once
-    /// by their state alike, and for no other.
+    /// What a player may ask of the server that neither spends nor grants: choices, places, looks, marks of what was
+    /// seen, the whole state, and the PVP screen's opening, whose failure the screen tells itself. Every other operation
+    /// that the server offers a player spends or grants.
+    /// </summary>
+    private static readonly (string Function, int ApiType)[] NeitherSpendsNorGrants =
+    [
+        ("userAll", 1),
+        ("user", 3),
+        ("user", 5),
+        ("user", 6),
+        ("story", 3),
+        ("story", 5),
+        ("story", 7),
+        ("story", 11),
+        ("story", 12),
+        ("report", 6),
+        ("report", 8),
+        ("room", 2),
+        ("mail", 1),
+        ("mail", 3),
+        ("onUpdateUserDataV2", 0),
+        ("card", 5),
+        ("shop", 2),
+        ("pvp", 5),
+        ("cheat", 1),
+    ];
+
+    /// <summary>
+    /// The rule holds for each operation that the server offers a player and that spends or grants, those that carry an
+    /// id and those that the server applies once by their state alike, and for no other.
     /// </summary>
     [Fact]
     public void Every_call_that_spends_or_grants_and_only_such_a_call_is_told_when_it_is_unanswered()
     {
         using var player = Player.InLobby().Allow("503");
         player.Server.Faults.IsDown = true;
-        var spending = RequestLog.Required.Concat(NetworkManager.SpendsOrGrantsByState).ToList();
-        (string, int)[] others = [("card", 5), ("mail", 1), ("user", 6), ("story", 11), ("shop", 2)];
+        var offered = typeof(RequestLog)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(method => method.GetCustomAttributes<OperationAttribute>())
+            .Where(operation => operation.Access == Access.Player)
+            .Select(operation => (operation.Function, operation.ApiType))
+            .Distinct()
+            .ToList();
+        Assert.Empty(NeitherSpendsNorGrants.Except(offered));
 
-        foreach (var (function, apiType) in spending.Concat(others))
+        foreach (var (function, apiType) in offered)
         {
             var isAnswered = false;
             var network = NetworkManager.Instance;
@@ -192,7 +228,8 @@ public class UnansweredJourneys
             player.WaitUntil(() => isAnswered, $"the failure of {function}/{apiType}");
 
             var isTold = player.IsShowing<UINoAnswer>();
-            Assert.True(isTold == spending.Contains((function, apiType)), $"{function}/{apiType} told: {isTold}");
+            var spends = !NeitherSpendsNorGrants.Contains((function, apiType));
+            Assert.True(isTold == spends, $"{function}/{apiType}, which spends or grants: {spends}, told: {isTold}");
             player.Shown<UINoAnswer>().ForEach(note => note.DisposeObject());
         }
     }
