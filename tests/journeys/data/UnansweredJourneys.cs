@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 using Quillmoor.Tests.Journeys.Campaign;
@@ -93,6 +94,20 @@ public class UnansweredJourneys
                     player.Tap("Continue", player.WaitFor<UIReportSampleResult>()).Tap("Finish").Tap("Send again");
                     player.WaitFor<UIItemSlot>();
                 },
+                account => account.Wallet[Items.Coin],
+                500
+            ),
+            ["doubling a replay"] = new(
+                "report/7",
+                Player.AtStage(5003),
+                player =>
+                {
+                    player.OpenMap().TapStage(5000).Tap("Replay 1");
+                    player.WaitUntil(() => player.Sees(ChapterTexts.DoubleRewards));
+                    ChapterJourneys.CloseNews(player);
+                },
+                player => player.Tap("Double it").WatchAd(),
+                player => player.Tap("Double it").WatchAd(),
                 account => account.Wallet[Items.Coin],
                 500
             ),
@@ -236,14 +251,18 @@ public class UnansweredJourneys
 
     private static int FirstPart => TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.First)!.ORDER;
 
-    /// <summary>The words of the top bar that is showing, the game's or the draws'.</summary>
+    /// <summary>
+    /// The words of the top bar that is showing, the game's or the draws', but the clock of the next heart, which runs on
+    /// while a video plays.
+    /// </summary>
     private static List<string> TopBar(Player player) =>
         [
             .. new SLayer?[] { player.Layer<UITopbar>(), player.Layer<UIGachaTopBar>() }
                 .OfType<SLayer>()
                 .SelectMany(bar =>
                     bar.Node.GetBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text)
-                ),
+                )
+                .Where(words => !Regex.IsMatch(words, @"^\d+:\d\d$")),
         ];
 
     private static float Distance(Rect area, Vector2 point) =>
