@@ -39,7 +39,8 @@ public class UnansweredJourneys
         Action<Player> Again,
         Func<PlayerState, int> Measure,
         int Step,
-        Player.Setup? Setup = null
+        Player.Setup? Setup = null,
+        Action<Player>? AfterTap = null
     );
 
     private static Dictionary<string, Case> Cases =>
@@ -106,10 +107,12 @@ public class UnansweredJourneys
                     player.WaitUntil(() => player.Sees(ChapterTexts.DoubleRewards));
                     ChapterJourneys.CloseNews(player);
                 },
-                player => player.Tap("Double it").WatchAd(),
+                player => player.Tap("Double it"),
                 player => player.Tap("Double it").WatchAd(),
                 account => account.Wallet[Items.Coin],
-                500
+                500,
+                // The call goes once the video has been watched and closed, far from the press that asked for it.
+                AfterTap: player => player.WatchAd()
             ),
             ["feeding a card"] = new(
                 "card/2",
@@ -157,7 +160,7 @@ public class UnansweredJourneys
         Fault fault
     )
     {
-        var (call, prepare, reach, act, again, measure, step, setup) = Cases[press];
+        var (call, prepare, reach, act, again, measure, step, setup, afterTap) = Cases[press];
         using var player = Player.InLobby(prepare, setup);
         reach(player);
         player.WaitUntilIdle();
@@ -166,6 +169,7 @@ public class UnansweredJourneys
         player.Server.Faults.FailNext(call, fault);
         act(player);
         var tap = player.Stage.Input.Position;
+        afterTap?.Invoke(player);
         player.WaitUntil(IsToldAndFree, "the word that the server did not answer", seconds: 2);
 
         var note = player.Layer<UINoAnswer>()!.Node.GetBelow<Shape>().First().WorldRect;
