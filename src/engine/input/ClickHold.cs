@@ -18,7 +18,10 @@ public sealed class ClickHold(Stage stage)
     /// <summary>Whether a click is being handled now, so that what starts now was asked for by the player.</summary>
     public bool IsClicking { get; private set; }
 
-    /// <summary>Where the last click that went through was made, in canvas units from the canvas's centre.</summary>
+    /// <summary>
+    /// Where the last click that went through on the game's own screen was made, in canvas units from the canvas's
+    /// centre. A click on a system window over it, one that takes the Back key as a video does, leaves it where it was.
+    /// </summary>
     public Vector2 LastAt { get; private set; }
 
     /// <summary>Whether a click now would be dropped.</summary>
@@ -57,7 +60,8 @@ public sealed class ClickHold(Stage stage)
             return;
 
         IsClicking = true;
-        LastAt = stage.Input.Position;
+        if (stage.Input.BackTakers.Count == 0)
+            LastAt = stage.Input.Position;
         try
         {
             click();

@@ -387,7 +387,7 @@ public sealed class ChapterJourneys
         };
 
     /// <summary>Closes the news of a new level.</summary>
-    private static Player CloseNews(Player player)
+    internal static Player CloseNews(Player player)
     {
         while (player.Pass(0.5f).WaitUntilIdle().IsShowing<UITutorialContentOpenPopup>())
             player.Back();

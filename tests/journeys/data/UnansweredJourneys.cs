@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 using Quillmoor.Tests.Journeys.Campaign;
@@ -37,7 +39,8 @@ public class UnansweredJourneys
         Action<Player> Again,
         Func<PlayerState, int> Measure,
         int Step,
-        Player.Setup? Setup = null
+        Player.Setup? Setup = null,
+        Action<Player>? AfterTap = null
     );
 
     private static Dictionary<string, Case> Cases =>
@@ -95,6 +98,22 @@ public class UnansweredJourneys
                 account => account.Wallet[Items.Coin],
                 500
             ),
+            ["doubling a replay"] = new(
+                "report/7",
+                Player.AtStage(5003),
+                player =>
+                {
+                    player.OpenMap().TapStage(5000).Tap("Replay 1");
+                    player.WaitUntil(() => player.Sees(ChapterTexts.DoubleRewards));
+                    ChapterJourneys.CloseNews(player);
+                },
+                player => player.Tap("Double it"),
+                player => player.Tap("Double it").WatchAd(),
+                account => account.Wallet[Items.Coin],
+                500,
+                // The call goes once the video has been watched and closed, far from the press that asked for it.
+                AfterTap: player => player.WatchAd()
+            ),
             ["feeding a card"] = new(
                 "card/2",
                 account =>
@@ -141,7 +160,7 @@ public class UnansweredJourneys
         Fault fault
     )
     {
-        var (call, prepare, reach, act, again, measure, step, setup) = Cases[press];
+        var (call, prepare, reach, act, again, measure, step, setup, afterTap) = Cases[press];
         using var player = Player.InLobby(prepare, setup);
         reach(player);
         player.WaitUntilIdle();
@@ -150,6 +169,7 @@ public class UnansweredJourneys
         player.Server.Faults.FailNext(call, fault);
         act(player);
         var tap = player.Stage.Input.Position;
+        afterTap?.Invoke(player);
         player.WaitUntil(IsToldAndFree, "the word that the server did not answer", seconds: 2);
 
         var note = player.Layer<UINoAnswer>()!.Node.GetBelow<Shape>().First().WorldRect;
@@ -173,18 +193,53 @@ public class UnansweredJourneys
     }
 
     /// <summary>
-    /// The rule holds for each call that spends or grants, those that carry an id and those that the server applies once
-    /// by their state alike, and for no other.
+    /// What a player may ask of the server that neither spends nor grants: choices, places, looks, marks of what was
+    /// seen, the whole state, and the PVP screen's opening, whose failure the screen tells itself. Every other operation
+    /// that the server offers a player spends or grants.
+    /// </summary>
+    private static readonly (string Function, int ApiType)[] NeitherSpendsNorGrants =
+    [
+        ("userAll", 1),
+        ("user", 3),
+        ("user", 5),
+        ("user", 6),
+        ("story", 3),
+        ("story", 5),
+        ("story", 7),
+        ("story", 11),
+        ("story", 12),
+        ("report", 6),
+        ("report", 8),
+        ("room", 2),
+        ("mail", 1),
+        ("mail", 3),
+        ("onUpdateUserDataV2", 0),
+        ("card", 5),
+        ("shop", 2),
+        ("pvp", 5),
+        ("cheat", 1),
+    ];
+
+    /// <summary>
+    /// The rule holds for each operation that the server offers a player and that spends or grants, those that carry an
+    /// id and those that the server applies once by their state alike, and for no other.
     /// </summary>
     [Fact]
     public void Every_call_that_spends_or_grants_and_only_such_a_call_is_told_when_it_is_unanswered()
     {
         using var player = Player.InLobby().Allow("503");
         player.Server.Faults.IsDown = true;
-        var spending = RequestLog.Required.Concat(NetworkManager.SpendsOrGrantsByState).ToList();
-        (string, int)[] others = [("card", 5), ("mail", 1), ("user", 6), ("story", 11), ("shop", 2)];
+        var offered = typeof(RequestLog)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(method => method.GetCustomAttributes<OperationAttribute>())
+            .Where(operation => operation.Access == Access.Player)
+            .Select(operation => (operation.Function, operation.ApiType))
+            .Distinct()
+            .ToList();
+        Assert.Empty(NeitherSpendsNorGrants.Except(offered));
 
-        foreach (var (function, apiType) in spending.Concat(others))
+        foreach (var (function, apiType) in offered)
         {
             var isAnswered = false;
             var network = NetworkManager.Instance;
@@ -192,21 +247,26 @@ public class UnansweredJourneys
             player.WaitUntil(() => isAnswered, $"the failure of {function}/{apiType}");
 
             var isTold = player.IsShowing<UINoAnswer>();
-            Assert.True(isTold == spending.Contains((function, apiType)), $"{function}/{apiType} told: {isTold}");
+            var spends = !NeitherSpendsNorGrants.Contains((function, apiType));
+            Assert.True(isTold == spends, $"{function}/{apiType}, which spends or grants: {spends}, told: {isTold}");
             player.Shown<UINoAnswer>().ForEach(note => note.DisposeObject());
         }
     }
 
     private static int FirstPart => TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.First)!.ORDER;
 
-    /// <summary>The words of the top bar that is showing, the game's or the draws'.</summary>
+    /// <summary>
+    /// The words of the top bar that is showing, the game's or the draws', but the clock of the next heart, which runs on
+    /// while a video plays.
+    /// </summary>
     private static List<string> TopBar(Player player) =>
         [
             .. new SLayer?[] { player.Layer<UITopbar>(), player.Layer<UIGachaTopBar>() }
                 .OfType<SLayer>()
                 .SelectMany(bar =>
                     bar.Node.GetBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text)
-                ),
+                )
+                .Where(words => !Regex.IsMatch(words, @"^\d+:\d\d$")),
         ];
 
     private static float Distance(Rect area, Vector2 point) =>

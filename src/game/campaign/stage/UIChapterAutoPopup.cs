@@ -131,7 +131,9 @@ public sealed partial class UIChapterAutoPopup : AnimatedPopup
                 UIToast.Say(ChapterTexts.Doubled);
                 UpdateUIAfterAD();
                 m_ListOfItemGet.ForEach(row => row.UpdateItemDouble());
-            }
+            },
+            // The same doubling again is applied once, so the button stays for another try.
+            () => m_IsShowAD = false
         );
 
     private void UpdateUI() => Draw(canDouble: VideosLeft > 0);

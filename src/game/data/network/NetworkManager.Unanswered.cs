@@ -7,13 +7,15 @@ public sealed partial class NetworkManager
 {
     /// <summary>
     /// The calls that spend or grant which the server applies once by the state that they leave, and so send no id:
-    /// a new name, the tutorial's gifts, a day's attendance, the starter kit, entering a stage, a chapter's chest, a
-    /// part's special and its end, and the tutorial's card. The others are those of <see cref="RequestIds"/>.
+    /// a new name, the tutorial's gifts and the skip of its rest, a day's attendance, the starter kit, entering a stage, a
+    /// chapter's chest, a part's special and its end, and the tutorial's card. The others are those of
+    /// <see cref="RequestIds"/>.
     /// </summary>
     public static readonly IReadOnlyList<(string Function, int ApiType)> SpendsOrGrantsByState =
     [
         ("user", Constants.kAPI_TYPE_USER_INPUT_NAME),
         ("user", Constants.kAPI_TYPE_USER_TUTORIAL_CLEAR),
+        ("user", Constants.kAPI_TYPE_USER_TUTORIAL_CLEAR_ALL),
         ("user", Constants.kAPI_TYPE_USER_GET_ATTENDANCE_REWARD),
         ("user", Constants.kAPI_TYPE_USER_OPEN_START_PACKAGE),
         ("report", Constants.kAPI_TYPE_REPORT_ENTER),
