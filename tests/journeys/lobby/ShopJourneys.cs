@@ -195,7 +195,7 @@ public class ShopJourneys
         // The lobby's dot would point at something new that the shop does not mark, and never went out.
         Assert.False(DataManager.Instance.CanOpenCard());
 
-        player.Tap("Shop").Tap(nameof(ShopData.kTAB.Card)).WaitUntilIdle();
+        player.Tap("Shop").Tap(nameof(ShopData.kTAB.Card)).WaitUntilIdle().Shot<UIShop>("cards-had");
         var shop = player.Layer<UIShop>()!;
         Assert.False(shop.Node.Find("Tabs")!.Children.Where(node => node.Name == "RedDot").ElementAt(1).Active);
         Assert.DoesNotContain(player.Shown<UIShopCardSlot>(), slot => slot.IsNew);
