@@ -50,7 +50,9 @@ public sealed class SignInTests : DataScene
         );
         Assert.Equal((6, 5), (Data.GetUserGiveState(3), Data.GetUserRoomTouchData(5).COUNT));
         Assert.Equal((2, 2), (Assert.Single(User.SHOP.PURCHASE).PURCHASE_COUNT, User.PURCHASE[0].DT.Count));
-        Assert.True(Data.CanOpenCard() && Data.GetIsWatchShopAdWithIndex(202) && !Data.CanObtainPassItem());
+        Assert.True(
+            User.SHOP.ILLUST is [{ OPEN_DT: 0 }] && Data.GetIsWatchShopAdWithIndex(202) && !Data.CanObtainPassItem()
+        );
         Assert.Equal(
             (801, 1f, 9),
             (User.GACHA.GACHA_RECORD[0].INDEX, User.GACHA.GACHA_RECORD[0].CARD[0].VALUE, User.GACHA.GACHA_COUNT[0].QTY)

@@ -183,6 +183,24 @@ public class ShopJourneys
         player.Tap(nameof(ShopData.kTAB.Item)).Tap(Slot<UIShopItemSlot>(player, IdCard)).WaitFor<UIShopBuyPopup>();
     }
 
+    [Fact]
+    public void Cards_on_offer_that_the_player_has_light_no_dot_in_the_lobby_nor_in_the_shop()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            foreach (var row in account.Tables.Rows<ShopRow>().Where(row => row.Tab == ShopTab.Card))
+                account.Cards.Add(row.Index);
+        });
+        Assert.Contains(DataManager.Instance.UserData.SHOP.ILLUST, card => card.OPEN_DT == 0);
+        // The lobby's dot would point at something new that the shop does not mark, and never went out.
+        Assert.False(DataManager.Instance.CanOpenCard());
+
+        player.Tap("Shop").Tap(nameof(ShopData.kTAB.Card)).WaitUntilIdle().Shot<UIShop>("cards-had");
+        var shop = player.Layer<UIShop>()!;
+        Assert.False(shop.Node.Find("Tabs")!.Children.Where(node => node.Name == "RedDot").ElementAt(1).Active);
+        Assert.DoesNotContain(player.Shown<UIShopCardSlot>(), slot => slot.IsNew);
+    }
+
     /// <summary>The look of the buy button that a slot shows.</summary>
     [Fact]
     public void A_purchase_answered_again_after_a_lost_reply_leaves_the_top_bar_at_what_the_server_holds()

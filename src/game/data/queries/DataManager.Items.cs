@@ -53,7 +53,11 @@ public sealed partial class DataManager
         Tables.GetItemType(costumeIndex) == ItemData.kTYPE.Costume
         && (HasItem(costumeIndex, 1) || Tables.GetShopData(costumeIndex) == null);
 
-    public bool CanOpenCard() => UserData.SHOP.ILLUST.Exists(card => card.OPEN_DT == 0);
+    /// <summary>Whether a card on offer in the shop counts as new: not looked at yet, and not had already.</summary>
+    public bool IsNewShopCard(UserShopIllustData entry) => entry.OPEN_DT == 0 && GetUserCard(entry.INDEX) == null;
+
+    /// <summary>Whether the shop has a card to show as new, by the same rule as the shop's own marks.</summary>
+    public bool CanOpenCard() => UserData.SHOP.ILLUST.Exists(IsNewShopCard);
 
     public bool GetIsWatchShopAdWithIndex(int shopIndex) => UserData.SHOP.AD.WithIndex(shopIndex) != null;
 

@@ -62,8 +62,7 @@ public sealed partial class UIShopCardSlot : SObject
     /// <summary>
     /// A listing not looked at yet is new, unless the player has the card already, which would make "new" untrue.
     /// </summary>
-    public static bool IsOfferedAsNew(UserShopIllustData entry) =>
-        entry.OPEN_DT == 0 && DataManager.Instance.GetUserCard(entry.INDEX) == null;
+    public static bool IsOfferedAsNew(UserShopIllustData entry) => DataManager.Instance.IsNewShopCard(entry);
 
     public void OnTouchActivePurchasePopup()
     {
