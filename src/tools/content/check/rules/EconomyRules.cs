@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -38,7 +39,7 @@ internal sealed class EconomyRules : IContentRule
             ratio *= trade.Goods.Where(good => good.Item == next.Paid).Sum(good => good.Qty) / trade.Price;
         var returns =
             ratio > 1
-                ? $"turns {first.Price} of item {first.Paid} into {ratio * first.Price:0.##}"
+                ? $"turns {first.Price} of item {first.Paid} into {(ratio * first.Price).ToString("0.##", CultureInfo.InvariantCulture)}"
                 : $"returns more of item {first.Paid} than it costs";
         var problem =
             $"is one of a loop of purchases that can be made again and {returns}: "
