@@ -118,6 +118,18 @@ public sealed class CheckerTests : IDisposable
                 "",
                 "turns 100 of item 101 into 150: SHOP 251"
             },
+            {
+                """{"INDEX": 495, "PAYMENT": {"INDEX": 107, "QTY": 10}, "REWARD": [{"INDEX": 10020, "QTY": 1}]}""",
+                "",
+                "",
+                "turns 10 of item 107 into 20: SHOP 495"
+            },
+            {
+                """{"INDEX": 495, "PAYMENT": {"INDEX": 107, "QTY": 10}, "MAX_PURCHASE": 1, "REWARD": [{"INDEX": 10020, "QTY": 1}]}""",
+                "",
+                "",
+                null
+            },
             { $"{Banner}, {Exchange}", "", "1 2", null },
             {
                 $"{Banner}, {Exchange}",
@@ -145,6 +157,7 @@ public sealed class CheckerTests : IDisposable
         content
             .With("tables/SHOP.json", $"[{shop}]")
             .With("tables/PASS.json", $"[{passes}]")
+            .With("tables/CARD_INFO.json", """[{"INDEX": 10020, "GRADE": 4}]""")
             .With("tables/CARD_PROB.json", $"[{string.Join(',', weights)}]")
             .With("tables/CARD_GACHA_LIST.json", grades == "" ? "[]" : $"[{Draw}]")
             .Build();

@@ -57,6 +57,11 @@ internal sealed class EconomyRules : IContentRule
     {
         var passes = content.Rows<PassData>().ToList();
         var products = content.Rows<ShopData>().ToList();
+        var grades = content
+            .Records<CardData>()
+            .GroupBy(card => card.INDEX)
+            .ToDictionary(g => g.Key, g => (int)g.First().GRADE);
+        List<(int Item, double Qty)> Goods(IEnumerable<IndexQtyData> lines) => GoodsOf(lines, grades);
         foreach (var (product, check) in products)
         {
             if (product.PAYMENT is not { INDEX: > 0, QTY: > 0 } payment || product.IS_AD || IsBounded(product))
@@ -123,8 +128,20 @@ internal sealed class EconomyRules : IContentRule
     /// <summary>A product sold so many times in all, never again: the week pass, a card on offer, a sale.</summary>
     private static bool IsBounded(ShopData product) => product is { MAX_PURCHASE: > 0, DAY_PURCHASE_LIMIT: 0 };
 
-    private static List<(int Item, double Qty)> Goods(IEnumerable<IndexQtyData> lines) =>
-        [.. lines.Where(line => line.INDEX is > 0 and < 10000).Select(line => (line.INDEX, (double)line.QTY))];
+    /// <summary>
+    /// What the lines give that a trade may take again. A card counts as the bubbles that its duplicate leaves, as a
+    /// player who holds it already receives them.
+    /// </summary>
+    private static List<(int Item, double Qty)> GoodsOf(IEnumerable<IndexQtyData> lines, Dictionary<int, int> grades) =>
+        [
+            .. lines
+                .Where(line => line.INDEX > 0)
+                .Select(line =>
+                    grades.TryGetValue(line.INDEX, out var grade)
+                        ? ((int)kITEM.SAMPLE_BUBBLE, (double)line.QTY * CardCollection.BubblesPerDuplicate(grade))
+                        : (line.INDEX, (double)line.QTY)
+                ),
+        ];
 
     /// <summary>
     /// A loop that gains, reached from <paramref name="item"/>, or null. Each currency's worth in the item is raised
