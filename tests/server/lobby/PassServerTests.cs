@@ -102,6 +102,10 @@ public sealed class PassServerTests : IDisposable
     public void The_week_pass_pays_a_mail_a_day_ends_empty_and_is_sold_once()
     {
         var player = server.NewPlayer(state => state.Wallet.Set(Items.Diamond, 600));
+
+        // The shop's own purchase sells no pass: it would take the price and start nothing.
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("shop", 1, new { INDEX = PassRow.Week, QTY = 1 }));
+        Assert.Equal(600, player.Holds(Items.Diamond));
         Assert.Null(player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
         Assert.Equal(Refusal.AlreadyDone, player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
 
@@ -121,6 +125,7 @@ public sealed class PassServerTests : IDisposable
 
         // It is sold once to an account, even once its week has run out.
         Assert.Equal(Refusal.AlreadyDone, player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("shop", 1, new { INDEX = PassRow.Week, QTY = 1 }));
         Assert.Equal(300, player.Holds(Items.Diamond));
     }
 
