@@ -161,6 +161,9 @@ public sealed partial class Player
             ReadOn();
         else if (CanTap(DeclineReminders))
             Tap(DeclineReminders);
+        // The reveal of a draw takes no Back key: a touch goes on, and its skip button to the results.
+        else if (IsShowing<UIGachaCardAppearance>() && CanTap("Skip"))
+            Tap("Skip");
         else if (VisibleClose() is { } close)
             TapAt(close);
         else

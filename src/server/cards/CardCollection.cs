@@ -8,6 +8,9 @@ public sealed class CardCollection : Section
 {
     private static readonly int[] BubblesPerDuplicateByGrade = [1, 2, 5, 20];
 
+    /// <summary>The sample bubbles that a duplicate of a card of this grade turns into.</summary>
+    public static int BubblesPerDuplicate(int grade) => BubblesPerDuplicateByGrade.ElementAtOrDefault(grade - 1);
+
     public Dictionary<int, OwnedCard> Owned { get; init; } = [];
 
     /// <summary>The card that a request names; the call is refused when the player does not own it.</summary>
@@ -67,7 +70,7 @@ public sealed class CardCollection : Section
         state.Child("ITEM")["CARD"] = Wire.Keyed(Owned, (_, card) => ToJson(card));
 
     private static Amount[] DuplicateRewardOf(CardRow card) =>
-        [new(Items.SampleBubble, BubblesPerDuplicateByGrade.ElementAtOrDefault(card.Grade - 1))];
+        [new(Items.SampleBubble, BubblesPerDuplicate(card.Grade))];
 }
 
 /// <summary>An owned card; <c>Exp</c> is its total experience and <c>Overlap</c> the duplicates received.</summary>

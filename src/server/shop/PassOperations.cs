@@ -42,6 +42,9 @@ public static class PassOperations
         var pass = isGold ? passes.Gold : passes.Week;
         Refuse.Unless(pass.PurchaseDt == 0, Refusal.AlreadyDone);
 
+        // The gold pass is sold again each season; the week pass once to an account, which keeps what it pays.
+        Refuse.Unless(isGold || !call.Player.Shop.HasBought(PassRow.Week), Refusal.AlreadyDone);
+
         call.Player.Shop.Buy(call.Tables.Get<ShopRow>(isGold ? PassRow.Gold : PassRow.Week), 1);
         pass.PurchaseDt = call.Now;
         if (!isGold)

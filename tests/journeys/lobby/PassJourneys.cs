@@ -9,6 +9,8 @@ public class PassJourneys
     private const int GoldPrice = 600;
     private const int WeekPrice = 300;
     private const int LevelPrice = 100;
+    private const int SoldOnce = 43410;
+    private const int WeekOver = 43411;
 
     [Fact]
     public void The_gold_pass_is_bought_claimed_and_levelled_up_and_the_balances_stay()
@@ -116,6 +118,7 @@ public class PassJourneys
 
         player.Tap("Buy").WaitToSee(50297).Shot<UIMainPopup>("week-pass");
         player.Tap(CommonTexts.Confirm).WaitUntilGone<UIMainPopup>().Shot<UIWeekPass>("bought");
+        Assert.True(player.Sees(Wording.Of(SoldOnce)));
         player.Tap("Purchase").WaitToSee(50361);
         player.Back().WaitUntilGone<UIWeekPass>().Back().WaitUntilGone<UIShop>();
         MailJourneys.OpenMailbox(player).Tap("Claim all").WaitFor<UIRewardPopup>();
@@ -124,6 +127,25 @@ public class PassJourneys
         MailJourneys.OpenMailbox(player).Tap("Claim all").WaitFor<UIRewardPopup>();
         player.Relaunch();
         Assert.Equal(500 - WeekPrice + 300 + 50 + 50, player.Count(kITEM.DIA));
+    }
+
+    [Fact]
+    public void A_week_pass_that_has_run_its_week_says_it_is_sold_once_and_is_not_sold_again()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            account.Wallet.Set(Items.Diamond, 500);
+            account
+                .Shop.Products.Entry(PassRow.Week)
+                .Record(account.Now - (long)TimeSpan.FromDays(8).TotalMilliseconds);
+        });
+        OpenWeekPass(player).Shot<UIWeekPass>("run-out");
+        Assert.True(player.Sees(Wording.Of(SoldOnce)));
+        Assert.True(player.Sees(Wording.Of(WeekOver)));
+        Assert.False(player.Sees(Wording.Of(50279, "650")));
+
+        player.Tap("Purchase").WaitToSee(SoldOnce);
+        Assert.Equal(500, player.OnServer(account => account.Wallet[Items.Diamond]));
     }
 
     private static Player OpenGoldPass(Player player)

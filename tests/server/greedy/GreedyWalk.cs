@@ -20,6 +20,8 @@ public sealed class GreedyWalk : IDisposable
     private const int Heroine = 2;
     private const int DeckSize = 3;
     private const int TutorialBanner = 800;
+    private const int DaysInAWeek = 7;
+    private const int MostAtOnce = 10;
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan WidestZone = TimeSpan.FromHours(14);
     private static readonly int[] BubblesByGrade = [1, 2, 5, 20];
@@ -57,6 +59,7 @@ public sealed class GreedyWalk : IDisposable
     private readonly HashSet<string> badNames = [];
     private int lastOutcome;
     private string? unscored;
+    private (long Net, long Free, double Shop) week;
 
     public GreedyWalk(int seed)
     {
@@ -78,12 +81,18 @@ public sealed class GreedyWalk : IDisposable
         for (day = 1; day <= days; day++)
         {
             var end = start + day * Day;
+            if (day % DaysInAWeek == 1)
+                week = (NetDiamonds(), FreeDiamonds(), ShopGain());
             SignIn(RandomZone());
+            BuyTheWeekPass();
+            var economy = random.Next(StepsPerDay);
             for (var step = 0; step < StepsPerDay && Now < end; step++)
             {
                 server.Advance(TimeSpan.FromMinutes(random.Next(0, 65)));
                 if (Now >= end)
                     break;
+                if (step == economy)
+                    PlayTheEconomy();
                 TakeAStep();
             }
             server.Advance(end - Now);
@@ -233,6 +242,131 @@ public sealed class GreedyWalk : IDisposable
 
     private int[] RewardIndices() =>
         [.. tables.Rows<TutorialReward>().Select(row => row.RewardIndex).OrderBy(_ => random.Next()), 0];
+
+    /// <summary>
+    /// Plays the shop as a whole, as a player who hopes to turn diamonds into more diamonds would: buys the products
+    /// that turn diamonds into coins, turns the coins into station credits as often as a day allows and the credits into
+    /// diamonds, buys the week pass whenever it is sold, and the gold pass and its next level.
+    /// </summary>
+    private void PlayTheEconomy()
+    {
+        BuyTheWeekPass();
+        var shop = tables.Rows<ShopRow>();
+        foreach (var kit in shop.Where(row => Turns(row, Items.Diamond, Items.Coin)))
+            Do(Source.ProductName(kit.Index), "shop", 1, new { INDEX = kit.Index, QTY = 1 });
+        ClaimAllMail();
+
+        // As often as the day allows; a call that the server answers with a new day instead changes nothing.
+        foreach (var exchange in shop.Where(row => Turns(row, Items.Coin, Items.Cash)))
+            for (var times = 0; times < MostAtOnce; times++)
+            {
+                var spent = Read(state => state.Wallet.Spent.GetValueOrDefault(Items.Coin));
+                Do(Source.ProductName(exchange.Index), "shop", 1, new { INDEX = exchange.Index, QTY = 1 });
+                if (Read(state => state.Wallet.Spent.GetValueOrDefault(Items.Coin)) == spent)
+                    break;
+            }
+        ClaimAllMail();
+        foreach (
+            var credits in shop.Where(row => Turns(row, Items.Cash, Items.Diamond))
+                .OrderByDescending(row => row.Payment.Qty)
+        )
+        {
+            var qty = Read(state => state.Wallet[Items.Cash]) / credits.Payment.Qty;
+            if (qty > 0)
+                Do(Source.ProductName(credits.Index), "shop", 1, new { INDEX = credits.Index, QTY = (int)qty });
+        }
+        ClaimAllMail();
+
+        Do(Source.GoldPassBoughtName, "pass", 3, new { TYPE = "GOLD" });
+        var gold = tables.Rows<PassRow>().Where(row => row.Type == PassRow.Gold).ToList();
+        var level = Read(state => state.Passes.Gold.Level);
+        if (gold.Find(row => row.Level == level) is { } current)
+            Do(Source.GoldPassBoughtName, "pass", 4, new { INDEX = current.Index });
+        level = Read(state => state.Passes.Gold.Level);
+        foreach (var reached in gold.Where(row => row.Level <= level))
+        {
+            Do("gold pass", "pass", 1, new { INDEX = reached.Index, IS_PASS_ITEM = false });
+            Do(Source.GoldPassBoughtName, "pass", 1, new { INDEX = reached.Index, IS_PASS_ITEM = true });
+        }
+    }
+
+    private void BuyTheWeekPass() => Do(Source.WeekPassName, "pass", 3, new { TYPE = "WEEK" });
+
+    private static bool Turns(ShopRow row, int paid, int into) =>
+        row.Payment.Index == paid && row.Payment.Qty > 0 && !row.IsAd && row.Reward.Any(line => line.Index == into);
+
+    private void ClaimAllMail() => Do("mail", "mail", 2, new { });
+
+    /// <summary>
+    /// What the products that may be bought again have gained so far, taken together, in diamonds and in what comes
+    /// back as diamonds: coins and credits, each at the fewest diamonds that buy one through a product. Where no loop of
+    /// purchases pays, turning one of these into another never gains.
+    /// </summary>
+    private double ShopGain()
+    {
+        var shop = tables.Rows<ShopRow>().Where(row => row is not { MaxPurchase: > 0, DayPurchaseLimit: 0 }).ToList();
+        double Cheapest(int paid, int into, double each) =>
+            shop.Where(row => Turns(row, paid, into))
+                .Select(row =>
+                    row.Payment.Qty * each / row.Reward.Where(line => line.Index == into).Sum(line => line.Qty)
+                )
+                .DefaultIfEmpty(double.PositiveInfinity)
+                .Min();
+        var coin = Cheapest(Items.Diamond, Items.Coin, 1);
+        var credit = Math.Min(Cheapest(Items.Diamond, Items.Cash, 1), Cheapest(Items.Coin, Items.Cash, coin));
+        (int Item, double Worth)[] worths = [(Items.Diamond, 1), (Items.Coin, coin), (Items.Cash, credit)];
+        double Worth(Func<int, long> qtyOf) =>
+            worths.Where(worth => !double.IsInfinity(worth.Worth)).Sum(worth => qtyOf(worth.Item) * worth.Worth);
+
+        // The one more of a first purchase is bounded too, and may give more than it costs.
+        var firstExtras = shop.Where(row =>
+                row.PlusOne && Takings(Source.ProductName(row.Index)).SpentOf(row.Payment.Index) > 0
+            )
+            .Sum(row => Worth(item => row.Reward.Where(line => line.Index == item).Sum(line => (long)line.Qty)));
+        return takings
+                .Where(pair => sources.GetValueOrDefault(pair.Key) is { IsPaid: true, IsBounded: false })
+                .Sum(pair => Worth(item => pair.Value.GainOf(item) - pair.Value.SpentOf(item))) - firstExtras;
+    }
+
+    private IEnumerable<string> ShopSteps() =>
+        takings
+            .Where(pair => sources.GetValueOrDefault(pair.Key)?.IsPaid == true)
+            .SelectMany(pair => pair.Value.Steps.TakeLast(3))
+            .TakeLast(StepsShown);
+
+    /// <summary>Diamonds held, or waiting in mail, less those spent: what the walk has gained of them by now.</summary>
+    private long NetDiamonds()
+    {
+        var now = Holdings.Of(server, player.AccountId);
+        return now.Items.GetValueOrDefault(Items.Diamond) - now.Spent.GetValueOrDefault(Items.Diamond);
+    }
+
+    /// <summary>
+    /// The most diamonds that the sources which ask for nothing may have given by now: their diamonds, and their
+    /// station credits at the best rate that a product turns credits into diamonds.
+    /// </summary>
+    private long FreeDiamonds()
+    {
+        var perCredit = tables
+            .Rows<ShopRow>()
+            .Where(row => Turns(row, Items.Cash, Items.Diamond))
+            .Select(row =>
+                (double)row.Reward.Where(line => line.Index == Items.Diamond).Sum(line => line.Qty)
+                * (row.PlusOne ? 2 : 1)
+                / row.Payment.Qty
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+        var days = DaysPlayed;
+        return sources
+            .Values.Where(source => !source.IsPaid)
+            .Sum(source =>
+            {
+                var books = Takings(source.Name);
+                return source.Most(books, days, Items.Diamond)
+                    + (long)Math.Ceiling(source.Most(books, days, Items.Cash) * perCredit);
+            });
+    }
 
     private void BuyAnything()
     {
@@ -586,20 +720,28 @@ public sealed class GreedyWalk : IDisposable
         var after = Holdings.Of(server, player.AccountId);
         var books = Takings(source);
         var gains = after.GainsSince(before, tables);
-        var lettered = after
-            .Lettered.Select(pair => (Item: pair.Key, Qty: pair.Value - before.Lettered.GetValueOrDefault(pair.Key)))
-            .Where(pair => pair.Qty > 0)
-            .ToList();
-        if (lettered.Count > 0)
-        {
-            var letters = Takings("letters");
-            letters.Paid++;
-            letters.Steps.Add(
-                $"day {day} a letter came with {step}: {string.Join(", ", lettered.Select(pair => $"{pair.Qty} of {NameOf(pair.Item)}"))}"
-            );
-            foreach (var (item, qty) in lettered)
+        // Letters and the week pass's days come by mail at whichever call reaches their time.
+        foreach (
+            var (mailer, what, had, has) in new[]
             {
-                letters.Gained[item] = letters.GainOf(item) + qty;
+                ("letters", "a letter", before.Lettered, after.Lettered),
+                (Source.WeekPassName, "a day of the week pass", before.Passed, after.Passed),
+            }
+        )
+        {
+            var mailed = has.Select(pair => (Item: pair.Key, Qty: pair.Value - had.GetValueOrDefault(pair.Key)))
+                .Where(pair => pair.Qty > 0)
+                .ToList();
+            if (mailed.Count == 0)
+                continue;
+            var mails = Takings(mailer);
+            mails.Paid++;
+            mails.Steps.Add(
+                $"day {day} {what} came with {step}: {string.Join(", ", mailed.Select(pair => $"{pair.Qty} of {NameOf(pair.Item)}"))}"
+            );
+            foreach (var (item, qty) in mailed)
+            {
+                mails.Gained[item] = mails.GainOf(item) + qty;
                 if ((gains[item] = gains.GetValueOrDefault(item) - qty) <= 0)
                     gains.Remove(item);
             }
@@ -642,6 +784,23 @@ public sealed class GreedyWalk : IDisposable
                             books
                         )
                     );
+        }
+
+        if (day % DaysInAWeek == 0 && ShopGain() - week.Shop is var shopGain and > 0)
+            breaches.Add(
+                $"seed {seed}, day {day}: the products that may be bought again, taken together, gained {shopGain:0} "
+                    + "diamonds' worth this week, where none may gain. Their steps:\n    "
+                    + string.Join("\n    ", ShopSteps())
+            );
+        if (day % DaysInAWeek == 0)
+        {
+            var (gained, allowed) = (NetDiamonds() - week.Net, FreeDiamonds() - week.Free);
+            if (gained > allowed)
+                breaches.Add(
+                    $"seed {seed}, day {day}: the week gained {gained} diamonds net, where the sources that ask for "
+                        + $"nothing allow {allowed}. The shop's steps:\n    "
+                        + string.Join("\n    ", ShopSteps())
+                );
         }
 
         var battles = Takings("pvp battles");
@@ -718,7 +877,8 @@ public sealed class GreedyWalk : IDisposable
         Dictionary<int, long> Items,
         Dictionary<int, long> Spent,
         Dictionary<int, int> Copies,
-        Dictionary<int, long> Lettered
+        Dictionary<int, long> Lettered,
+        Dictionary<int, long> Passed
     )
     {
         public static Holdings Of(TestServer server, string accountId) =>
@@ -756,11 +916,17 @@ public sealed class GreedyWalk : IDisposable
                         .SelectMany(mail => mail.Reward)
                         .GroupBy(line => line.ItemType == RewardLine.CardType ? Source.Cards : line.ItemCode)
                         .ToDictionary(group => group.Key, group => group.Sum(line => (long)line.Qty));
+                    var passed = state
+                        .Mailbox.Mails.Where(mail => mail.Type == MailKind.Pass)
+                        .SelectMany(mail => mail.Reward)
+                        .GroupBy(line => line.ItemCode)
+                        .ToDictionary(group => group.Key, group => group.Sum(line => (long)line.Qty));
                     return new Holdings(
                         items,
                         state.Wallet.Spent.ToDictionary(pair => pair.Key, pair => (long)pair.Value),
                         copies,
-                        lettered
+                        lettered,
+                        passed
                     );
                 }
             );

@@ -38,6 +38,12 @@ public sealed record Source(
     Func<Takings, int, long>? Times
 )
 {
+    /// <summary>It gives for what was paid for it in items of the game, rather than for the asking.</summary>
+    public bool IsPaid { get; init; }
+
+    /// <summary>It is sold so many times in all, never again, and so may give more than it costs.</summary>
+    public bool IsBounded { get; init; }
+
     /// <summary>The key under which card copies are counted, beside the item codes.</summary>
     public const int Cards = -1;
 
@@ -68,6 +74,8 @@ public sealed record Source(
             PvpDaily(tables),
             Tutorial(tables),
             GoldPass(tables),
+            GoldPassBought(tables),
+            WeekPass(tables),
             Chapters(tables),
             new(
                 "letters",
@@ -141,7 +149,11 @@ public sealed record Source(
             limit,
             (takings, days, item) => (Times(takings, days) + (row.PlusOne ? 1 : 0)) * QtyOf(tables, row.Reward, item),
             Times
-        );
+        )
+        {
+            IsPaid = !isFree,
+            IsBounded = row is { MaxPurchase: > 0, DayPurchaseLimit: 0 },
+        };
     }
 
     private static Source Video(ShopRow row) =>
@@ -284,6 +296,57 @@ public sealed record Source(
                     .Sum(row => QtyOf(tables, row.FreeReward, item)),
             null
         );
+
+    public const string GoldPassBoughtName = "gold pass bought";
+    public const string WeekPassName = "week pass";
+
+    /// <summary>
+    /// The gold pass bought gives each level's pass reward once a season; its levels bought give nothing more, since a
+    /// level's free reward is the free track's.
+    /// </summary>
+    private static Source GoldPassBought(DesignTables tables)
+    {
+        var price = tables.Get<ShopRow>(PassRow.Gold).Payment.Qty;
+        return new(
+            GoldPassBoughtName,
+            "each level's pass reward once a season, once it is bought",
+            (takings, days, item) =>
+                takings.SpentOf(Items.Diamond) < price
+                    ? 0
+                    : Seasons(days)
+                        * tables
+                            .Rows<PassRow>()
+                            .Where(row => row.Type == PassRow.Gold)
+                            .Sum(row => QtyOf(tables, row.PassReward, item)),
+            null
+        )
+        {
+            IsPaid = true,
+        };
+    }
+
+    /// <summary>The week pass is sold once to an account, and pays its rows by mail, day by day.</summary>
+    private static Source WeekPass(DesignTables tables)
+    {
+        var price = Math.Max(tables.Get<ShopRow>(PassRow.Week).Payment.Qty, 1);
+        return new(
+            WeekPassName,
+            "once to an account",
+            (takings, _, item) =>
+                Math.Min(takings.SpentOf(Items.Diamond) / price, 1)
+                * tables
+                    .Rows<PassRow>()
+                    .Where(row => row.Type == PassRow.Week)
+                    .Sum(row => QtyOf(tables, row.PassReward.Concat(row.FreeReward), item)),
+            null
+        )
+        {
+            IsPaid = true,
+            IsBounded = true,
+        };
+    }
+
+    private static long Seasons(int days) => (days - 1) / 30 + 1;
 
     /// <summary>
     /// A stage's run gives at most all of its drops, and costs its hearts; a replay's drops may be doubled once; each

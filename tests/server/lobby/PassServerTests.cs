@@ -99,9 +99,13 @@ public sealed class PassServerTests : IDisposable
     }
 
     [Fact]
-    public void The_week_pass_pays_a_mail_a_day_and_ends_empty()
+    public void The_week_pass_pays_a_mail_a_day_ends_empty_and_is_sold_once()
     {
         var player = server.NewPlayer(state => state.Wallet.Set(Items.Diamond, 600));
+
+        // The shop's own purchase sells no pass: it would take the price and start nothing.
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("shop", 1, new { INDEX = PassRow.Week, QTY = 1 }));
+        Assert.Equal(600, player.Holds(Items.Diamond));
         Assert.Null(player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
         Assert.Equal(Refusal.AlreadyDone, player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
 
@@ -118,7 +122,11 @@ public sealed class PassServerTests : IDisposable
         Assert.Equal([350, 50, 50, 50, 50, 50, 50], mails.Select(mail => mail.Reward.Sum(line => line.Qty)));
         Assert.Equal([3, 4, 5, 6, 0], indices);
         Assert.Equal((0L, 0L), player.Read(state => (state.Passes.Week.PurchaseDt, state.Passes.Week.End)));
-        Assert.Null(player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
+
+        // It is sold once to an account, even once its week has run out.
+        Assert.Equal(Refusal.AlreadyDone, player.RefusalOf("pass", Purchase, new { TYPE = "WEEK" }));
+        Assert.Equal(Refusal.NotAllowed, player.RefusalOf("shop", 1, new { INDEX = PassRow.Week, QTY = 1 }));
+        Assert.Equal(300, player.Holds(Items.Diamond));
     }
 
     [Theory]

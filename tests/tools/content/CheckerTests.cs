@@ -70,4 +70,125 @@ public sealed class CheckerTests : IDisposable
 
         static string Choice(int position) => position == 0 ? """, "SELECT": {"GROUP_INDEX": 1}""" : "";
     }
+
+    private const string Kit =
+        """{"INDEX": 253, "PAYMENT": {"INDEX": 101, "QTY": 200}, "REWARD": [{"INDEX": 102, "QTY": 10000}]}""";
+    private const string Credits =
+        """{"INDEX": 314, "PAYMENT": {"INDEX": 100, "QTY": 1000}, "REWARD": [{"INDEX": 101, "QTY": 1200}]}""";
+    private const string Draw = """{"INDEX": 801, "TYPE": 1, "SHOP_INDEX": 801}""";
+    private const string Exchange =
+        """{"INDEX": 490, "PAYMENT": {"INDEX": 107, "QTY": 10}, "REWARD": [{"INDEX": 106, "QTY": 1}]}""";
+    private const string Banner = """{"INDEX": 801, "PAYMENT": {"INDEX": 106, "QTY": 1}}""";
+
+    /// <summary>Each case: the shop's rows, the pass's rows, the draws' weights by grade, and the loop's rows.</summary>
+    public static TheoryData<string, string, string, string?> Prices =>
+        new()
+        {
+            {
+                $"""{Kit}, {Coins(2000, "\"DAILY_MAX_PURCHASE\": 5")}, {Credits}""",
+                "",
+                "",
+                "turns 1000 of item 100 into 3000: SHOP 314, then SHOP 253, then SHOP 302"
+            },
+            { $"""{Kit}, {Coins(8000, "\"DAILY_MAX_PURCHASE\": 5")}, {Credits}""", "", "", null },
+            { $"""{Kit}, {Coins(2000, "\"MAX_PURCHASE\": 3")}, {Credits}""", "", "", null },
+            {
+                $"""{Kit}, {Coins(2000, "\"MAX_PURCHASE\": 3, \"DAY_PURCHASE_LIMIT\": 7")}, {Credits}""",
+                "",
+                "",
+                "SHOP 314, then SHOP 253, then SHOP 302"
+            },
+            {
+                """{"INDEX": 252, "PAYMENT": {"INDEX": 101, "QTY": 300}}""",
+                Week(300, 50),
+                "",
+                "turns 300 of item 101 into 650: SHOP 252"
+            },
+            { """{"INDEX": 252, "PAYMENT": {"INDEX": 101, "QTY": 300}, "MAX_PURCHASE": 1}""", Week(300, 50), "", null },
+            { """{"INDEX": 251, "PAYMENT": {"INDEX": 101, "QTY": 600}}""", Gold(100, 50), "", null },
+            {
+                """{"INDEX": 251, "PAYMENT": {"INDEX": 101, "QTY": 600}}""",
+                Gold(100, 200),
+                "",
+                "turns 100 of item 101 into 200: PASS 1 (level 2 bought)"
+            },
+            {
+                """{"INDEX": 251, "PAYMENT": {"INDEX": 101, "QTY": 100}}""",
+                Gold(0, 150),
+                "",
+                "turns 100 of item 101 into 150: SHOP 251"
+            },
+            {
+                """{"INDEX": 495, "PAYMENT": {"INDEX": 107, "QTY": 10}, "REWARD": [{"INDEX": 10020, "QTY": 1}]}""",
+                "",
+                "",
+                "turns 10 of item 107 into 20: SHOP 495"
+            },
+            {
+                """{"INDEX": 495, "PAYMENT": {"INDEX": 107, "QTY": 10}, "MAX_PURCHASE": 1, "REWARD": [{"INDEX": 10020, "QTY": 1}]}""",
+                "",
+                "",
+                null
+            },
+            { $"{Banner}, {Exchange}", "", "1 2", null },
+            {
+                $"{Banner}, {Exchange}",
+                "",
+                "4 4 4 1",
+                "turns 1 of item 106 into 1.53: CARD_GACHA_LIST 801 (a draw), then SHOP 490"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Prices))]
+    public void A_loop_of_purchases_that_pays_is_named_with_its_rows(
+        string shop,
+        string passes,
+        string grades,
+        string? expected
+    )
+    {
+        var weights = grades
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(
+                (grade, i) =>
+                    $$"""{"INDEX": {{10000 + i}}, "GRADE": {{grade}}, "PROB_GROUP": [{"TYPE": 1, "PROB": 100}]}"""
+            );
+        content
+            .With("tables/SHOP.json", $"[{shop}]")
+            .With("tables/PASS.json", $"[{passes}]")
+            .With("tables/CARD_INFO.json", """[{"INDEX": 10020, "GRADE": 4}]""")
+            .With("tables/CARD_PROB.json", $"[{string.Join(',', weights)}]")
+            .With("tables/CARD_GACHA_LIST.json", grades == "" ? "[]" : $"[{Draw}]")
+            .Build();
+
+        var loops = content.Problems.Where(problem => problem.Contains("loop of purchases")).ToList();
+        if (expected == null)
+            Assert.Empty(loops);
+        else
+        {
+            Assert.NotEmpty(loops);
+            Assert.All(loops, loop => Assert.True(loop.Contains(expected), loop));
+            var named = expected[(expected.IndexOf(':') + 2)..].Split(", then ");
+            Assert.Equal(named.Length, loops.Count);
+        }
+    }
+
+    private static string Coins(int price, string limit) =>
+        $$"""{"INDEX": 302, "PAYMENT": {"INDEX": 102, "QTY": {{price}}}, {{limit}}, "REWARD": [{"INDEX": 100, "QTY": 100}]}""";
+
+    private static string Week(int atOnce, int daily) =>
+        $$"""{"INDEX": 1, "SHOP_INDEX": 252, "TYPE": 252, "LEVEL": 1, "PASS_REWARD": [{"INDEX": 101, "QTY": {{atOnce}}}], "FREE_REWARD": [{"INDEX": 101, "QTY": {{daily}}}]}, """
+        + string.Join(
+            ", ",
+            Enumerable
+                .Range(2, 6)
+                .Select(day =>
+                    $$"""{"INDEX": {{day}}, "SHOP_INDEX": 252, "TYPE": 252, "LEVEL": {{day}}, "FREE_REWARD": [{"INDEX": 101, "QTY": {{daily}}}]}"""
+                )
+        );
+
+    private static string Gold(int step, int topDiamonds) =>
+        $$"""{"INDEX": 1, "SHOP_INDEX": 251, "TYPE": 251, "LEVEL": 1, "NEXT_QTY": {{step}}, "FREE_REWARD": [{"INDEX": 101, "QTY": 1}]}, """
+        + $$"""{"INDEX": 2, "SHOP_INDEX": 251, "TYPE": 251, "LEVEL": 2, "EXP": 100, "PASS_REWARD": [{"INDEX": 101, "QTY": {{topDiamonds}}}], "FREE_REWARD": [{"INDEX": 102, "QTY": 1}]}""";
 }

@@ -12,4 +12,7 @@ internal static class PassTexts
     public const int EveryDay = 43407;
     public const int Buy = 43408;
     public const int ByMail = 43409;
+    public const int Bought = 43405;
+    public const int SoldOnce = 43410;
+    public const int WeekOver = 43411;
 }

@@ -27,13 +27,15 @@ public sealed partial class UIWeekPass
         m_LabelOfFreeReward = Card(cardWidth / 2 + 12, PassTexts.EveryDay, Palette.Leaf);
         m_LabelOfInfo = body.Label("", TypeSize.Large, frame.InnerWidth).InBold().Colored(Palette.DeepLeaf).At(0, -140);
         m_LabelOfRemainDT = body.Label("", TypeSize.Large, frame.InnerWidth).InBold().Colored(Palette.Rose).At(0, -140);
-        body.Label(PassTexts.ByMail, TypeSize.Small, frame.InnerWidth).Colored(Palette.Muted).At(0, -184);
+        m_LabelOfNote = body.Label(PassTexts.ByMail, TypeSize.Small, frame.InnerWidth)
+            .Colored(Palette.Muted)
+            .At(0, -184);
 
         var button = body.Button(PassTexts.Buy, OnTouchTestPurchase, width: 360).At(0, frame.ButtonRow);
         button.Named("Purchase");
         (m_SpriteOfPurchaseButton, m_LabelOfButton) = (button.Face, button.Caption);
         m_LabelOfButton.Width = 150;
-        m_LabelOfButton.At(-70, 3);
+        m_LabelOfButton.At(kCAPTION_X, 3);
         var price = button.Node.PriceTag(Palette.White, TypeSize.Large);
         m_RootOfPrice = price.Root.At(kPRICE_X, 2);
         SpriteManager.Instance.UpdateItem(price.Icon, (int)kITEM.DIA);

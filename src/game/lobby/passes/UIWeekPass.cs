@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>The week pass: diamonds at once and more by mail each day, bought once a week.</summary>
+/// <summary>The week pass: diamonds at once and more by mail each day for a week, sold once to an account.</summary>
 public sealed partial class UIWeekPass : UIBasePass
 {
     private const string kPURCHASE_BUTTON_IMAGE = "Btn_default_4";
@@ -16,8 +16,10 @@ public sealed partial class UIWeekPass : UIBasePass
     private Sprite m_SpriteOfPurchaseButton = null!;
     private Label m_LabelOfButton = null!;
     private Label m_LabelOfPrice = null!;
+    private Label m_LabelOfNote = null!;
     private Node m_RootOfPrice = null!;
     private const float kPRICE_X = 80;
+    private const float kCAPTION_X = -70;
     private int m_PassTotalDia;
     private int m_TotalDia;
 
@@ -48,9 +50,9 @@ public sealed partial class UIWeekPass : UIBasePass
     public void OnTouchTestPurchase()
     {
         Sfx.Click();
-        if (PassRecord.EDDT != 0)
+        if (PassRecord.EDDT != 0 || IsSoldOut)
         {
-            UIToast.Say(kTEXT_ALREADY_BOUGHT);
+            UIToast.Say(PassRecord.EDDT != 0 ? kTEXT_ALREADY_BOUGHT : PassTexts.SoldOnce);
             return;
         }
 
@@ -60,6 +62,10 @@ public sealed partial class UIWeekPass : UIBasePass
         EventManager.Instance.AppEvent(TableManager.Instance.GetShopData((int)m_PassType)?.INDEX_APPEVENT ?? "");
         NetworkManager.Instance.ReqPassPurchase(m_PassType, Purchased);
     }
+
+    /// <summary>The account has bought its week pass, whether its week is still running or not.</summary>
+    public static bool IsSoldOut =>
+        DataManager.Instance.UserData.PURCHASE.WithIndex((int)PassData.PassType.WEEK) is { DT.Count: > 0 };
 
     public override void OnEscapeEvent()
     {
@@ -88,12 +94,19 @@ public sealed partial class UIWeekPass : UIBasePass
         m_LabelOfPassReward.Text = m_PassTotalDia.ParseToCashFormat();
         m_LabelOfFreeReward.Text = (today?.FREE_REWARD.FirstOrDefault()?.QTY ?? 0).ParseToCashFormat();
 
-        var isBought = record.EDDT != 0;
-        m_LabelOfInfo.Node.Active = m_LabelOfButton.Node.Active = !isBought;
-        m_LabelOfRemainDT.Node.Active = isBought;
-        m_LabelOfInfo.Text = Wording.Of(kTEXT_TOTAL, m_TotalDia.ParseToCashFormat());
+        // A running pass counts down; one that has run its week stays bought, since it is sold once.
+        var isRunning = record.EDDT != 0;
+        var isBought = isRunning || IsSoldOut;
+        m_LabelOfInfo.Node.Active = !isRunning;
+        m_LabelOfRemainDT.Node.Active = isRunning;
+        m_LabelOfInfo.Text = isBought
+            ? Wording.Of(PassTexts.WeekOver)
+            : Wording.Of(kTEXT_TOTAL, m_TotalDia.ParseToCashFormat());
+        m_LabelOfNote.Text = Wording.Of(isBought ? PassTexts.SoldOnce : PassTexts.ByMail);
         m_SpriteOfPurchaseButton.SpriteName = isBought ? kPURCHASE_BUTTON_IMAGE : kDEFAULT_BUTTON_IMAGE;
-        m_RootOfPrice.Position = new Vector2(isBought ? 0 : kPRICE_X, m_RootOfPrice.Position.Y);
+        m_LabelOfButton.Text = Wording.Of(isBought ? PassTexts.Bought : PassTexts.Buy);
+        m_LabelOfButton.Node.Position = new Vector2(isBought ? 0 : kCAPTION_X, m_LabelOfButton.Node.Position.Y);
+        m_RootOfPrice.Active = !isBought;
         m_LabelOfPrice.Text = (
             TableManager.Instance.GetShopData((int)m_PassType)?.PAYMENT.QTY ?? 0
         ).ParseToCashFormat();

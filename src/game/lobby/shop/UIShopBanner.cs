@@ -61,7 +61,11 @@ public sealed class UIShopBanner : UIBaseBanner
             BannerData.kACTION_TYPE.WeekPass => PassData.PassType.WEEK,
             _ => (PassData.PassType?)null,
         };
-        if (pass is { } type && data.GetUserPassData(type).PURCHASE_DT != 0)
+        // The week pass stays bought once its week has run out, since it is sold once.
+        if (
+            pass is { } type
+            && (data.GetUserPassData(type).PURCHASE_DT != 0 || type == PassData.PassType.WEEK && UIWeekPass.IsSoldOut)
+        )
             name = string.Format(kFORMAT_AFTER_PURCHASE, name);
 
         var product = TableManager.Instance.GetShopData(
