@@ -231,9 +231,15 @@ public class TourJourneys
             foreach (var slot in player.Shown<UIChapterStageSlot>())
                 if (slot.Node.Find("Arrow") is { IsActiveInTree: true })
                     yield return $"In {speech}, the map's arrow at {slot.stageIndex} doubles the tour's.";
-        foreach (var standIn in player.Stage.Root.GetBelow<GuideStandIn>())
-            if (standIn.Node.GetBelow<Image>().Any(picture => picture.IsRunning))
-                yield return $"In {speech}, a second Pella shows at {standIn.Node.Path}.";
+        // One Pella at a time: while the tour's speaks, no picture of her shows on the screens in sight, lit or not.
+        var own = step.Find("Pella")!;
+        var (front, pellas) = (Sight.Front(player.Stage.Root, overlay), PellaPictures);
+        if (own.IsActiveInTree)
+            foreach (var picture in player.Stage.Root.GetBelow<Image>())
+                if (picture is { IsRunning: true, Alpha: > 0, Picture: { } shown } && pellas.Contains(shown))
+                    if (!picture.Node.IsWithin(own) && Sight.IsInSight(picture.Node, front))
+                        if (player.Stage.Screen.Bounds.Overlaps(picture.WorldRect))
+                            yield return $"In {speech}, a second Pella shows at {picture.Node.Path}.";
         foreach (var (name, area) in guide.Concat(others.Where(other => other.Key.StartsWith("the t"))))
             if (!player.Stage.Screen.Bounds.Contains(area))
                 yield return $"In {speech}, {name} is off the canvas.";
@@ -250,6 +256,15 @@ public class TourJourneys
                     yield return $"In {speech}, {name} {Show(area)} meets {otherName} {Show(other)}.";
         }
     }
+
+    /// <summary>Every pose of Pella's that a screen can show.</summary>
+    private static HashSet<Picture> PellaPictures =>
+        [
+            .. Enumerable
+                .Range(1, 7)
+                .Select(pose => SpriteManager.Instance.GetBundleTexture(kBUNDLE.UICharacter, $"Pella_{pose}"))
+                .OfType<Picture>(),
+        ];
 
     private static Rect Area(Node node) => node.ContentBounds()!.Value.Transform(node.WorldMatrix);
 

@@ -42,6 +42,7 @@ public sealed partial class UIReportBonusResult
 
         var total = Node.Plate(440, 120, Palette.Paper, 32).Raised().At(0, -372).Node;
         total.PopsIn();
+        total.Add<GuideClearance>();
         total.Glyph("Heart", 64, Palette.Rose).At(-160, 0);
         total.Label(ReportTexts.IntimacyBonus, TypeSize.Body, 180).InBold().Lines(2).FromLeft().At(-112, 0);
         m_LabelOfBonusScore = total.Label("", TypeSize.Hero, 130).InBold().FromRight().Colored(Palette.Rose).At(192, 0);
@@ -75,6 +76,8 @@ public sealed partial class UIReportBonusResult
             .Outlined(Palette.Heroine(heroine), 4)
             .At(x, kBED_Y)
             .Node;
+        // Each heroine's intimacy is what the tour explains here, so it stays in sight beside her.
+        tag.Add<GuideClearance>();
         tag.Glyph("Heart", 30, Palette.Heroine(heroine)).At(-38, 0);
         m_ListOfCharacterIntimacy.Add(tag.Label("", TypeSize.Large, 72).InBold().At(18, 0));
     }

@@ -24,7 +24,7 @@ public sealed partial class UIChapterStartPopup
 
         var brief = body.Child("Brief", 0, frame.Top - 100);
         var picture = brief.Picture(width, 200, Theme.Corner).Showing(kBUNDLE.BG, "Glasshouse_Day");
-        brief.Figure(160, 190).Showing(kBUNDLE.UICharacter, "Pella_2").At(-204, 0);
+        brief.Figure(160, 190).Showing(kBUNDLE.UICharacter, "Pella_2").At(-204, 0).Node.Add<GuideStandIn>();
         brief.Plate(400, 168, Palette.Paper.WithAlpha(0.94f), Theme.Gap).At(picture.Width / 2 - 216, 0);
         m_LabelOfDESC = brief
             .Label("", TypeSize.Body, 368)

@@ -94,7 +94,9 @@ public sealed partial class UILobby
             .TutorialTarget()
             .Node;
         card.Picture(kBLOCK_WIDTH - 8, kBLOCK_HEIGHT - 8, Theme.Corner).Showing(kBUNDLE.Lobby, "Research");
-        card.Figure(170, 200).Showing(kBUNDLE.UICharacter, "Pella_7").At(66, 62).Node.Bobs(6);
+        var pella = card.Figure(170, 200).Showing(kBUNDLE.UICharacter, "Pella_7").At(66, 62).Node;
+        pella.Bobs(6);
+        pella.Add<GuideStandIn>();
         card.Icon("Icon_Nav_Research", 104).At(-84, 40);
         m_Particle = card.Sparkles(130, 130, perSecond: 3).At(-84, 50);
 

@@ -6,6 +6,9 @@ public sealed partial class UITutorial
     private const float kSPEECH_REACH = 200;
     private const float kTAIL_MARGIN = 32;
     private const float kGUIDE_REACH = 1280;
+
+    // Fine enough to find a gap that is barely her height, as between the report's score bar and the colleagues.
+    private const float kGUIDE_STRIDE = 4;
     private const float kPELLA_BOB = 8;
     private const float kLOBBY_PULSE = 0.06f;
     private const float kGUIDE_CHECK = 0.2f;
@@ -31,7 +34,7 @@ public sealed partial class UITutorial
         var home = m_PellaHome;
         foreach (var x in (ReadOnlySpan<float>)[home.X, -home.X])
         {
-            for (var step = 0f; step <= kGUIDE_REACH; step += 8)
+            for (var step = 0f; step <= kGUIDE_REACH; step += kGUIDE_STRIDE)
             {
                 foreach (var y in (ReadOnlySpan<float>)[home.Y + step, home.Y - step])
                 {
