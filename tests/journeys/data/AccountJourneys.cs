@@ -80,6 +80,23 @@ public class AccountJourneys
     }
 
     [Fact]
+    public void A_deletion_whose_reply_is_lost_still_signs_out_and_the_next_start_offers_the_ways_in()
+    {
+        using var player = Player.InLobby().OpenSettings().Allow("cheat/1").Allow("auth/reload");
+        var account = player.AccountId;
+        player.Server.Faults.FailNext("cheat/1", Fault.AfterCommit);
+
+        player.Tap("Delete account").Tap("OK").WaitToSee(Guest);
+        Assert.False(player.Server.Transact(call => call.Accounts.Exists(account)));
+        Assert.Equal("", player.AccountId);
+
+        player.Restart().SkipOpening().WaitToSee(Guest);
+        Assert.False(player.Sees("Account not found"));
+        player.Tap(Guest).Tap("OK").WaitUntilSignedIn();
+        Assert.NotEqual(account, player.AccountId);
+    }
+
+    [Fact]
     public void A_damaged_sign_in_is_set_aside_with_a_word_and_the_game_account_leads_back()
     {
         using var player = LinkedAtTheSettings();

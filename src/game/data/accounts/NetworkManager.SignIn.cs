@@ -36,9 +36,23 @@ public sealed partial class NetworkManager
     /// <summary>Deletes the account. The callback signs out, so it runs only when the account is really gone.</summary>
     public void ReqCheatDropAccount(Action? callback, Action? failure = null)
     {
-        SendWithoutMerge("cheat", Body(Constants.kAPI_TYPE_CHEAT_DROP_ACCOUNT), Answered, failure);
+        SendWithoutMerge("cheat", Body(Constants.kAPI_TYPE_CHEAT_DROP_ACCOUNT), Answered, Unanswered);
 
         void Answered(JsonNode reply) => (DataManager.StopForMaintenance(reply) ? failure : callback)?.Invoke();
+
+        // A deletion whose reply was lost may still have been carried out, and then the server refuses the kept
+        // sign-in, which this device must not keep for the next start: ask the server which it was.
+        void Unanswered() =>
+            FirebaseManager.Instance.ReloadUser(isKnown =>
+            {
+                if (!isKnown && FirebaseManager.Instance.GetAuthInstance().IsRefused)
+                {
+                    Log.Info("The account was deleted although the reply to its deletion was lost.");
+                    callback?.Invoke();
+                }
+                else
+                    failure?.Invoke();
+            });
     }
 
     private void ResUserAll(JsonNode? reply)
