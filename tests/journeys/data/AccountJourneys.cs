@@ -97,6 +97,19 @@ public class AccountJourneys
     }
 
     [Fact]
+    public void A_deletion_that_the_server_never_made_says_so_and_keeps_the_account()
+    {
+        using var player = Player.InLobby().OpenSettings().Allow("cheat/1");
+        var account = player.AccountId;
+        player.Server.Faults.FailNext("cheat/1", Fault.BeforeCommit);
+
+        player.Tap("Delete account").Tap("OK").WaitToSee(UINoAnswer.kTEXT_NO_ANSWER);
+        Assert.True(player.Server.Transact(call => call.Accounts.Exists(account)));
+        Assert.Equal(account, player.AccountId);
+        Assert.True(player.IsShowing<UISetting>());
+    }
+
+    [Fact]
     public void A_damaged_sign_in_is_set_aside_with_a_word_and_the_game_account_leads_back()
     {
         using var player = LinkedAtTheSettings();

@@ -51,7 +51,11 @@ public sealed partial class NetworkManager
                     callback?.Invoke();
                 }
                 else
+                {
+                    // The account is kept, so the player is told that nothing happened and that trying again is safe.
+                    UINoAnswer.Say(Stage.Input.Clicks.LastAt);
                     failure?.Invoke();
+                }
             });
     }
 
