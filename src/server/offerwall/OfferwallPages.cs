@@ -32,7 +32,7 @@ internal sealed class OfferwallPages : IEndpoints
     private static byte[] GameList(Visit visit)
     {
         var page = visit
-            .Page.Text("h1", new("Try a game, earn diamonds", "게임을 체험하고 다이아 받기"))
+            .Page.Text("h1", new("Try a game, earn Diamonds", "게임을 체험하고 다이아 받기"))
             .Text(
                 "p",
                 new("They are made up: nothing gets installed.", "모두 가상의 게임이라 실제로 설치되지는 않아요.")
@@ -107,7 +107,7 @@ internal sealed class OfferwallPages : IEndpoints
                 page.Text(
                         "p",
                         new(
-                            $"Play it within three days for {game.Price} diamonds.",
+                            $"Play it within three days for {game.Price} Diamonds.",
                             $"3일 안에 플레이하면 다이아 {game.Price}개를 드려요."
                         )
                     )
@@ -140,7 +140,7 @@ internal sealed class OfferwallPages : IEndpoints
                 .Page.Picture(PictureOf(game))
                 .Text("h2", game.Name)
                 .Text("p", game.About)
-                .Text("strong", new($"{game.Price} diamonds", $"다이아 {game.Price}개"));
+                .Text("strong", new($"{game.Price} Diamonds", $"다이아 {game.Price}개"));
             link?.Invoke();
         });
 

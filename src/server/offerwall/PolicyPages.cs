@@ -19,7 +19,7 @@ internal sealed class PolicyPages : IEndpoints
             "policy/terms",
             new("Terms of service (sample)", "이용약관 (샘플)"),
             new(
-                "The ads, offers and purchases in this game are samples. No real money is paid or earned, and diamonds have no value outside the game.",
+                "The ads, offers and purchases in this game are samples. No real money is paid or earned, and Diamonds have no value outside the game.",
                 "이 게임의 광고와 체험, 구매는 모두 샘플입니다. 실제 돈은 오가지 않으며, 다이아는 게임 밖에서 아무런 가치가 없습니다."
             )
         );

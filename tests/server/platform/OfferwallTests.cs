@@ -50,4 +50,24 @@ public sealed class OfferwallTests : IDisposable
         Visit("3/play");
         Assert.Equal("""{"Result":3}""", Ask("GetRewardPrice", "\"TGIndex\":\"game\",\"Index\":\"3\""));
     }
+
+    [Fact]
+    public void The_pages_name_Diamonds_as_the_game_does()
+    {
+        var client = server.NewPlayer();
+        string Page(string path) => client.Send(path).EnsureSuccessStatusCode().Content.ReadAsStringAsync().Result;
+
+        foreach (
+            var page in new[]
+            {
+                Page("vemble/gameList/device/game/en/US"),
+                Page("vemble/offer/device/game/en/1/view"),
+                Page("policy/terms_eng"),
+            }
+        )
+        {
+            Assert.Contains("Diamonds", page);
+            Assert.DoesNotContain("diamond", page);
+        }
+    }
 }

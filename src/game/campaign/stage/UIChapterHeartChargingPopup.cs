@@ -74,7 +74,9 @@ public sealed class UIChapterHeartChargingPopup : AnimatedPopup
         m_LabelOfADCount.Text = $"{VideosLeft}/{VideosPerDay}";
         m_LabelOfDiaQty.Text = $"{tier.PAY.QTY}";
         m_LabelOfDiaQty.Color = DataManager.Instance.HasItem(tier.PAY.INDEX, tier.PAY.QTY) ? Palette.White : kCOLOR_RED;
-        m_LabelOfADHeartyQty.Text = $"x{TableManager.Instance.GetValue(Constants.kVALUE_HEART_AD_CHARGE_QTY)}";
+        m_LabelOfADHeartyQty.Text = TableManager
+            .Instance.GetValue(Constants.kVALUE_HEART_AD_CHARGE_QTY)
+            .ParseToQtyFormat();
         m_LabelOfBuyHeartyQty.Text = tier.QTY.ParseToQtyFormat();
         m_RootOfCanSeeAD.Active = VideosLeft > 0;
         m_RootOfCanNotSeeAD.Active = !m_RootOfCanSeeAD.Active;
