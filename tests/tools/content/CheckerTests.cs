@@ -174,6 +174,62 @@ public sealed class CheckerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Each case: the diamonds that the day's first refill of 60 hearts costs, the stages that can be played for 5
+    /// hearts (type, and the chance in a hundred of dropping 500 coins), and the loop's rows.
+    /// </summary>
+    public static TheoryData<int, string, string?> Hearts =>
+        new()
+        {
+            {
+                20,
+                "2 100",
+                "turns 1000 of item 100 into 4500: SHOP 314, then HEART_CHARGE 1, then STAGE_SEQ 5000 (a replay), then SHOP 302"
+            },
+            { 100, "2 100", null },
+            { 20, "2 20", null },
+            { 20, "1 100", null },
+            {
+                20,
+                "2 20, 2 100",
+                "turns 1000 of item 100 into 4500: SHOP 314, then HEART_CHARGE 1, then STAGE_SEQ 5001 (a replay), then SHOP 302"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hearts))]
+    public void Bought_hearts_replayed_into_coins_are_a_loop_when_they_pay(int refill, string stages, string? expected)
+    {
+        var played = stages.Split(", ").Select(stage => stage.Split(' ').Select(int.Parse).ToArray()).ToList();
+        var rows = played.Select(
+            (stage, i) =>
+                $$"""{"INDEX": {{5000 + i}}, "CHAPTER": 1, "TYPE": {{stage[0]}}, "PAY": {"INDEX": 103, "QTY": 5}, "REWARD": [{"INDEX": {{5000 + i}}}]}"""
+        );
+        var drops = played.Select(
+            (stage, i) =>
+                $$"""{"INDEX": {{5000 + i}}, "ITEM": [{"ITEM_CODE": 102, "PROB": {{stage[1]}}, "QTY": 500}]}"""
+        );
+        content
+            .With("tables/SHOP.json", $"""[{Coins(8000, "\"DAILY_MAX_PURCHASE\": 5")}, {Credits}]""")
+            .With(
+                "tables/HEART_CHARGE.json",
+                $$$"""[{"COUNT": 1, "QTY": 60, "PAY": {"INDEX": 101, "QTY": {{{refill}}}}}]"""
+            )
+            .With("tables/STAGE_SEQ.json", $"[{string.Join(", ", rows)}]")
+            .With("tables/STAGE_REWARD.json", $"[{string.Join(", ", drops)}]")
+            .Build();
+
+        var loops = content.Problems.Where(problem => problem.Contains("loop of purchases")).ToList();
+        if (expected == null)
+            Assert.Empty(loops);
+        else
+        {
+            Assert.True(loops.Any(loop => loop.Contains(expected)), string.Join("\n", loops));
+            var named = expected[(expected.IndexOf(':') + 2)..].Split(", then ");
+            Assert.Equal(named.Length, loops.Count);
+        }
+    }
+
     private static string Coins(int price, string limit) =>
         $$"""{"INDEX": 302, "PAYMENT": {"INDEX": 102, "QTY": {{price}}}, {{limit}}, "REWARD": [{"INDEX": 100, "QTY": 100}]}""";
 

@@ -90,6 +90,37 @@ internal sealed class EconomyRules : IContentRule
                     Goods(next.FREE_REWARD.Concat(next.PASS_REWARD))
                 );
 
+        // A heart refill buys hearts again each day, and a replay of a stage turns its hearts into what its drops give,
+        // in expectation. Every stage that can be replayed counts, so that the best for the player sets what a heart is
+        // worth; the doubling of a replay's drops is left out, as it is watched for and so many a day.
+        foreach (var (refill, check) in content.Rows<HeartChargeData>())
+            if (refill is { QTY: > 0, PAY: { INDEX: > 0, QTY: > 0 } pay })
+                yield return new Trade(
+                    $"HEART_CHARGE {refill.COUNT}",
+                    check,
+                    pay.INDEX,
+                    pay.QTY,
+                    [((int)kITEM.HEART, refill.QTY)]
+                );
+        var drops = content
+            .Records<StageRewardData>()
+            .GroupBy(drop => drop.INDEX)
+            .ToDictionary(g => g.Key, g => g.First());
+        foreach (var (stage, check) in content.Rows<StageData>())
+        {
+            if (stage is not { TYPE: StageData.kTYPE.REPORT, PAY: { INDEX: > 0, QTY: > 0 } pay })
+                continue;
+            var expected = stage
+                .REWARD.Where(table => drops.ContainsKey(table.INDEX))
+                .SelectMany(table => drops[table.INDEX].ITEM)
+                .Where(drop => drop.PROB > 0)
+                .Select(drop => new IndexQtyData { INDEX = drop.ITEM_CODE, QTY = drop.QTY * Math.Min(drop.PROB, 100) })
+                .ToList();
+            var goods = Goods(expected).Select(good => (good.Item, good.Qty / 100)).ToList();
+            if (goods.Count > 0)
+                yield return new Trade($"STAGE_SEQ {stage.INDEX} (a replay)", check, pay.INDEX, pay.QTY, goods);
+        }
+
         // A draw of a card costs the banner's price, and leaves at most the bubbles of a duplicate, in expectation,
         // with the promised card's share.
         var prizes = content.Records<CardGachaData>().ToList();
