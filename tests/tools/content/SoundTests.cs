@@ -60,6 +60,26 @@ public class SoundTests
         Assert.True(left[..500].Max() > 0.02, "The last chord should ring on into the start.");
     }
 
+    [Fact]
+    public void Loops_of_different_rates_and_channels_encoded_at_once_come_out_as_they_do_alone()
+    {
+        Recording[] tones =
+        [
+            .. new[] { (1, 22050), (2, 44100), (2, 48000), (1, 44100) }.Select(format =>
+            {
+                var (channels, rate) = format;
+                float[] wave = [.. Enumerable.Range(0, rate).Select(i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / rate))];
+                return new Recording([.. Enumerable.Repeat(wave, channels)], rate);
+            }),
+        ];
+        var alone = tones.Select(SoundFiles.Ogg).ToArray();
+
+        var together = new byte[tones.Length * 3][];
+        Parallel.For(0, together.Length, i => together[i] = SoundFiles.Ogg(tones[i % tones.Length]));
+
+        Assert.All(together.Index(), file => Assert.Equal(alone[file.Index % tones.Length], file.Item));
+    }
+
     [Theory]
     [InlineData("glide: A4", 440)]
     [InlineData("glide: Bb5", 932.3)]

@@ -8,6 +8,11 @@ public static class SoundFiles
     private const float VorbisQuality = 0.4f;
     private const int VorbisChunk = 1024;
 
+    // The encoder keeps its setup tables in shared state, and two encodes of different rates or channel counts
+    // running at once corrupt each other (a division by zero deep in the encoder, or a wrong file), so encodes
+    // take turns.
+    private static readonly Lock OneEncodeAtATime = new();
+
     public static byte[] Wav(Recording sound)
     {
         var frameSize = sound.Channels.Length * sizeof(short);
@@ -35,6 +40,12 @@ public static class SoundFiles
     }
 
     public static byte[] Ogg(Recording loop)
+    {
+        lock (OneEncodeAtATime)
+            return Encoded(loop);
+    }
+
+    private static byte[] Encoded(Recording loop)
     {
         var info = VorbisInfo.InitVariableBitRate(loop.Channels.Length, loop.Rate, VorbisQuality);
         var stream = new OggStream(serialNumber: 1);
