@@ -1,8 +1,8 @@
 @music GENERAL_ALT
 @scene Village_Day
 @cast Tavi
-Tavi laugh voice: Market day! We'll get a honey scone each and be back in ten minutes.
-  | 장날이다! 허니 스콘 하나씩 사고 10분 만에 돌아오는 거야.
+Tavi laugh voice: Market day! We'll get a scone each and be back in ten minutes.
+  | 장날이다! 스콘 하나씩 사고 10분 만에 돌아오는 거야.
 > We get as far as the pump. Then the baker has a hinge, the postman has a pedal, and somebody's aunt has a radio.
   | 우물가까지는 갔다. 거기서 빵집 주인이 경첩을, 집배원이 페달을, 누군가의 이모가 라디오를 들고 왔다.
 Tavi wink: Take a ticket, everyone! I carry a roll of them. Saves fights.
