@@ -21,11 +21,11 @@ Omra sad: If we have nothing to show, they'll close Quillmoor. | 보여 줄 게 
 @zoom Tavi
 Tavi cross anger: Nothing to show? I built a greenhouse heater that plays the polka!
   | 보여 줄 게 없다니! 내가 폴카를 연주하는 온실 난로도 만들었는데!
-@cast Tavi Ryn
+@cast Ryn Tavi
 @zoom Tavi out
 Ryn neutral voice: It wasn't meant to. | 그러라고 만든 건 아니었지.
 Me: How long have you known, Omra? | 옴라 씨, 언제부터 알고 있었어요?
-@cast Omra Ryn
+@cast Ryn Omra
 Omra shy: Three weeks. I thought that if I just worked a little later, nobody would need to worry.
   | 3주 전부터요. 제가 조금만 더 늦게까지 일하면 아무도 걱정 안 해도 될 줄 알았어요.
 @cast Omra Lume
@@ -33,6 +33,7 @@ Lume neutral: I wondered who else had a lamp on at four. I took you for a planet
   | 새벽 네 시에 불 켠 사람이 또 누군가 했어요. 행성인 줄 알았죠.
 Me: Would a flower that nobody has seen for forty years be notable?
   | 40년 동안 아무도 못 본 꽃이라면, 주목할 만할까요?
+@cast
 > Everyone turns to the windowsill. The sprout has not grown a hair since the night that it came up.
   | 모두가 창가를 돌아보았다. 새싹은 돋아난 그날 밤 이후로 털끝만큼도 자라지 않았다.
 @cast Ryn Lume

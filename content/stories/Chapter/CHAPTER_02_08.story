@@ -8,10 +8,10 @@
 @cast Lume
 Lume surprised voice: So this is noon. It's very bright. Is it always like this?
   | 이게 정오군요. 엄청 밝네요. 늘 이런가요?
-@cast Lume Ryn
+@cast Ryn Lume
 Ryn neutral voice: The stream goes in under this rockfall. That's the end of the map.
   | 물줄기는 이 돌무더기 밑으로 들어가. 지도는 여기서 끝이야.
-@cast Tavi Ryn
+@cast Ryn Tavi
 Tavi laugh voice: Maps end. Crowbars don't. Everybody push on three!
   | 지도엔 끝이 있어도 지렛대엔 없지. 셋에 다 같이 밀어!
 @sound CRASH

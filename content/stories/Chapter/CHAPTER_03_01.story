@@ -36,7 +36,7 @@ Omra sad: But if the station closes, it will be because I didn't do enough.
 Me: What did you tell the baker about her basil? | 빵집 바질을 보고 뭐라고 하셨죠?
 Omra shy: ...That you can drown a thing by caring too hard. That's very unfair of you, {0}.
   | ...정성이 지나치면 빠져 버린다고요. {0} 씨, 그건 반칙이에요.
-@cast Omra Ryn
+@cast Ryn Omra
 Ryn smile: You look after everything that lives here. You live here. Do the sum.
   | 여기 사는 건 전부 네가 돌보잖아. 너도 여기 살고. 계산해 봐.
 Omra smile: Five minutes, then. Just five. | 그럼 5분만요. 딱 5분만.

@@ -11,7 +11,7 @@ Lume neutral voice: I've been thinking about "a true night". We've never given i
 Lume surprised: Also, the stars are going out, from the west. That's the other thing I meant to say.
   | 그리고 서쪽부터 별이 꺼지고 있어요. 그 말도 하려고 했는데.
 @sound THUNDER
-@cast Lume Ryn
+@cast Ryn Lume
 @screen FadeInOut 0.6 White
 Ryn cross voice: Gale. The worst I've measured. It'll be here in five minutes.
   | 강풍이야. 내가 재 본 것 중 최악. 5분이면 닥쳐.
@@ -26,17 +26,15 @@ Tavi cross voice: Ropes on the roof ribs! I've glazed every pane in this place, 
 @sound CRASH
 @screen Shaking 0.4
 @cast
-@camera Flicker 1
+@camera FadeOut 1
 > A pine bough comes through the west wall. Every lamp in the station goes out.
   | 소나무 가지가 서쪽 벽을 뚫고 들어왔다. 연구소의 모든 불이 꺼졌다.
 @cast Tavi Omra
 Omra surprised voice: Is everyone here? Call out! People first, then plants!
   | 다들 있어요? 대답해요! 사람 먼저, 식물은 그다음!
 @cast Pella Omra
-@camera HorizontalRotate 1
-Pella worry voice: Here! I am upside down, but here! | 여기요! 거꾸로지만 있어요!
+Pella worry voice: Here! I am a little dented, but here! | 여기요! 좀 찌그러졌지만 있어요!
 @cast
-@camera LookAround 2.5
 > We form a chain in the dark, and pass two thousand pots from hand to hand into the kitchen.
   | 우리는 어둠 속에 한 줄로 서서, 화분 2천 개를 손에서 손으로 부엌까지 날랐다.
 @show Quillflower object FadeInOut 2 y=140

@@ -32,7 +32,7 @@ Lume smile voice: Torches off, please. You too, Inspector. You can write in the 
 @cast Lume
 Lume surprised: Oh. All these years, I've been looking in the wrong direction.
   | 아. 전 그동안 엉뚱한 쪽만 올려다봤네요.
-@cast Lume Ryn
+@cast Ryn Lume
 Ryn smile: There you are, Gran. Exactly as you drew it. To the millimetre.
   | 봐요, 할머니. 그리신 그대로예요. 1밀리미터도 안 틀려요.
 @cast
@@ -40,7 +40,7 @@ Ryn smile: There you are, Gran. Exactly as you drew it. To the millimetre.
 @show Seed object ZoomOut3Step 0.2 y=140
 > Three nights later, a hundred silver seeds will sail out through the broken wall. Tonight, there is only a small click.
   | 사흘 뒤면 은빛 씨앗 백 개가 깨진 벽 너머로 날아갈 것이다. 하지만 오늘 밤엔, 작게 딸깍 소리가 났을 뿐이다.
-@cast Pella Ryn
+@cast Ryn Pella
 @hide
 Pella cheer voice: That was the inspector. She has put the cap back on her pen. She is asking for a tissue.
   | 심사관님이에요. 펜 뚜껑을 닫으셨어요. 휴지를 찾으시네요.

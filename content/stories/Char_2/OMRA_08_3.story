@@ -8,7 +8,7 @@ Pella read voice: “Pot 31: sulks if watered after pot 32. Pot 90: all talk.”
 @cast Pella Tavi
 Tavi surprised voice: There's four hundred of these! She does this every day? Before breakfast?
   | 이런 게 사백 개야! 이걸 매일 한다고? 아침 먹기 전에?
-@cast Tavi Ryn
+@cast Ryn Tavi
 Ryn neutral voice: I'll take rows one to six. Stop shouting, you're upsetting pot 31.
   | 1번부터 6번 줄은 내가 맡지. 소리 지르지 마. 31번이 삐친다.
 @cast

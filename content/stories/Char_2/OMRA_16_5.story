@@ -14,11 +14,11 @@ Omra shy sweat: Goodness, it's a short word for how big it is. Help. Would you h
 @cast Omra Tavi
 Tavi joy voice: FINALLY! I built five watering cans three years ago!
   | 드디어! 물뿌리개 다섯 개를 3년 전에 만들어 놨다고!
-@cast Omra Ryn
+@cast Ryn Omra
 Ryn smile voice: Rows one to six. I've missed pot 31. | 1번부터 6번 줄. 31번이 보고 싶던 참이야.
 @cast Omra
-> The kitchen empties in a clatter of boots. Omra is left holding the spoon.
-  | 장화 소리가 우르르 빠져나간다. 옴라만 숟가락을 든 채 남았다.
+> The kitchen empties in a clatter of boots. Omra is left alone with her seedling.
+  | 장화 소리가 우르르 빠져나간다. 옴라만 모종 화분을 안은 채 남았다.
 Omra surprised: That's all it took? They were just waiting? | 이게 다예요? 다들 그냥 기다리고 있었던 거예요?
 Omra smile: The season ends on Sunday, {0}. Now that I've got the knack, I may have one more thing to ask.
   | 일요일이면 이번 계절도 끝나요, {0} 씨. 요령을 익힌 김에, 부탁을 하나 더 할지도 몰라요.
