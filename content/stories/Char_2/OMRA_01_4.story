@@ -8,8 +8,8 @@ Omra surprised surprise voice: Go back to bed! It's only a small emergency. I ju
   | 들어가서 자요! 아주 작은 비상사태예요. 화분 사백 개에 담요만 덮어 주면 돼요.
 Me: Why didn't you wake anyone? | 왜 아무도 안 깨웠어요?
 Omra sad: Everyone looked so comfortable. | 다들 너무 곤히 자고 있어서요.
-> She has done sixty. Her own coat is over the tomatoes, and her lips are going blue.
-  | 이제 예순 개째다. 자기 외투는 토마토에게 덮어 주었고, 입술은 파랗게 질려 간다.
+> She has done sixty. Her lab coat is over the tomatoes, and her lips are going blue.
+  | 이제 예순 개째다. 자기 실험복은 토마토에게 덮어 주었고, 입술은 파랗게 질려 간다.
 @choice
 * give 10: Put your coat on her and start covering | 외투를 벗어 주고 화분을 덮기 시작한다
   Omra shy: I'm not a tomato, you know. ...It's very warm. Tuck them in at the corners.

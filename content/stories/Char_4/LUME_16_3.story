@@ -1,8 +1,11 @@
 @music NAELI
-@scene Kitchen_Dusk
+@scene Village_Day
+@overlay Rain
 @sound RAIN
 > On Friday it rains from dawn. The harvest has to be got in, and the whole village is out in it all day.
   | 금요일에는 새벽부터 비가 왔다. 추수를 미룰 수 없어 온 마을이 종일 빗속에서 일했다.
+@overlay off
+@scene Kitchen_Dusk
 @cast Omra
 Omra sigh voice: I'll just shut my eyes for a minute. Then I'm definitely... moths...
   | 딱 1분만 눈 붙일게요. 그러고 나서 꼭... 나방...
