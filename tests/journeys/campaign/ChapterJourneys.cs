@@ -356,12 +356,12 @@ public sealed class ChapterJourneys
     public void The_start_package_comes_by_mail_and_is_offered_no_more()
     {
         using var player = Player.InLobby();
-        player.Tap("Starter kit").WaitFor<UIChapterPackagePopup>();
+        player.Tap("Starter Crate").WaitFor<UIChapterPackagePopup>();
         player.Tap("Buy").WaitFor<UIMailPopup>();
         Assert.Equal(Starting.Diamonds - 150, player.Count(kITEM.DIA));
         var mail = DataManager.Instance.GetLastMailData()!;
         Assert.Equal(("255", true), (mail.SHOP_INDEX, mail.OPEN_DT != 0));
-        Assert.False(player.CanTap("Starter kit"));
+        Assert.False(player.CanTap("Starter Crate"));
 
         player.Back().WaitUntilGone<UIMailPopup>();
         UIChapterPackagePopup.Open(UIChapterPackagePopup.kPACKAGE.kSHOP_START_PACKAGE);
