@@ -8,11 +8,11 @@
 @cast Ryn
 Ryn surprised voice: I missed it. The sheep were practically holding up a sign.
   | 놓쳤어. 양들이 팻말까지 들고 있다시피 했는데.
-Me: Well, you've got the compass. | 그래도 나침반은 있잖아.
+Me: Well, you've got the map. | 그래도 지도는 있잖아.
 Ryn shy sweat: It's on the kitchen table. By the mug. I've not been concentrating.
   | 부엌 식탁에 있어. 머그잔 옆에. 요즘 집중을 못 했어.
 @choice
-* give 10: Tell her you trust her, compass or not | 나침반이 없어도 믿는다고 말한다
+* give 10: Tell her you trust her, map or not | 지도가 없어도 믿는다고 말한다
   Ryn surprised: On what evidence? ...Fine. Don't stop, though. It's oddly steadying.
     | 무슨 근거로? ...알았어. 계속 믿고 있어. 이상하게 든든하니까.
 * take 10: Take the hand that she holds out | 그녀가 내민 손을 잡는다
