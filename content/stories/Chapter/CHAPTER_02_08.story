@@ -12,8 +12,8 @@ Lume surprised voice: So this is noon. It's very bright. Is it always like this?
 Ryn neutral voice: The stream goes in under this rockfall. That's the end of the map.
   | 물줄기는 이 돌무더기 밑으로 들어가. 지도는 여기서 끝이야.
 @cast Ryn Tavi
-Tavi laugh voice: Maps end. Crowbars don't. Everybody push on three!
-  | 지도엔 끝이 있어도 지렛대엔 없지. 셋에 다 같이 밀어!
+Tavi laugh voice: Maps end. My wrench doesn't. Everybody push on three!
+  | 지도는 끝나도 내 스패너는 안 끝나. 셋에 다 같이 밀어!
 @sound CRASH
 @screen Shaking 0.4
 @camera Reset
