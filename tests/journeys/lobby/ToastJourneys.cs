@@ -8,6 +8,8 @@ namespace Quillmoor.Tests.Journeys.Lobby;
 [Collection(GameScene.Collection)]
 public class ToastJourneys
 {
+    private const int NothingToDelete = 50051;
+
     private const string Long =
         "A toast of a few lines, long enough to reach down past the bar of a story or the readings of a room.";
 
@@ -47,7 +49,17 @@ public class ToastJourneys
         AssertClear(player);
     }
 
-    /// <summary>A toast over a screen's or a popup's title drops below it, and below the controls under it.</summary>
+    /// <summary>A refusal speaks of the screen that it is on, and goes as soon as the player leaves that screen.</summary>
+    [Fact]
+    public void A_toast_about_a_screen_goes_when_the_screen_is_closed()
+    {
+        using var player = Player.InLobby();
+        MailJourneys.OpenMailbox(player).Tap("Delete read").WaitToSee(NothingToDelete);
+        player.Back().WaitUntilGone<UIMail>().Pass(0.5f);
+        Assert.False(player.Sees(NothingToDelete));
+        Assert.False(player.IsShowing<UIToast>());
+    }
+
     [Theory]
     [InlineData("map", 1280)]
     [InlineData("map", 1560)]

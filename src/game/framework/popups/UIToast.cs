@@ -27,8 +27,23 @@ public partial class UIToast : SLayer
     private float m_RestY;
     private float m_SinceCheck;
 
+    /// <summary>While the toast is true: what it speaks of is still in sight. It goes at once when that ends.</summary>
+    private Func<bool>? m_IsTrue;
+
     /// <summary>Shows a toast from the pool, with a bundle text code or a finished text.</summary>
     public static void Say(Wording words) => PoolManager.Instance.Pop<UIToast>()?.Show(words.Text);
+
+    /// <summary>
+    /// Shows a toast that speaks of a screen, a popup, a tab or a row: it goes as soon as that is closed or switched
+    /// off, or as soon as <paramref name="isTrue"/> no longer holds, such as when a page has been turned.
+    /// </summary>
+    public static void Say(Wording words, Component about, Func<bool>? isTrue = null)
+    {
+        if (PoolManager.Instance.Pop<UIToast>() is not { } toast)
+            return;
+        toast.Show(words.Text);
+        toast.m_IsTrue = () => about is { IsRunning: true, IsDestroyed: false } && (isTrue?.Invoke() ?? true);
+    }
 
     public void Show(int textCode, Action? callback = null, float delay = 0, bool useLocalData = true) =>
         Show((useLocalData ? Wording.Local(textCode) : (Wording)textCode).Text, callback, delay);
@@ -44,6 +59,7 @@ public partial class UIToast : SLayer
             m_Depth = Node.Panel!.Depth;
 
         m_RootOfPanel.Depth = m_Depth + m_Count;
+        m_IsTrue = null;
         m_LabelText.Text = text;
         m_RootOfPlace.Y = 0;
         m_SinceCheck = kCHECK;
@@ -59,9 +75,23 @@ public partial class UIToast : SLayer
             return;
 
         m_SinceCheck = 0;
+        if (m_IsTrue != null && !m_IsTrue())
+        {
+            Withdraw();
+            return;
+        }
         var shift = ClearShift();
         if (MathF.Abs(shift - m_RootOfPlace.Y) > 0.5f)
             m_RootOfPlace.Y = shift;
+    }
+
+    /// <summary>Fades the toast out now, since what it speaks of has gone.</summary>
+    private void Withdraw()
+    {
+        m_IsTrue = null;
+        StopRoutines();
+        m_RootOfPanel.Node.Active = true;
+        m_Clips.Play(kCLIP_OUT);
     }
 
     /// <summary>The event at the end of the toast's clip.</summary>

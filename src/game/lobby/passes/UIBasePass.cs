@@ -43,7 +43,7 @@ public abstract class UIBasePass : AnimatedPopup
         if (price.INDEX == (int)kITEM.DIA)
             UIDiaBuyPopup.Offer(price.QTY - held);
         else
-            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))));
+            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))), about: this);
         return false;
     }
 

@@ -93,15 +93,18 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
                 UIDiaBuyPopup.Offer((int)lacking);
             }
             else if (Count == 1)
-                UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX));
+                UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX), about: this);
             else
-                UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX))));
+                UIToast.Say(
+                    Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX))),
+                    about: this
+                );
             return;
         }
 
         if (!PurchaseLimits.IsWithinLimits(row, Count))
         {
-            UIToast.Say(ShopTexts.LimitReached);
+            UIToast.Say(ShopTexts.LimitReached, about: this);
             return;
         }
 
