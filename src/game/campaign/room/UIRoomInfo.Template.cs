@@ -64,6 +64,8 @@ public sealed partial class UIRoomInfo
             .FromRight()
             .At(90, 18);
         m_SpriteOfIntimacy = intimacy.SpriteGauge(180, 16, Palette.Rose, y: -22);
+        // Her intimacy is what the room's toasts speak of, so they leave it in sight.
+        intimacy.Add<ToastClearance>();
 
         var touches = top.Plate(216, 56, Palette.Slate, Theme.Round)
             .Named("Touches")
