@@ -92,7 +92,10 @@ public class ShopJourneys
             player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50359);
         Assert.True(player.Sees(Wording.Of(50392, 0)));
-        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
+        Assert.True(timer.Active);
+        // A count of days, hours and minutes in a sentence has no leading zeros.
+        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
         Assert.Equal((ButtonLook.Disabled, ButtonLook.Gold), (LookOfBuy(WeeklyCrate), LookOfBuy(SamplePouch)));
         player.Shot<UIShop>("renewing");
 
@@ -118,7 +121,10 @@ public class ShopJourneys
         player.Tap("Shop");
         for (var i = 0; i < 3; i++)
             player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
-        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
+        Assert.True(timer.Active);
+        // A count of days, hours and minutes in a sentence has no leading zeros.
+        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
 
         player.Stall(TimeSpan.FromDays(8)).Pass(1.1f);
         Assert.False(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
