@@ -65,18 +65,23 @@ public class ToastJourneys
     [InlineData("map", 1560)]
     [InlineData("settings", 1280)]
     [InlineData("settings", 1560)]
+    [InlineData("missions", 1280)]
     public void A_toast_keeps_off_titles_and_the_controls_under_them(string screen, int height)
     {
         using var player = Player.InLobby(setup: new() { Height = height });
         if (screen == "map")
             player.OpenMap().Pass(0.5f);
+        else if (screen == "missions")
+            player.Tap("Missions").Pass(0.5f).WaitFor<UIMission>();
         else
             player.OpenSettings();
         UIToast.Say(Long);
         player.Pass(0.5f).Shot<UIToast>(height == 1280 ? screen : $"{screen}-tall", settle: 0);
 
         var toast = player.Layer<UIToast>()!.Node.Find("Toast")!.GetBelow<Shape>().First().WorldRect;
-        var titles = player.Stage.Root.Descendants().Where(node => node.Name is "ScreenHeading" or "PopupHeading");
+        var titles = player
+            .Stage.Root.Descendants()
+            .Where(node => node.Name is "ScreenHeading" or "PopupHeading" or "Caption");
         var controls = player
             .Shown<Button>()
             .Where(button => button.Node.TouchBox is { TakesPointer: true } && !UIToast.IsScrolled(button.Node))
@@ -96,6 +101,7 @@ public class ToastJourneys
         {
             player.Layer<UIStoryOption>()?.Node.Find("Bar"),
             player.Layer<UIRoomInfo>()?.Node.Find("Touches"),
+            player.Layer<UIRoomInfo>()?.Node.Find("Intimacy"),
             player.Layer<UITopbar>()?.Node.Find("Countdown"),
         }
             .Where(node => node is { IsActiveInTree: true })
