@@ -67,8 +67,8 @@ public class StartUpJourneys
                 return !player.IsShowing<UIBundle>();
             });
 
-        var downloading = labels.TakeWhile(text => text.StartsWith("Downloading")).ToList();
-        Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith("Loading", text));
+        var downloading = labels.TakeWhile(text => text.StartsWith(Lead(Downloading))).ToList();
+        Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith(Lead(Loading), text));
         Assert.Contains(labels, text => text.EndsWith($"(1/{sizes.Count})"));
         for (var finished = 1; finished < sizes.Count; finished++)
             Assert.Contains(downloading, text => text.Contains($"({sizes.Take(finished).Sum() / 1048576d:0.00}MB/"));

@@ -117,7 +117,7 @@ public partial class UIToast : SLayer
 
     /// <summary>
     /// The least drop from a toast's place that keeps it off every title and marked control, and off the controls of
-    /// the layers in sight: first the fixed ones and a list's rows, then at least the fixed ones; where neither can
+    /// the layers in sight: first the fixed ones, a list's rows and the words, then at least the fixed ones; where neither can
     /// be, the drop that covers the least of them. It is never positive.
     /// </summary>
     public static float ClearDrop(Node root, Rect home)
@@ -150,7 +150,10 @@ public partial class UIToast : SLayer
         MathF.Max(0, MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left))
         * MathF.Max(0, MathF.Min(one.Top, other.Top) - MathF.Max(one.Bottom, other.Bottom));
 
-    /// <summary>The titles and marked controls, and the fixed and the scrolled controls of the layers in sight.</summary>
+    /// <summary>
+    /// The titles and marked controls; the fixed controls of the layers in sight; and what is better kept clear but may
+    /// be covered where nothing else is free: their scrolled controls and their words.
+    /// </summary>
     private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Scrolled) Obstacles(Node root)
     {
         var marks = new List<Rect>();
@@ -170,6 +173,18 @@ public partial class UIToast : SLayer
             if (area.Width * area.Height >= canvas.Width * canvas.Height / 4 || !canvas.Overlaps(area))
                 continue;
             (IsScrolled(node) ? scrolled : fixedOnes).Add(area);
+        }
+
+        // Words of the layers in sight are kept clear where there is room, so that a toast is never text on text.
+        foreach (var label in root.GetBelow<Label>())
+        {
+            if (!label.IsRunning || label.Text.Length == 0 || label.Node.GetAbove<UIToast>() != null)
+                continue;
+            if (label.Node.GetAbove<UINoAnswer>() != null || !Sight.IsInSight(label.Node, front))
+                continue;
+            var area = label.WorldRect;
+            if (area.Width * area.Height < canvas.Width * canvas.Height / 4 && canvas.Overlaps(area))
+                scrolled.Add(area);
         }
         return (marks, fixedOnes, scrolled);
     }
