@@ -10,6 +10,8 @@ public class ToastJourneys
 {
     private const int NothingToDelete = 50051;
 
+    private const string Short = "A toast of a line.";
+
     private const string Long =
         "A toast of a few lines, long enough to reach down past the bar of a story or the readings of a room.";
 
@@ -93,6 +95,21 @@ public class ToastJourneys
             if (area.Width < 720 && area.Height < 640)
                 Assert.False(toast.Overlaps(area), $"The toast {toast} lies on {node.Path} {area}.");
         }
+
+        // Nor is a line of a toast text on text, where a screen leaves room for it off its words; a list of missions
+        // that fills its popup leaves none.
+        if (screen == "missions")
+            return;
+        player.WaitUntilGone<UIToast>();
+        UIToast.Say(Short);
+        player.Pass(0.5f);
+        toast = player.Layer<UIToast>()!.Node.Find("Toast")!.GetBelow<Shape>().First().WorldRect;
+        var words = player
+            .Shown<Label>()
+            .Where(label => label.Text.Length > 0 && label.Node.GetAbove<UIToast>() == null)
+            .Where(label => Sight.IsInSight(label.Node, Sight.Front(player.Stage.Root)));
+        foreach (var label in words)
+            Assert.False(toast.Overlaps(label.WorldRect), $"The toast {toast} lies on \"{label.Text}\".");
     }
 
     private static void AssertClear(Player player)
