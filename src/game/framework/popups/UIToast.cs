@@ -117,27 +117,32 @@ public partial class UIToast : SLayer
 
     /// <summary>
     /// The least drop from a toast's place that keeps it off every title and marked control, and off the controls of
-    /// the layers in sight: first the fixed ones, a list's rows and the words, then at least the fixed ones; where neither can
-    /// be, the drop that covers the least of them. It is never positive.
+    /// the layers in sight: first the fixed ones, a list's rows and the words; else the fixed ones, covering the least of
+    /// the rows and words; where neither can be, the drop that covers the least of the fixed ones. It is never positive.
     /// </summary>
     public static float ClearDrop(Node root, Rect home)
     {
-        var (marks, fixedOnes, scrolled) = Obstacles(root);
+        var (marks, fixedOnes, soft) = Obstacles(root);
         var bottom = root.Stage.Screen.Bounds.Bottom;
-        var (firstFree, least, leastDrop) = ((float?)null, float.MaxValue, 0f);
+        var (bestFree, leastSoft, least, leastDrop) = ((float?)null, float.MaxValue, float.MaxValue, 0f);
         for (var drop = 0f; home.Bottom - drop >= bottom; drop += 8)
         {
             var area = Moved(home, -drop);
             if (marks.Exists(area.Overlaps))
                 continue;
             var onFixed = fixedOnes.Sum(control => Covered(area, control));
-            if (onFixed == 0 && !scrolled.Exists(area.Overlaps))
-                return -drop;
-            firstFree ??= onFixed == 0 ? -drop : null;
+            if (onFixed == 0)
+            {
+                var onSoft = soft.Sum(other => Covered(area, other));
+                if (onSoft == 0)
+                    return -drop;
+                if (onSoft < leastSoft)
+                    (bestFree, leastSoft) = (-drop, onSoft);
+            }
             if (onFixed < least)
                 (least, leastDrop) = (onFixed, -drop);
         }
-        return firstFree ?? leastDrop;
+        return bestFree ?? leastDrop;
     }
 
     /// <summary>Where a toast of a size hangs before it keeps clear: centred, just under the top bar's counters.</summary>
@@ -154,7 +159,7 @@ public partial class UIToast : SLayer
     /// The titles and marked controls; the fixed controls of the layers in sight; and what is better kept clear but may
     /// be covered where nothing else is free: their scrolled controls and their words.
     /// </summary>
-    private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Scrolled) Obstacles(Node root)
+    private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Soft) Obstacles(Node root)
     {
         var marks = new List<Rect>();
         foreach (var mark in root.GetBelow<ToastClearance>())
