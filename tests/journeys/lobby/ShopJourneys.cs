@@ -38,7 +38,10 @@ public class ShopJourneys
         Assert.Equal(5, popup.Count);
         player.Tap("Buy").WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>();
 
-        player.Tap(nameof(ShopData.kTAB.Card)).Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
+        // "Added to your bag" is of the item's tab, and goes before a card on the next tab could seem to be meant.
+        player.Tap(nameof(ShopData.kTAB.Card)).Pass(0.5f);
+        Assert.False(player.Sees(50400));
+        player.Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
         player.Tap("Buy").WaitToSee(50358).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("cards-bought");
         Assert.Equal(UIShopCardSlot.kSOLD_OUT, CardSlot(player, LanternWalk).Node.Name);
         // A card that is had is no longer offered as new.
