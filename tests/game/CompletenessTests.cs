@@ -184,6 +184,12 @@ public sealed class CompletenessTests : DataScene
 
         Assert.Empty(lacking);
         Assert.Contains(named, constant => constant.Value == CommonTexts.Confirm);
+
+        // A draft's marker in place of words would reach the player as it stands.
+        var drafts = texts
+            .Where(text => text.Value.Take(2).Any(words => words.StartsWith('@')))
+            .Select(text => text.Key);
+        Assert.Empty(drafts);
     }
 
     private static IEnumerable<(object Owner, MethodInfo Builder)> Builders()

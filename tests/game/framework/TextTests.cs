@@ -92,4 +92,32 @@ public sealed class TextTests : FrameworkTest
         Languages.SetLanguage("Korean");
         Assert.Equal(korean, Josa.ReplaceJosa(marked));
     }
+
+    /// <summary>Korean writes its dates with units and no leading zeros; English keeps its padded numbers.</summary>
+    [Theory]
+    [InlineData("English", "2030/06/05", "06/05", "09:05", "2030/06/05 ~ 2030/07/19")]
+    [InlineData("Korean", "2030년 6월 5일", "6월 5일", "9:05", "2030년 6월 5일 ~ 7월 19일")]
+    public void Dates_read_as_each_language_writes_them(
+        string language,
+        string day,
+        string monthDay,
+        string time,
+        string days
+    )
+    {
+        Languages.SetLanguage(language);
+        var (start, end) = (new DateTime(2030, 6, 5, 9, 5, 0), new DateTime(2030, 7, 19, 21, 0, 0));
+
+        Assert.Equal(
+            [day, monthDay, time, days],
+            [Dates.Day(start), Dates.MonthDay(start), Dates.Time(start), Dates.Days(start, end)]
+        );
+        Assert.Equal($"{day} {time}", Dates.DayAndTime(start));
+        Assert.Equal("21:00", Dates.Time(end));
+        Assert.Equal(language == "Korean" ? "0:00" : "00:00", Dates.Time(start.Date));
+        Assert.Equal(
+            language == "Korean" ? "2030년 12월 31일 ~ 2031년 1월 1일" : "2030/12/31 ~ 2031/01/01",
+            Dates.Days(new(2030, 12, 31), new(2031, 1, 1))
+        );
+    }
 }

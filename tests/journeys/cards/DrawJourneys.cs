@@ -97,6 +97,9 @@ public class DrawJourneys
         Assert.Equal(9000 - 300 * draws, player.Count(kITEM.DIA));
     }
 
+    /// <summary>When the page that is not open yet opens, in UTC.</summary>
+    private static readonly DateTime Opens = new(2030, 6, 21, 0, 0, 0, DateTimeKind.Utc);
+
     [Fact]
     public void The_pages_turn_in_a_ring_and_one_that_is_not_open_refuses_draws()
     {
@@ -107,14 +110,18 @@ public class DrawJourneys
             .Shot<UIGacha>("not-open", settle: 1);
 
         // The page says when it opens, with no end drawn over it, and a grey button says so again when touched.
-        Assert.True(player.Sees(Wording.Of(50368, "06", "21", "00", "00")));
-        Assert.False(player.Sees(Wording.Of(50596, "2030", "07", "05", "00", "00")));
-        player.Tap("DrawTen").WaitToSee(Wording.Of(44049, "06", "21", "00", "00"));
+        Assert.True(player.Sees(Wording.Of(50368, Dates.MonthDay(Opens), Dates.Time(Opens))));
+        Assert.False(player.Sees(Wording.Of(50596, Dates.Day(new(2030, 7, 5)), Dates.Time(Opens))));
+        var notOpen = Wording.Of(44049, Dates.MonthDay(Opens), Dates.Time(Opens));
+        player.Tap("DrawTen").WaitToSee(notOpen);
         Assert.False(player.IsShowing<UIMainPopup>());
 
-        player.Tap("Previous").Shot<UIGacha>("event", settle: 1);
+        // Its words are of that page only, and go with it well before their reading time is up.
+        player.Tap("Previous").Pass(0.5f);
+        Assert.False(player.Sees(notOpen));
+        player.Shot<UIGacha>("event", settle: 1);
         Assert.False(player.Sees("Free today!"));
-        Assert.True(player.Sees(Wording.Of(50596, "2030", "05", "22", "00", "00")));
+        Assert.True(player.Sees(Wording.Of(50596, Dates.Day(new(2030, 5, 22)), Dates.Time(Opens))));
         player.Tap("Previous").WaitToSee("Free today!");
     }
 

@@ -7,6 +7,12 @@ namespace Quillmoor.Tests.Journeys.Data;
 [Collection(GameScene.Collection)]
 public class StartUpJourneys
 {
+    private const int Downloading = 49927;
+    private const int Loading = 49928;
+
+    /// <summary>The words of a progress text before its figures, in the language being played.</summary>
+    private static string Lead(int localCode) => Wording.Local(localCode).Text.Split('{')[0];
+
     [Fact]
     public void A_first_start_plays_the_opening_asks_before_the_download_and_signs_in_and_the_second_downloads_nothing()
     {
@@ -19,7 +25,7 @@ public class StartUpJourneys
         Assert.True(player.IsShowing<UIMainPopup>());
         player
             .Tap("OK")
-            .WaitUntil(() => player.Words.Exists(text => text.StartsWith("Downloading... ") && !text.Contains(" 0%")));
+            .WaitUntil(() => player.Words.Exists(text => text.StartsWith(Lead(Downloading)) && !text.Contains(" 0%")));
         player.Pass(0.2f).Shot<UIBundle>(settle: 0);
         player.WaitUntilSignedIn().Shot<UIMainPopup>("reminders").Tap("No, thanks").WaitUntilGone<UIMainPopup>();
         var account = player.AccountId;
@@ -61,8 +67,8 @@ public class StartUpJourneys
                 return !player.IsShowing<UIBundle>();
             });
 
-        var downloading = labels.TakeWhile(text => text.StartsWith("Downloading")).ToList();
-        Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith("Loading", text));
+        var downloading = labels.TakeWhile(text => text.StartsWith(Lead(Downloading))).ToList();
+        Assert.All(labels.Skip(downloading.Count), text => Assert.StartsWith(Lead(Loading), text));
         Assert.Contains(labels, text => text.EndsWith($"(1/{sizes.Count})"));
         for (var finished = 1; finished < sizes.Count; finished++)
             Assert.Contains(downloading, text => text.Contains($"({sizes.Take(finished).Sum() / 1048576d:0.00}MB/"));
@@ -75,7 +81,7 @@ public class StartUpJourneys
         for (var restart = 0; restart < 2; restart++)
         {
             MainPopupManager.Instance.ShowNextDayPopup(50460, 50461, 50000);
-            player.Tap("OK").WaitUntil(() => player.Words.Exists(text => text.StartsWith("Loading... ")));
+            player.Tap("OK").WaitUntil(() => player.Words.Exists(text => text.StartsWith(Lead(Loading))));
         }
 
         player.WaitUntilSignedIn();

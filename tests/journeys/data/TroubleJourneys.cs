@@ -34,7 +34,7 @@ public class TroubleJourneys
         Store(player, new Maintenance(Maintenance.Closed, now, now + 3_600_000));
 
         player.Restart().SkipOpening().Shot<UIMainPopup>("maintenance").Back();
-        Assert.True(player.Sees($"{(now + 3_600_000).ParseToGMTTime()}"));
+        Assert.True(player.Sees(Dates.DayAndTime((now + 3_600_000).ParseToGMTTime())));
         player.Tap("OK");
         Assert.True(player.Host.Device.HasQuit);
     }

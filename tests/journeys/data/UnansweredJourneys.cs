@@ -253,6 +253,27 @@ public class UnansweredJourneys
         }
     }
 
+    /// <summary>A second unanswered call while the note still shows refreshes that note: never two, one over the other.</summary>
+    [Fact]
+    public void Two_unanswered_calls_in_a_row_leave_one_note_that_stays_for_the_later()
+    {
+        using var player = Player.InLobby().Allow("503");
+        player.Server.Faults.IsDown = true;
+        var network = NetworkManager.Instance;
+        foreach (var wait in (float[])[3, 3])
+        {
+            var isAnswered = false;
+            network.Request("mail", network.GetDefaultNode(2), (_, isError) => isAnswered = isError);
+            player.WaitUntil(() => isAnswered, "the failure of a mail claim");
+            Assert.Single(player.Shown<UINoAnswer>());
+            player.Pass(wait);
+        }
+
+        // Six seconds after the first, past its own time, the note stays for the second.
+        Assert.Single(player.Shown<UINoAnswer>());
+        player.WaitUntilGone<UINoAnswer>();
+    }
+
     private static int FirstPart => TableManager.Instance.GetEpisodeDataHasIndex(SampleRoute.First)!.ORDER;
 
     /// <summary>

@@ -38,7 +38,10 @@ public class ShopJourneys
         Assert.Equal(5, popup.Count);
         player.Tap("Buy").WaitToSee(50400).WaitUntilGone<UIShopBuyPopup>();
 
-        player.Tap(nameof(ShopData.kTAB.Card)).Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
+        // "Added to your bag" is of the item's tab, and goes before a card on the next tab could seem to be meant.
+        player.Tap(nameof(ShopData.kTAB.Card)).Pass(0.5f);
+        Assert.False(player.Sees(50400));
+        player.Tap(CardSlot(player, LanternWalk)).Shot<UIShopBuyPopup>("card");
         player.Tap("Buy").WaitToSee(50358).WaitUntilGone<UIShopBuyPopup>().Shot<UIShop>("cards-bought");
         Assert.Equal(UIShopCardSlot.kSOLD_OUT, CardSlot(player, LanternWalk).Node.Name);
         // A card that is had is no longer offered as new.
@@ -92,7 +95,10 @@ public class ShopJourneys
             player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
         player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50359);
         Assert.True(player.Sees(Wording.Of(50392, 0)));
-        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
+        Assert.True(timer.Active);
+        // A count of days, hours and minutes in a sentence has no leading zeros.
+        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
         Assert.Equal((ButtonLook.Disabled, ButtonLook.Gold), (LookOfBuy(WeeklyCrate), LookOfBuy(SamplePouch)));
         player.Shot<UIShop>("renewing");
 
@@ -118,7 +124,10 @@ public class ShopJourneys
         player.Tap("Shop");
         for (var i = 0; i < 3; i++)
             player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
-        Assert.True(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
+        var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
+        Assert.True(timer.Active);
+        // A count of days, hours and minutes in a sentence has no leading zeros.
+        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
 
         player.Stall(TimeSpan.FromDays(8)).Pass(1.1f);
         Assert.False(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);

@@ -8,6 +8,10 @@ namespace Quillmoor.Tests.Journeys.Lobby;
 [Collection(GameScene.Collection)]
 public class ToastJourneys
 {
+    private const int NothingToDelete = 50051;
+
+    private const string Short = "A toast of a line.";
+
     private const string Long =
         "A toast of a few lines, long enough to reach down past the bar of a story or the readings of a room.";
 
@@ -47,24 +51,39 @@ public class ToastJourneys
         AssertClear(player);
     }
 
-    /// <summary>A toast over a screen's or a popup's title drops below it, and below the controls under it.</summary>
+    /// <summary>A refusal speaks of the screen that it is on, and goes as soon as the player leaves that screen.</summary>
+    [Fact]
+    public void A_toast_about_a_screen_goes_when_the_screen_is_closed()
+    {
+        using var player = Player.InLobby();
+        MailJourneys.OpenMailbox(player).Tap("Delete read").WaitToSee(NothingToDelete);
+        player.Back().WaitUntilGone<UIMail>().Pass(0.5f);
+        Assert.False(player.Sees(NothingToDelete));
+        Assert.False(player.IsShowing<UIToast>());
+    }
+
     [Theory]
     [InlineData("map", 1280)]
     [InlineData("map", 1560)]
     [InlineData("settings", 1280)]
     [InlineData("settings", 1560)]
+    [InlineData("missions", 1280)]
     public void A_toast_keeps_off_titles_and_the_controls_under_them(string screen, int height)
     {
         using var player = Player.InLobby(setup: new() { Height = height });
         if (screen == "map")
             player.OpenMap().Pass(0.5f);
+        else if (screen == "missions")
+            player.Tap("Missions").Pass(0.5f).WaitFor<UIMission>();
         else
             player.OpenSettings();
         UIToast.Say(Long);
         player.Pass(0.5f).Shot<UIToast>(height == 1280 ? screen : $"{screen}-tall", settle: 0);
 
         var toast = player.Layer<UIToast>()!.Node.Find("Toast")!.GetBelow<Shape>().First().WorldRect;
-        var titles = player.Stage.Root.Descendants().Where(node => node.Name is "ScreenHeading" or "PopupHeading");
+        var titles = player
+            .Stage.Root.Descendants()
+            .Where(node => node.Name is "ScreenHeading" or "PopupHeading" or "Caption");
         var controls = player
             .Shown<Button>()
             .Where(button => button.Node.TouchBox is { TakesPointer: true } && !UIToast.IsScrolled(button.Node))
@@ -76,6 +95,21 @@ public class ToastJourneys
             if (area.Width < 720 && area.Height < 640)
                 Assert.False(toast.Overlaps(area), $"The toast {toast} lies on {node.Path} {area}.");
         }
+
+        // Nor is a line of a toast text on text, where a screen leaves room for it off its words; a list of missions
+        // that fills its popup leaves none.
+        if (screen == "missions")
+            return;
+        player.WaitUntilGone<UIToast>();
+        UIToast.Say(Short);
+        player.Pass(0.5f);
+        toast = player.Layer<UIToast>()!.Node.Find("Toast")!.GetBelow<Shape>().First().WorldRect;
+        var words = player
+            .Shown<Label>()
+            .Where(label => label.Text.Length > 0 && label.Node.GetAbove<UIToast>() == null)
+            .Where(label => Sight.IsInSight(label.Node, Sight.Front(player.Stage.Root)));
+        foreach (var label in words)
+            Assert.False(toast.Overlaps(label.WorldRect), $"The toast {toast} lies on \"{label.Text}\".");
     }
 
     private static void AssertClear(Player player)
@@ -84,6 +118,7 @@ public class ToastJourneys
         {
             player.Layer<UIStoryOption>()?.Node.Find("Bar"),
             player.Layer<UIRoomInfo>()?.Node.Find("Touches"),
+            player.Layer<UIRoomInfo>()?.Node.Find("Intimacy"),
             player.Layer<UITopbar>()?.Node.Find("Countdown"),
         }
             .Where(node => node is { IsActiveInTree: true })

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Quillmoor.Game;
 
 /// <summary>A letter from the heroine, on her own notepaper.</summary>
 public sealed class UICharacterStoryLetter : AnimatedPopup
 {
-    private const string kDATE_FORMAT = "yyyy.MM.dd";
-
     private Label m_LabelOfTitle = null!;
     private Label m_LabelOfContext = null!;
     private Label m_LabelOfDate = null!;
@@ -23,7 +19,7 @@ public sealed class UICharacterStoryLetter : AnimatedPopup
         m_LabelOfTitle.Text = Wording.Of(data.INDEX);
         m_LabelOfContext.Text = Wording.Of(data.INDEX_DESC);
         var obtained = Route.RecordOf(data.INDEX, heroine)?.OBTAIN_DT ?? NetworkManager.Instance.GetCurrentTime();
-        m_LabelOfDate.Text = obtained.ParseToLocalTime().ToString(kDATE_FORMAT, CultureInfo.InvariantCulture);
+        m_LabelOfDate.Text = Dates.Day(obtained.ParseToLocalTime());
     }
 
     [Template(Constants.kPREFAB_UI_CHARACTER_STORY_LETTER)]

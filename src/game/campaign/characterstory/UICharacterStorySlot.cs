@@ -59,7 +59,7 @@ public sealed class UICharacterStorySlot : SObject
         else if (IsEnding && Route.IsChoosingEnding)
             screen.Notify(UICharacterStory.kNOTIFY.ShowSelectEnding);
         else if (!CheckEnter())
-            UIToast.Say(DateTexts.NotOpen);
+            UIToast.Say(DateTexts.NotOpen, about: this);
         else if (m_IsCondition)
             Enter(StoryManager.Instance.GetNextDirectionData()!);
         else

@@ -47,7 +47,7 @@ public sealed class UICharacterStorySpecial : SObject
         if (m_Data.TYPE == EpisodeSpecialData.kTYPE.Mission)
             OpenMission(special);
         else if (!IsObtained)
-            UIToast.Say(DateTexts.NotOpen);
+            UIToast.Say(DateTexts.NotOpen, about: this);
         else if (m_Data.TYPE == EpisodeSpecialData.kTYPE.Memory)
             OpenMemory(special);
         else if (m_Data.TYPE == EpisodeSpecialData.kTYPE.Note)
@@ -86,7 +86,7 @@ public sealed class UICharacterStorySpecial : SObject
 
         var need = mission.IF.Find(entry => entry.NEED_TYPE == IfData.kTYPE.Story);
         if (need != null && !DataManager.Instance.IsClearStory(need.NEED_INDEX, m_CharIndex, need.NEED_QTY))
-            UIToast.Say(DateTexts.NotOpen);
+            UIToast.Say(DateTexts.NotOpen, about: this);
         else
             UIIntimacyMission.OpenUnderCurtain(mission, m_CharIndex);
     }

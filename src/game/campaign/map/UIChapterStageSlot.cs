@@ -107,7 +107,7 @@ public sealed class UIChapterStageSlot : SObject
     {
         Sfx.Click();
         if (!m_IsConditionEnter)
-            UIToast.Say(ChapterTexts.Locked);
+            UIToast.Say(ChapterTexts.Locked, about: this);
         else if (m_Data.TYPE == StageData.kTYPE.REPORT)
             UIChapterStartPopup.Open(m_Data);
         else

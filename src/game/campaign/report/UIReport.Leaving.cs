@@ -92,7 +92,7 @@ public sealed partial class UIReport
         var stage = StoryManager.Instance.StageDatas.Find(row => row.INDEX == m_Data.INDEX);
         if (stage?.CanEnter() != true)
         {
-            UIToast.Say(ReportTexts.NotEnoughHearts);
+            UIToast.Say(ReportTexts.NotEnoughHearts, about: this);
             return;
         }
 

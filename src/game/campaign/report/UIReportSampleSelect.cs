@@ -55,7 +55,7 @@ public sealed partial class UIReportSampleSelect : UIReportBasePhase
         if (GetDuplicationCardList().Count == 0 && m_CardSelect.ListOfSampleCardSlot.Count > 0)
         {
             TutorialManager.Instance.IsProduction = false;
-            UIToast.Say(ReportTexts.PickOneAtLeast);
+            UIToast.Say(ReportTexts.PickOneAtLeast, about: this);
             return;
         }
 

@@ -55,7 +55,7 @@ public sealed partial class UIRoomInfo
 
     private void BuildStatus(Node top)
     {
-        var intimacy = top.Plate(216, 96, Palette.Paper).Raised().At(-228, -236).Node;
+        var intimacy = top.Plate(216, 96, Palette.Paper).Raised().Named("Intimacy").At(-228, -236).Node;
         intimacy.Label(RoomTexts.Intimacy, TypeSize.Small, 110).Colored(Palette.Muted).FromLeft().At(-90, 18);
         m_LabelOfIntimacy = intimacy
             .Label("", TypeSize.Large, 70)
@@ -64,6 +64,8 @@ public sealed partial class UIRoomInfo
             .FromRight()
             .At(90, 18);
         m_SpriteOfIntimacy = intimacy.SpriteGauge(180, 16, Palette.Rose, y: -22);
+        // Her intimacy is what the room's toasts speak of, so they leave it in sight.
+        intimacy.Add<ToastClearance>();
 
         var touches = top.Plate(216, 56, Palette.Slate, Theme.Round)
             .Named("Touches")

@@ -37,7 +37,7 @@ public sealed partial class UIRoomInfo
     {
         if (m_State != kSTATE.Prepare)
         {
-            UIToast.Say(RoomTexts.Resting);
+            UIToast.Say(RoomTexts.Resting, about: this);
             Answer(isStupor: false);
         }
         else if (!m_IsNetworking)
@@ -61,7 +61,7 @@ public sealed partial class UIRoomInfo
         }
 
         Sfx.Click();
-        UIToast.Say(m_State == kSTATE.InProgress ? RoomTexts.StillResting : RoomTexts.TouchesRemain);
+        UIToast.Say(m_State == kSTATE.InProgress ? RoomTexts.StillResting : RoomTexts.TouchesRemain, about: this);
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -86,7 +86,7 @@ public sealed partial class UIRoomInfo
     {
         m_IsNetworking = false;
         if (Touches.COUNT == 0)
-            UIToast.Say(RoomTexts.NoTouchesLeft);
+            UIToast.Say(RoomTexts.NoTouchesLeft, about: this);
     }
 
     private void Answer(bool isStupor)

@@ -68,7 +68,7 @@ public sealed class UIChapterPackagePopup : AnimatedPopup
         if (DataManager.Instance.HasItem(m_ShopData.PAYMENT.INDEX, m_ShopData.PAYMENT.QTY))
             NetworkManager.Instance.ReqPurchase(m_ShopData.INDEX, 1, OpenDelivery);
         else
-            UIToast.Say(ChapterTexts.CannotAfford);
+            UIToast.Say(ChapterTexts.CannotAfford, about: this);
     }
 
     public override void DisposeObject()

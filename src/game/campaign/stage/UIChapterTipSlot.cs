@@ -41,7 +41,7 @@ public sealed class UIChapterTipSlot : SObject
                 LeaveFor(OpenGacha);
                 break;
             case ChapterTipData.kTYPE.Room when DataManager.Instance.GetUserLevel() < roomLevel:
-                UIToast.Say(Wording.Of(ChapterTexts.OpensAtLevel, roomLevel));
+                UIToast.Say(Wording.Of(ChapterTexts.OpensAtLevel, roomLevel), about: this);
                 break;
             case ChapterTipData.kTYPE.Room:
                 LeaveFor(() => Layers.Push<UIRoom>(Constants.kPREFAB_UI_ROOM, Layers.Show<UILobby>));

@@ -15,11 +15,15 @@ public sealed partial class UIGacha
     private const int kTEXT_NOT_OPEN_YET = 44049;
     private const int kTEXT_HAS_ENDED = 44050;
 
-    /// <summary>A grey draw button says why it is grey: the page opens later, or its run is over.</summary>
+    /// <summary>
+    /// A grey draw button says why it is grey: the page opens later, or its run is over. The words are of this page
+    /// only, so they go when the page is turned.
+    /// </summary>
     private void SayClosed()
     {
-        var page = m_ListOfGachaSlot[m_GachaPage];
-        UIToast.Say(page.IsAvailable ? Wording.Of(kTEXT_HAS_ENDED) : page.OpeningWords(kTEXT_NOT_OPEN_YET));
+        var (index, page) = (m_GachaPage, m_ListOfGachaSlot[m_GachaPage]);
+        var words = page.IsAvailable ? Wording.Of(kTEXT_HAS_ENDED) : page.OpeningWords(kTEXT_NOT_OPEN_YET);
+        UIToast.Say(words, this, () => m_GachaPage == index);
     }
 
     private int CostOf(kGACHA_TYPE type) => (int)type * m_GachaShopData.PAYMENT.QTY;

@@ -99,14 +99,7 @@ public sealed partial class UIGacha : SLayer
         var end = m_CardGachaListData.RunAt(NetworkManager.Instance.GetCurrentTime()).EDDT;
         m_RootOfGachaDeadLine.Active = end != 0 && IsAvailable();
         var ends = end.ParseToGMTTime();
-        m_LabelOfGachaDeadLine.Text = Wording.Of(
-            kTEXT_ENDS_AT,
-            $"{ends.Year:D4}",
-            $"{ends.Month:D2}",
-            $"{ends.Day:D2}",
-            $"{ends.Hour:D2}",
-            $"{ends.Minute:D2}"
-        );
+        m_LabelOfGachaDeadLine.Text = Wording.Of(kTEXT_ENDS_AT, Dates.Day(ends), Dates.Time(ends));
     }
 
     public void OnTouchOne() => PrepareGacha(IsFreeDrawReady ? kGACHA_TYPE.Free : kGACHA_TYPE.One, isRepeat: false);

@@ -44,11 +44,11 @@ public sealed class UIGachaSlot : SObject
         m_LabelOfDate.Text = OpeningWords(kTEXT_OPENS_AT);
     }
 
-    /// <summary>A text of the page's opening, given its month, day, hour and minute in UTC.</summary>
+    /// <summary>A text of the page's opening, given its month and day and its time in UTC.</summary>
     public string OpeningWords(int textCode)
     {
         var start = m_OpensAt.ParseToGMTTime();
-        return Wording.Of(textCode, $"{start.Month:D2}", $"{start.Day:D2}", $"{start.Hour:D2}", $"{start.Minute:D2}");
+        return Wording.Of(textCode, Dates.MonthDay(start), Dates.Time(start));
     }
 
     /// <summary>Starts decoding the pictures of a banner's page that is about to be shown.</summary>

@@ -28,7 +28,7 @@ public sealed partial class UIPVP
         m_LabelOfSeasonDate.Text =
             !IsSeasonRunning ? Wording.Of(PvpTexts.OffSeasonDates)
             : season == null ? ""
-            : $"{Wording.Of(PvpTexts.SeasonDates)}: {season.STDT.ParseToLocalTime():yyyy.MM.dd}~{season.EDDT.ParseToLocalTime():yyyy.MM.dd}";
+            : $"{Wording.Of(PvpTexts.SeasonDates)}: {Dates.Days(season.STDT.ParseToLocalTime(), season.EDDT.ParseToLocalTime())}";
     }
 
     private void InitSeasonTimer()

@@ -17,7 +17,7 @@ public sealed partial class UIPVP
     {
         if (AreTicketsFull)
         {
-            UIToast.Say(PvpTexts.TicketsFull);
+            UIToast.Say(PvpTexts.TicketsFull, about: this);
         }
         else if (Data.GetItemQty(kITEM.DIA) >= TicketPrice)
         {
@@ -32,7 +32,7 @@ public sealed partial class UIPVP
                 popup => popup.UpdateUI(TicketPrice),
                 Constants.kPREFAB_UI_SHOP_DIA_BUY_POPUP
             );
-            UIToast.Say(PvpTexts.NotEnoughDiamonds);
+            UIToast.Say(PvpTexts.NotEnoughDiamonds, about: this);
         }
     }
 

@@ -110,9 +110,9 @@ public sealed partial class UIPVP : SLayer
     public void OnTouchRefresh()
     {
         if (Standing.PVP_REFRESH_COUNT >= Tables.GetValue(Constants.kVALUE_PVP_REFRESH_MAX_COUNT))
-            UIToast.Say(PvpTexts.RefreshLimit);
+            UIToast.Say(PvpTexts.RefreshLimit, about: this);
         else if (Data.GetItemQty(kITEM.COIN) < RefreshPrice)
-            UIToast.Say(PvpTexts.NotEnoughCoins);
+            UIToast.Say(PvpTexts.NotEnoughCoins, about: this);
         else
             FetchOpponents(isFree: m_ListOfOppnentSlot.Count == 0 && Standing.PVP_OPPONENT.Count == 0);
     }

@@ -62,7 +62,7 @@ public sealed partial class UIPVPDetail : SLayer
         var picks = m_PVPCardSelect.ListOfDuplicationCardSlot;
         if (picks.Count != kMAX_CARD_COUNT)
         {
-            UIToast.Say(PvpTexts.PickThree);
+            UIToast.Say(PvpTexts.PickThree, about: this);
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed class UIPVPOpponentSlot : SObject
         Sfx.Click();
         if (DataManager.Instance.GetItemQty(kITEM.PVP_TICKET) < 1)
         {
-            UIToast.Say(PvpTexts.NoTicket);
+            UIToast.Say(PvpTexts.NoTicket, about: this);
             return;
         }
 

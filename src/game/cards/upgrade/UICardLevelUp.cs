@@ -156,7 +156,7 @@ public sealed partial class UICardLevelUp : UIBaseCardUpgrade
     public override void Upgrade()
     {
         if (RequrieUpgrade(m_UserCardData.LEVEL))
-            UIToast.Say(Josa.ReplaceJosa(Wording.Of(kTEXT_STEP_FIRST, GateName)));
+            UIToast.Say(Josa.ReplaceJosa(Wording.Of(kTEXT_STEP_FIRST, GateName)), about: this);
         else if (m_IsEnable)
             Feed();
         else

@@ -37,9 +37,9 @@ public sealed class UICardRewardSlot : SObject
     public void OnTouch()
     {
         if (!IsReached)
-            UIToast.Say(kTEXT_LEVEL_TOO_LOW);
+            UIToast.Say(kTEXT_LEVEL_TOO_LOW, about: this);
         else if (CheckObtain())
-            UIToast.Say(kTEXT_ALREADY_CLAIMED);
+            UIToast.Say(kTEXT_ALREADY_CLAIMED, about: this);
         else
             NetworkManager.Instance.ReqCardObtainReward(m_UserCardData.INDEX, m_Level, OnClaimed);
     }

@@ -93,7 +93,7 @@ public sealed partial class UICardUpgrade : SLayer
         if (IsActivated)
             ChooseIllust(UserCardData.kDISPLAY_STATE.ACTIVATION);
         else
-            UIToast.Say(kTEXT_NOT_ACTIVATED);
+            UIToast.Say(kTEXT_NOT_ACTIVATED, about: this);
     }
 
     public void OnTouchReward()

@@ -96,7 +96,7 @@ public sealed partial class DataManager
         var (start, end) = (window.Long("STDT").ParseToGMTTime(), window.Long("EDDT").ParseToGMTTime());
         MainPopupManager.Instance.ShowConfirmPopup(
             MaintenanceTitle,
-            Wording.Of(MaintenanceMessage, start, end),
+            Wording.Of(MaintenanceMessage, Dates.DayAndTime(start), Dates.DayAndTime(end)),
             ConfirmText,
             UtilManager.Instance.KillApp,
             isDontEscapeEvent: true

@@ -16,14 +16,25 @@ public sealed class UINoAnswer : SLayer
     private const float kGAP = 56;
     private const float kTOP_BAR = 120;
 
+    private const string kCLIP = "Note";
+
+    /// <summary>The note on screen, which a second unanswered call moves and refreshes rather than stacking another.</summary>
+    private static UINoAnswer? m_Showing;
+
     private Node m_RootOfPlace = null!;
     private Node m_RootOfNote = null!;
 
-    /// <summary>Shows the note near a point of the canvas, measured from its centre.</summary>
+    /// <summary>Shows the note near a point of the canvas, measured from its centre; one note at a time.</summary>
     public static void Say(Vector2 tap)
     {
+        if (m_Showing is { IsRunning: true, IsDestroyed: false } showing)
+        {
+            showing.Show(tap);
+            return;
+        }
         PoolManager.Instance.Create<UINoAnswer>(Constants.kPREFAB_UI_COMMON_NO_ANSWER, 1);
-        PoolManager.Instance.Pop<UINoAnswer>()?.Show(tap);
+        m_Showing = PoolManager.Instance.Pop<UINoAnswer>();
+        m_Showing?.Show(tap);
     }
 
     public void Show(Vector2 tap)
@@ -32,10 +43,16 @@ public sealed class UINoAnswer : SLayer
         m_RootOfNote.Active = false;
         base.Show();
         m_RootOfPlace.Position = Beside(tap);
+        // Switching the note on starts its clip again, so a refreshed note stays up for its whole time.
         m_RootOfNote.Active = true;
     }
 
-    public override void DisposeObject() => PoolManager.Instance.Push<UINoAnswer>(this);
+    public override void DisposeObject()
+    {
+        if (m_Showing == this)
+            m_Showing = null;
+        PoolManager.Instance.Push<UINoAnswer>(this);
+    }
 
     /// <summary>Above the tap where there is room under the top bar, else below it; never over an edge.</summary>
     private static Vector2 Beside(Vector2 tap)
@@ -64,9 +81,9 @@ public sealed class UINoAnswer : SLayer
             .Colored(Palette.White)
             .At(-kWIDTH / 2 + 96, 0);
         m_RootOfNote
-            .Add(new ClipPlayer { AutoPlay = "Note" })
+            .Add(new ClipPlayer { AutoPlay = kCLIP })
             .Add(
-                new Clip("Note", kTIME)
+                new Clip(kCLIP, kTIME)
                     .Alpha(m_RootOfNote, (0, 0), (0.15f, 1), (kTIME - 0.4f, 1), (kTIME, 0))
                     .Y(m_RootOfNote, (0, -12), (0.25f, 0, Ease.Out))
                     .AtEnd(DisposeObject)

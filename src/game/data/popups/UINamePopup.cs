@@ -48,11 +48,11 @@ public sealed class UINamePopup : AnimatedPopup
         Sfx.Click();
         var name = NameRule.Tidy(m_Input.Text);
         if (name == DataManager.Instance.UserData.NAME)
-            UIToast.Say(kTEXT_SAME_NAME);
+            UIToast.Say(kTEXT_SAME_NAME, about: this);
         else if (!m_IsFirstNameSetting && !DataManager.Instance.HasItem((int)kITEM.NAME_CHANGE_COUPON, 1))
-            UIToast.Say(kTEXT_NO_COUPON);
+            UIToast.Say(kTEXT_NO_COUPON, about: this);
         else if (!IsValidText(name))
-            UIToast.Say(kTEXT_INVALID);
+            UIToast.Say(kTEXT_INVALID, about: this);
         else
             MainPopupManager.Instance.ShowYesNoPopup(
                 Wording.Local(CommonTexts.Notice).Text,

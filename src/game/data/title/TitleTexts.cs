@@ -8,6 +8,8 @@ internal static class TitleTexts
     public const int UpdateTitle = 50011;
     public const int DownloadMessage = 50065;
     public const int DownloadTitle = 50066;
+    public const int Downloading = 49927;
+    public const int Loading = 49928;
     public const int TouchToStart = 49913;
     public const int SignInPlatform = 49914;
     public const int SignInSocial = 49915;

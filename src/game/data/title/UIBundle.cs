@@ -204,14 +204,27 @@ public sealed partial class UIBundle : SLayer
         var ratio = (float)done / m_MaxSize;
         ShowProgress(
             ratio,
-            $"Downloading... {(int)(ratio * 100)}% ({done * Byte2Mega:0.00MB}/{m_MaxSize * Byte2Mega:0.00MB})"
+            string.Format(
+                Wording.Local(TitleTexts.Downloading).Text,
+                (int)(ratio * 100),
+                done * Byte2Mega,
+                m_MaxSize * Byte2Mega
+            )
         );
     }
 
     private void UpdateLoadUI(float per)
     {
         var ratio = MathF.Min((m_CurrentProceedIndex + per) / m_MaxProceedIndex, 1);
-        ShowProgress(ratio, $"Loading... {(int)(ratio * 100)}% ({m_CurrentProceedIndex}/{m_MaxProceedIndex})");
+        ShowProgress(
+            ratio,
+            string.Format(
+                Wording.Local(TitleTexts.Loading).Text,
+                (int)(ratio * 100),
+                m_CurrentProceedIndex,
+                m_MaxProceedIndex
+            )
+        );
     }
 
     private void ShowProgress(float ratio, string text)

@@ -27,8 +27,23 @@ public partial class UIToast : SLayer
     private float m_RestY;
     private float m_SinceCheck;
 
+    /// <summary>While the toast is true: what it speaks of is still in sight. It goes at once when that ends.</summary>
+    private Func<bool>? m_IsTrue;
+
     /// <summary>Shows a toast from the pool, with a bundle text code or a finished text.</summary>
     public static void Say(Wording words) => PoolManager.Instance.Pop<UIToast>()?.Show(words.Text);
+
+    /// <summary>
+    /// Shows a toast that speaks of a screen, a popup, a tab or a row: it goes as soon as that is closed or switched
+    /// off, or as soon as <paramref name="isTrue"/> no longer holds, such as when a page has been turned.
+    /// </summary>
+    public static void Say(Wording words, Component about, Func<bool>? isTrue = null)
+    {
+        if (PoolManager.Instance.Pop<UIToast>() is not { } toast)
+            return;
+        toast.Show(words.Text);
+        toast.m_IsTrue = () => about is { IsRunning: true, IsDestroyed: false } && (isTrue?.Invoke() ?? true);
+    }
 
     public void Show(int textCode, Action? callback = null, float delay = 0, bool useLocalData = true) =>
         Show((useLocalData ? Wording.Local(textCode) : (Wording)textCode).Text, callback, delay);
@@ -44,6 +59,7 @@ public partial class UIToast : SLayer
             m_Depth = Node.Panel!.Depth;
 
         m_RootOfPanel.Depth = m_Depth + m_Count;
+        m_IsTrue = null;
         m_LabelText.Text = text;
         m_RootOfPlace.Y = 0;
         m_SinceCheck = kCHECK;
@@ -59,9 +75,23 @@ public partial class UIToast : SLayer
             return;
 
         m_SinceCheck = 0;
+        if (m_IsTrue != null && !m_IsTrue())
+        {
+            Withdraw();
+            return;
+        }
         var shift = ClearShift();
         if (MathF.Abs(shift - m_RootOfPlace.Y) > 0.5f)
             m_RootOfPlace.Y = shift;
+    }
+
+    /// <summary>Fades the toast out now, since what it speaks of has gone.</summary>
+    private void Withdraw()
+    {
+        m_IsTrue = null;
+        StopRoutines();
+        m_RootOfPanel.Node.Active = true;
+        m_Clips.Play(kCLIP_OUT);
     }
 
     /// <summary>The event at the end of the toast's clip.</summary>
@@ -87,27 +117,32 @@ public partial class UIToast : SLayer
 
     /// <summary>
     /// The least drop from a toast's place that keeps it off every title and marked control, and off the controls of
-    /// the layers in sight: first the fixed ones and a list's rows, then at least the fixed ones; where neither can
-    /// be, the drop that covers the least of them. It is never positive.
+    /// the layers in sight: first the fixed ones, a list's rows and the words; else the fixed ones, covering the least of
+    /// the rows and words; where neither can be, the drop that covers the least of the fixed ones. It is never positive.
     /// </summary>
     public static float ClearDrop(Node root, Rect home)
     {
-        var (marks, fixedOnes, scrolled) = Obstacles(root);
+        var (marks, fixedOnes, soft) = Obstacles(root);
         var bottom = root.Stage.Screen.Bounds.Bottom;
-        var (firstFree, least, leastDrop) = ((float?)null, float.MaxValue, 0f);
+        var (bestFree, leastSoft, least, leastDrop) = ((float?)null, float.MaxValue, float.MaxValue, 0f);
         for (var drop = 0f; home.Bottom - drop >= bottom; drop += 8)
         {
             var area = Moved(home, -drop);
             if (marks.Exists(area.Overlaps))
                 continue;
             var onFixed = fixedOnes.Sum(control => Covered(area, control));
-            if (onFixed == 0 && !scrolled.Exists(area.Overlaps))
-                return -drop;
-            firstFree ??= onFixed == 0 ? -drop : null;
+            if (onFixed == 0)
+            {
+                var onSoft = soft.Sum(other => Covered(area, other));
+                if (onSoft == 0)
+                    return -drop;
+                if (onSoft < leastSoft)
+                    (bestFree, leastSoft) = (-drop, onSoft);
+            }
             if (onFixed < least)
                 (least, leastDrop) = (onFixed, -drop);
         }
-        return firstFree ?? leastDrop;
+        return bestFree ?? leastDrop;
     }
 
     /// <summary>Where a toast of a size hangs before it keeps clear: centred, just under the top bar's counters.</summary>
@@ -120,8 +155,11 @@ public partial class UIToast : SLayer
         MathF.Max(0, MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left))
         * MathF.Max(0, MathF.Min(one.Top, other.Top) - MathF.Max(one.Bottom, other.Bottom));
 
-    /// <summary>The titles and marked controls, and the fixed and the scrolled controls of the layers in sight.</summary>
-    private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Scrolled) Obstacles(Node root)
+    /// <summary>
+    /// The titles and marked controls; the fixed controls of the layers in sight; and what is better kept clear but may
+    /// be covered where nothing else is free: their scrolled controls and their words.
+    /// </summary>
+    private static (List<Rect> Marks, List<Rect> Fixed, List<Rect> Soft) Obstacles(Node root)
     {
         var marks = new List<Rect>();
         foreach (var mark in root.GetBelow<ToastClearance>())
@@ -140,6 +178,18 @@ public partial class UIToast : SLayer
             if (area.Width * area.Height >= canvas.Width * canvas.Height / 4 || !canvas.Overlaps(area))
                 continue;
             (IsScrolled(node) ? scrolled : fixedOnes).Add(area);
+        }
+
+        // Words of the layers in sight are kept clear where there is room, so that a toast is never text on text.
+        foreach (var label in root.GetBelow<Label>())
+        {
+            if (!label.IsRunning || label.Text.Length == 0 || label.Node.GetAbove<UIToast>() != null)
+                continue;
+            if (label.Node.GetAbove<UINoAnswer>() != null || !Sight.IsInSight(label.Node, front))
+                continue;
+            var area = label.WorldRect;
+            if (area.Width * area.Height < canvas.Width * canvas.Height / 4 && canvas.Overlaps(area))
+                scrolled.Add(area);
         }
         return (marks, fixedOnes, scrolled);
     }

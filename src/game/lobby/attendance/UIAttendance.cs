@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game;
 
 /// <summary>
@@ -119,10 +117,7 @@ public sealed partial class UIAttendance : SLayer
     {
         // An event that never ends has no finish; a date of 1970 would be wrong, so it shows none.
         m_RootOfEventDate.Active = row.TYPE == AttendanceData.kTYPE.Event && row.TIME.FINISH != 0;
-        m_LabelOfDate.Text = Wording.Of(
-            kTEXT_UNTIL,
-            row.TIME.FINISH.ParseToLocalTime().ToString("yyyy MM dd hh:mm", CultureInfo.InvariantCulture)
-        );
+        m_LabelOfDate.Text = Wording.Of(kTEXT_UNTIL, Dates.DayAndTime(row.TIME.FINISH.ParseToLocalTime()));
     }
 
     private void UpdateImage(AttendanceData row)

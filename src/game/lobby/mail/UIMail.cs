@@ -66,7 +66,7 @@ public sealed class UIMail : AnimatedPopup
         else if (candidates.Count > 0)
             ObtainAll();
         else
-            UIToast.Say(MailTexts.NothingToClaim);
+            UIToast.Say(MailTexts.NothingToClaim, about: this);
     }
 
     public void OnTouchDeleteAll()
@@ -75,7 +75,7 @@ public sealed class UIMail : AnimatedPopup
         if (Mails.Exists(mail => mail is { OPEN_DT: not 0, OBTAIN_DT: not 0, REWARD.Count: > 0 }))
             NetworkManager.Instance.ReqDeleteMail(0, Refresh);
         else
-            UIToast.Say(MailTexts.NothingToDelete);
+            UIToast.Say(MailTexts.NothingToDelete, about: this);
     }
 
     public override void OnEscapeEvent()

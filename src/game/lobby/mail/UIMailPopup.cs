@@ -34,8 +34,7 @@ public sealed partial class UIMailPopup : AnimatedPopup
     {
         m_Data = data;
         var end = data.EDDT.ParseToGMTTime();
-        m_LabelOfExpire.Text =
-            data.EDDT == 0 ? "" : Wording.Of(MailTexts.Expiry, end.Year, end.Month, end.Day, $"{end:HH}", $"{end:mm}");
+        m_LabelOfExpire.Text = data.EDDT == 0 ? "" : Wording.Of(MailTexts.Expiry, Dates.Day(end), Dates.Time(end));
         UpdateRewards(data.REWARD, data.OBTAIN_DT != 0);
         m_RootOfReward.Active = data.REWARD.Count > 0;
         UpdateTexts(data.GetTitle(), data.GetMessage());

@@ -19,9 +19,11 @@ public sealed partial class UIMission
 
         Node Caption(string pella, int words)
         {
-            var caption = body.Plate(width, 92, Palette.Mint).At(0, frame.Top - 128).Node;
+            var caption = body.Plate(width, 92, Palette.Mint).Named("Caption").At(0, frame.Top - 128).Node;
             caption.Figure(96, 114).Showing(kBUNDLE.UICharacter, pella).At(-252, 8);
             caption.Label(words, TypeSize.Body, 480).InBold().Colored(Palette.DeepLeaf).FromLeft().At(-188, 17);
+            // The caption and its clock are read as a heading; a toast hangs below them.
+            caption.Add<ToastClearance>();
             return caption;
         }
 

@@ -96,7 +96,7 @@ public sealed partial class UIMissionSlot : SObject
     public void OnTouchImcomplete()
     {
         Sfx.Click();
-        UIToast.Say(MissionTexts.NotReached);
+        UIToast.Say(MissionTexts.NotReached, about: this);
     }
 
     public override void DisposeObject()

@@ -43,7 +43,7 @@ public abstract class UIBasePass : AnimatedPopup
         if (price.INDEX == (int)kITEM.DIA)
             UIDiaBuyPopup.Offer(price.QTY - held);
         else
-            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))));
+            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))), about: this);
         return false;
     }
 
@@ -91,11 +91,12 @@ public abstract class UIBasePass : AnimatedPopup
         RefreshUI();
     }
 
+    // Days, hours and minutes in a sentence, as a reader counts them: 6d 4h 9m, or 6일 4시간 9분, never 06.
     private string RemainText(int seconds) =>
         Wording.Of(
             m_PassType == PassData.PassType.GOLD ? kTEXT_GOLD_REMAIN : kTEXT_WEEK_REMAIN,
-            $"{seconds / kDAY:00}",
-            $"{seconds % kDAY / kHOUR:00}",
-            $"{seconds % kHOUR / kMINUTE:00}"
+            seconds / kDAY,
+            seconds % kDAY / kHOUR,
+            seconds % kHOUR / kMINUTE
         );
 }

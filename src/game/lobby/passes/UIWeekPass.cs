@@ -52,7 +52,7 @@ public sealed partial class UIWeekPass : UIBasePass
         Sfx.Click();
         if (PassRecord.EDDT != 0 || IsSoldOut)
         {
-            UIToast.Say(PassRecord.EDDT != 0 ? kTEXT_ALREADY_BOUGHT : PassTexts.SoldOnce);
+            UIToast.Say(PassRecord.EDDT != 0 ? kTEXT_ALREADY_BOUGHT : PassTexts.SoldOnce, about: this);
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed class UIProfileImageSelectPopup : AnimatedPopup
             return;
 
         if (picture.INDEX == CurrentPicture)
-            UIToast.Say(ProfileTexts.AlreadyInUse);
+            UIToast.Say(ProfileTexts.AlreadyInUse, about: this);
         else
             NetworkManager.Instance.ReqChangeProfile(picture.INDEX, () => OnPictureChanged(picture));
     }

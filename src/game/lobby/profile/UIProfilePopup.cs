@@ -53,7 +53,7 @@ public sealed partial class UIProfilePopup : AnimatedPopup
         if (Data.GetItemQty(kITEM.NAME_CHANGE_COUPON) > 0)
             GameManager.Instance.Push<UINamePopup>(Constants.kPREFAB_UI_COMMON_NAME_POPUP);
         else
-            UIToast.Say(UINamePopup.kTEXT_NO_COUPON);
+            UIToast.Say(UINamePopup.kTEXT_NO_COUPON, about: this);
     }
 
     public void OnTouchTwitter() => OpenPage(kTWITTER_URL);

@@ -34,7 +34,7 @@ public sealed class UILanguage : AnimatedPopup
     private void ChangeLanguage(SystemLanguage language)
     {
         if (language.ToString() == m_CurrentLanguage)
-            UIToast.Say(SettingTexts.SameLanguage);
+            UIToast.Say(SettingTexts.SameLanguage, about: this);
         else
             MainPopupManager.Instance.ShowChangeLanguagePopup(
                 language,

@@ -90,7 +90,7 @@ public abstract class UIBaseShopSlot : SObject
         var price = row.PAYMENT;
         if (price.INDEX != 0 && !DataManager.Instance.HasItem(price.INDEX, price.QTY, true))
         {
-            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))));
+            UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnough, Wording.Of(price.INDEX))), about: this);
             return;
         }
 
@@ -141,7 +141,7 @@ public abstract class UIBaseShopSlot : SObject
         var row = m_Data;
         if (IsBoughtOut)
         {
-            UIToast.Say(ShopTexts.LimitReached);
+            UIToast.Say(ShopTexts.LimitReached, about: this);
             return false;
         }
 
@@ -149,7 +149,7 @@ public abstract class UIBaseShopSlot : SObject
             return true;
 
         // The server asks for the product before it in every case, so the slot says which that is.
-        UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.BuyFirst, Wording.Of(row.IF_INDEX))));
+        UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.BuyFirst, Wording.Of(row.IF_INDEX))), about: this);
         return false;
     }
 

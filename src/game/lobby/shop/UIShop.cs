@@ -27,6 +27,9 @@ public sealed partial class UIShop : SLayer, InterfaceNavigationParent
     private Node m_RootOfCardRedDot = null!;
     private Node m_RootOfPayRedDot = null!;
     private int m_Tab;
+
+    /// <summary>The tab in sight.</summary>
+    public int Tab => m_Tab;
     private bool m_IsOpenCardTab;
 
     public enum kNOTIFY

@@ -93,15 +93,18 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
                 UIDiaBuyPopup.Offer((int)lacking);
             }
             else if (Count == 1)
-                UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX));
+                UIToast.Say(UIGacha.NotEnough((kITEM)row.PAYMENT.INDEX), about: this);
             else
-                UIToast.Say(Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX))));
+                UIToast.Say(
+                    Josa.ReplaceJosa(Wording.Of(ShopTexts.NotEnoughToBuy, Wording.Of(row.PAYMENT.INDEX))),
+                    about: this
+                );
             return;
         }
 
         if (!PurchaseLimits.IsWithinLimits(row, Count))
         {
-            UIToast.Say(ShopTexts.LimitReached);
+            UIToast.Say(ShopTexts.LimitReached, about: this);
             return;
         }
 
@@ -140,15 +143,17 @@ public sealed partial class UIShopBuyPopup : AnimatedPopup
 
     private void Bought(ShopData row)
     {
-        if (row.TAB == ShopData.kTAB.Card)
+        var words = row.TAB == ShopData.kTAB.Card ? ShopTexts.CardBought : ShopTexts.ItemBought;
+        // The words are of the tab's product: on another tab they would seem to speak of what is shown there.
+        if (GameManager.Instance.GetObject<UIShop>() is { } shop)
         {
-            UIToast.Say(ShopTexts.CardBought);
-            GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.CardRefresh);
+            var tab = shop.Tab;
+            UIToast.Say(words, shop, () => shop.Tab == tab);
         }
         else
-        {
-            UIToast.Say(ShopTexts.ItemBought);
-        }
+            UIToast.Say(words);
+        if (row.TAB == ShopData.kTAB.Card)
+            GameManager.Instance.Notify<UIShop>(UIShop.kNOTIFY.CardRefresh);
 
         Sfx.Play(kSFX.PURCHASE);
         if (row.INDEX_APPEVENT.Length > 0)

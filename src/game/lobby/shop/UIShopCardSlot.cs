@@ -69,7 +69,7 @@ public sealed partial class UIShopCardSlot : SObject
         Sfx.Click();
         if (m_IsPurchase)
         {
-            UIToast.Say(ShopTexts.CardOwned);
+            UIToast.Say(ShopTexts.CardOwned, about: this);
             return;
         }
 

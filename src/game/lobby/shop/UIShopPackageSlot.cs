@@ -166,12 +166,8 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     private void UpdateTimeLabel()
     {
         var r = m_RemainDT;
-        m_LabelOfTime.Text = string.Format(
-            kFORMAT_TIME,
-            $"{r / 86400:00}",
-            $"{r % 86400 / 3600:00}",
-            $"{r % 3600 / 60:00}"
-        );
+        // A count in a sentence, unpadded: 6d 4h 9m, or 6일 4시간 9분.
+        m_LabelOfTime.Text = string.Format(kFORMAT_TIME, r / 86400, r % 86400 / 3600, r % 3600 / 60);
     }
 
     private int TimesBought() => DataManager.Instance.UserData.PURCHASE.WithIndex(m_Data.INDEX)?.DT.Count ?? 0;

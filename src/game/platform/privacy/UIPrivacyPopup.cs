@@ -62,7 +62,7 @@ public sealed partial class UIPrivacyPopup : SLayer
         var age = GetAge();
         if (age == kNO_AGE)
         {
-            UIToast.Say(Wording.Local(PrivacyTexts.AgeMissing));
+            UIToast.Say(Wording.Local(PrivacyTexts.AgeMissing), about: this);
             return;
         }
 

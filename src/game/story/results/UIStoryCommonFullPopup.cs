@@ -82,7 +82,7 @@ public sealed partial class UIStoryCommonFullPopup : SLayer
         MainPopupManager.Instance.ShowStoryPopup(state, next, episode);
     }
 
-    public void OnTouchCantNextStory() => UIToast.Say(m_StringOfCantNextButtonToast);
+    public void OnTouchCantNextStory() => UIToast.Say(m_StringOfCantNextButtonToast, about: this);
 
     public void OnTouchPurchaseMemory()
     {

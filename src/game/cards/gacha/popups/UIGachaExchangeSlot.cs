@@ -50,7 +50,7 @@ public sealed class UIGachaExchangeSlot : SObject
         if (m_CanPurchase)
             NetworkManager.Instance.ReqPurchase(m_Data.INDEX, OnExchanged);
         else
-            UIToast.Say(UIGacha.NotEnough(kITEM.SAMPLE_BUBBLE));
+            UIToast.Say(UIGacha.NotEnough(kITEM.SAMPLE_BUBBLE), about: this);
     }
 
     public override void DisposeObject() => PoolManager.Instance.Push<UIGachaExchangeSlot>(this);

@@ -10,11 +10,7 @@ public sealed class UIGachaRecordSlot : SObject
     private Label m_LabelOfCount = null!;
     private GachaRecordData m_data = null!;
 
-    public static string DateText(long time)
-    {
-        var local = time.ParseToLocalTime();
-        return $"{local.Year:d4}/{local.Month:d2}/{local.Day:d2} {local.Hour:d2}:{local.Minute:d2}";
-    }
+    public static string DateText(long time) => Dates.DayAndTime(time.ParseToLocalTime());
 
     public void UpdateUI(GachaRecordData data)
     {

@@ -18,9 +18,9 @@ public sealed class UIPVPCountChargingPopup : AnimatedPopup
     public void OnTouchDia()
     {
         if (UIPVP.AreTicketsFull)
-            UIToast.Say(PvpTexts.TicketsFull);
+            UIToast.Say(PvpTexts.TicketsFull, about: this);
         else if (DataManager.Instance.GetItemQty(kITEM.DIA) < UIPVP.TicketPrice)
-            UIToast.Say(PvpTexts.NotEnoughDiamonds);
+            UIToast.Say(PvpTexts.NotEnoughDiamonds, about: this);
         else
             NetworkManager.Instance.ReqPVPTicketCharging(1, false, Charged);
     }
@@ -29,7 +29,7 @@ public sealed class UIPVPCountChargingPopup : AnimatedPopup
     {
         if (VideosLeft <= 0)
         {
-            UIToast.Say(Wording.Of(PvpTexts.VideoLimit, VideoLimit));
+            UIToast.Say(Wording.Of(PvpTexts.VideoLimit, VideoLimit), about: this);
             return;
         }
 
