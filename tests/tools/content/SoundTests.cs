@@ -60,7 +60,7 @@ public class SoundTests
         Assert.True(left[..500].Max() > 0.02, "The last chord should ring on into the start.");
     }
 
-    // Stereo at 22050 Hz is a format that an encode of any other leaves the encoder unable to write, on its own too.
+    // Stereo at 22050 Hz is a format that the encodes before it leave the encoder unable to write, one at a time too.
     [Fact]
     public void Loops_of_different_rates_and_channels_encoded_at_once_come_out_as_they_do_alone()
     {

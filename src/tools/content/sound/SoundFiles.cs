@@ -39,8 +39,8 @@ public static class SoundFiles
     /// <summary>
     /// The encoder keeps its setup tables in state that all its encodes share, and an encode changes them: two encodes
     /// of different rates or channel counts at once corrupt each other, and one leaves them wrong for some formats that
-    /// come after it, as a stereo loop at 22050 Hz after a loop of any other format shows (a division by zero deep in
-    /// the encoder, or a wrong file). So each encode runs on a copy of the encoder of its own, which is let go of after.
+    /// come after it, as a stereo loop at 22050 Hz after a mono one at that rate or a stereo one at 44100 Hz shows (a
+    /// division by zero deep in the encoder). So each encode runs on a copy of the encoder of its own, let go of after.
     /// </summary>
     public static byte[] Ogg(Recording loop)
     {
