@@ -60,12 +60,13 @@ public class SoundTests
         Assert.True(left[..500].Max() > 0.02, "The last chord should ring on into the start.");
     }
 
+    // Stereo at 22050 Hz is a format that the encodes before it leave the encoder unable to write, one at a time too.
     [Fact]
     public void Loops_of_different_rates_and_channels_encoded_at_once_come_out_as_they_do_alone()
     {
         Recording[] tones =
         [
-            .. new[] { (1, 22050), (2, 44100), (2, 48000), (1, 44100) }.Select(format =>
+            .. new[] { (1, 22050), (2, 44100), (2, 48000), (1, 44100), (2, 22050) }.Select(format =>
             {
                 var (channels, rate) = format;
                 float[] wave = [.. Enumerable.Range(0, rate).Select(i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / rate))];

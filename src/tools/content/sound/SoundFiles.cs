@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using OggVorbisEncoder;
 
 namespace Quillmoor.Tools.Content.Sound;
@@ -7,11 +9,6 @@ public static class SoundFiles
 {
     private const float VorbisQuality = 0.4f;
     private const int VorbisChunk = 1024;
-
-    // The encoder keeps its setup tables in shared state, and two encodes of different rates or channel counts
-    // running at once corrupt each other (a division by zero deep in the encoder, or a wrong file), so encodes
-    // take turns.
-    private static readonly Lock OneEncodeAtATime = new();
 
     public static byte[] Wav(Recording sound)
     {
@@ -39,14 +36,29 @@ public static class SoundFiles
         return file.ToArray();
     }
 
+    /// <summary>
+    /// The encoder keeps its setup tables in state that all its encodes share, and an encode changes them: two encodes
+    /// of different rates or channel counts at once corrupt each other, and one leaves them wrong for some formats that
+    /// come after it, as a stereo loop at 22050 Hz after a mono one at that rate or a stereo one at 44100 Hz shows (a
+    /// division by zero deep in the encoder). So each encode runs on a copy of the encoder of its own, let go of after.
+    /// </summary>
     public static byte[] Ogg(Recording loop)
     {
-        lock (OneEncodeAtATime)
-            return Encoded(loop);
+        var apart = new EncoderApart();
+        try
+        {
+            return apart.Encode(loop.Channels, loop.Rate);
+        }
+        finally
+        {
+            apart.Unload();
+        }
     }
 
-    private static byte[] Encoded(Recording loop)
+    // Runs in a copy of this assembly that is bound to a copy of the encoder.
+    private static byte[] Encoded(float[][] channels, int rate)
     {
+        var loop = new Recording(channels, rate);
         var info = VorbisInfo.InitVariableBitRate(loop.Channels.Length, loop.Rate, VorbisQuality);
         var stream = new OggStream(serialNumber: 1);
         using var file = new MemoryStream();
@@ -85,5 +97,25 @@ public static class SoundFiles
         WritePackets();
         WritePages(force: true);
         return file.ToArray();
+    }
+
+    /// <summary>This assembly and the encoder, loaded anew: the copy has statics of its own and leaves the others alone.</summary>
+    private sealed class EncoderApart() : AssemblyLoadContext("Ogg encode", isCollectible: true)
+    {
+        private static readonly string Tools = typeof(SoundFiles).Assembly.Location;
+        private static readonly string Encoder = typeof(VorbisInfo).Assembly.Location;
+
+        public byte[] Encode(float[][] channels, int rate)
+        {
+            var encoded = LoadFromAssemblyPath(Tools)
+                .GetType(typeof(SoundFiles).FullName!, throwOnError: true)!
+                .GetMethod(nameof(Encoded), BindingFlags.NonPublic | BindingFlags.Static)!
+                .CreateDelegate<Func<float[][], int, byte[]>>();
+            return encoded(channels, rate);
+        }
+
+        // Everything else is shared with the rest of the process.
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name == typeof(VorbisInfo).Assembly.GetName().Name ? LoadFromAssemblyPath(Encoder) : null;
     }
 }
