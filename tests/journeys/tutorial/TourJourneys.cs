@@ -196,7 +196,7 @@ public class TourJourneys
         [30005] = ["FieldNotes", "Answers"],
         [30006] = ["Verdict", "Gauge"],
         [30007] = ["FieldNotes", "Cause", "Gauge"],
-        [30010] = ["Heroines", "Total", "Skip", "Gauge"],
+        [30010] = ["Heroines", "Total", "Skip", "Gauge", "UIReportBonusResult/Chip"],
         [30011] = ["Stars", "ReviewList"],
         [30012] = ["LevelBadge", "RewardStrip"],
         [30202] = ["Progress"],

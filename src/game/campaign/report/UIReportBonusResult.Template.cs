@@ -22,7 +22,7 @@ public sealed partial class UIReportBonusResult
         const SpriteManager.kATLAS atlas = SpriteManager.kATLAS.Chapter;
         Node.Backdrop("Glasshouse_Day");
         Node.Wash(Palette.Scrim.WithAlpha(0.2f));
-        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body);
+        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body).Node.Parent!.Add<GuideClearance>();
         Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60).Node.Add<GuideClearance>();
 
         var cast = Node.Child("Heroines");

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 public sealed partial class UITutorial
 {
     private const float kSPEECH_WIDTH = 456;
-    private static readonly float[] kGUIDE_SCALES = [1, 0.8f, 0.65f];
+    private static readonly float[] kGUIDE_SCALES = [1, 0.8f, 0.65f, 0.5f];
     private float m_SpeechWidth = kSPEECH_WIDTH;
     private const float kSPEECH_REACH = 200;
     private const float kTAIL_MARGIN = 32;
