@@ -66,7 +66,7 @@ public sealed partial class UITutorial
     }
 
     /// <summary>Whether a control shows something of its own, unlike an unseen area over a picture.</summary>
-    public static bool IsSeen(Node control) =>
+    private static bool IsSeen(Node control) =>
         control
             .GetBelow<Widget>()
             .Any(widget => widget.GetType() != typeof(Widget) && widget is { IsRunning: true, Alpha: > 0 });
