@@ -229,6 +229,8 @@ public class TourJourneys
         guide["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
         if (player.Layer<UITutorialIcon>() is { } arrow)
             guide["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
+        else if (row.ARROW.DIRECTION != TutorialArrowData.kDIRECTION.None)
+            yield return $"In {speech}, its row gives an arrow, and none shows.";
         if (step.Find("ToLobby") is { IsActiveInTree: true } button)
             guide["the lobby button"] = button.Widget!.WorldRect;
 
@@ -281,18 +283,16 @@ public class TourJourneys
             if (!player.Stage.Screen.Bounds.Contains(area))
                 yield return $"In {speech}, {name} is off the canvas.";
 
-        // The arrow points at its target from beside it: its tip is at the target's edge, and it stands on no control,
-        // but may reach into what holds the control that it points at.
+        // The arrow points at its target from beside it, its tip at the target's edge. Like Pella it keeps off what the
+        // step lifts, names and talks about, but may reach into what holds the control that it points at; the dimmed
+        // controls that the step leaves alone cannot be touched, and it may stand over them.
         var targets = others.Where(other => other.Key.StartsWith("the target")).Select(other => other.Value).ToList();
-        if (guide.TryGetValue("the arrow", out var drawn))
+        if (guide.ContainsKey("the arrow") && targets.Count > 0)
         {
             var tip = player.Layer<UITutorialIcon>()!.Node;
             var ahead = Vector2.Transform(new Vector2(0, -40), tip.WorldMatrix);
-            if (targets.Count > 0 && !targets.Exists(target => target.Contains(ahead)))
+            if (!targets.Exists(target => target.Contains(ahead)))
                 yield return $"In {speech}, the arrow at {tip.WorldPosition} points past its target.";
-            foreach (var (name, area) in Controls(player, overlay, front))
-                if (area.Overlaps(drawn) && !targets.Exists(target => area.Contains(target)))
-                    yield return $"In {speech}, the arrow {Show(drawn)} stands on the control {name} {Show(area)}.";
         }
         bool HoldsTarget(string name, Rect other) => !name.StartsWith("the target") && targets.Exists(other.Contains);
         foreach (var (name, area) in guide)
@@ -345,26 +345,6 @@ public class TourJourneys
                 : (label.PlainText, label.WorldRect);
         }
     }
-
-    /// <summary>
-    /// Every control that takes touches and shows something of its own on the screens in sight, but for what covers
-    /// the whole canvas.
-    /// </summary>
-    private static IEnumerable<(string Name, Rect Area)> Controls(Player player, Node overlay, int front)
-    {
-        foreach (var box in player.Stage.Root.GetBelow<TouchBox>())
-        {
-            if (box is not { IsRunning: true, TakesPointer: true } || IsBackdrop(player, box) || !IsSeen(box.Node))
-                continue;
-            if (box.Node.Get<LiftedTarget>() != null || !box.Node.IsWithin(overlay) && Sight.IsInSight(box.Node, front))
-                yield return (box.Node.Path, box.LocalRect.Transform(box.Node.WorldMatrix));
-        }
-    }
-
-    private static bool IsSeen(Node control) =>
-        control
-            .GetBelow<Widget>()
-            .Any(widget => widget.GetType() != typeof(Widget) && widget is { IsRunning: true, Alpha: > 0 });
 
     private static bool IsBackdrop(Player player, TouchBox box) =>
         box.LocalRect.Transform(box.Node.WorldMatrix).Contains(player.Stage.Screen.Bounds);
