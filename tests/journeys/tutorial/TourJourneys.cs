@@ -186,38 +186,77 @@ public class TourJourneys
     }
 
     /// <summary>
+    /// What each step talks about beside what it lifts and names, by the names of the screens' parts: the step's words
+    /// and pictures decide it, not the marks that Pella's placement reads, so that a mark left off fails here.
+    /// </summary>
+    private static readonly Dictionary<int, string[]> Subjects = new()
+    {
+        [30003] = ["Description", "Result", "Bonus", "FoundItems"],
+        [30004] = ["FieldNotes"],
+        [30005] = ["FieldNotes", "Answers"],
+        [30006] = ["Verdict", "Gauge"],
+        [30007] = ["FieldNotes", "Cause", "Gauge"],
+        [30010] = ["Heroines", "Total", "Skip", "Gauge", "UIReportBonusResult/Chip"],
+        [30011] = ["Stars", "ReviewList"],
+        [30012] = ["LevelBadge", "RewardStrip"],
+        [30202] = ["Progress"],
+        [30203] = ["Progress", "Sides/Chip"],
+        [30204] = ["Progress", "Tabs", "Sides/Chip"],
+        [30301] = ["Gauge"],
+        [30302] = ["Gauge"],
+        [30406] = ["Outcome", "Results"],
+        [30501] = ["Face"],
+        [30502] = ["Talk"],
+        [30503] = ["Talk"],
+        [30504] = ["Steps"],
+        [30505] = ["Talk"],
+    };
+
+    /// <summary>A screen's heading is in sight on every step.</summary>
+    private static readonly string[] Headings = ["ScreenHeading", "PopupHeading"];
+
+    /// <summary>
     /// Where Pella, her balloon, her arrow or her button stand on one another, on a lifted control, on a control that
-    /// her words name, on the overlay's own buttons or on what the screens mark as explained by the tour; and whether a
-    /// second Pella shows.
+    /// her words name, on the overlay's own buttons, on a heading or on what the step talks about; where the arrow
+    /// stands on any control or does not point at its target; and whether a second Pella shows.
     /// </summary>
     private static IEnumerable<string> WhatIsHidden(Player player, Node step)
     {
         // Pella's picture and the arrow's have clear margins.
         var speech = SpeechOf(step);
+        var row = TableManager.Instance.GetTutorialData(kTYPE.None).First(row => row.INDEX == speech);
         var guide = new Dictionary<string, Rect> { ["the balloon"] = step.Find("Balloon")!.Widget!.WorldRect };
         guide["Pella"] = step.Find("Pella")!.GetBelow<Image>().First().WorldRect.Grow(new Vector2(-24, -12));
         if (player.Layer<UITutorialIcon>() is { } arrow)
             guide["the arrow"] = arrow.Node.GetBelow<Sprite>().First().WorldRect.Grow(new Vector2(-16));
+        else if (row.ARROW.DIRECTION != TutorialArrowData.kDIRECTION.None)
+            yield return $"In {speech}, its row gives an arrow, and none shows.";
         if (step.Find("ToLobby") is { IsActiveInTree: true } button)
             guide["the lobby button"] = button.Widget!.WorldRect;
 
+        var overlay = player.Layer<UITutorial>()!.Node;
+        var front = Sight.Front(player.Stage.Root, overlay);
         var others = new Dictionary<string, Rect>();
-        foreach (var (index, target) in player.Shown<LiftedTarget>().Index())
+        var lifted = player.Shown<LiftedTarget>().ToList();
+        var points = UITutorial.TargetPoints(row).ToList();
+        if (lifted.Count != points.Count)
+            yield return $"In {speech}, {lifted.Count} of {points.Count} targets are lifted.";
+        foreach (var (index, target) in lifted.Index())
             others[$"the target {index + 1}"] = target.Node.TouchBox!.LocalRect.Transform(target.Node.WorldMatrix);
         foreach (var (index, toast) in player.Shown<UIToast>().Index())
             if (toast.Node.Find("Toast") is { IsActiveInTree: true } shown)
                 others[$"the toast {index + 1}"] = shown.GetBelow<Shape>().First().WorldRect;
-        var overlay = player.Layer<UITutorial>()!.Node;
         if (overlay.Find("Buttons") is { IsActiveInTree: true } buttons)
             foreach (var control in buttons.GetBelow<Button>())
                 others[$"the button {control.Node.GetBelow<Label>().First().Text}"] = Area(control.Node);
-        foreach (var control in UITutorial.NamedControls(player.Stage.Root, Wording.Of(speech)))
-            others[$"the named {control.GetBelow<Label>().First().Text}"] = Area(control);
-        foreach (var mark in GuideClearance.InSight(player.Stage.Root, overlay))
-            others[$"{(mark.IsRunning ? "the subject" : "the place of")} {mark.Node.Path}"] = Area(mark.Node);
+        foreach (var (name, area) in Named(player, overlay, front, Wording.Of(speech)))
+            others.TryAdd($"the named {name}", area);
+        foreach (var part in Headings.Concat(Subjects.GetValueOrDefault(speech, [])))
+        foreach (var (index, node) in InSight(player, overlay, front, part).Index())
+            others.TryAdd($"the {part} {index + 1}", Area(node));
 
         // What is drawn on a lit control, such as a row's badge, is lit with it.
-        foreach (var target in player.Shown<LiftedTarget>())
+        foreach (var target in lifted)
         {
             var (home, index) = target.Home;
             var lit = target.Node.ContentBounds()!.Value.Transform(target.Node.WorldMatrix);
@@ -233,7 +272,7 @@ public class TourJourneys
                     yield return $"In {speech}, the map's arrow at {slot.stageIndex} doubles the tour's.";
         // One Pella at a time: while the tour's speaks, no picture of her shows on the screens in sight, lit or not.
         var own = step.Find("Pella")!;
-        var (front, pellas) = (Sight.Front(player.Stage.Root, overlay), PellaPictures);
+        var pellas = PellaPictures;
         if (own.IsActiveInTree)
             foreach (var picture in player.Stage.Root.GetBelow<Image>())
                 if (picture is { IsRunning: true, Alpha: > 0, Picture: { } shown } && pellas.Contains(shown))
@@ -243,19 +282,72 @@ public class TourJourneys
         foreach (var (name, area) in guide.Concat(others.Where(other => other.Key.StartsWith("the t"))))
             if (!player.Stage.Screen.Bounds.Contains(area))
                 yield return $"In {speech}, {name} is off the canvas.";
-        // The arrow may reach into what holds the control that it points at, and into a place kept for later.
+
+        // The arrow points at its target from beside it, its tip at the target's edge. Like Pella it keeps off what the
+        // step lifts, names and talks about, but may reach into what holds the control that it points at; the dimmed
+        // controls that the step leaves alone cannot be touched, and it may stand over them.
         var targets = others.Where(other => other.Key.StartsWith("the target")).Select(other => other.Value).ToList();
-        bool PointsInto(string name, Rect other) =>
-            name.StartsWith("the place of") || !name.StartsWith("the target") && targets.Exists(other.Overlaps);
+        if (guide.ContainsKey("the arrow") && targets.Count > 0)
+        {
+            var tip = player.Layer<UITutorialIcon>()!.Node;
+            var ahead = Vector2.Transform(new Vector2(0, -40), tip.WorldMatrix);
+            if (!targets.Exists(target => target.Contains(ahead)))
+                yield return $"In {speech}, the arrow at {tip.WorldPosition} points past its target.";
+        }
+        bool HoldsTarget(string name, Rect other) => !name.StartsWith("the target") && targets.Exists(other.Contains);
         foreach (var (name, area) in guide)
         {
             foreach (
                 var (otherName, other) in guide.Where(part => string.CompareOrdinal(part.Key, name) > 0).Concat(others)
             )
-                if (area.Overlaps(other) && !(name == "the arrow" && PointsInto(otherName, other)))
+                if (area.Overlaps(other) && !(name == "the arrow" && HoldsTarget(otherName, other)))
                     yield return $"In {speech}, {name} {Show(area)} meets {otherName} {Show(other)}.";
         }
     }
+
+    /// <summary>The parts showing on the screens in sight whose path ends in a name.</summary>
+    private static IEnumerable<Node> InSight(Player player, Node overlay, int front, string name) =>
+        player
+            .Stage.Root.Descendants()
+            .Where(node =>
+                node.IsActiveInTree
+                && (node.Name == name || node.Path.EndsWith("/" + name))
+                && !node.IsWithin(overlay)
+                && Sight.IsInSight(node, front)
+                && node.ContentBounds() != null
+            );
+
+    /// <summary>
+    /// What the step's words name in bold, as it shows on the screens in sight: the control that a label with those
+    /// words stands on, or the label itself.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> Named(Player player, Node overlay, int front, string speech)
+    {
+        var named = System
+            .Text.RegularExpressions.Regex.Matches(speech, @"\[b\](.+?)\[/b\]")
+            .Select(match => match.Groups[1].Value.Trim())
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var label in player.Stage.Root.GetBelow<Label>())
+        {
+            if (!label.IsRunning || label.Node.IsWithin(overlay) || !Sight.IsInSight(label.Node, front))
+                continue;
+            if (!named.Contains(label.PlainText.Trim()))
+                continue;
+            var control = label.Node;
+            while (
+                control.Parent != null
+                && control.TouchBox is not { TakesPointer: true }
+                && control.Get<SLayer>() == null
+            )
+                control = control.Parent;
+            yield return control.TouchBox is { TakesPointer: true } box && !IsBackdrop(player, box)
+                ? (label.PlainText, box.LocalRect.Transform(control.WorldMatrix))
+                : (label.PlainText, label.WorldRect);
+        }
+    }
+
+    private static bool IsBackdrop(Player player, TouchBox box) =>
+        box.LocalRect.Transform(box.Node.WorldMatrix).Contains(player.Stage.Screen.Bounds);
 
     /// <summary>Every pose of Pella's that a screen can show.</summary>
     private static HashSet<Picture> PellaPictures =>

@@ -20,7 +20,9 @@ public sealed partial class UICharacterStory
 
         var listHeight = Theme.Canvas.Y - kSHEET_TOP - kGAUGE_ROOM;
         top.Plate(Theme.Canvas.X, Theme.Canvas.Y, Palette.Paper, 40).Raised().Pivoted(Pivot.Top).At(0, -kSHEET_TOP);
-        m_StateGuage = UICharacterStoryStateGuage.Build(top.Child("Gauge", 0, -kSHEET_TOP - kGAUGE_ROOM / 2));
+        var gauge = top.Child("Gauge", 0, -kSHEET_TOP - kGAUGE_ROOM / 2);
+        gauge.Add<GuideClearance>();
+        m_StateGuage = UICharacterStoryStateGuage.Build(gauge);
         var cell = UICharacterStorySlot.Size + new Vector2(Theme.Gap, 12);
         top.List(out m_ScrollView, out m_GridOfSlot, Theme.Canvas.X, listHeight, cell)
             .At(0, listHeight / 2 - Theme.Canvas.Y);

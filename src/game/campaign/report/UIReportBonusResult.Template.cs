@@ -22,7 +22,7 @@ public sealed partial class UIReportBonusResult
         const SpriteManager.kATLAS atlas = SpriteManager.kATLAS.Chapter;
         Node.Backdrop("Glasshouse_Day");
         Node.Wash(Palette.Scrim.WithAlpha(0.2f));
-        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body);
+        Node.Chip(ReportTexts.IntimacyHint, Palette.Slate, 0, 256, TypeSize.Body).Node.Parent!.Add<GuideClearance>();
         Node.TopEdge().GlyphButton("Skip", report.OnTouchSkipBonus).At(300, -60).Node.Add<GuideClearance>();
 
         var cast = Node.Child("Heroines");
@@ -40,7 +40,7 @@ public sealed partial class UIReportBonusResult
             .Add(new ClipPlayer { AutoPlay = "Pour" })
             .Add(new Clip("Pour", 1).Angle(can, (0, 0), (0.2f, 28), (0.7f, 32), (1, 0)));
 
-        var total = Node.Plate(440, 120, Palette.Paper, 32).Raised().At(0, -372).Node;
+        var total = Node.Plate(440, 120, Palette.Paper, 32).Raised().Named("Total").At(0, -372).Node;
         total.PopsIn();
         total.Add<GuideClearance>();
         total.Glyph("Heart", 64, Palette.Rose).At(-160, 0);

@@ -66,7 +66,8 @@ public sealed class UIReportIncidentSelect : UIReportBasePhase
         m_GridOfIncidentSelect.Enabled = false;
 
         m_RootOfIncidentSelectButton = Node.Child("Closing");
-        var answer = m_RootOfIncidentSelectButton.Plate(400, 180, Palette.Slate, 32).At(0, -340).Node;
+        var answer = m_RootOfIncidentSelectButton.Plate(400, 180, Palette.Slate, 32).Named("Cause").At(0, -340).Node;
+        answer.Add<GuideClearance>();
         answer.Label(ReportTexts.NextStep, TypeSize.Body, 360).Colored(Palette.Mint).At(0, 54);
         m_SpriteOfAnswer = answer.Icon("", 88, SpriteManager.kATLAS.Chapter).At(-76, -22);
         m_LabelOfAnswer = answer.Label("", TypeSize.Hero, 180).InBold().FromLeft().Colored(Palette.White).At(-12, -22);

@@ -31,8 +31,10 @@ public sealed partial class UIChapterStartPopup
             .Lines(4)
             .Named("Description")
             .At(picture.Width / 2 - 216, 0);
+        m_LabelOfDESC.Node.Add<GuideClearance>();
 
-        var result = body.Plate(368, 120, Palette.Cream).At(-104, 104).Node;
+        var result = body.Plate(368, 120, Palette.Cream).Named("Result").At(-104, 104).Node;
+        result.Add<GuideClearance>();
         m_ListOfStarSprite = result.Child("Stars", -76, -4).Stars(StarRow.kEMPTY, 64, 10);
         (m_LabelOfScore, m_LabelOfScoreQTY) = Figure(result.Child("Score", 102, 0), "", Palette.Amber);
 

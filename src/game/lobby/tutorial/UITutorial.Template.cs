@@ -3,8 +3,13 @@ namespace Quillmoor.Game;
 public sealed partial class UITutorial
 {
     private const float kSPEECH_WIDTH = 456;
+    private static readonly float[] kGUIDE_SCALES = [1, 0.8f, 0.65f, 0.5f];
+    private float m_SpeechWidth = kSPEECH_WIDTH;
     private const float kSPEECH_REACH = 200;
     private const float kTAIL_MARGIN = 32;
+
+    // How far the touch hint, which pulses on the balloon's lower edge, reaches below it.
+    private const float kHINT_REACH = 30;
     private const float kGUIDE_REACH = 1280;
 
     // Fine enough to find a gap that is barely her height, as between the report's score bar and the colleagues.
@@ -19,18 +24,53 @@ public sealed partial class UITutorial
     /// <summary>
     /// Stands Pella where the step's row puts her, or as near to it as she and her balloon keep off the screen's
     /// heading, what the tour explains there, the arrow, the lifted controls, the controls that her words name and the
-    /// overlay's own buttons: first up or down on her side, then on the other side.
+    /// overlay's own buttons: first up or down on her side, then on the other side. Where no such place is left she
+    /// stands smaller, and then her balloon, as wide as it must be, finds a clear place of its own apart from her.
     /// </summary>
     private void PlaceGuide()
     {
         var obstacles = m_ListOfObstacle = Obstacles();
+        SetSpeechWidth(kSPEECH_WIDTH);
+        m_RootOfPella.Scale = Vector2.One;
         m_RootOfPella.Position = m_PellaHome;
         if (!m_RootOfPella.Active)
         {
-            PlaceSpeech(obstacles);
+            if (!PlaceSpeech(obstacles) && !PlaceSpeechApart(obstacles))
+                Log.Info($"No clear place for the words of step {m_CurrentCount} of {m_Type}");
             return;
         }
 
+        foreach (var scale in kGUIDE_SCALES)
+        {
+            m_RootOfPella.Scale = new Vector2(scale);
+            if (StandClear(obstacles, () => PlaceSpeech(obstacles)))
+                return;
+        }
+
+        if (PlaceSpeechApart(obstacles))
+        {
+            List<Rect> withBalloon = [.. obstacles, SpeechArea(0)];
+            foreach (var scale in kGUIDE_SCALES)
+            {
+                m_RootOfPella.Scale = new Vector2(scale);
+                if (StandClear(withBalloon, () => true))
+                {
+                    FaceSpeech();
+                    return;
+                }
+            }
+        }
+
+        Log.Info($"No clear place for Pella in step {m_CurrentCount} of {m_Type}; she stands where her row puts her");
+        SetSpeechWidth(kSPEECH_WIDTH);
+        m_RootOfPella.Scale = Vector2.One;
+        m_RootOfPella.Position = m_PellaHome;
+        PlaceSpeech(obstacles);
+    }
+
+    /// <summary>Looks for the nearest place, her side first, where Pella is clear and the balloon can be put.</summary>
+    private bool StandClear(List<Rect> obstacles, Func<bool> placeSpeech)
+    {
         var home = m_PellaHome;
         foreach (var x in (ReadOnlySpan<float>)[home.X, -home.X])
         {
@@ -39,16 +79,61 @@ public sealed partial class UITutorial
                 foreach (var y in (ReadOnlySpan<float>)[home.Y + step, home.Y - step])
                 {
                     m_RootOfPella.Position = new Vector2(x, y);
-                    if (IsClear(PellaArea(), obstacles) && PlaceSpeech(obstacles))
-                        return;
+                    if (IsClear(PellaArea(), obstacles) && placeSpeech())
+                        return true;
                 }
             }
         }
-
-        Log.Info($"No clear place for Pella in step {m_CurrentCount} of {m_Type}; she stands where her row puts her");
-        m_RootOfPella.Position = home;
-        PlaceSpeech(obstacles);
+        return false;
     }
+
+    /// <summary>Lays the words out at a balloon's width.</summary>
+    private void SetSpeechWidth(float width)
+    {
+        m_SpeechWidth = width;
+        m_LabelOfSpeech.Width = width - 56;
+        m_LabelOfSpeech.Node.X = 28 - width / 2;
+    }
+
+    /// <summary>
+    /// Puts the balloon, without its tail, in the clear place nearest to Pella's row: at its own width beside her or
+    /// in the middle, and else across the screen, where the words take fewer lines.
+    /// </summary>
+    private bool PlaceSpeechApart(List<Rect> obstacles)
+    {
+        if (!m_RootOfSpeech.Active)
+            return true;
+
+        var near = m_RootOfPella.Active ? m_PellaHome.Y : 0;
+        foreach (var width in (ReadOnlySpan<float>)[kSPEECH_WIDTH, Theme.ContentWidth])
+        {
+            SetSpeechWidth(width);
+            var side = (Theme.ContentWidth - width) / 2;
+            (float X, float Y, float Distance)? best = null;
+            foreach (var x in (ReadOnlySpan<float>)[-side, side, 0])
+            {
+                m_RootOfSpeech.Position = new Vector2(x, near);
+                if (
+                    ClearShift(obstacles, kGUIDE_REACH) is { } shift
+                    && (best == null || MathF.Abs(shift) < best.Value.Distance)
+                )
+                    best = (x, near + shift, MathF.Abs(shift));
+            }
+            if (best is { } place)
+            {
+                m_RootOfSpeech.Position = new Vector2(place.X, place.Y);
+                m_RootOfTail.Active = false;
+                PlaceUnderSpeech();
+                return true;
+            }
+        }
+        SetSpeechWidth(kSPEECH_WIDTH);
+        return false;
+    }
+
+    /// <summary>Turns Pella towards her balloon when it stands apart from her.</summary>
+    private void FaceSpeech() =>
+        m_TextureOfPella.Node.Scale = new Vector2(m_RootOfSpeech.X >= m_RootOfPella.X ? 1 : -1, 1);
 
     /// <summary>
     /// Stands Pella again when what she keeps off has moved onto her or her balloon, as a screen that slides in does
@@ -95,26 +180,24 @@ public sealed partial class UITutorial
     /// </summary>
     private bool PlaceSpeech(List<Rect> obstacles)
     {
-        var side = (Theme.ContentWidth - kSPEECH_WIDTH) / 2;
+        var side = (Theme.ContentWidth - m_SpeechWidth) / 2;
         var facing = m_RootOfPella.X > 0 ? -1 : 1;
         m_TextureOfPella.Node.Scale = new Vector2(facing, 1);
         m_RootOfSpeech.Position = m_RootOfPella.Active ? new Vector2(facing * side, m_RootOfPella.Y) : Vector2.Zero;
-        m_RootOfTail.X = -facing * (kSPEECH_WIDTH / 2 - 8);
-        m_RootOfTouchHint.Position = new Vector2(kSPEECH_WIDTH / 2 - 48, -m_LabelOfSpeech.Size.Y / 2 - 28);
-
-        // The way back hangs under the balloon, so that it reads as Pella's and never stands on a control of the screen.
-        m_RootOfLobbyButton.Position = new Vector2(
-            0,
-            -m_LabelOfSpeech.Size.Y / 2 - 28 - Theme.Gap - Theme.ButtonHeight / 2
-        );
+        m_RootOfTail.X = -facing * (m_SpeechWidth / 2 - 8);
+        PlaceUnderSpeech();
 
         var clear = true;
         if (m_RootOfPella.Active && m_RootOfSpeech.Active)
         {
             obstacles = [.. obstacles, PellaArea()];
-            var shift = ClearShift(obstacles);
+            var shift = ClearShift(obstacles, kSPEECH_REACH);
             m_RootOfSpeech.Y += shift ?? 0;
             clear = shift != null;
+        }
+        else if (m_RootOfSpeech.Active)
+        {
+            clear = ClearShift(obstacles, 0) != null;
         }
         var reach = MathF.Max(0, m_LabelOfSpeech.Size.Y / 2 + 28 - kTAIL_MARGIN);
         m_RootOfTail.Y = Math.Clamp(m_RootOfPella.Y - m_RootOfSpeech.Y, -reach, reach);
@@ -122,21 +205,41 @@ public sealed partial class UITutorial
         return clear;
     }
 
-    /// <summary>The least shift, up or down, that keeps the balloon on the canvas and off what it must not cover.</summary>
-    private float? ClearShift(List<Rect> obstacles)
+    /// <summary>The touch hint and the way back, which hang under the balloon.</summary>
+    private void PlaceUnderSpeech()
+    {
+        m_RootOfTouchHint.Position = new Vector2(m_SpeechWidth / 2 - 48, -m_LabelOfSpeech.Size.Y / 2 - 28);
+
+        // The way back hangs under the balloon, so that it reads as Pella's and never stands on a control of the screen.
+        m_RootOfLobbyButton.Position = new Vector2(
+            0,
+            -m_LabelOfSpeech.Size.Y / 2 - 28 - Theme.Gap - Theme.ButtonHeight / 2
+        );
+    }
+
+    /// <summary>The balloon with what hangs under it, shifted up or down, on the canvas.</summary>
+    private Rect SpeechArea(float shift)
     {
         var half = m_LabelOfSpeech.Size.Y / 2 + 28;
         var bottom =
             m_RootOfLobbyButton.Active && m_RootOfLobbyButton.ContentBounds() is { } button
                 ? m_RootOfLobbyButton.Y + button.Bottom * (1 + kLOBBY_PULSE)
-                : -half - 50;
-        var area = new Rect(new Vector2(-kSPEECH_WIDTH / 2, bottom), new Vector2(kSPEECH_WIDTH / 2, half));
-        for (var step = 0f; step <= kSPEECH_REACH; step += 8)
+            : m_RootOfTouchHint.Active ? -half - kHINT_REACH
+            : -half;
+        var area = new Rect(new Vector2(-m_SpeechWidth / 2, bottom), new Vector2(m_SpeechWidth / 2, half));
+        // At its full size, which its popping in has not reached yet.
+        var place = Matrix3x2.CreateTranslation(m_RootOfSpeech.Position + new Vector2(0, shift));
+        return area.Transform(place * m_RootOfSpeech.Parent!.WorldMatrix);
+    }
+
+    /// <summary>The least shift, up or down, that keeps the balloon on the canvas and off what it must not cover.</summary>
+    private float? ClearShift(List<Rect> obstacles, float reach)
+    {
+        for (var step = 0f; step <= reach; step += 8)
         {
             foreach (var shift in (ReadOnlySpan<float>)[step, -step])
             {
-                var world = area.Transform(Matrix3x2.CreateTranslation(0, shift) * m_RootOfSpeech.WorldMatrix);
-                if (IsClear(world, obstacles))
+                if (IsClear(SpeechArea(shift), obstacles))
                     return shift;
             }
         }

@@ -220,11 +220,12 @@ public sealed partial class UITutorial : SLayer
         m_RootOfButton.Active = m_Type == TutorialData.kTYPE.Report && m_CurrentCount == 0 && !Tutorial.IsTutorialSkip;
 
         // Last, so that Pella and her balloon can keep off the arrow, the lifted controls and the buttons.
+        m_RootOfTouchHint.Active = !m_IsEvent && !m_RootOfButton.Active;
+        PlaceArrow();
         PlaceGuide();
         StandInsStepAside(m_RootOfPella.Active);
 
         m_RootOfBlackBG.Active = !step.BLACK_BG;
-        m_RootOfTouchHint.Active = !m_IsEvent && !m_RootOfButton.Active;
         m_RootOfTutorial.Active = true;
     }
 
