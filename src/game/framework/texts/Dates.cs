@@ -38,6 +38,13 @@ public static class Dates
     public static string Days(DateTime from, DateTime to, string english, string between) =>
         IsKorean ? Days(from, to) : $"{Day(from, english)}{between}{Day(to, english)}";
 
+    /// <summary>
+    /// A count of days, hours or minutes in a countdown: at least two digits in English (06d 04h 09m), as a
+    /// countdown has always been written there, and unpadded in Korean, which counts in words (6일 4시간 9분).
+    /// </summary>
+    public static string Count(long count) =>
+        IsKorean ? $"{count}" : count.ToString("00", CultureInfo.InvariantCulture);
+
     public static string Day(DateTime time, bool korean) =>
         korean
             ? $"{time.Year}년 {time.Month}월 {time.Day}일"
