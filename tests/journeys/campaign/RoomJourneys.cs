@@ -42,6 +42,27 @@ public class RoomJourneys
         Assert.Equal((55, 1), (Intimacy, player.OnServer(account => account.Heroines.Room(Omra).AdCount)));
     }
 
+    /// <summary>The refusal of a video speaks of the popup that offers it, and goes when that popup is closed.</summary>
+    [Fact]
+    public void A_refused_video_says_why_until_its_popup_closes()
+    {
+        using var player = Player.InLobby(account =>
+        {
+            OpenEverything(account);
+            account.Heroines.Room(Omra).AdCount = 99;
+        });
+        player.VisitRoom();
+        for (var touch = 0; touch < 12 && !player.Sees(RoomTexts.Resting); touch++)
+            player.Greet();
+        player.LookAway(TimeSpan.FromSeconds(590)).WaitToSee("0 / 10");
+        player.Greet().WaitToSee(RoomTexts.NoTouchesLeft).WaitUntilGone<UIToast>();
+
+        player.Tap("Touches").WaitFor<UIRoomIntimacyCooldownPopup>();
+        player.Tap("Watch a video").WaitUntil(() => player.IsShowing<UIToast>());
+        player.Back().WaitUntilGone<UIRoomIntimacyCooldownPopup>().Pass(0.5f);
+        Assert.False(player.IsShowing<UIToast>());
+    }
+
     [Fact]
     public void The_rest_after_ten_greetings_ends_on_time_through_a_stalled_frame()
     {

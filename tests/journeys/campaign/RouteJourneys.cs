@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 using static Quillmoor.Tests.Journeys.Campaign.Dating;
@@ -30,7 +31,13 @@ public class RouteJourneys
         Assert.Contains(gauge.GetBelow<Label>(), label => label.Text == Wording.Of(StoryTexts.GiveTakeTotal));
 
         player.TapRow(FirstWeek).Shot<UIIdCardUsePopup>().Back().WaitUntilGone<UIIdCardUsePopup>();
-        ReadWeek(player, FirstWeek, Give).CloseResults().TapSpecial(FirstWeek).Shot<UICharacterStoryLetter>().Back();
+        ReadWeek(player, FirstWeek, Give).CloseResults().TapSpecial(FirstWeek).Shot<UICharacterStoryLetter>();
+        // A letter is dated as its notepaper has always dated it in English, and in Korean with its units.
+        var dated = LocalizationSettings.Instance.IsKorean
+            ? @"^\d{4}년 \d{1,2}월 \d{1,2}일$"
+            : @"^\d{4}\.\d{2}\.\d{2}$";
+        Assert.Contains(player.Words, text => Regex.IsMatch(text, dated));
+        player.Back();
 
         ReadWeek(player, MiddleWeek, Give)
             .Shot<UIIntimacyMission>("start")

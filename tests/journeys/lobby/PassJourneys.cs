@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -77,6 +78,9 @@ public class PassJourneys
         });
         OpenGoldPass(player);
         Assert.Equal("Lv.3", Label(player, "PassLevel"));
+        // Its countdown reads 00d 00h 59m in English, as the pass has always written it, and 0일 0시간 59분 in Korean.
+        var left = LocalizationSettings.Instance.IsKorean ? "까지 0일 [01]시간 [1-5]?\\d분" : "in 00d 0[01]h \\d{2}m";
+        Assert.Contains(player.Words, text => Regex.IsMatch(text, left));
         player.LookAway(TimeSpan.FromHours(1)).Pass(1.5f).WaitUntilIdle();
         Assert.Equal("Lv.1", Label(player, "PassLevel"));
         Assert.True(DataManager.Instance.GetUserPassData(PassData.PassType.GOLD).EDDT > player.OnServer(a => a.Now));

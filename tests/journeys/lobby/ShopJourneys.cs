@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -97,8 +98,7 @@ public class ShopJourneys
         Assert.True(player.Sees(Wording.Of(50392, 0)));
         var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
         Assert.True(timer.Active);
-        // A count of days, hours and minutes in a sentence has no leading zeros.
-        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
+        CountsDown(timer);
         Assert.Equal((ButtonLook.Disabled, ButtonLook.Gold), (LookOfBuy(WeeklyCrate), LookOfBuy(SamplePouch)));
         player.Shot<UIShop>("renewing");
 
@@ -126,8 +126,7 @@ public class ShopJourneys
             player.Tap("Buy", Slot<UIShopPackageSlot>(player, WeeklyCrate)).WaitToSee(50360).WaitUntilIdle();
         var timer = Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!;
         Assert.True(timer.Active);
-        // A count of days, hours and minutes in a sentence has no leading zeros.
-        Assert.All(timer.GetBelow<Label>(), label => Assert.DoesNotMatch(@"(^|\D)0\d", label.Text));
+        CountsDown(timer);
 
         player.Stall(TimeSpan.FromDays(8)).Pass(1.1f);
         Assert.False(Slot<UIShopPackageSlot>(player, WeeklyCrate).Node.Find("Timer")!.Active);
@@ -257,4 +256,13 @@ public class ShopJourneys
 
     private static UIShopCardSlot CardSlot(Player player, int card) =>
         player.Shown<UIShopCardSlot>().First(slot => slot.Card == card);
+
+    /// <summary>A renewal countdown: 06d 04h 09m in English, as the shop has always written it; 6일 4시간 9분 in Korean.</summary>
+    private static void CountsDown(Node timer)
+    {
+        var counts = LocalizationSettings.Instance.IsKorean
+            ? @"[1-9]?\d일 [1-9]?\d시간 [1-9]?\d분"
+            : @"\d{2}d \d{2}h \d{2}m";
+        Assert.Contains(timer.GetBelow<Label>(), label => Regex.IsMatch(label.Text, $"(^|\\D){counts}"));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
@@ -17,6 +18,11 @@ public class PvpJourneys
     public void A_player_wins_draws_and_loses_and_sees_score_and_rank_move()
     {
         using var player = AtHub().Shot<UIPVP>();
+        // The season's days read as the hub has always written them in English; Korean writes its own units.
+        var days = LocalizationSettings.Instance.IsKorean
+            ? @"\d{4}년 \d{1,2}월 \d{1,2}일 ~ "
+            : @"\d{4}\.\d{2}\.\d{2}~\d{4}\.";
+        Assert.Contains(player.Words, text => Regex.IsMatch(text, $": {days}"));
         player.Tap("Rules").Shot<UIPVPRulePopup>().Back();
         player.Tap("New rivals").WaitUntil(() => player.Count(kITEM.COIN) == Starting.Coins - 200);
 

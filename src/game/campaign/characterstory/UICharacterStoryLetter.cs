@@ -3,6 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>A letter from the heroine, on her own notepaper.</summary>
 public sealed class UICharacterStoryLetter : AnimatedPopup
 {
+    /// <summary>How a letter writes its English date; a Korean one reads as Korean dates do everywhere.</summary>
+    private const string kDATE_FORMAT = "yyyy.MM.dd";
+
     private Label m_LabelOfTitle = null!;
     private Label m_LabelOfContext = null!;
     private Label m_LabelOfDate = null!;
@@ -19,7 +22,7 @@ public sealed class UICharacterStoryLetter : AnimatedPopup
         m_LabelOfTitle.Text = Wording.Of(data.INDEX);
         m_LabelOfContext.Text = Wording.Of(data.INDEX_DESC);
         var obtained = Route.RecordOf(data.INDEX, heroine)?.OBTAIN_DT ?? NetworkManager.Instance.GetCurrentTime();
-        m_LabelOfDate.Text = Dates.Day(obtained.ParseToLocalTime());
+        m_LabelOfDate.Text = Dates.Day(obtained.ParseToLocalTime(), kDATE_FORMAT);
     }
 
     [Template(Constants.kPREFAB_UI_CHARACTER_STORY_LETTER)]

@@ -28,7 +28,7 @@ public sealed class UIRoomIntimacyCooldownPopup : AnimatedPopup
         if (m_CanEnterAD)
             Ask(RoomTexts.RenewQuestion, WatchVideo);
         else
-            UIToast.Say(m_LableOfAdInfo.Text);
+            UIToast.Say(m_LableOfAdInfo.Text, about: this);
     }
 
     public void OnTouchDia()

@@ -28,8 +28,14 @@ public sealed partial class UIPVP
         m_LabelOfSeasonDate.Text =
             !IsSeasonRunning ? Wording.Of(PvpTexts.OffSeasonDates)
             : season == null ? ""
-            : $"{Wording.Of(PvpTexts.SeasonDates)}: {Dates.Days(season.STDT.ParseToLocalTime(), season.EDDT.ParseToLocalTime())}";
+            : $"{Wording.Of(PvpTexts.SeasonDates)}: {SeasonDays(season)}";
     }
+
+    /// <summary>The season's first and last day: 2030.07.05~2030.07.19 in English.</summary>
+    private static string SeasonDays(PVPInfoData season) =>
+        Dates.Days(season.STDT.ParseToLocalTime(), season.EDDT.ParseToLocalTime(), kSEASON_DAY, "~");
+
+    private const string kSEASON_DAY = "yyyy.MM.dd";
 
     private void InitSeasonTimer()
     {

@@ -27,6 +27,24 @@ public static class Dates
     public static string Days(DateTime from, DateTime to) =>
         IsKorean && from.Year == to.Year ? $"{Day(from)} ~ {MonthDay(to)}" : $"{Day(from)} ~ {Day(to)}";
 
+    /// <summary>
+    /// The day of a moment, on a screen that writes its English days in a fixed form of its own (a letter's
+    /// 2030.07.05); Korean days read as everywhere else.
+    /// </summary>
+    public static string Day(DateTime time, string english) =>
+        IsKorean ? Day(time, korean: true) : time.ToString(english, CultureInfo.InvariantCulture);
+
+    /// <summary>From one day to another, on a screen that writes its English days and the mark between them its own way.</summary>
+    public static string Days(DateTime from, DateTime to, string english, string between) =>
+        IsKorean ? Days(from, to) : $"{Day(from, english)}{between}{Day(to, english)}";
+
+    /// <summary>
+    /// A count of days, hours or minutes in a countdown: at least two digits in English (06d 04h 09m), as a
+    /// countdown has always been written there, and unpadded in Korean, which counts in words (6일 4시간 9분).
+    /// </summary>
+    public static string Count(long count) =>
+        IsKorean ? $"{count}" : count.ToString("00", CultureInfo.InvariantCulture);
+
     public static string Day(DateTime time, bool korean) =>
         korean
             ? $"{time.Year}년 {time.Month}월 {time.Day}일"

@@ -91,12 +91,12 @@ public abstract class UIBasePass : AnimatedPopup
         RefreshUI();
     }
 
-    // Days, hours and minutes in a sentence, as a reader counts them: 6d 4h 9m, or 6일 4시간 9분, never 06.
+    // Days, hours and minutes: 06d 04h 09m in English, 6일 4시간 9분 in Korean.
     private string RemainText(int seconds) =>
         Wording.Of(
             m_PassType == PassData.PassType.GOLD ? kTEXT_GOLD_REMAIN : kTEXT_WEEK_REMAIN,
-            seconds / kDAY,
-            seconds % kDAY / kHOUR,
-            seconds % kHOUR / kMINUTE
+            Dates.Count(seconds / kDAY),
+            Dates.Count(seconds % kDAY / kHOUR),
+            Dates.Count(seconds % kHOUR / kMINUTE)
         );
 }

@@ -166,8 +166,13 @@ public sealed partial class UIShopPackageSlot : UIBaseShopSlot
     private void UpdateTimeLabel()
     {
         var r = m_RemainDT;
-        // A count in a sentence, unpadded: 6d 4h 9m, or 6일 4시간 9분.
-        m_LabelOfTime.Text = string.Format(kFORMAT_TIME, r / 86400, r % 86400 / 3600, r % 3600 / 60);
+        // 06d 04h 09m in English, 6일 4시간 9분 in Korean.
+        m_LabelOfTime.Text = string.Format(
+            kFORMAT_TIME,
+            Dates.Count(r / 86400),
+            Dates.Count(r % 86400 / 3600),
+            Dates.Count(r % 3600 / 60)
+        );
     }
 
     private int TimesBought() => DataManager.Instance.UserData.PURCHASE.WithIndex(m_Data.INDEX)?.DT.Count ?? 0;

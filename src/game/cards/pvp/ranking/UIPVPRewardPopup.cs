@@ -56,7 +56,7 @@ public sealed class UIPVPRewardPopup : AnimatedPopup, InterfaceNavigationParent
         if (toggle is not { IsOn: true, Node.Name: nameof(kTAB.Rank) } || SeasonHasEnd)
             return;
 
-        UIToast.Say(PvpTexts.NoSeasonReward);
+        UIToast.Say(PvpTexts.NoSeasonReward, about: this);
         m_NavigationBar.ResetToggle(nameof(kTAB.Daily));
     }
 
