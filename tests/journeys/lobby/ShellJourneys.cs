@@ -24,6 +24,38 @@ public class ShellJourneys
         Assert.False(player.CanTap("Settings"));
     }
 
+    /// <summary>
+    /// The words of the lobby keep clear of the canvas's sides, measured on what is printed, so that a long caption
+    /// under a shortcut does not run to the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1560)]
+    public void The_lobby_s_words_keep_clear_of_the_screen_s_sides(int height)
+    {
+        const float clearance = 8;
+        using var player = Player.InLobby(setup: new() { Height = height });
+        player.WaitFor<UILobby>();
+        player.WaitUntilIdle();
+        var width = player.Stage.Screen.Size.X;
+
+        // Each label's printed words, from the canvas's left side.
+        var tight = player
+            .Shown<Label>()
+            .Where(label => label.PlainText.Length > 0)
+            .Select(label =>
+            {
+                var box = label.WorldRect;
+                var left = width / 2 + box.Left + (box.Width - label.PrintedSize.X) * label.Alignment.Fraction().X;
+                return (label.PlainText, Left: left, Right: left + label.PrintedSize.X);
+            })
+            // A closed menu waits beyond the side, wholly off the canvas.
+            .Where(words => words.Right > 0 && words.Left < width)
+            .Where(words => words.Left < clearance || words.Right > width - clearance)
+            .ToList();
+        Assert.Empty(tight);
+    }
+
     // The missions are an animated popup, the question before quitting a main popup. The tap comes as the player's
     // would, without waiting for the game.
     [Theory]

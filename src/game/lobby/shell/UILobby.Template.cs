@@ -37,13 +37,17 @@ public sealed partial class UILobby
         m_CheckNextDayTimer = root.Child("NextDay").Add<UICustomTimer>();
     }
 
+    // The shortcut columns stand 66 from the screen's sides, and a caption keeps 10 clear of the edge.
+    private const float kSHORTCUT_X = 294;
+    private const float kCAPTION_WIDTH = 2 * (360 - kSHORTCUT_X - 10);
+
     private static Node Shortcut(Grid column, string icon, int caption, Action onClick, out Sprite picture)
     {
         var button = column.Node.Area(104, 116).Tappable(onClick).Node;
         var disc = button.Disc(84, Palette.Paper).Outlined(Palette.White, 3).Raised().At(0, 14);
         disc.Gradient = new Gradient(Palette.White, Palette.Mint);
         picture = disc.Node.Icon(icon, 68);
-        button.Label(caption, TypeSize.Small, 128).OverPicture().At(0, -38);
+        button.Label(caption, TypeSize.Small, kCAPTION_WIDTH).OverPicture().At(0, -38);
         return button;
     }
 
@@ -56,7 +60,7 @@ public sealed partial class UILobby
             return column;
         }
 
-        var (left, right) = (Column(-294), Column(294));
+        var (left, right) = (Column(-kSHORTCUT_X), Column(kSHORTCUT_X));
         var partner = Shortcut(left, "", LobbyTexts.Partner, OnTouchSelectDate, out m_SpriteOfPartner);
         m_SpriteOfPartner.Size = new Vector2(76);
         partner.Disc(32, Palette.Rose).Outlined(Palette.White).At(32, 42).Node.Glyph("Refresh", 22, Palette.White);
