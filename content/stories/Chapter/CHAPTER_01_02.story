@@ -8,7 +8,7 @@
 Pella read voice: Drawer forty: turnips. Drawer forty-one: empty. That was quick!
   | 40번 서랍, 순무. 41번 서랍, 비어 있음. 금방 끝나겠네요!
 Me: Pella, the empty one just rattled. | 펠라, 방금 그 빈 서랍에서 소리가 났는데.
-@cast Pella Tavi
+@cast Tavi Pella
 Tavi laugh sparkle voice: Did somebody say rattle? Stand back. I have a very delicate instrument for this.
   | 누가 달그락거린다고 했어? 물러서 봐. 이럴 때 쓰는 정밀 도구가 있지.
 @sound CRASH
@@ -16,7 +16,7 @@ Tavi laugh sparkle voice: Did somebody say rattle? Stand back. I have a very del
 @camera Reset
 > The instrument is her elbow. A false bottom drops out, and with it a flat little tin.
   | 그 도구는 팔꿈치였다. 서랍의 이중 바닥이 떨어지며 납작한 양철통이 굴러 나왔다.
-@cast Omra Tavi
+@cast Tavi Omra
 Omra surprised surprise voice: What was that noise? Is anyone hurt? Is any plant hurt?
   | 무슨 소리예요? 누가 다쳤어요? 식물은 안 다쳤고요?
 @cast
@@ -31,14 +31,16 @@ Omra neutral: She came here to study the quillflower. It grew on this moor and n
   | 박사님은 깃펜꽃을 연구하러 오셨어요. 세상에서 이 고원에만 피던 꽃이죠.
 Omra surprised: Nobody has seen one for forty years. Most botanists think she made it up. And it's on our windowsill!
   | 40년째 본 사람이 없어서, 다들 박사님이 지어낸 꽃이라고 했어요. 그게 우리 창가에 있다니!
-@cast Omra Tavi
+@cast Tavi Omra
 Tavi smile: Are there instructions? I love instructions. I never read them, but I love them.
   | 설명서는 있어? 난 설명서가 좋더라. 읽진 않지만.
 Me: Four words. "Do not hurry it." | 딱 한 줄이네요. "재촉하지 말 것."
-@cast Ryn Tavi
+@cast Ryn
 Ryn neutral voice: Two leaves could be anything. It could be cress. Put the tin back.
   | 떡잎 두 장으론 몰라. 냉이일 수도 있어. 그 통은 도로 넣어 둬.
+@cast Tavi
 Tavi surprised: Ryn! How long have you been behind that shelf? | 린! 언제부터 책장 뒤에 있었어?
+@cast Ryn
 Ryn sad: Long enough. I have a bog to measure. | 들을 만큼은. 난 늪 측량하러 간다.
 @exit Ryn
 > She looks at the handwriting for a moment too long before she goes.

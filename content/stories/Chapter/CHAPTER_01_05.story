@@ -21,8 +21,8 @@ Omra sad: If we have nothing to show, they'll close Quillmoor. | 보여 줄 게 
 @zoom Tavi
 Tavi cross anger: Nothing to show? I built a greenhouse heater that plays the polka!
   | 보여 줄 게 없다니! 내가 폴카를 연주하는 온실 난로도 만들었는데!
-@cast Ryn Tavi
 @zoom Tavi out
+@cast Ryn
 Ryn neutral voice: It wasn't meant to. | 그러라고 만든 건 아니었지.
 Me: How long have you known, Omra? | 옴라 씨, 언제부터 알고 있었어요?
 @cast Ryn Omra

@@ -11,7 +11,7 @@ Lume surprised voice: So this is noon. It's very bright. Is it always like this?
 @cast Ryn Lume
 Ryn neutral voice: The stream goes in under this rockfall. That's the end of the map.
   | 물줄기는 이 돌무더기 밑으로 들어가. 지도는 여기서 끝이야.
-@cast Ryn Tavi
+@cast Tavi
 Tavi laugh voice: Maps end. My wrench doesn't. Everybody push on three!
   | 지도는 끝나도 내 스패너는 안 끝나. 셋에 다 같이 밀어!
 @sound CRASH
@@ -33,11 +33,11 @@ Pella read voice: It has a tin label. "Here. I was not dreaming. E. M."
   | 린이 연필을 꺼냈다. 두 해 여름 내내 가위표만 그리던 손이, 동그라미를 그렸다.
 Ryn shy: It isn't very round. Something's in my eye. Peat, probably.
   | 별로 안 동그랗네. 눈에 뭐가 들어갔어. 이탄이겠지.
-@cast Ryn Tavi
+@cast Tavi
 Tavi smile: You can borrow my goggles. They leak too. | 내 고글 빌려줄까? 이것도 새긴 하는데.
 Me: Its own peat, and the water that hides. That's two out of four.
   | 고향의 이탄, 숨어 흐르는 물. 넷 중에 둘을 찾았어요.
-@cast Omra Tavi
+@cast Tavi Omra
 Omra laugh sparkle: Fill everything! The flasks, the lunch boxes, the hats!
   | 전부 채워요! 보온병도, 도시락도, 모자도!
 @cast Omra Pella

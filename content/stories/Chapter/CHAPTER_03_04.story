@@ -52,11 +52,11 @@ Omra smile: We didn't lose one seedling, Tavi. Your roof held until the last pot
 @cast Ryn Omra
 Ryn neutral: The road's blocked. The inspector is coming on foot, so we have until tonight.
   | 길이 막혔어. 심사관은 걸어서 온대. 그러니까 오늘 밤까지는 시간이 있어.
-@cast Ryn Tavi
+@cast Tavi
 Tavi sad: To show her what? A ruin with a stick in it? | 뭘 보여 주게? 폐허에 꽂힌 막대기?
 Me: Look at the stick. The glass bell is gone, and the bud... was it that shape yesterday?
   | 그 막대기 좀 봐요. 유리 덮개가 날아갔는데, 봉오리가... 어제도 저 모양이었나요?
-@cast Lume Tavi
+@cast Tavi Lume
 Lume surprised: It's come undone. Just at one corner, like an envelope. | 풀렸어요. 편지봉투처럼 한쪽 귀퉁이만요.
 @cast Lume Omra
 Omra laugh: Notebooks, everyone. Something went right last night, and we have one day to find out what.

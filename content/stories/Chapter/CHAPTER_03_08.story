@@ -52,9 +52,9 @@ Pella cheer voice: That was the inspector. She has put the cap back on her pen. 
 @cast Omra
 Omra laugh sparkle: Ten more years! And money for the west wall. They call the result "rather notable".
   | 10년 연장이에요! 서쪽 벽 수리비도요. '제법 주목할 만한' 성과래요.
-@cast Omra Tavi
+@cast Tavi Omra
 Tavi smile: I'm putting that wall on hinges. | 그 벽엔 경첩을 달 거야.
-@cast Ryn Tavi
+@cast Ryn
 Ryn smile: Thirty-one seedlings on the moor so far. I'm running out of room for circles.
   | 고원에서 찾은 새싹이 벌써 서른한 개야. 동그라미 그릴 자리가 모자라.
 @cast Ryn Omra

@@ -57,7 +57,7 @@ Omra joy: And it was lovely. Now, don't worry. It's really a very quiet place, a
 @show Prologue_Boiler framed AppearRight 0.25 y=140
 Tavi voice fast: [b]NOBODY PANIC![/b] It's meant to do that! Roughly! | [b]다들 진정해![/b] 원래 이러는 거야! 대충은!
 @hide TurnOff 0.4
-@cast Omra Tavi
+@cast Tavi Omra
 @face Omra sigh
 Tavi laugh sparkle: Ooh, new hands! I'm Tavi. I keep the place running, sometimes in several directions.
   | 오, 새 일손이다! 난 타비. 여기 기계는 다 내가 돌려. 가끔은 사방팔방으로.

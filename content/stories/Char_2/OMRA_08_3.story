@@ -5,10 +5,10 @@
 @cast Pella
 Pella read voice: “Pot 31: sulks if watered after pot 32. Pot 90: all talk.”
   | “31번 화분: 32번보다 늦게 주면 삐침. 90번 화분: 말만 번지르르함.”
-@cast Pella Tavi
+@cast Tavi Pella
 Tavi surprised voice: There's four hundred of these! She does this every day? Before breakfast?
   | 이런 게 사백 개야! 이걸 매일 한다고? 아침 먹기 전에?
-@cast Ryn Tavi
+@cast Ryn
 Ryn neutral voice: I'll take rows one to six. Stop shouting, you're upsetting pot 31.
   | 1번부터 6번 줄은 내가 맡지. 소리 지르지 마. 31번이 삐친다.
 @cast
@@ -16,7 +16,7 @@ Ryn neutral voice: I'll take rows one to six. Stop shouting, you're upsetting po
 @cast Pella
 Pella read: “Tavi: loudest when sad. Lume: needs telling she was missed. Ryn: do not mention the mug.”
   | “타비: 슬플 때 제일 시끄러움. 루메: 보고 싶었다고 말해 줘야 함. 린: 머그잔 얘기는 꺼내지 말 것.”
-@cast Pella Tavi
+@cast Tavi Pella
 Tavi shy silence: ...I've got compost in my eye. | ...눈에 퇴비가 들어갔네.
 @cast Pella
 Pella read: “{0}: new. Taking well. Keeps leaning towards me; cause unknown.”

@@ -11,7 +11,7 @@ Omra neutral: So. There are four hundred pots, and I wondered if anybody would..
   | 그래서요. 화분이 사백 개인데, 혹시 누가... 여러분이 좀...
 Omra shy sweat: Goodness, it's a short word for how big it is. Help. Would you help me, please?
   | 세상에, 이렇게 짧은 말이 왜 이리 무겁죠. 도와줘요. 저 좀 도와줄래요?
-@cast Omra Tavi
+@cast Tavi Omra
 Tavi joy voice: FINALLY! I built five watering cans three years ago!
   | 드디어! 물뿌리개 다섯 개를 3년 전에 만들어 놨다고!
 @cast Ryn Omra

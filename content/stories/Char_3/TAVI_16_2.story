@@ -3,8 +3,9 @@
 @cast Tavi
 Tavi neutral voice: Right, class. This is Doris. She's forty years old and she hates music.
   | 자, 여러분. 얘는 도리스야. 마흔 살이고 음악을 싫어해.
-@cast Ryn Tavi
+@cast Ryn
 Ryn neutral voice: Where's the manual? | 설명서는?
+@cast Tavi
 Tavi wink: You're looking at it. If she coughs, fuel. If she whines, belt. If she goes quiet, hit her here and say something nice.
   | 지금 보고 있잖아. 기침하면 연료, 낑낑대면 벨트. 조용해지면 여기를 치고 칭찬을 해 줘.
 @cast Tavi
