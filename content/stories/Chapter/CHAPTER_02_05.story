@@ -22,8 +22,8 @@ Ryn sad: She had twelve seeds. Eleven came up, and eleven died. People laughed a
   | 씨앗은 열두 개였어. 열한 개가 싹텄고, 열한 개가 죽었어. 사람들은 3개 국어로 비웃었고.
 Ryn sad: She looked for the way back until she couldn't walk. So I became a surveyor.
   | 할머니는 걷지 못하게 될 때까지 그 길을 찾으셨어. 그래서 내가 측량사가 된 거야.
-> She unfolds her map. Two summers of tiny crosses cover it, one for each place where the flower is not.
-  | 린이 지도를 펼쳤다. 두 해 여름 치의 작은 가위표가 빼곡했다. 꽃이 없던 자리마다 하나씩.
+> She has spread her map on a flat stone. Two summers of tiny crosses cover it, one for each place where the flower is not.
+  | 린이 평평한 돌 위에 지도를 펼쳐 두었다. 두 해 여름 치의 작은 가위표가 빼곡했다. 꽃이 없던 자리마다 하나씩.
 Me: And you took the page. | 그 페이지도 린 씨가 가져갔군요.
 Ryn shy: It's the last thing that she wrote. And as long as nobody tried it and failed, she wasn't wrong yet.
   | 할머니가 마지막으로 쓰신 글이니까. 아무도 해 보고 실패하지 않는 한, 할머니는 아직 틀린 게 아니었고.

@@ -10,7 +10,7 @@ Omra smile voice: Ten days to the inspection. I've put it under a glass bell, so
 Me: Omra, when did you last sleep? | 옴라 씨, 마지막으로 잔 게 언제예요?
 Omra neutral sleep: I blinked for quite a long time on Tuesday. | 화요일에 눈을 꽤 오래 깜빡였어요.
 @cast Omra Pella
-Pella worry sweat voice: She is watering the umbrella stand. | 지금 우산꽂이에 물을 주고 계세요.
+Pella worry sweat voice: She has just watered the umbrella stand. | 방금 우산꽂이에 물을 주셨어요.
 Omra laugh: And look how well it's doing! Now I only have to weigh the... to weigh...
   | 덕분에 잘 자라잖아요! 이제 무게만 재면... 무게만...
 @cast
@@ -23,9 +23,9 @@ Omra laugh: And look how well it's doing! Now I only have to weigh the... to wei
 @cast Omra
 Omra surprised: What time is it? The orchids! The log! I haven't said good night to anyone!
   | 지금 몇 시죠? 난초! 일지! 아직 아무한테도 잘 자라고 못 했는데!
-@cast Omra Tavi
+@cast Tavi Omra
 Tavi smile voice: Orchids, watered. I even improved the plumbing. | 난초는 물 줬어. 배관도 개선해 놨지.
-@cast Ryn Tavi
+@cast Ryn
 Ryn neutral voice: Log, written. It's shorter without the compliments. | 일지는 썼어. 칭찬을 빼니까 짧아지더라.
 @cast Ryn Lume
 Lume smile voice: And I said good night to all two thousand. Some of them twice.

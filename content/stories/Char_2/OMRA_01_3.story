@@ -14,8 +14,10 @@ Omra shy sweat: I do mean to drink them. Then I see something drooping.
 Me: As an experiment, what if you drank this one now? | 실험 삼아, 이번 건 지금 마셔 보면 어때요?
 Omra neutral silence: Now? While it's... all right. For science.
   | 지금요? 아직 이렇게... 좋아요. 과학을 위해서.
-Omra surprised sparkle: Oh. It tastes of honey when it's hot. Has it always done that?
+@cast
+Omra: Oh. It tastes of honey when it's hot. Has it always done that?
   | 어머. 따뜻할 땐 꿀맛이 나네요. 원래 이랬어요?
 > She stays in the chair for four whole minutes. Pella takes a picture for the records.
   | 그녀는 무려 4분이나 의자에 앉아 있었다. 펠라가 기록용 사진을 찍었다.
+@cast Omra
 Omra smile: That was lovely. We must do it again some year. | 정말 좋았어요. 언젠가, 어느 해엔가 또 해요.

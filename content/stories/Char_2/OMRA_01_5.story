@@ -13,8 +13,8 @@ Pella point voice: Mint cannot be killed. Tavi has tried it with a blowtorch.
   | 민트는 죽지 않아요. 타비가 토치로도 해 봤어요.
 Omra cross: It is a position of great trust. | 아주 막중한 자리예요.
 @cast Omra
-> She takes down the second watering can and snips off the tag. It takes her two tries to let go of the handle.
-  | 그녀가 두 번째 물뿌리개를 내려 가격표를 자른다. 손잡이를 놓는 데는 두 번의 시도가 필요했다.
+> She has taken down the second watering can and snipped off the tag. It took her two tries to let go of the handle.
+  | 그녀는 두 번째 물뿌리개를 내려 가격표를 잘라 주었다. 손잡이를 놓는 데는 두 번의 시도가 필요했다.
 Omra surprised: Look at that. It pours perfectly straight. | 어머나. 물이 아주 똑바로 나오네요.
 Omra serene: Three hundred and eighty-eight. I shan't know what to do with all the time.
   | 이제 삼백여든여덟 개. 남는 시간을 다 어쩌죠.

@@ -15,7 +15,7 @@ Omra cross: I have not had a day in bed for eleven years, and I don't intend...
 @sound CRASH
 @screen Shaking 0.4
 @cast Omra
-> She sits down in a tray of compost, quite gracefully. | 그녀가 퇴비 상자 위에 주저앉는다. 제법 우아하게.
+> She sways, and steps into a tray of compost, quite gracefully. | 그녀가 휘청하더니 퇴비 상자에 발을 들인다. 제법 우아하게.
 Omra sigh: I'm checking it for drainage. | 물 빠짐을 확인하는 중이에요.
 Me: What would you do with a plant that looked like you? | 지금 옴라 씨 같은 식물이 있으면 어떻게 하실 거예요?
 Omra sad: Somewhere dim, plenty of water, and no fuss for a week. Oh, that was a low trick.

@@ -5,8 +5,8 @@
 Omra neutral voice: I'm ready. Don't soften it. How many did we lose?
   | 각오했어요. 돌려 말하지 마세요. 몇이나 잃었죠?
 Me: None. | 하나도요.
-> She walks the rows with her hands behind her back. The labels are crooked. Pot 90 is wearing a small hat.
-  | 그녀가 뒷짐을 지고 줄 사이를 걷는다. 이름표는 삐뚤빼뚤하고, 90번 화분은 작은 모자를 쓰고 있다.
+> She walks the rows, holding her pot close. The labels are crooked. Pot 90 is wearing a small hat.
+  | 그녀가 화분을 꼭 안고 줄 사이를 걷는다. 이름표는 삐뚤빼뚤하고, 90번 화분은 작은 모자를 쓰고 있다.
 Omra surprised: You watered 32 before 31. You've put the ferns in the sun. It's all completely wrong.
   | 31번보다 32번을 먼저 줬네요. 고사리는 볕에 내놨고요. 하나같이 다 틀렸어요.
 Omra sad: And they're fine. They're all perfectly fine without me.

@@ -4,8 +4,8 @@
 @cast Omra:plain
 Omra smile voice: Do you know, I haven't been further than the gate since spring? It's much bigger than it looks through the glass.
   | 그거 알아요? 봄 이후로 대문 밖에 나온 게 처음이에요. 유리 너머로 볼 때보다 훨씬 넓네요.
-> She has brought a trowel, a lens, lunch for two and a spare lunch. The pack is as big as she is.
-  | 그녀는 모종삽과 돋보기, 도시락 둘에 예비 도시락까지 챙겼다. 배낭이 몸집만 하다.
+> She has packed a trowel, a lens, lunch for two and a spare lunch. I carry the pack. It is as big as she is.
+  | 그녀는 모종삽과 돋보기, 도시락 둘에 예비 도시락까지 챙겼다. 배낭은 내가 멨다. 그녀 몸집만 하다.
 Omra surprised: Look at this heather. Nobody prunes it, nobody sings to it. The nerve!
   | 이 헤더 좀 봐요. 다듬어 주는 사람도, 노래해 주는 사람도 없는데. 뻔뻔하기도 하지!
 > The path ends at a stream with one wobbling stone in the middle.

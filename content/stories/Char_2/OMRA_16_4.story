@@ -7,8 +7,8 @@ Omra neutral voice: Someone has to hold her, with every root spread out. And som
   | 한 사람은 뿌리를 전부 펼쳐서 들고 있어야 해요. 다른 사람은 그 위에 균사를 얹어야 하고요.
 Omra sigh: I've worked it out six ways, and it always comes to four hands.
   | 여섯 가지로 계산해 봤는데, 어떻게 해도 손이 네 개 필요해요.
-> She lifts off the bell jar and puts it on the floor, a long way away.
-  | 그녀가 유리 덮개를 벗겨 바닥에, 아주 멀찍이 내려놓는다.
+> She has lifted off the bell jar and put it on the floor, a long way away.
+  | 그녀는 유리 덮개를 벗겨 바닥에, 아주 멀찍이 내려놓았다.
 @choice
 * give 10: Offer your hands for the muddy half | 진흙 묻는 쪽을 맡겠다고 나선다
   Omra smile: Gently. Yes, like that. I was going to say “let me”, and I find I don't need to.

@@ -13,7 +13,9 @@ Me: What did you learn from that? | 그래서 뭘 배웠어요?
 Omra sigh: That I should have tried ten times a day. | 열 번 줬어야 했구나, 하고요.
 Omra smile: My mother said, “Some of loving a thing is going to bed and letting it get on.” I thought she was being lazy.
   | 엄마는 “자러 가서 알아서 크게 두는 것도 사랑이란다” 하셨어요. 전 엄마가 게으른 줄 알았죠.
+@cast
 > She takes a dry bean from her pocket, pushes it into a pot on the sill and draws the curtain across it.
   | 그녀가 주머니에서 마른 콩 한 알을 꺼내 창가 화분에 심고, 커튼을 쳐서 가린다.
+@cast Omra
 Omra serene: Good night, Gerald the Second. Take me away, {0}, before I look.
   | 잘 자, 제럴드 2세. {0} 씨, 제가 들춰 보기 전에 얼른 데려가 줘요.

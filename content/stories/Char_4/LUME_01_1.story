@@ -13,7 +13,9 @@ Lume neutral: I look after the moths as well as the sky. I'm here all the time, 
 Me: How was your night? | 밤은 어땠어요?
 Lume surprised: Oh. Nobody's usually up to ask. Wait, I want to get it right.
   | 아. 그걸 물어볼 사람은 보통 자고 있어서요. 잠깐만요, 제대로 대답하고 싶어요.
+@cast
 > She thinks about it. The clock strikes seven. A minute later she rises like a sleepwalker and rinses her bowl.
   | 그녀가 생각에 잠긴다. 시계가 일곱 시를 친다. 1분 뒤, 그녀는 몽유병자처럼 일어나 그릇을 헹군다.
+@cast Lume
 Lume serene sleep: Wide. It was very wide. Good night, {0}. Have a lovely day.
   | 넓었어요. 아주 넓은 밤이었어요. 잘 자요, {0} 씨. 좋은 하루 보내고요.

@@ -8,7 +8,7 @@ Lume smile voice: I'm here. I want everyone to notice that. When you talk about 
 @cast Lume Tavi:plain
 Tavi laugh voice: Watch this, Lume! I've put an engine on the lilo! | 이거 봐, 루메! 튜브에 엔진 달았어!
 Lume serene sleep: I'm watching. I'm watching so hard. | 보고 있어요. 아주 열심히 보고 있어요.
-@cast Lume
+@cast
 > Her head lands on my shoulder. She sleeps through the launch, the swan and the rescue.
   | 그녀의 머리가 내 어깨에 내려앉는다. 출항도, 백조도, 구조 작업도 모두 자느라 놓쳤다.
 

@@ -21,5 +21,6 @@ Lume neutral: No. It's just twelve o'clock. | 아뇨. 그냥 열두 시일 뿐�
 @end
 Lume serene: I'd never tell her to try harder at noon. I wonder why I told me.
   | 얘한테는 대낮에 더 노력해 보라고 절대 안 할 텐데. 왜 저한테는 그랬을까요.
+@cast
 > She falls asleep under the potting bench. I put up a sign: RESTING, DO NOT WATER.
   | 그녀는 작업대 밑에서 잠들었다. 나는 팻말을 세웠다. “휴면 중. 물 주지 마시오.”

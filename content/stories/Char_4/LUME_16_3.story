@@ -9,13 +9,13 @@
 @cast Omra
 Omra sigh voice: I'll just shut my eyes for a minute. Then I'm definitely... moths...
   | 딱 1분만 눈 붙일게요. 그러고 나서 꼭... 나방...
-@cast Tavi
-Tavi serene sleep voice: Not asleep. Testing the table. | 안 자. 식탁 점검 중이야.
-@cast Lume Tavi
+@cast
+Tavi voice: Not asleep. Testing the table. | 안 자. 식탁 점검 중이야.
+@cast Lume
 Lume smile voice: Good morning, everyone! Oh. | 좋은 아침이에요, 여러분! 아.
 @cast Lume
-> She has brushed her cape. She stands in the doorway with forty paper cups.
-  | 망토를 곱게 솔질한 그녀가 종이컵 마흔 개를 들고 문간에 서 있다.
+> She has brushed her cape, and set forty paper cups by the door.
+  | 망토를 곱게 솔질한 그녀가 문간에 서 있다. 문 옆에는 종이컵 마흔 개가 놓여 있다.
 Me: They've been carrying barley since five. I could wake them. | 다섯 시부터 보리를 날랐거든요. 깨울까요?
 Lume neutral: No. I know what it is to be woken for somebody else's good time.
   | 아뇨. 남의 좋은 시간 때문에 깨는 게 어떤 건지 제가 알아요.

@@ -3,8 +3,8 @@
 @cast Ryn
 Ryn neutral voice: You've carried the pole for a week. You may as well see what it's for. Don't breathe on it.
   | 일주일 폴대를 들었으니 뭐에 쓰는지는 봐 둬. 입김 닿게 하지 말고.
-> She unrolls it across two tables. Every wall, every thorn tree, every bend of the stream, fine as eyelashes.
-  | 그녀가 탁자 두 개에 걸쳐 지도를 편다. 돌담 하나, 가시나무 하나, 개울 굽이 하나까지 속눈썹처럼 섬세하다.
+> The map lies unrolled across two tables. Every wall, every thorn tree, every bend of the stream, fine as eyelashes.
+  | 탁자 두 개에 걸쳐 지도가 펼쳐져 있다. 돌담 하나, 가시나무 하나, 개울 굽이 하나까지 속눈썹처럼 섬세하다.
 Me: Ryn, it's beautiful. | 린, 정말 아름답다.
 Ryn shy: It's accurate. | 정확한 거야.
 > The sheet is ruled into sixteen squares. Eight are inked.

@@ -15,12 +15,15 @@ Ryn sad: I know what it's meant for. Then one day it's on the hook and I'm not, 
   | 무슨 뜻인지 알아. 그러다 어느 날 잔은 걸려 있고 난 없겠지. 그럼 누군가는 그걸 내려야 해.
 @choice
 * give 10: Make her tea in it and say nothing | 말없이 그 잔에 차를 타 준다
-  Ryn shy: It'd be a waste of tea not to. ...The handle fits. That's underhand.
+  @cast
+  Ryn: It'd be a waste of tea not to. ...The handle fits. That's underhand.
     | 안 마시면 차가 아깝지. ...손잡이가 딱 맞네. 비겁하게.
 * take 10: Offer to look after it for her | 그 잔을 대신 맡아 주겠다고 한다
   Ryn neutral: So it's yours, and I'd only be borrowing it. Daily. Yes. That's sound.
     | 그럼 네 거고, 난 빌리는 것뿐이지. 매일. 그래. 그건 말이 돼.
 @end
+@cast
 > Later I see her washing it. She dries inside the handle, and hangs it with the R facing out.
   | 나중에 보니 그녀가 잔을 씻고 있다. 손잡이 안쪽까지 닦고는, R 자가 보이게 건다.
+@cast Ryn
 Ryn cross anger: It drains better that way. | 이래야 물이 잘 빠져.
