@@ -7,8 +7,8 @@ Ryn neutral voice: {0}. You've dried out. And you're the only one not doing anyt
 Me: I was going to unpack. | 짐을 풀려고 했는데요.
 Ryn neutral: Overrated. Take the spare pole. Walk that way until I look small.
   | 쓸데없는 짓이야. 존댓말도. 여분 폴대 들고, 내가 작아 보일 때까지 저쪽으로 걸어.
-> I walk. She bends over a brass instrument and waves me left, left, right, still.
-  | 나는 걷는다. 그녀는 놋쇠 기구 위로 몸을 숙이고 손짓한다. 왼쪽, 왼쪽, 오른쪽, 정지.
+> I walk. She peers into a brass instrument and waves me left, left, right, still.
+  | 나는 걷는다. 그녀는 놋쇠 기구를 들여다보며 손짓한다. 왼쪽, 왼쪽, 오른쪽, 정지.
 > I stand for forty minutes. A lark goes up. It is, unexpectedly, the best morning I've had in a year.
   | 40분을 서 있었다. 종달새가 날아오른다. 뜻밖에도, 일 년 중 가장 좋은 아침이다.
 Ryn surprised: You didn't talk. Tavi talks. Omra brings the pole a sandwich.
