@@ -3,8 +3,8 @@
 @cast Omra
 Omra smile voice: You've been such good shade that I think you're ready to be introduced.
   | 그늘 노릇을 워낙 잘해 주셔서, 이제 소개해 드려도 되겠어요.
-> She has taken the bell jar off the pot in her arms. In it are two leaves and an air of disapproval.
-  | 그녀는 품에 안은 화분에서 유리 덮개를 벗겨 두었다. 잎 두 장이 못마땅한 기색으로 앉아 있다.
+> She has taken the bell jar off the pot in her arms. In it are a few leaves and an air of disapproval.
+  | 그녀는 품에 안은 화분에서 유리 덮개를 벗겨 두었다. 잎 몇 장이 못마땅한 기색으로 앉아 있다.
 Omra serene sparkle: The Duchess. She's a moor orchid, perhaps the last. Boiled rainwater, clean sand, nothing else.
   | 공작부인이에요. 아마도 마지막 남은 고원 난초죠. 끓인 빗물과 깨끗한 모래 말고는 아무것도 안 닿게 해요.
 Me: What are the flowers like? | 꽃은 어떻게 생겼어요?
